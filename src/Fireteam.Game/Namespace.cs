@@ -1,1 +1,3 @@
 namespace Fireteam.Game;
+
+public static class GameAssembly;

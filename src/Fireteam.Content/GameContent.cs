@@ -1,0 +1,13 @@
+namespace Fireteam.Content;
+
+/// <summary>Everything the rules load by path, and every scene.</summary>
+public static class GameContent
+{
+    public static AssetCatalog Catalog { get; } = Collect();
+
+    private static AssetCatalog Collect()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Fireteam.Engine;
+
+/// <summary>The one logical screen that the rules see, whatever the window does. Its origin is bottom left.</summary>
+public static class Screen
+{
+    public const int Height = 1080;
+
+    public static int Width => WidthFor(World.Current.Setup.Aspect);
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>The logical width for a window of that shape, held between 4:3 and 16:9.</summary>
+    public static int WidthFor(float aspect) => (int)MathF.Round(Height * Math.Clamp(aspect, 4f / 3, 16f / 9));
+}

@@ -1,0 +1,3 @@
+namespace Fireteam.Harness;
+
+public sealed class GameRun;
