@@ -1,0 +1,46 @@
+namespace Fireteam.Engine;
+
+/// <summary>A sound. Its length is known at once; its samples are made only when somebody wants to hear them.</summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples;
+
+    /// <param name="name">For logs and the gallery.</param>
+    /// <param name="seconds">The length that the rules see. The samples are cut or padded to it.</param>
+    /// <param name="makeSamples">Makes the samples, interleaved for stereo. It runs once, on any thread.</param>
+    /// <param name="channels">1 or 2.</param>
+    public AudioClip(string name, float seconds, Func<float[]> makeSamples, int channels = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
+        (Name, Length, Channels) = (name, seconds, channels);
+        samples = new Lazy<float[]>(() => Fitted(makeSamples()));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public int Channels { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int FrameCount => Math.Max(1, (int)Math.Round((double)Length * SampleRate));
+
+    /// <summary>Whether <see cref="Samples"/> answers without synthesis.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>From -1 to 1, interleaved for stereo. Safe on any thread; never change them.</summary>
+    public float[] Samples => samples.Value;
+
+    public override string ToString() => Name;
+
+    private float[] Fitted(float[] made)
+    {
+        Array.Resize(ref made, FrameCount * Channels);
+        return made;
+    }
+}
