@@ -14,6 +14,7 @@ internal enum Callback
     Disable,
     Destroy,
     Quit,
+    VisibilityChanged,
 }
 
 public abstract partial class Component

@@ -1,0 +1,41 @@
+namespace Fireteam.Engine;
+
+/// <summary>
+/// The sun and sky of the cameras that see its layer. Sun and sky add up to about 1 on level ground, so colours show as they
+/// are written. A camera without one gets this daylight, but no shadows.
+/// </summary>
+public sealed class Lighting : Component
+{
+    /// <summary>Points at the sun. From the south-west it lights the faces that the level camera sees.</summary>
+    public Vector3 TowardsSun { get; set; } = new(-0.58f, 0.74f, -0.34f);
+
+    public Color Sun { get; set; } = new(0.49f, 0.42f, 0.27f);
+
+    /// <summary>The fill from above, which is the colour of shadows on the ground.</summary>
+    public Color Sky { get; set; } = new(0.58f, 0.63f, 0.75f);
+
+    /// <summary>The fill from below.</summary>
+    public Color Bounce { get; set; } = new(0.52f, 0.46f, 0.42f);
+
+    /// <summary>The backdrop overhead.</summary>
+    public Color Zenith { get; set; } = Color.Hex(0x5C9FDB);
+
+    /// <summary>The backdrop at and below the horizon, where no fog gives it a colour.</summary>
+    public Color Horizon { get; set; } = Color.Hex(0xDDE8F2);
+
+    /// <summary>How far in front of the camera there are shadows. Nearer makes them sharper; 0 switches them off.</summary>
+    public float ShadowDistance { get; set; } = 170;
+
+    /// <summary>Blue, readable moonlight, under which point lights stand out.</summary>
+    public static Lighting Night() => new()
+    {
+        TowardsSun = new Vector3(0.5f, 0.76f, -0.4f),
+        Sun = new Color(0.15f, 0.2f, 0.27f),
+        Sky = new Color(0.24f, 0.31f, 0.5f),
+        Bounce = new Color(0.2f, 0.23f, 0.36f),
+        Zenith = Color.Hex(0x0A1330),
+        Horizon = Color.Hex(0x1F2F52),
+    };
+
+    internal override void OnPresenceChanged() => World.Use<Stagecraft>().Note(this);
+}
