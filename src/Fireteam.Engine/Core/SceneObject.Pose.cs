@@ -2,8 +2,8 @@ namespace Fireteam.Engine;
 
 public sealed partial class SceneObject
 {
-    /// <summary>A physics step that moves an object further than this has teleported it, and is not smoothed.</summary>
-    private const float LongestSmoothedStep = 8;
+    /// <summary>A physics step that moves an object further than this has teleported it, and is neither smoothed nor swept.</summary>
+    private const float LongestSmoothedStep = 10;
 
     private Matrix4x4 matrix;
     private Quaternion worldRotation;
@@ -105,16 +105,18 @@ public sealed partial class SceneObject
     /// What to add to the object's position when drawing it. Physics steps do not line up with frames, so whatever they
     /// move is drawn part of the way back to where the last step found it.
     /// </summary>
-    public Vector3 DrawOffset
+    public Vector3 DrawOffset => World is null ? Vector3.Zero : StepMovement * (World.PhysicsStepProgress - 1);
+
+    /// <summary>How far the latest physics step carried the object and its ancestors, teleports aside.</summary>
+    internal Vector3 StepMovement
     {
         get
         {
-            var offset = Parent?.DrawOffset ?? Vector3.Zero;
-            if (World is null || movedInStep != World.PhysicsStepCount || stepMovement.LengthSquared() > LongestSmoothedStep.Squared())
-                return offset;
+            var carried = Parent?.StepMovement ?? Vector3.Zero;
+            if (movedInStep != World?.PhysicsStepCount || stepMovement.LengthSquared() > LongestSmoothedStep.Squared())
+                return carried;
 
-            var lag = stepMovement * (World.PhysicsStepProgress - 1);
-            return offset + (Parent is null ? lag : Vector3.TransformNormal(lag, Parent.Matrix));
+            return carried + (Parent is null ? stepMovement : Vector3.TransformNormal(stepMovement, Parent.Matrix));
         }
     }
 
