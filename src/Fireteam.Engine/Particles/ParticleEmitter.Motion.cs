@@ -2,6 +2,8 @@ namespace Fireteam.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    private List<SceneObject>? touched;
+
     /// <summary>Runs one frame, and answers whether the emitter needs another.</summary>
     internal bool Advance(Random random)
     {
@@ -18,6 +20,7 @@ public sealed partial class ParticleEmitter
             return true;
 
         Move(seconds);
+        TellContacts();
         if (IsEmitting)
             RunRound(random, seconds);
         isRunningOut &= Count > 0;
@@ -44,7 +47,7 @@ public sealed partial class ParticleEmitter
             ref var particle = ref particles[i];
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + push) * slowing;
-            if (particle.Age >= particle.Lifetime)
+            if (particle.Age >= particle.Lifetime || Strikes(particle, seconds))
                 continue;
 
             particle.Position += particle.Velocity * seconds;
@@ -55,6 +58,30 @@ public sealed partial class ParticleEmitter
         }
 
         Count = kept;
+    }
+
+    private bool Strikes(in Particle particle, float seconds)
+    {
+        if (Style.ContactLayers == LayerMask.None
+            || !Physics.CastLine(particle.Position, particle.Position + particle.Velocity * seconds, out var hit, Style.ContactLayers))
+            return false;
+
+        touched ??= [];
+        if (!touched.Contains(hit.Object))
+            touched.Add(hit.Object);
+        return true;
+    }
+
+    /// <summary>Each object is told once a frame, and only after the move, since what it does may change this effect.</summary>
+    private void TellContacts()
+    {
+        for (var i = 0; i < touched?.Count; i++)
+        {
+            TellParticleContact(Owner, touched[i]);
+            TellParticleContact(touched[i], Owner);
+        }
+
+        touched?.Clear();
     }
 
     private void Rebound(ref Particle particle)
