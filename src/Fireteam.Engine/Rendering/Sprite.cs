@@ -4,7 +4,7 @@ namespace Fireteam.Engine;
 /// A picture on a rectangle in its object's x and y, read from the -z side and seen from both. It takes no light. Sprites
 /// are drawn from far to near; turn the object 90 degrees about x to lay one on the ground.
 /// </summary>
-public sealed class Sprite() : Renderer(Material.Alpha)
+public class Sprite() : Renderer(Material.Alpha)
 {
     /// <summary>The side of the standard rectangle.</summary>
     public const float StandardSide = 4;

@@ -14,5 +14,6 @@ public enum Ease
     ExpoOut,
     CircularIn,
     BounceOut,
+    ElasticOut,
     Spring,
 }

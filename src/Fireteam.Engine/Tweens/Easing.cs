@@ -16,6 +16,7 @@ public static class Easing
         Ease.ExpoOut => 1 - Exponential(1 - t),
         Ease.CircularIn => 1 - MathF.Sqrt(1 - t * t),
         Ease.BounceOut => Bounce(t),
+        Ease.ElasticOut => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.Spring => 1 - MathF.Cos(t * 4.5f * MathF.PI) * MathF.Exp(-5 * t) * (1 - t),
         _ => t,
     };
