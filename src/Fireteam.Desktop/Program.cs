@@ -1,1 +1,71 @@
-return 0;
+using System.CommandLine;
+
+namespace Fireteam.Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 2;
+    private const int Crashed = 3;
+
+    private static string crashFolder = Settings.UsualDataFolder;
+
+    private static int Main(string[] arguments)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(ReportCrash((Exception)failure.ExceptionObject));
+
+        var size = WindowSize.Option("--window", "The size of the window.");
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. Alt+Enter switches while playing." };
+        var command = new RootCommand("Fireteam, a top-down squad game.") { size, fullscreen };
+        command.SetAction(given => Run(given.GetValue(size), given.GetValue(fullscreen)));
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Run(WindowSize? size, bool fullscreen)
+    {
+        try
+        {
+            var settings = Settings.Load();
+            settings.PrepareDataFolder();
+            crashFolder = settings.DataFolder;
+            Play(settings, size, fullscreen);
+            return 0;
+        }
+        catch (StartupException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return CannotStart;
+        }
+        catch (Exception error)
+        {
+            return ReportCrash(error);
+        }
+    }
+
+    private static void Play(Settings settings, WindowSize? size, bool fullscreen)
+    {
+        using var log = new LogFile(settings.DataFolder);
+        using var window = new GameWindow(size, fullscreen);
+        using var sound = SoundOutput.Open();
+        if (sound is null)
+            Log.Warning("There is no sound device; the game runs silent.");
+
+        var quality = settings.Quality ?? (window.DrawsInSoftware ? Quality.Medium : Quality.High);
+        var renderer = new FrameRenderer(window.Gl, quality);
+        using var world = new World(new WorldSetup
+        {
+            Assets = GameContent.Catalog,
+            Device = new DesktopDevice(settings, [renderer]),
+            DataFolder = settings.DataFolder,
+            Seed = Random.Shared.Next(),
+            Aspect = (float)window.Pixels.Width / window.Pixels.Height,
+        });
+        Scene.Load(Scene.NameAt(0));
+        new GameLoop(window, renderer, world, sound?.Mixer, settings.Quality is null ? new QualityGovernor(quality) : null).Run();
+    }
+
+    private static int ReportCrash(Exception error)
+    {
+        Console.Error.WriteLine(CrashLog.Write(crashFolder, error));
+        return Crashed;
+    }
+}

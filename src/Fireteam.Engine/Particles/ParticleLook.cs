@@ -18,9 +18,18 @@ public enum ParticleLook
     /// <summary>A thin circle that lies on the ground: shock waves, ripples, markers.</summary>
     Ring,
 
-    /// <summary>A tumbling, lit low-polygon rock: debris, casings, thick smoke, fireballs.</summary>
+    /// <summary>A tumbling, lit low-polygon ball: thick smoke, fireballs, clods.</summary>
     Lump,
 
     /// <summary>A plus sign that faces the camera: healing, sparkle.</summary>
     Cross,
+
+    /// <summary>A tumbling, lit stick, as long as the particle is large: casings, splinters, scrap.</summary>
+    Chip,
+
+    /// <summary>A ragged cloud that faces the camera: dust, spray, thin smoke.</summary>
+    Puff,
+
+    /// <summary>A spiky star that faces the camera: muzzle and blast flashes.</summary>
+    Star,
 }

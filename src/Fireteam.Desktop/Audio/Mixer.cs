@@ -1,0 +1,116 @@
+namespace Fireteam.Desktop;
+
+/// <summary>
+/// Mixes the world's voices into stereo. The main thread tells it what is playing; the device's thread asks for samples.
+/// Every voice runs on by the device's clock, so a slow frame does not make the sound stutter.
+/// </summary>
+public sealed class Mixer
+{
+    public const int Channels = 2;
+
+    private const float MasterGain = 0.8f;
+
+    /// <summary>The most that a voice's gain changes in a sample. A jump would click.</summary>
+    private const float GainStep = 1f / 256;
+
+    private readonly Lock gate = new();
+    private readonly List<Channel> channels = [];
+    private readonly Dictionary<Voice, Channel> current = [];
+    private readonly HashSet<AudioClip> requested = [];
+    private readonly Limiter limiter = new(AudioClip.SampleRate * Channels);
+
+    /// <summary>Takes over the state of the voices. Call it after every frame.</summary>
+    public void Follow()
+    {
+        lock (gate)
+        {
+            foreach (var (voice, channel) in current)
+            {
+                if (voice.IsPlaying && voice.Take == channel.Take && !Audio.IsPaused)
+                    continue;
+                channel.Release(ringsOut: voice.HasRunOut && voice.Take == channel.Take);
+                current.Remove(voice);
+            }
+
+            for (var i = 0; i < Audio.Voices.Count && !Audio.IsPaused; i++)
+                Follow(Audio.Voices[i]);
+        }
+    }
+
+    /// <summary>Fills a buffer with interleaved stereo samples.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var channel in channels)
+                channel.AddTo(output);
+            channels.RemoveAll(static channel => channel.IsOver);
+        }
+
+        limiter.Process(output);
+    }
+
+    private void Follow(Voice voice)
+    {
+        if (!voice.Clip.IsReady)
+        {
+            // The voice joins in, at the place it has reached, once a worker has made its samples.
+            if (requested.Add(voice.Clip))
+                ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, voice.Clip, preferLocal: false);
+            return;
+        }
+
+        var gain = voice.Volume * Audio.ListenerVolume * MasterGain;
+        if (!current.TryGetValue(voice, out var channel))
+            channels.Add(current[voice] = channel = new Channel(voice, gain));
+        (channel.WantedGain, channel.Pitch, channel.Loops) = (gain, voice.Pitch, voice.Loops);
+    }
+
+    private sealed class Channel(Voice voice, float startGain)
+    {
+        /// <summary>A short sound that had to wait this long for its samples is still played whole.</summary>
+        private const double ForgivenLateness = 0.15;
+
+        private readonly AudioClip clip = voice.Clip;
+        private double cursor = voice.Position < ForgivenLateness ? 0 : voice.Position * AudioClip.SampleRate;
+        private float gain = voice.Position < ForgivenLateness ? startGain : 0;
+        private bool isReleased;
+
+        public int Take { get; } = voice.Take;
+
+        public float WantedGain { get; set; }
+
+        public float Pitch { get; set; }
+
+        public bool Loops { get; set; }
+
+        public bool IsOver => isReleased && (cursor >= clip.FrameCount || (gain == 0 && WantedGain == 0));
+
+        public void Release(bool ringsOut)
+        {
+            (isReleased, Loops) = (true, false);
+            if (!ringsOut)
+                WantedGain = 0;
+        }
+
+        public void AddTo(Span<float> output)
+        {
+            var (samples, frames, stride) = (clip.Samples, clip.FrameCount, clip.Channels);
+            for (var i = 0; i < output.Length; i += Channels, cursor += Pitch)
+            {
+                if (cursor >= frames && !Loops)
+                    return;
+                if (cursor >= frames)
+                    cursor %= frames;
+
+                gain = Maths.MoveTowards(gain, WantedGain, GainStep);
+                var frame = (int)cursor;
+                var (at, next) = (frame * stride, (frame + 1 < frames ? frame + 1 : Loops ? 0 : frame) * stride);
+                var blend = (float)(cursor - frame);
+                output[i] += float.Lerp(samples[at], samples[next], blend) * gain;
+                output[i + 1] += float.Lerp(samples[at + stride - 1], samples[next + stride - 1], blend) * gain;
+            }
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using System.Runtime.InteropServices;
+
+namespace Fireteam.Desktop;
+
+/// <summary>Draws what one camera sees: shadows and light pools first, then the backdrop and everything in its order.</summary>
+internal sealed class CameraPass
+{
+    private const int SkyBands = 12;
+
+    /// <summary>The sine of the elevation at which the sky has its full colour.</summary>
+    private const float SkyDepth = 0.42f;
+
+    private readonly Graphics graphics;
+    private readonly QuadBatch quads;
+    private readonly MeshBatch meshBatch;
+    private readonly MeshPainter meshes;
+    private readonly ParticlePainter particles;
+    private readonly ShadowMap shadows;
+    private readonly LightPools pools;
+    private readonly View view = new();
+    private readonly List<DrawItem> items = [];
+    private readonly List<DrawItem> casters = [];
+
+    public CameraPass(Graphics graphics, MeshCache meshCache, TextureCache textures)
+    {
+        this.graphics = graphics;
+        quads = new QuadBatch(graphics);
+        meshBatch = new MeshBatch(graphics, meshCache);
+        meshes = new MeshPainter(meshBatch, textures);
+        Sprites = new SpritePainter(quads, textures);
+        particles = new ParticlePainter(quads, meshBatch, textures);
+        shadows = new ShadowMap(graphics);
+        pools = new LightPools(graphics, quads, textures);
+    }
+
+    public SpritePainter Sprites { get; }
+
+    public void Draw(Camera camera, RenderTarget target, float aspect, Quality quality)
+    {
+        view.Aim(camera, new Vector2(target.Width, target.Height), aspect);
+        if (Collect() is { } receivers)
+        {
+            if (pools.Paint(view))
+                view.LitFeatures |= ShaderFeatures.Pools;
+            if (view.Lighting.ShadowDistance > 0)
+                DrawShadows(receivers, quality);
+        }
+
+        SetUniforms(quality);
+        target.Bind();
+        DrawBackdrop();
+        CollectionsMarshal.AsSpan(items).Sort();
+        foreach (var item in items)
+            Draw(item.Thing);
+        meshBatch.Flush();
+        quads.Flush();
+    }
+
+    /// <summary>Lists what is in view, and returns the box round the lit part of it.</summary>
+    private Bounds? Collect()
+    {
+        Bounds? lit = null;
+        var frustum = view.Frustum;
+        items.Clear();
+        foreach (var renderer in World.Use<Stagecraft>().Renderers)
+        {
+            if (!view.Shows(renderer.Owner) || renderer is MeshRenderer { Mesh: null or { TriangleCount: 0 } })
+                continue;
+            var (bounds, material) = (renderer.Bounds, renderer.SharedMaterial);
+            if (!frustum.Touches(bounds) || material.Color.A <= 0 || bounds.Size == Vector3.Zero)
+                continue;
+
+            items.Add(renderer is MeshRenderer solid && !material.IsSeeThrough
+                ? DrawItem.Solid(solid, material.Queue)
+                : new DrawItem(renderer, material.Queue, view.DepthOf(bounds.Center), renderer.Order, renderer.Arrival));
+            if (renderer is MeshRenderer && material.Shading is Shading.Lit or Shading.Water)
+                lit = lit?.Including(bounds) ?? bounds;
+        }
+
+        CollectParticles();
+        return lit;
+    }
+
+    private void CollectParticles()
+    {
+        foreach (var emitter in World.Use<ParticleField>().Emitters)
+        {
+            if (emitter.Count == 0 || !emitter.IsRunning || !view.Shows(emitter.Owner))
+                continue;
+            var bounds = ParticlePainter.BoundsOf(emitter);
+            if (!view.Frustum.Touches(bounds))
+                continue;
+
+            // In the world, particles go by kind rather than by depth, which lets a whole battle share a few draw calls.
+            var kind = ParticlePainter.IsSolid(emitter)
+                ? (emitter.Style.Look == ParticleLook.Chip ? -4 : -2) + (emitter.Style.Glows ? 1 : 0)
+                : emitter.Style.Glows ? 2 : 1;
+            var queue = Material.SeeThroughQueue + (view.Camera.IsOrthographic ? 0 : kind);
+            items.Add(new DrawItem(emitter, queue, view.DepthOf(bounds.Center), 0, long.MaxValue / 2 + emitter.Owner.Id));
+        }
+    }
+
+    private void DrawShadows(Bounds receivers, Quality quality)
+    {
+        shadows.Begin(view, receivers, quality.ShadowSize);
+        SetUniforms(quality);
+        var frustum = shadows.Frustum;
+        casters.Clear();
+        foreach (var renderer in World.Use<Stagecraft>().Renderers)
+        {
+            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh) && frustum.Touches(mesh.Bounds))
+                casters.Add(DrawItem.Solid(mesh, 0));
+        }
+
+        CollectionsMarshal.AsSpan(casters).Sort();
+        foreach (var caster in casters)
+            meshes.DrawShadow((MeshRenderer)caster.Thing, shadows.State);
+        foreach (var item in items)
+        {
+            if (item.Thing is ParticleEmitter emitter)
+                particles.DrawShadow(emitter, shadows.State);
+        }
+
+        meshBatch.Flush();
+        shadows.End();
+        view.LitFeatures |= ShaderFeatures.Shadows | (quality.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+    }
+
+    private void SetUniforms(Quality quality) => graphics.SetView(new ViewUniforms
+    {
+        ViewProjection = view.ViewProjection,
+        WorldToShadow = shadows.WorldToMap,
+        Eye = new Vector4(view.Eye, Clock.Time),
+        TowardsSun = new Vector4(view.Lighting.TowardsSun.Unit, shadows.TexelSize * (quality.SoftShadows ? 1.5f : 1)),
+        SunColor = new Vector4(view.Lighting.Sun.Rgb, 1f / quality.ShadowSize),
+        SkyColor = view.Lighting.Sky.Rgba,
+        BounceColor = view.Lighting.Bounce.Rgba,
+        FogColor = view.Fog?.Color.Rgba ?? Vector4.Zero,
+        FogPlane = view.FogPlane,
+        WorldToPools = pools.WorldToMap,
+    });
+
+    private void DrawBackdrop()
+    {
+        var camera = view.Camera;
+        if (camera.Clear != CameraClear.Sky || !view.HasSky)
+        {
+            graphics.Clear(camera.Clear == CameraClear.Nothing ? null : camera.Background);
+            return;
+        }
+
+        var horizon = (view.Fog?.Color ?? view.Lighting.Horizon).WithAlpha(1);
+        graphics.Clear(horizon);
+        quads.Begin(QuadBatch.NoTexture, DrawState.Flat with { Blends = false });
+        for (var band = 0; band < SkyBands; band++)
+        {
+            var (bottom, top) = (band * 2f / SkyBands - 1, (band + 1) * 2f / SkyBands - 1);
+            if (ElevationAt(-1, top) > 0 || ElevationAt(1, top) > 0)
+                quads.Add(SkyAt(-1, bottom, horizon), SkyAt(-1, top, horizon), SkyAt(1, top, horizon), SkyAt(1, bottom, horizon));
+        }
+
+        quads.Flush();
+    }
+
+    private float ElevationAt(float x, float y) => (view.PointAt(new Vector2(x, y), 2) - view.PointAt(new Vector2(x, y), 1)).Unit.Y;
+
+    private QuadBatch.Corner SkyAt(float x, float y, Color horizon) =>
+        new(new Vector4(x, y, 0, 1), Vector2.Zero, Color.Lerp(horizon, view.Lighting.Zenith, ElevationAt(x, y) / SkyDepth).Rgba);
+
+    private void Draw(Component thing)
+    {
+        switch (thing)
+        {
+            case MeshRenderer mesh:
+                quads.Flush();
+                meshes.Draw(mesh, view);
+                break;
+            case Sprite sprite:
+                meshBatch.Flush();
+                Sprites.Draw(sprite, view);
+                break;
+            case Trail trail:
+                meshBatch.Flush();
+                Sprites.Draw(trail, view);
+                break;
+            case ParticleEmitter emitter:
+                particles.Draw(emitter, view);
+                break;
+        }
+    }
+}

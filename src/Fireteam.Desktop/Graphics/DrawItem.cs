@@ -1,0 +1,23 @@
+using System.Runtime.CompilerServices;
+
+namespace Fireteam.Desktop;
+
+/// <summary>
+/// A renderer or an emitter waiting to be drawn. Within a queue, solid things come first, grouped so that they batch, and
+/// see-through things follow from far to near.
+/// </summary>
+internal readonly record struct DrawItem(Component Thing, int Queue, float Depth, int Order, long Tie) : IComparable<DrawItem>
+{
+    public static DrawItem Solid(MeshRenderer renderer, int queue) => new(
+        renderer,
+        queue,
+        float.MaxValue,
+        RuntimeHelpers.GetHashCode(renderer.Mesh),
+        RuntimeHelpers.GetHashCode(renderer.SharedMaterial.Texture));
+
+    public int CompareTo(DrawItem other) =>
+        Queue != other.Queue ? Queue.CompareTo(other.Queue)
+        : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+        : Order != other.Order ? Order.CompareTo(other.Order)
+        : Tie.CompareTo(other.Tie);
+}

@@ -1,0 +1,108 @@
+namespace Fireteam.Desktop;
+
+/// <summary>Draws the current world, which it only reads, into a window or a picture.</summary>
+public sealed class FrameRenderer : ICameraCapture
+{
+    private readonly Graphics graphics;
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
+    private readonly CameraPass pass;
+    private RenderTarget? worldTarget;
+    private RenderTarget? finalTarget;
+
+    public FrameRenderer(GL gl, Quality quality)
+    {
+        Quality = quality;
+        graphics = new Graphics(gl);
+        meshes = new MeshCache(gl);
+        textures = new TextureCache(graphics);
+        pass = new CameraPass(graphics, meshes, textures);
+    }
+
+    public Quality Quality { get; set; }
+
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int DrawCalls => graphics.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => graphics.Triangles;
+
+    /// <summary>Draws a frame into the middle of the window, with bars where the logical screen's shape leaves room.</summary>
+    public void DrawToWindow(WindowSize window)
+    {
+        var area = PixelArea.Fit(window.Width, window.Height, Screen.Aspect);
+        var frame = Draw(area.Width, area.Height);
+        if (area.Width != window.Width || area.Height != window.Height)
+        {
+            graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            graphics.Clear(Color.Black);
+        }
+
+        frame.CopyToWindow(area);
+    }
+
+    /// <summary>The frame as a window of that size would show it once everything has come to rest, without bars.</summary>
+    public PixelTexture Snapshot(WindowSize window)
+    {
+        var area = PixelArea.Fit(window.Width, window.Height, Screen.Aspect);
+        Draw(area.Width, area.Height);
+        textures.Settle();
+        return Opaque(Draw(area.Width, area.Height).Read());
+    }
+
+    public PixelTexture Capture(Camera camera, int width, int height)
+    {
+        using var smooth = new RenderTarget(graphics, width, height, Quality.High.Samples);
+        using var plain = new RenderTarget(graphics, width, height);
+        smooth.Bind();
+        graphics.Clear(camera.Background);
+        pass.Draw(camera, smooth, (float)width / height, Quality);
+        smooth.CopyTo(plain);
+        return Opaque(plain.Read());
+    }
+
+    private static PixelTexture Opaque(PixelTexture picture)
+    {
+        for (var alpha = 3; alpha < picture.Bytes.Length; alpha += 4)
+            picture.Bytes[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    /// <summary>Only the world needs smoothing or can do with fewer pixels; the interface is laid over it afterwards.</summary>
+    private RenderTarget Draw(int width, int height)
+    {
+        graphics.ResetCounts();
+        var cameras = Camera.All;
+        var worldCameras = cameras.Count;
+        while (worldCameras > 0 && cameras[worldCameras - 1].IsOrthographic)
+            worldCameras--;
+
+        var final = RenderTarget.Fit(ref finalTarget, graphics, width, height);
+        var world = worldCameras > 0 && Quality is not { Samples: 0, WorldScale: 1 }
+            ? RenderTarget.Fit(ref worldTarget, graphics, Scaled(width), Scaled(height), Quality.Samples)
+            : final;
+        world.Bind();
+        if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Nothing)
+            graphics.Clear(Color.Black);
+
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var target = i < worldCameras ? world : final;
+            pass.Draw(cameras[i], target, Screen.Aspect, Quality);
+            if (i == worldCameras - 1 && world != final)
+            {
+                world.CopyTo(target = final);
+                final.Bind();
+            }
+
+            pass.Sprites.Draw(cameras[i].Overlay, new Vector2(target.Width, target.Height));
+        }
+
+        pass.Sprites.Draw(Overlay.Top, new Vector2(width, height));
+        meshes.EndFrame();
+        textures.EndFrame();
+        return final;
+    }
+
+    private int Scaled(int pixels) => Math.Max(1, (int)(pixels * Quality.WorldScale));
+}

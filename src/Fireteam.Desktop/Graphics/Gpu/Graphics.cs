@@ -1,0 +1,114 @@
+namespace Fireteam.Desktop;
+
+/// <summary>The OpenGL context with its current state, so that nothing is set twice, and the count of what is drawn.</summary>
+internal sealed unsafe class Graphics
+{
+    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly uint viewBuffer;
+    private ShaderProgram? program;
+    private uint picture;
+    private DrawState? state;
+
+    public Graphics(GL gl)
+    {
+        Gl = gl;
+        viewBuffer = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.DepthTest);
+
+        // Everything see-through has premultiplied alpha, which makes added light a colour whose alpha is 0.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void ResetCounts() => DrawCalls = Triangles = 0;
+
+    public void CountDraw(int triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
+
+    public ShaderProgram Use(string name, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((name, features), out ShaderProgram? wanted))
+            programs[(name, features)] = wanted = new ShaderProgram(Gl, name, features);
+        if (program != wanted)
+            Gl.UseProgram(wanted.Handle);
+        return program = wanted;
+    }
+
+    public void SetView(in ViewUniforms view)
+    {
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), in view, BufferUsageARB.StreamDraw);
+    }
+
+    public void BindPicture(uint texture)
+    {
+        if (picture != texture)
+            Gl.BindTexture(TextureTarget.Texture2D, picture = texture);
+    }
+
+    public void Bind(TextureSlot slot, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Sets the filters and the wrapping of the bound picture.</summary>
+    public void SetSampling(GLEnum minify, GLEnum magnify, GLEnum wrap)
+    {
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minify);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnify);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    public void DeleteTexture(uint texture)
+    {
+        if (picture == texture)
+            picture = 0;
+        Gl.DeleteTexture(texture);
+    }
+
+    public void Set(DrawState wanted)
+    {
+        if (state == wanted)
+            return;
+
+        state = wanted;
+        Switch(EnableCap.Blend, wanted.Blends);
+        Switch(EnableCap.CullFace, !wanted.TwoSided);
+        Switch(EnableCap.DepthTest, !wanted.OnTop);
+        Gl.DepthMask(wanted.WritesDepth);
+        Switch(EnableCap.ScissorTest, wanted.Clip.HasValue);
+        if (wanted.Clip is { } clip)
+            Gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+    }
+
+    /// <summary>Clears the depth of the bound target, and its colour when one is given.</summary>
+    public void Clear(Color? color = null)
+    {
+        Set(DrawState.Solid);
+        if (color is { } fill)
+            Gl.ClearColor(fill.R, fill.G, fill.B, 1);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (color.HasValue ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+}

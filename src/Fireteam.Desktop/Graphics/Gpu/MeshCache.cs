@@ -1,0 +1,85 @@
+namespace Fireteam.Desktop;
+
+/// <summary>Keeps the meshes in use on the graphics card.</summary>
+internal sealed unsafe class MeshCache(GL gl)
+{
+    private const int FramesKeptUnused = 1800;
+    private const int FramesBetweenSweeps = 120;
+    private const uint FirstInstanceAttribute = 5;
+    private static readonly int[] FloatsOfVertexAttributes = [3, 3, 4, 2, 2];
+
+    private readonly Dictionary<Mesh, Entry> entries = [];
+    private int frame;
+
+    /// <summary>The buffer of <see cref="MeshInstance"/>s that every mesh reads.</summary>
+    public uint InstanceBuffer { get; } = gl.GenBuffer();
+
+    /// <summary>Binds a mesh for drawing, uploading it if it is new or has changed.</summary>
+    public void Bind(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var entry))
+            entries[mesh] = entry = Create();
+
+        entry.LastFrame = frame;
+        gl.BindVertexArray(entry.Layout);
+        if (entry.Version == mesh.Version)
+            return;
+
+        entry.Version = mesh.Version;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (mesh, entry) in entries)
+        {
+            if (frame - entry.LastFrame <= FramesKeptUnused)
+                continue;
+            gl.DeleteVertexArray(entry.Layout);
+            gl.DeleteBuffer(entry.Vertices);
+            gl.DeleteBuffer(entry.Indices);
+            entries.Remove(mesh);
+        }
+    }
+
+    private Entry Create()
+    {
+        var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(entry.Layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
+        var offset = 0;
+        for (var index = 0u; index < FloatsOfVertexAttributes.Length; index++)
+        {
+            Describe(index, FloatsOfVertexAttributes[index], sizeof(Vertex), offset);
+            offset += FloatsOfVertexAttributes[index] * sizeof(float);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, InstanceBuffer);
+        for (var row = 0; row < sizeof(MeshInstance) / sizeof(Vector4); row++)
+        {
+            Describe(FirstInstanceAttribute + (uint)row, 4, sizeof(MeshInstance), row * sizeof(Vector4));
+            gl.VertexAttribDivisor(FirstInstanceAttribute + (uint)row, 1);
+        }
+
+        return entry;
+    }
+
+    private void Describe(uint index, int floats, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+    }
+
+    private sealed record Entry(uint Layout, uint Vertices, uint Indices)
+    {
+        public int Version { get; set; } = -1;
+
+        public int LastFrame { get; set; }
+    }
+}

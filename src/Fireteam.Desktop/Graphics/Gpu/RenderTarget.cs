@@ -1,0 +1,91 @@
+namespace Fireteam.Desktop;
+
+/// <summary>An off-screen picture with depth to draw into.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly Graphics graphics;
+    private readonly GL gl;
+    private readonly uint frame;
+    private readonly uint color;
+    private readonly uint depth;
+
+    public RenderTarget(Graphics graphics, int width, int height, int samples = 0)
+    {
+        this.graphics = graphics;
+        gl = graphics.Gl;
+        (Width, Height, Samples) = (width, height, samples);
+        frame = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Samples { get; }
+
+    /// <summary>Keeps a target if it is as wanted, or replaces it with one that is.</summary>
+    public static RenderTarget Fit(ref RenderTarget? target, Graphics graphics, int width, int height, int samples = 0)
+    {
+        if (target is null || (target.Width, target.Height, target.Samples) != (width, height, samples))
+        {
+            target?.Dispose();
+            target = new RenderTarget(graphics, width, height, samples);
+        }
+
+        return target;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies the colours over the whole of another target, merging the samples of each pixel.</summary>
+    public void CopyTo(RenderTarget other) => CopyTo(other.frame, new PixelArea(0, 0, other.Width, other.Height));
+
+    public void CopyToWindow(PixelArea area) => CopyTo(0, area);
+
+    public PixelTexture Read()
+    {
+        var picture = new PixelTexture(Width, Height);
+        byte[] bottomUp = new byte[picture.Bytes.Length];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+        fixed (byte* pixels = bottomUp)
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        int stride = Width * 4;
+        for (int row = 0; row < Height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(picture.Bytes.AsSpan((Height - 1 - row) * stride));
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(frame);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
+    }
+
+    private void CopyTo(uint destination, PixelArea area)
+    {
+        graphics.Set(DrawState.Solid);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        BlitFramebufferFilter filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

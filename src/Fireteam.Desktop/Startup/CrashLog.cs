@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Fireteam.Desktop;
+
+/// <summary>Records the error that ended the program.</summary>
+public static class CrashLog
+{
+    private const string FileName = "crash.log";
+
+    /// <summary>Writes the error into a folder and returns what to tell the player.</summary>
+    public static string Write(string folder, Exception error)
+    {
+        string path = Path.Combine(folder, FileName);
+        Version? version = typeof(CrashLog).Assembly.GetName().Version;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.AppendAllText(path, $"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
+            return $"Fireteam stopped because of an error: {error.Message} The details are in {path}";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"Fireteam stopped because of an error, and could not write {path}:\n{error}";
+        }
+    }
+}

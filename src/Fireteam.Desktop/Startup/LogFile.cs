@@ -1,0 +1,51 @@
+namespace Fireteam.Desktop;
+
+/// <summary>Keeps the log of the latest run in the data folder, and repeats its errors on the console.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "fireteam.log";
+
+    /// <summary>A fault that comes back every frame must not fill the disk.</summary>
+    private const int MostLines = 20_000;
+
+    private readonly TextWriter writer;
+    private int lines;
+
+    public LogFile(string folder)
+    {
+        try
+        {
+            writer = TextWriter.Synchronized(new StreamWriter(Path.Combine(folder, FileName)) { AutoFlush = true });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            writer = TextWriter.Null;
+        }
+
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        writer.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        if (Interlocked.Increment(ref lines) > MostLines)
+            return;
+
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine($"Error: {entry.Message}");
+        try
+        {
+            writer.WriteLine($"{DateTimeOffset.Now:HH:mm:ss} {entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+        }
+        catch (IOException)
+        {
+            // A full disk ends the log, not the game.
+            lines = MostLines;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text;
+using Microsoft.Extensions.Configuration;
+
+namespace Fireteam.Desktop;
+
+/// <summary>What appsettings.json says, overridden by the environment's FIRETEAM_ variables.</summary>
+public sealed class Settings
+{
+    private const string FileName = "appsettings.json";
+    private const string Prefix = "FIRETEAM_";
+    private const int SaveKeyBytes = 32;
+
+    private readonly IConfiguration values;
+
+    /// <exception cref="StartupException">A setting is malformed.</exception>
+    public Settings(IConfiguration values)
+    {
+        this.values = values;
+        if (this["SAVEKEY"] is { Length: > 0 } key && Encoding.UTF8.GetByteCount(key) != SaveKeyBytes)
+            throw Malformed("SAVEKEY", $"exactly {SaveKeyBytes} plain characters");
+
+        foreach (var name in (string[])["TUNINGSHEETURL", "EVENTSURL"])
+        {
+            if (this[name] != "" && !(Uri.TryCreate(this[name], UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
+                throw Malformed(name, "an http or https address");
+        }
+
+        if (this["QUALITY"].ToLowerInvariant() is not ("" or "auto"))
+            Quality = Quality.Named(this["QUALITY"]) ?? throw Malformed("QUALITY", "auto, high, medium, low or lowest");
+    }
+
+    /// <summary>The system's place for this user's game data.</summary>
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "fireteam");
+
+    public string DataFolder => this["DATADIR"] is { Length: > 0 } folder ? Path.GetFullPath(folder) : UsualDataFolder;
+
+    /// <summary>Null leaves the choice to the game.</summary>
+    public Quality? Quality { get; }
+
+    /// <summary>A setting by its name without the prefix; empty if it is not set.</summary>
+    public string this[string name] => values[name] ?? "";
+
+    /// <exception cref="StartupException">The file or a setting is malformed.</exception>
+    public static Settings Load()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, FileName);
+        try
+        {
+            return new Settings(new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(Prefix).Build());
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"{path} is malformed: {error.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Makes sure that the data folder exists.</summary>
+    /// <exception cref="StartupException">It cannot be made.</exception>
+    public void PrepareDataFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Malformed("DATADIR", $"a folder for the saves, which {DataFolder} cannot be: {error.Message.TrimEnd('.')}");
+        }
+    }
+
+    private static StartupException Malformed(string name, string wanted) => new($"The setting {Prefix}{name} must be {wanted}.");
+}

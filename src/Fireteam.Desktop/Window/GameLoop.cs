@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Fireteam.Desktop;
+
+/// <summary>Runs the world at its fixed rate, whatever the monitor's, and draws it whenever it has moved on.</summary>
+internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World world, Mixer? mixer, QualityGovernor? governor)
+{
+    private const double Step = 1.0 / Clock.FramesPerSecond;
+
+    /// <summary>Time lost in a longer stall is not made up.</summary>
+    private const double LongestCatchUp = 12 * Step;
+
+    /// <summary>A step may run this early, or a 60 Hz monitor would now and then get none and then two.</summary>
+    private const double Jitter = 0.002;
+
+    private readonly WindowEvents events = new(window, world.Input);
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0, owed = Step;
+        while (!events.IsCloseRequested && !world.WantsToQuit)
+        {
+            events.Pump();
+            var start = clock.Elapsed.TotalSeconds;
+            if (owed + start - last < Step - Jitter)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            var elapsed = start - last;
+            last = start;
+            owed = Math.Min(owed + elapsed, LongestCatchUp);
+            for (; owed >= Step - Jitter; owed -= Step)
+                Advance();
+            if (window.IsMinimised)
+                continue;
+
+            var drawStart = clock.Elapsed.TotalSeconds;
+            renderer.DrawToWindow(window.Pixels);
+            window.Present();
+            governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
+            renderer.Quality = governor?.Quality ?? renderer.Quality;
+        }
+    }
+
+    private void Advance()
+    {
+        if (world.IsWaitingForScene || world.WantsToQuit)
+            return;
+
+        world.Step();
+        mixer?.Follow();
+    }
+}

@@ -1,0 +1,106 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Fireteam.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfLargeDisplay = 2 / 3f;
+    private static readonly WindowSize Usual = new(1280, 720);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>Opens the window; with no size it takes one that suits the display.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(WindowSize? size, bool fullscreen = false, bool hidden = false)
+    {
+        SDL_SetAppMetadata("Fireteam", null, "fireteam");
+
+        // Left alone, SDL falls back on a display that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"Fireteam needs a display, and found none ({SDL_GetError()}).");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        (int width, int height) = size ?? SuitableSize();
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        window = SDL_CreateWindow("Fireteam", width, height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException($"Fireteam needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (fullscreen)
+            ToggleFullscreen();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool DrawsInSoftware => Gl.GetStringS(StringName.Renderer) is var name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+
+    /// <summary>The size in real pixels, which on a high-density display is more than the size that the pointer moves in.</summary>
+    public WindowSize Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
+
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void ToggleFullscreen()
+    {
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        SDL_SyncWindow(window);
+    }
+
+    public void SetIcon(PixelTexture icon)
+    {
+        fixed (byte* pixels = icon.Bytes)
+        {
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static WindowSize SuitableSize()
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display))
+            return Usual;
+
+        float fit = Math.Min(display.w / (float)Usual.Width, display.h / (float)Usual.Height);
+        float scale = Math.Max(fit * ShareOfLargeDisplay, Math.Min(1, fit));
+        return new WindowSize((int)(Usual.Width * scale), (int)(Usual.Height * scale));
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+
+namespace Fireteam.Dev;
+
+/// <summary>Plays the steps given to "shot --do".</summary>
+internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size)
+{
+    public const string Help = """
+        Steps separated by semicolons. X and Y are pixels of the picture, from its top left.
+          wait SECONDS | frames N | load SCENE | shot FILE.png
+          move X Y | click X Y | right-click X Y | press X Y | release | drag X Y X2 Y2 | wheel NOTCHES | key NAME
+          click-on OBJECT | hover OBJECT     by name, "Parent/Child" or tag
+          place OBJECT X Z                   moves every object of that tag, or the one of that name
+          look X Z [DISTANCE [PITCH [YAW]]]  a free camera over a spot of the world; "look" alone removes it
+          tree [OBJECT]                      lists the top of the scene, or all of one object
+          time                               measures the frame at every quality
+        """;
+
+    private const int FramesOfDrag = 12;
+    private const int FramesTimed = 20;
+
+    private SceneObject? freeCamera;
+
+    public void Run(string script)
+    {
+        foreach (var step in script.Split([';', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            Do(step.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Shoot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, studio.Renderer.Snapshot(size).EncodePng());
+        Console.WriteLine($"{path}: {Scene.Name}, {studio.Renderer.DrawCalls} draw calls, {studio.Renderer.Triangles} triangles");
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"'{text}' is not a number.");
+
+    private static SceneObject Find(string[] words)
+    {
+        var name = string.Join(' ', words);
+        return Scene.FindNamed(name) ?? Scene.FindNamed(name + Template.CopySuffix) ?? Scene.Find(name)
+            ?? throw new UsageException($"{Scene.Name} has no active object named or tagged {name}.");
+    }
+
+    private static Vector2 ScreenPointOf(SceneObject target)
+    {
+        var point = target.GetInTree<Collider>()?.Bounds.Center ?? target.Position;
+        var camera = Camera.All.LastOrDefault(camera => camera.Layers.Has(target.Layer))
+            ?? throw new UsageException($"No camera sees {target.Name}.");
+        return camera.WorldToScreen(point).XY;
+    }
+
+    private static void Place(string name, Vector2 spot)
+    {
+        var things = Scene.FindAll(name) is { Length: > 0 } tagged ? tagged : [Find([name])];
+        for (var i = 0; i < things.Length; i++)
+            things[i].Position = (spot + new Vector2(i % 3, i / 3) * 3).AtHeight(things[i].Position.Y);
+    }
+
+    private static void List(SceneObject thing, int depth, int deepest)
+    {
+        var parts = string.Join(' ', thing.Components.Select(part => part.GetType().Name + (part.Enabled ? "" : "(off)")));
+        Console.WriteLine($"{new string(' ', 2 * depth)}{thing.Name}{(thing.Active ? "" : " (inactive)")} {thing.Position:0.#} {parts}");
+        foreach (var child in thing.Children.Where(_ => depth < deepest))
+            List(child, depth + 1, deepest);
+    }
+
+    private void Do(string[] step)
+    {
+        switch (step)
+        {
+            case ["wait", var seconds]: sitting.Wait(Number(seconds)); break;
+            case ["frames", var count]: sitting.Step((int)Number(count)); break;
+            case ["load", var scene]: sitting.Load(scene); break;
+            case ["shot", var path]: Shoot(path); break;
+            case ["move", var x, var y]: Move(Point(x, y)); break;
+            case ["click", var x, var y]: Click(Point(x, y), Key.MouseLeft); break;
+            case ["right-click", var x, var y]: Click(Point(x, y), Key.MouseRight); break;
+            case ["press", var x, var y]: Press(Point(x, y), Key.MouseLeft); break;
+            case ["release"]: Post(new InputEvent.KeyChanged(Key.MouseLeft, false)); break;
+            case ["drag", var x, var y, var x2, var y2]: Drag(Point(x, y), Point(x2, y2)); break;
+            case ["wheel", var notches]: Post(new InputEvent.Wheel(Number(notches))); break;
+            case ["key", var name] when Enum.TryParse<Key>(name, ignoreCase: true, out var key): Tap(key); break;
+            case ["click-on", _, ..]: Click(ScreenPointOf(Find(step[1..])), Key.MouseLeft); break;
+            case ["hover", _, ..]: Move(ScreenPointOf(Find(step[1..]))); break;
+            case ["place", var name, var x, var z]: Place(name, new Vector2(Number(x), Number(z))); break;
+            case ["look", ..]: Look([.. step[1..].Select(Number)]); break;
+            case ["tree"]: Scene.Objects.Where(thing => thing.Parent is null).ToList().ForEach(root => List(root, 0, 0)); break;
+            case ["tree", ..]: List(Find(step[1..]), 0, int.MaxValue); break;
+            case ["time"]: Time(); break;
+            default: throw new UsageException($"Unknown step '{string.Join(' ', step)}'. {Help}");
+        }
+    }
+
+    private Vector2 Point(string x, string y)
+    {
+        var area = PixelArea.Fit(size.Width, size.Height, Screen.Aspect);
+        return new Vector2(Number(x) / area.Width, 1 - Number(y) / area.Height) * Screen.Size;
+    }
+
+    private void Post(InputEvent happening)
+    {
+        sitting.World.Input.Post(happening);
+        sitting.Step(2);
+    }
+
+    private void Move(Vector2 point) => Post(new InputEvent.MouseMoved(point));
+
+    private void Tap(Key key)
+    {
+        Post(new InputEvent.KeyChanged(key, true));
+        Post(new InputEvent.KeyChanged(key, false));
+    }
+
+    private void Press(Vector2 point, Key button)
+    {
+        Move(point);
+        Post(new InputEvent.KeyChanged(button, true));
+    }
+
+    private void Click(Vector2 point, Key button)
+    {
+        Move(point);
+        Tap(button);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from, Key.MouseLeft);
+        for (var i = 1; i <= FramesOfDrag; i++)
+            Move(Vector2.Lerp(from, to, (float)i / FramesOfDrag));
+        Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+    }
+
+    private void Look(float[] numbers)
+    {
+        freeCamera?.Active = false;
+        if (numbers is not [var x, var z, .. var rest])
+            return;
+
+        var (distance, pitch) = (rest is [var d, ..] ? d : 67, rest is [_, var p, ..] ? p : 42);
+        var rotation = Rotations.Euler(pitch, rest.ElementAtOrDefault(2), 0);
+        var layers = Camera.All.FirstOrDefault(camera => !camera.IsOrthographic)?.Layers ?? LayerMask.All;
+        freeCamera = new SceneObject("FreeCamera") { Position = new Vector3(x, 0, z) - rotation.Turn(Vector3.UnitZ) * distance, Rotation = rotation }
+            .With(new Camera { FieldOfView = 48.5f, Near = distance / 50, Far = distance + 2000, Order = int.MaxValue, Layers = layers })
+            .Spawn();
+    }
+
+    private void Time()
+    {
+        var chosen = studio.Renderer.Quality;
+        foreach (var quality in Quality.All)
+        {
+            studio.Renderer.Quality = quality;
+            Console.WriteLine($"{quality.Name}: {studio.TimeFrames(size, FramesTimed):0.0} ms a frame");
+        }
+
+        studio.Renderer.Quality = chosen;
+    }
+}
