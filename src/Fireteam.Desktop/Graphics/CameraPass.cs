@@ -133,7 +133,7 @@ internal sealed class CameraPass
         Eye = new Vector4(view.Eye, Clock.Time),
         TowardsSun = new Vector4(view.Lighting.TowardsSun.Unit, shadows.TexelSize * (quality.SoftShadows ? 1.5f : 1)),
         SunColor = new Vector4(view.Lighting.Sun.Rgb, 1f / quality.ShadowSize),
-        SkyColor = view.Lighting.Sky.Rgba,
+        SkyColor = new Vector4(view.Lighting.Sky.Rgb, view.Lighting.Saturation),
         BounceColor = view.Lighting.Bounce.Rgba,
         FogColor = view.Fog?.Color.Rgba ?? Vector4.Zero,
         FogPlane = view.FogPlane,

@@ -14,7 +14,9 @@ internal sealed unsafe class LightPools
     private const float Headroom = 2;
 
     /// <summary>In daylight lamps hardly show, and must not bleach the ground.</summary>
-    private const float ShareInDaylight = 0.4f;
+    private const float ShareInDaylight = 0.35f;
+
+    private const float ShareAtNight = 0.8f;
 
     private readonly Graphics graphics;
     private readonly QuadBatch quads;
@@ -52,7 +54,7 @@ internal sealed unsafe class LightPools
         graphics.Gl.Viewport(0, 0, Side, Side);
         graphics.Clear(Color.Black);
 
-        var strength = Maths.Lerp(1, ShareInDaylight, Maths.InverseLerp(0.5f, 0.95f, view.FlatLight.G)) / Headroom;
+        var strength = Maths.Lerp(ShareAtNight, ShareInDaylight, Maths.InverseLerp(0.5f, 0.95f, view.FlatLight.G)) / Headroom;
         var (uvMin, uvMax) = BuiltInTextures.CellOf(ParticleLook.Soft);
         quads.Begin(textures.ForMesh(BuiltInTextures.Particles), DrawState.Flat);
         foreach (var light in lights)

@@ -7,15 +7,18 @@ namespace Fireteam.Engine;
 public sealed class Lighting : Component
 {
     /// <summary>Points at the sun. From the south-west it lights the faces that the level camera sees.</summary>
-    public Vector3 TowardsSun { get; set; } = new(-0.58f, 0.74f, -0.34f);
+    public Vector3 TowardsSun { get; set; } = new(-0.58f, 0.7f, -0.42f);
 
-    public Color Sun { get; set; } = new(0.49f, 0.42f, 0.27f);
+    public Color Sun { get; set; } = new(0.49f, 0.48f, 0.35f);
 
     /// <summary>The fill from above, which is the colour of shadows on the ground.</summary>
-    public Color Sky { get; set; } = new(0.58f, 0.63f, 0.75f);
+    public Color Sky { get; set; } = new(0.62f, 0.62f, 0.73f);
 
     /// <summary>The fill from below.</summary>
-    public Color Bounce { get; set; } = new(0.52f, 0.46f, 0.42f);
+    public Color Bounce { get; set; } = new(0.62f, 0.55f, 0.5f);
+
+    /// <summary>How much of their own colour things show under sun and sky. Lamps bring all of it back.</summary>
+    public float Saturation { get; set; } = 1;
 
     /// <summary>The backdrop overhead.</summary>
     public Color Zenith { get; set; } = Color.Hex(0x5C9FDB);
@@ -30,9 +33,10 @@ public sealed class Lighting : Component
     public static Lighting Night() => new()
     {
         TowardsSun = new Vector3(0.5f, 0.76f, -0.4f),
-        Sun = new Color(0.15f, 0.2f, 0.27f),
-        Sky = new Color(0.24f, 0.31f, 0.5f),
-        Bounce = new Color(0.2f, 0.23f, 0.36f),
+        Sun = new Color(0.14f, 0.2f, 0.25f),
+        Sky = new Color(0.25f, 0.34f, 0.56f),
+        Bounce = new Color(0.26f, 0.3f, 0.46f),
+        Saturation = 0.6f,
         Zenith = Color.Hex(0x0A1330),
         Horizon = Color.Hex(0x1F2F52),
     };

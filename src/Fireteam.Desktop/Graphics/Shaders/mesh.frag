@@ -62,7 +62,7 @@ void main()
     // One band of foam hugs the shore while a second runs in towards it and fades.
     float shore = depth + 0.22 * swell;
     float wash = fract(eye.w * 0.2 + broad * 0.35);
-    float foam = 1.0 - smoothstep(0.2, 0.28, shore + 0.06 * sin(eye.w * 1.4));
+    float foam = 1.0 - smoothstep(0.14, 0.2, shore + 0.06 * sin(eye.w * 1.4));
     foam = max(foam, (1.0 - smoothstep(0.03, 0.1, abs(shore - 0.95 + 0.75 * wash))) * wash * 0.7);
     color = mix(color, vec4(light, 1.0), foam * 0.85);
 #endif

@@ -67,12 +67,13 @@ void main()
     vec3 facing = normalize(vec3(dot(x.xyz, unscaled), dot(y.xyz, unscaled), dot(z.xyz, unscaled)));
     float glow = boneAndGlow.y;
     vec3 surface = shaded.rgb * (1.0 - glow);
+    vec3 paled = mix(vec3(dot(surface, vec3(0.36, 0.5, 0.14))), surface, skyColor.w);
     float toSun = max(dot(facing, towardsSun.xyz), 0.0);
     // A square-root-like response stands in for gamma: slopes keep their colour, and faces still differ.
-    sunlit = surface * sunColor.rgb * (toSun * (1.5 - 0.5 * toSun));
+    sunlit = paled * sunColor.rgb * (toSun * (1.5 - 0.5 * toSun));
     // The sky is a little brighter to one side, so that walls in shade do not merge.
     vec3 ambient = mix(bounceColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.09 * facing.x - 0.07 * facing.z);
-    shaded.rgb = surface * ambient + shaded.rgb * glow;
+    shaded.rgb = paled * ambient + shaded.rgb * glow;
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * (world + vec4(facing * towardsSun.w * 1.3, 0.0))).xyz;
 #endif
