@@ -8,6 +8,7 @@ public static class GameContent
     private static AssetCatalog Collect()
     {
         var catalog = new AssetCatalog();
+        Music.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,108 @@
+namespace Fireteam.Engine;
+
+/// <summary>Makes one note: its pitch in hertz, and how long the key is held.</summary>
+public delegate Signal Instrument(Synth synth, float hertz, float seconds);
+
+/// <summary>
+/// A sequencer in four-four time. A part is written bar by bar, bars parted by "|", and the steps of a bar share it evenly.
+/// A step is a note such as "F#3" or "Bb2", a chord such as "D3+F3+A3", "-" to hold, or "." to rest.
+/// </summary>
+public sealed class Song
+{
+    private const string Scale = "C D EF G A B";
+    private const float RoomSeconds = 1.6f;
+
+    private readonly Synth synth;
+    private readonly float barSeconds;
+    private readonly Signal left;
+    private readonly Signal right;
+    private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
+
+    private Song(string name, float barSeconds, float seconds) =>
+        (synth, this.barSeconds, left, right) = (new Synth(name), barSeconds, new Signal(seconds), new Signal(seconds));
+
+    /// <summary>Stereo music. What rings on past the last bar of a loop is heard over its first; otherwise it fades there.</summary>
+    public static AudioClip Clip(string name, float tempo, int bars, bool loops, Action<Song> compose)
+    {
+        var barSeconds = 4 * 60 / tempo;
+        var seconds = bars * barSeconds;
+        return new AudioClip(name, seconds, channels: 2, makeSamples: () =>
+        {
+            var song = new Song(name, barSeconds, seconds + 2 * RoomSeconds);
+            compose(song);
+            return song.MixDown(seconds, loops);
+        });
+    }
+
+    /// <summary>The pitch of a note such as "A4".</summary>
+    public static float Hertz(string note)
+    {
+        var semitone = Scale.IndexOf(note[0]) + (note[1] == '#' ? 1 : note[1] == 'b' ? -1 : 0) + 12 * (note[^1] - '0');
+        return 440 * MathF.Pow(2, (semitone - 57) / 12f);
+    }
+
+    /// <summary>Plays a part over a range of bars, repeating it to fill them. Pan goes from -1, left, to 1.</summary>
+    public Song Play(Range bars, Instrument instrument, float gain, string part, float pan = 0)
+    {
+        var written = part.Split('|');
+        for (var bar = bars.Start.Value; bar < bars.End.Value; bar++)
+        {
+            var steps = written[(bar - bars.Start.Value) % written.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            for (var step = 0; step < steps.Length; step++)
+            {
+                var seconds = (1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count()) * barSeconds / steps.Length;
+                foreach (var note in steps[step] is "-" or "." ? [] : steps[step].Split('+'))
+                    Place(Note(instrument, note, seconds), bar + (float)step / steps.Length, gain, pan);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Plays a drum: one letter a step, "X" hard, "x" plain, "o" soft and "." a rest.</summary>
+    public Song Drum(Range bars, Func<Synth, Signal> drum, float gain, string part, float pan = 0)
+    {
+        Signal[] takes = [drum(synth).Normalised(), drum(synth).Normalised(), drum(synth).Normalised()];
+        var written = part.Split('|', StringSplitOptions.TrimEntries);
+        for (var bar = bars.Start.Value; bar < bars.End.Value; bar++)
+        {
+            var steps = written[(bar - bars.Start.Value) % written.Length];
+            for (var step = 0; step < steps.Length; step++)
+            {
+                var force = steps[step] switch { 'X' => 1, 'x' => 0.65f, 'o' => 0.3f, _ => 0 };
+                if (force > 0)
+                    Place(synth.Pick(takes), bar + (float)step / steps.Length, gain * synth.About(force), pan);
+            }
+        }
+
+        return this;
+    }
+
+    private Signal Note(Instrument instrument, string note, float seconds)
+    {
+        if (!notes.TryGetValue((instrument, note, seconds), out var made))
+            notes[(instrument, note, seconds)] = made = instrument(synth, Hertz(note), seconds).Normalised();
+        return made;
+    }
+
+    private void Place(Signal sound, float bar, float gain, float pan)
+    {
+        left.Add(sound, bar * barSeconds, gain * MathF.Sqrt((1 - pan) / 2));
+        right.Add(sound, bar * barSeconds, gain * MathF.Sqrt((1 + pan) / 2));
+    }
+
+    private float[] MixDown(float seconds, bool loops)
+    {
+        var count = Signal.CountOf(seconds);
+        var mix = new float[2 * count];
+        foreach (var (channel, side) in new[] { left, right }.Index())
+        {
+            side.HighPass(30).Reverberated(RoomSeconds, 0.16f, size: 1.3f + 0.17f * channel);
+            var samples = loops ? side.Samples : side.Fitted(seconds).Samples;
+            for (var i = 0; i < samples.Length; i++)
+                mix[i % count * 2 + channel] += samples[i];
+        }
+
+        return (new Signal(mix).Driven(1.3f) * 0.8f).Samples;
+    }
+}
