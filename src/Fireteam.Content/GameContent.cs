@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         Music.Register(catalog);
+        Effects.Register(catalog);
         return catalog;
     }
 }

@@ -85,7 +85,7 @@ internal sealed class CameraPass
     {
         foreach (var emitter in World.Use<ParticleField>().Emitters)
         {
-            if (emitter.Count == 0 || !emitter.IsRunning || !view.Shows(emitter.Owner))
+            if (emitter.Count == 0 || !emitter.IsRunning || !view.Shows(emitter.Owner) || emitter.Style.Look == ParticleLook.Light)
                 continue;
             var bounds = ParticlePainter.BoundsOf(emitter);
             if (!view.Frustum.Touches(bounds))

@@ -18,10 +18,13 @@ internal sealed unsafe class LightPools
 
     private const float ShareAtNight = 0.8f;
 
+    /// <summary>Smaller pools would not be noticed by day, and any pool at all makes every lit pixel dearer.</summary>
+    private const float SmallestInDaylight = 19;
+
     private readonly Graphics graphics;
     private readonly QuadBatch quads;
     private readonly TextureCache textures;
-    private readonly List<PointLight> lights = [];
+    private readonly List<Pool> pools = [];
     private readonly uint frame;
 
     public LightPools(Graphics graphics, QuadBatch quads, TextureCache textures)
@@ -44,9 +47,13 @@ internal sealed unsafe class LightPools
     /// <summary>Paints the map, or answers false if no light is in view.</summary>
     public bool Paint(View view)
     {
-        if (Gather(view) is not { } lit)
+        Gather(view);
+        if (pools.Count == 0)
             return false;
 
+        var lit = pools[0].Reach;
+        foreach (var pool in pools)
+            lit = lit.Including(pool.Reach);
         var area = Rect.Between(lit.Min.XZ, lit.Max.XZ).Grown(lit.Size.Length() / Side);
         var scale = Vector2.One / area.Size;
         WorldToMap = new Vector4(scale, -area.X * scale.X, -area.Y * scale.Y);
@@ -54,14 +61,13 @@ internal sealed unsafe class LightPools
         graphics.Gl.Viewport(0, 0, Side, Side);
         graphics.Clear(Color.Black);
 
-        var strength = Maths.Lerp(ShareAtNight, ShareInDaylight, Maths.InverseLerp(0.5f, 0.95f, view.FlatLight.G)) / Headroom;
         var (uvMin, uvMax) = BuiltInTextures.CellOf(ParticleLook.Soft);
         quads.Begin(textures.ForMesh(BuiltInTextures.Particles), DrawState.Flat);
-        foreach (var light in lights)
+        foreach (var pool in pools)
         {
-            var corner = (light.Owner.Position.XZ - new Vector2(light.Range) - area.Min) * scale * 2 - Vector2.One;
-            var size = 4 * light.Range * scale;
-            var color = new Vector4(light.Color.Rgb * (light.Brightness * strength), 0);
+            var corner = (pool.Reach.Min.XZ - area.Min) * scale * 2 - Vector2.One;
+            var size = 4 * pool.Radius * scale;
+            var color = new Vector4(pool.Light / Headroom, 0);
             quads.Add(new Vector4(corner, 0, 1), Vector4.UnitX * size.X, Vector4.UnitY * size.Y, uvMin, uvMax, color);
         }
 
@@ -69,23 +75,38 @@ internal sealed unsafe class LightPools
         return true;
     }
 
-    private Bounds? Gather(View view)
+    private void Gather(View view)
     {
-        Bounds? all = null;
-        lights.Clear();
+        pools.Clear();
         foreach (var light in World.Use<Stagecraft>().Lights)
         {
-            var reach = new Bounds(light.Owner.Position, new Vector3(2 * light.Range));
-            if (!view.Shows(light.Owner) || light.Brightness < Faintest || !view.Frustum.Touches(reach)
-                || view.DepthOf(reach.Center) > FurthestLight)
-            {
-                continue;
-            }
-
-            lights.Add(light);
-            all = all?.Including(reach) ?? reach;
+            if (view.Shows(light.Owner))
+                Add(new Pool(light.Owner.Position, light.Range, light.Color.Rgb * light.Brightness), view);
         }
 
-        return all;
+        foreach (var emitter in World.Use<ParticleField>().Emitters)
+        {
+            for (var i = 0; emitter.Style.Look == ParticleLook.Light && i < emitter.Count && view.Shows(emitter.Owner); i++)
+            {
+                var color = emitter.ColorOf(i);
+                Add(new Pool(emitter.PositionOf(i), emitter.SizeOf(i) / 2, color.Rgb * color.A), view);
+            }
+        }
+    }
+
+    private void Add(Pool pool, View view)
+    {
+        var daylight = Maths.InverseLerp(0.5f, 0.95f, view.FlatLight.G);
+        var light = pool.Light * Maths.Lerp(ShareAtNight, ShareInDaylight, daylight);
+        if (light.Length() > Faintest && pool.Radius > SmallestInDaylight * daylight
+            && view.DepthOf(pool.Center) < FurthestLight && view.Frustum.Touches(pool.Reach))
+        {
+            pools.Add(pool with { Light = light });
+        }
+    }
+
+    private readonly record struct Pool(Vector3 Center, float Radius, Vector3 Light)
+    {
+        public Bounds Reach => new(Center, new Vector3(2 * Radius));
     }
 }

@@ -100,9 +100,9 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
     {
         var style = emitter.Style;
         var light = style.Glows ? Color.White : view.FlatLight;
-        var (uvMin, uvMax) = BuiltInTextures.CellOf(style.Look);
+        var (uvMin, uvMax) = emitter.Texture is null ? BuiltInTextures.CellOf(style.Look) : (Vector2.Zero, Vector2.One);
         var offset = DrawOffsetOf(emitter);
-        quads.Begin(textures.ForMesh(BuiltInTextures.Particles), DrawState.SeeThrough);
+        quads.Begin(textures.ForMesh(emitter.Texture ?? BuiltInTextures.Particles), DrawState.SeeThrough);
         for (var i = 0; i < emitter.Count; i++)
         {
             var position = emitter.PositionOf(i) + offset;

@@ -25,6 +25,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Multiplies the colour of every particle.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>A picture for flat particles to show in place of their look's own shape.</summary>
+    public Texture? Texture { get; set; }
+
     /// <summary>True from <see cref="Play"/> until the effect has run out. Stopping and pausing end it at once.</summary>
     public bool IsPlaying => !IsPaused && (IsEmitting || isRunningOut);
 

@@ -32,4 +32,7 @@ public enum ParticleLook
 
     /// <summary>A spiky star that faces the camera: muzzle and blast flashes.</summary>
     Star,
+
+    /// <summary>Nothing but a pool of light on its surroundings, as wide as the particle is large.</summary>
+    Light,
 }

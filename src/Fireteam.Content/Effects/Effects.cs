@@ -1,0 +1,42 @@
+namespace Fireteam.Content;
+
+/// <summary>
+/// Every particle effect. They only show: a template that also needs a sound or a rule is made with
+/// <see cref="Template.Variant"/>. The emitter that lives longest is on the root and the others are on its children, so
+/// playing or stopping the root reaches all. Jets point along +z. Scaling the root scales the whole effect.
+/// </summary>
+public static partial class Effects
+{
+    private enum Start
+    {
+        /// <summary>When the rules play it.</summary>
+        OnCue,
+
+        /// <summary>When it is created.</summary>
+        AtOnce,
+
+        /// <summary>When it is created, and it removes itself afterwards.</summary>
+        AtOnceThenGone,
+    }
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add("Particles/Particle_Bulletshell_Spray_Small", () => SmallCasings);
+        catalog.Add("Particles/Particle_Bulletshell_Spray_Medium", () => MediumCasings);
+        catalog.Add("Particles/Particle_Bulletshell_Spray_Large", () => LargeCasings);
+    }
+
+    private static Template Effect(string name, Start start, params ParticleStyle[] styles) => new(name, root =>
+    {
+        root.Add(new ParticleEmitter(styles[0])
+        {
+            PlaysOnCreate = start != Start.OnCue,
+            DestroysObjectWhenDone = start == Start.AtOnceThenGone,
+        });
+        foreach (var style in styles.AsSpan(1))
+            root.AddChild(style.Look.ToString()).Add(new ParticleEmitter(style));
+    });
+
+    private static Template Scaled(this Template effect, float scale, string? name = null) =>
+        effect.Variant(name ?? effect.Name, root => root.LocalScale *= scale);
+}
