@@ -103,6 +103,6 @@ public sealed class Song
                 mix[i % count * 2 + channel] += samples[i];
         }
 
-        return (new Signal(mix).Driven(1.3f) * 0.8f).Samples;
+        return (new Signal(mix).Driven(1.3f) * 0.6f).Samples;
     }
 }
