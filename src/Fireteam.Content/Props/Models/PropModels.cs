@@ -32,7 +32,8 @@ public static class PropModels
     public static Mesh WireFence(CampPaint paint)
     {
         const float Half = FenceLength / 2;
-        var b = new MeshBuilder(72).Repeat(3, (Half - 0.2, 0, 0), _ =>
+        var b = new MeshBuilder(72);
+        b.Repeat(3, (Half - 0.2, 0, 0), _ =>
         {
             b.Paint(paint.Concrete).Topped(paint.Cover).Block((0.2 - Half, -0.6, 0), (0.9, 1.1, 0.9));
             b.Paint(Charcoal).Block((0.2 - Half, 0, 0), (0.34, FenceHeight, 0.34));
@@ -47,7 +48,8 @@ public static class PropModels
     /// <summary>Pointed boards on two rails. It runs along x.</summary>
     public static Mesh WoodenFence(CampPaint paint)
     {
-        var b = new MeshBuilder(73).Repeat(9, (1.1, 0, 0), _ =>
+        var b = new MeshBuilder(73);
+        b.Repeat(9, (1.1, 0, 0), _ =>
         {
             var top = b.Roll(4.8f, 5.5f);
             using (b.At((-4.4, 0, 0), (0, 0, b.Roll(-2, 2))))
@@ -88,7 +90,8 @@ public static class PropModels
 
     private static Mesh MakeTargetBoard()
     {
-        var b = new MeshBuilder().Paint(Desert.Wood).Mirror(() =>
+        var b = new MeshBuilder();
+        b.Paint(Desert.Wood).Mirror(() =>
             b.Block((1.1, 0, 0), (0.3, 3, 0.3)).Block((1.1, 0, 0), (0.4, 0.3, 2.4)).Beam((1.1, 0.2, -1.1), (1.1, 2, -0.1), 0.2f));
         b.Paint(0xD9BE8A).Plate(
             default, 0.36f, (-1.7, 1.3), (1.7, 1.3), (1.7, 4), (0.7, 4.6), (0.75, 5.5), (0.35, 5.9), (-0.35, 5.9), (-0.75, 5.5), (-0.7, 4.6), (-1.7, 4));
