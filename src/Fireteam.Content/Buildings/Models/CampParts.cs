@@ -53,13 +53,14 @@ internal static class CampParts
             return b.Paint(color.Shaded(0.7f)).Repeat(2, (0, 0.95, 0), _ => b.Cylinder((Vector3)foot + Vector3.Up * 0.75f, 1.02f, 0.16f));
         }
 
-        /// <summary>The enemy's sign, a white chevron on a red lozenge, on a wall that faces +z.</summary>
+        /// <summary>The enemy's sign, two white chevrons on a red lozenge, on a wall that faces +z.</summary>
         public MeshBuilder Emblem(Xyz center, float size, Xyz turn = default)
         {
             using (b.At(center, turn, size))
             {
                 b.Paint(Red).Plate(default, 0.05f, (0, -0.62), (0.5, 0), (0, 0.62), (-0.5, 0));
-                return b.Paint(White).Plate(default, 0.09f, (-0.26, 0.02), (0, -0.26), (0.26, 0.02), (0.17, 0.15), (0, -0.03), (-0.17, 0.15));
+                return b.Paint(White).Repeat(2, (0, -0.24, 0), _ =>
+                    b.Plate(default, 0.09f, (-0.22, -0.02), (0, 0.17), (0.22, -0.02), (0.22, 0.12), (0, 0.32), (-0.22, 0.12)));
             }
         }
 

@@ -51,14 +51,12 @@ internal static class DefenceModels
     public static Mesh Bunker(CampPaint paint)
     {
         var b = new MeshBuilder(23);
+        b.Paint(paint.Concrete, 0.05f).Lathe(default, 8, (8, -1), (7.7, 0), (7, 2.3));
+        b.Paint(Shadow).Cylinder((0, 2.3, 0), 6.3f, 1.1f);
+        b.Paint(paint.Concrete, 0.05f).Lathe((0, 3.3, 0), 8, (7.3, 0), (7.3, 0.7), (6.5, 1.3));
+        b.Paint(paint.Cover ?? paint.Army).Cylinder((0, 4.5, 0), 5.2f, 0.14f);
         using (b.At(default, (0, 22.5, 0)))
-        {
-            b.Paint(paint.Concrete, 0.05f).Lathe(default, 8, (8, -1), (7.7, 0), (7, 2.3));
-            b.Paint(Shadow).Cylinder((0, 2.3, 0), 6.3f, 1.1f);
-            b.Paint(paint.Concrete, 0.05f).Lathe((0, 3.3, 0), 8, (7.3, 0), (7.3, 0.7), (6.5, 1.3));
-            b.Paint(paint.Cover ?? paint.Army).Cylinder((0, 4.5, 0), 5.2f, 0.14f);
-            b.Paint(paint.Concrete.Shaded(0.85f)).Around(8, _ => b.Taper((0, 0, 6.9), (1.4, 2.6), (1.2, 1.2), 3.4f, (0, -0.4)));
-        }
+            b.Paint(paint.Concrete.Shaded(0.85f)).Around(8, _ => b.Taper((0, 0, 7.1), (1.2, 2.4), (1, 1.2), 3.4f, (0, -0.4)));
 
         b.Around(8, i =>
         {

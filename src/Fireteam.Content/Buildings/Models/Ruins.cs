@@ -12,20 +12,20 @@ internal static class Ruins
         /// <summary>A heap of ash and broken pieces over a floor of this size, with charred beams and a few embers in it.</summary>
         public MeshBuilder Debris(float width, float depth, Color stone, Color beams)
         {
-            b.Paint(0x4A433D, 0.15f).Rock(default, (width * 0.95, 2.2, depth * 0.95), 0.18f, 9);
-            var pieces = (int)MathF.Sqrt(width * depth);
+            b.Paint(0x4A433D, 0.15f).Rock((0, 0.5, 0), (width, 2.2, depth), 0.18f, 9);
+            var pieces = (int)(1.6f * MathF.Sqrt(width * depth));
             for (var i = 0; i < pieces; i++)
             {
                 var size = b.Roll(1, 2.6f);
                 b.Paint(i % 3 == 0 ? beams : stone, 0.12f).Box(
-                    b.Somewhere(width, depth, 0.5f), (size, size * 0.45, size * 0.75), (b.Roll(-30, 30), b.Roll(0, 360), b.Roll(-30, 30)));
+                    b.Somewhere(width, depth, b.Roll(0.6f, 1.3f)), (size, size * 0.45, size * 0.75), (b.Roll(-30, 30), b.Roll(0, 360), b.Roll(-30, 30)));
             }
 
             for (var i = 0; i < pieces / 3; i++)
             {
                 var foot = b.Somewhere(width * 0.7f, depth * 0.7f, 0.3f);
                 b.Paint(Soot, 0.2f).Beam(foot, foot + new Vector3(b.Roll(-4, 4), b.Roll(1.2f, 3.4f), b.Roll(-4, 4)), 0.45f);
-                b.Paint(0xFF7A26, glow: 1).Rock(b.Somewhere(width * 0.5f, depth * 0.5f, 0.9f), (0.8, 0.6, 0.8), sides: 4);
+                b.Paint(0xFF7A26, glow: 1).Rock(b.Somewhere(width * 0.5f, depth * 0.5f, 1.4f), (0.8, 0.6, 0.8), sides: 4);
             }
 
             return b;

@@ -61,13 +61,13 @@ public static class PropModels
 
     private static Mesh MakeBarrel()
     {
-        var b = new MeshBuilder().Paint(0xD8392B, 0.03f).Lathe(default, 10, (1.2, 0), (1.25, 0.15), (1.25, 3.4), (1.1, 3.4), (1.1, 3.25));
-        b.Paint(0x8E231C).Repeat(2, (0, 1.5, 0), _ => b.Cylinder((0, 0.85, 0), 1.34f, 0.2f, 10));
-        b.Paint(White).Cylinder((0, 1.25, 0), 1.27f, 0.9f, 10).Paint(Hazard).Disc((0, 3.28, 0), 0.7f, 3);
+        var b = new MeshBuilder().Paint(0xD8392B, 0.03f).Lathe(default, 12, (1.2, 0), (1.25, 0.15), (1.25, 3.4), (1.1, 3.4), (1.1, 3.25));
+        b.Paint(0x8E231C).Repeat(2, (0, 1.5, 0), _ => b.Cylinder((0, 0.85, 0), 1.34f, 0.2f, 12));
+        b.Paint(White).Cylinder((0, 1.25, 0), 1.27f, 0.9f, 12).Paint(Hazard).Disc((0, 3.28, 0), 0.7f, 3);
         b.Paint(Charcoal).Cylinder((0.6, 3.25, 0.45), 0.22f, 0.22f, 6).Around(4, _ =>
         {
-            b.Paint(Hazard).Plate((0, 1.7, 1.26), 0.16f, (0, -0.62), (0.55, 0), (0, 0.62), (-0.55, 0));
-            b.Paint(Shadow).Plate((0, 1.68, 1.29), 0.16f, (0, -0.3), (0.22, -0.1), (0, 0.38), (-0.22, -0.1));
+            b.Paint(Hazard).Plate((0, 1.7, 1.2), 0.16f, (0, -0.62), (0.55, 0), (0, 0.62), (-0.55, 0));
+            b.Paint(Shadow).Plate((0, 1.68, 1.23), 0.16f, (0, -0.3), (0.22, -0.1), (0, 0.38), (-0.22, -0.1));
         });
         return b.ShadeGround(1.2f).Build();
     }
