@@ -96,7 +96,7 @@ public static partial class Effects
             Lifetime = (0.9f, 1.2f),
             Drag = 1.2f,
             Gravity = -12,
-            SizeOverLife = [0, 0, 0, 0.8f, 1, 0.6f, 0],
+            SizeOverLife = [0, 0, 0, 1, 1.4f, 1.6f, 1.7f],
         },
         Jet(Firelight(22), rate: 10, spread: 0));
 

@@ -147,7 +147,7 @@ internal static class Particles
     /// <summary>Balls of fire that swell, cool and shrink away.</summary>
     public static ParticleStyle Fireballs(int count, float size, float speed) => new()
     {
-        Look = ParticleLook.Lump,
+        Look = ParticleLook.Billow,
         Glows = true,
         Shape = ParticleShape.Dome,
         Radius = size / 2.5f,
@@ -161,13 +161,13 @@ internal static class Particles
         Gravity = -26,
         SizeOverLife = [0.45f, 1, 1.05f, 0.9f, 0.6f, 0],
         ColorOverLife = [WhiteHeat, YellowHeat, OrangeHeat, RedHeat, Color.Hex(0x7A2A16)],
-        Tints = [Color.White, new(1, 0.88f, 0.7f), new(1, 0.72f, 0.5f)],
+        Tints = [Color.White, new(1, 0.92f, 0.8f), new(1, 0.8f, 0.6f)],
     };
 
-    /// <summary>Solid smoke that rolls upwards, pales and shrinks away.</summary>
+    /// <summary>Thick smoke that rolls upwards, pales and thins out.</summary>
     public static ParticleStyle Billows(Color from, Color to, int count, float size, float speed) => new()
     {
-        Look = ParticleLook.Lump,
+        Look = ParticleLook.Billow,
         Shape = ParticleShape.Dome,
         Radius = size / 1.6f,
         Burst = count,
@@ -179,8 +179,8 @@ internal static class Particles
         Drag = 3,
         Gravity = -15,
         Wind = new Vector3(3, 0, 1),
-        SizeOverLife = [0.15f, 0.9f, 1, 0.85f, 0.6f, 0.3f, 0],
-        ColorOverLife = [from, to],
+        SizeOverLife = [0.15f, 1.05f, 1.3f, 1.4f, 1.45f, 1.4f, 1.3f],
+        ColorOverLife = [from, Color.Lerp(from, to, 0.4f).WithAlpha(0.9f), to.WithAlpha(0.55f), to.WithAlpha(0)],
         Tints = Shades(0.8f),
     };
 
@@ -195,8 +195,7 @@ internal static class Particles
         Gravity = -2,
         Wind = new Vector3(1.4f, 0, 0.5f),
         Lifetime = (1.7f, 2.5f),
-        SizeOverLife = [0.3f, 0.75f, 1, 0.95f, 0.65f, 0],
-        ColorOverLife = [from, Color.Lerp(from, to, 0.6f).WithAlpha(0.9f), to.WithAlpha(0.55f)],
+        SizeOverLife = [0.45f, 1, 1.35f, 1.6f, 1.8f],
     };
 
     /// <summary>Tongues of fire over a disc.</summary>

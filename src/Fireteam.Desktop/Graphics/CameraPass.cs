@@ -91,11 +91,7 @@ internal sealed class CameraPass
             if (!view.Frustum.Touches(bounds))
                 continue;
 
-            // In the world, particles go by kind rather than by depth, which lets a whole battle share a few draw calls.
-            var kind = ParticlePainter.IsSolid(emitter)
-                ? (emitter.Style.Look == ParticleLook.Chip ? -4 : -2) + (emitter.Style.Glows ? 1 : 0)
-                : emitter.Style.Glows ? 2 : 1;
-            var queue = Material.SeeThroughQueue + (view.Camera.IsOrthographic ? 0 : kind);
+            var queue = view.Camera.IsOrthographic ? Material.SeeThroughQueue : ParticlePainter.QueueOf(emitter.Style);
             items.Add(new DrawItem(emitter, queue, view.DepthOf(bounds.Center), 0, long.MaxValue / 2 + emitter.Owner.Id));
         }
     }

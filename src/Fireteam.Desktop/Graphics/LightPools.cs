@@ -14,7 +14,7 @@ internal sealed unsafe class LightPools
     private const float Headroom = 2;
 
     /// <summary>In daylight lamps hardly show, and must not bleach the ground.</summary>
-    private const float ShareInDaylight = 0.35f;
+    private const float ShareInDaylight = 0.18f;
 
     private const float ShareAtNight = 0.8f;
 

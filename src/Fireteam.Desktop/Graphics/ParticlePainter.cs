@@ -4,14 +4,20 @@ namespace Fireteam.Desktop;
 internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, TextureCache textures)
 {
     private const float SmallestShadowCaster = 0.8f;
-    private const float FacetShade = 0.1f;
 
-    private static readonly Mesh Lump = Ball(glow: 0.15f);
-    private static readonly Mesh GlowingLump = Ball(glow: 1);
-    private static readonly Mesh Chip = Stick(glow: 0);
-    private static readonly Mesh GlowingChip = Stick(glow: 1);
+    public static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip or ParticleLook.Billow;
 
-    public static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip;
+    /// <summary>In the world, particles are drawn by kind rather than by depth, so that a whole battle shares a few draw calls.</summary>
+    public static int QueueOf(ParticleStyle style) => Material.SeeThroughQueue + (style.Look, style.Glows) switch
+    {
+        (ParticleLook.Chip, _) => -3,
+        (ParticleLook.Lump, _) => -2,
+        (ParticleLook.Billow, true) => -1,
+        (ParticleLook.Billow, false) => 3,
+        (ParticleLook.Flat or ParticleLook.Ring, _) => 1,
+        (_, false) => 2,
+        (_, true) => 4,
+    };
 
     public static Bounds BoundsOf(ParticleEmitter emitter)
     {
@@ -37,7 +43,10 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         quads.Flush();
         var isAdditive = emitter.Style.Blend == ParticleBlend.Additive;
         var features = ShaderFeatures.SeeThrough | (isAdditive ? ShaderFeatures.Additive : view.LitFeatures & ~ShaderFeatures.Shadows);
-        var state = new DrawState(Blends: true, WritesDepth: !isAdditive, TwoSided: false, OnTop: false);
+        var isBillow = emitter.Style.Look == ParticleLook.Billow;
+        if (isBillow)
+            features |= ShaderFeatures.Billow;
+        var state = new DrawState(Blends: true, WritesDepth: !isAdditive && (!isBillow || emitter.Style.Glows), TwoSided: false, OnTop: false);
         DrawSolid(emitter, new MeshLook(features, state), smallest: 0);
     }
 
@@ -47,52 +56,23 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
             DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), SmallestShadowCaster);
     }
 
-    private static Mesh Ball(float glow)
-    {
-        var builder = new MeshBuilder();
-
-        // Twelve corners on three golden rectangles; every three that are mutual neighbours make a face.
-        var (a, b) = (0.29f, 0.29f * 1.618f);
-        Vector3[] corners =
-        [
-            .. from s in new[] { -a, a } from t in new[] { -b, b }
-               from corner in new Vector3[] { new(0, s, t), new(s, t, 0), new(t, 0, s) } select corner,
-        ];
-        bool Adjacent(Vector3 p, Vector3 q) => p != q && p.DistanceTo(q) < 2.1f * a;
-        for (var i = 0; i < corners.Length; i++)
-        {
-            foreach (var second in corners[(i + 1)..].Where(corner => Adjacent(corners[i], corner)))
-            {
-                foreach (var third in corners[(i + 1)..].Where(corner => Adjacent(corners[i], corner) && Adjacent(second, corner)))
-                {
-                    if (Vector3.Dot(Vector3.Cross(second - corners[i], third - corners[i]), second) > 0)
-                        builder.Paint(Color.White.Shaded(builder.Roll(1 - FacetShade * glow, 1)), 0, glow).Face(corners[i], second, third);
-                }
-            }
-        }
-
-        return builder.Build();
-    }
-
-    private static Mesh Stick(float glow) => new MeshBuilder().Paint(Color.White, 0, glow).Box((0, 0, 0), (1, 0.3f, 0.38f)).Build();
-
     private static Vector3 DrawOffsetOf(ParticleEmitter emitter) => emitter.Style.FollowsEmitter ? emitter.Owner.DrawOffset : default;
 
     private void DrawSolid(ParticleEmitter emitter, MeshLook look, float smallest)
     {
-        var style = emitter.Style;
-        var mesh = style.Look == ParticleLook.Lump ? style.Glows ? GlowingLump : Lump : style.Glows ? GlowingChip : Chip;
+        var mesh = ParticleMeshes.For(emitter.Style);
         var offset = DrawOffsetOf(emitter);
         for (var i = 0; i < emitter.Count; i++)
         {
             var size = emitter.SizeOf(i);
-            if (size <= smallest)
+            var color = emitter.ColorOf(i);
+            if (size * color.A <= smallest)
                 continue;
 
             ref readonly var particle = ref emitter.Particles[i];
             var turn = Rotations.Euler(particle.Roll + particle.Seed * 997, particle.Seed * 3600, particle.Roll * 0.6f);
             var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
-            meshes.Add(mesh, look, MeshInstance.At(pose, emitter.PositionOf(i) + offset, emitter.ColorOf(i)));
+            meshes.Add(mesh, look, MeshInstance.At(pose, emitter.PositionOf(i) + offset, color));
         }
     }
 

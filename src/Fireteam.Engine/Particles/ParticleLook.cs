@@ -18,7 +18,7 @@ public enum ParticleLook
     /// <summary>A thin circle that lies on the ground: shock waves, ripples, markers.</summary>
     Ring,
 
-    /// <summary>A tumbling, lit low-polygon ball: thick smoke, fireballs, clods.</summary>
+    /// <summary>A tumbling, lit low-polygon rock: clods, rubble, gobs.</summary>
     Lump,
 
     /// <summary>A plus sign that faces the camera: healing, sparkle.</summary>
@@ -32,6 +32,9 @@ public enum ParticleLook
 
     /// <summary>A spiky star that faces the camera: muzzle and blast flashes.</summary>
     Star,
+
+    /// <summary>A round body that thins out towards its rim, or, if it glows, is hottest in the middle: smoke, fire.</summary>
+    Billow,
 
     /// <summary>Nothing but a pool of light on its surroundings, as wide as the particle is large.</summary>
     Light,

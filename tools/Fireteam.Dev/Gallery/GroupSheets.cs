@@ -79,10 +79,10 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
 
     private static Bounds WithParticles(Bounds box, SceneObject thing)
     {
-        foreach (var emitter in thing.GetAllInTree<ParticleEmitter>().Where(emitter => emitter.Style.Look != ParticleLook.Streak))
+        foreach (var emitter in thing.GetAllInTree<ParticleEmitter>().Where(emitter => emitter.Style.Look is not (ParticleLook.Streak or ParticleLook.Light)))
         {
             for (var i = 0; i < emitter.Count; i++)
-                box = box.Including(new Bounds(Vector3.Max(emitter.PositionOf(i), new Vector3(-99, 0, -99)), new Vector3(emitter.SizeOf(i) / 2)));
+                box = box.Including(new Bounds(emitter.PositionOf(i), new Vector3(emitter.SizeOf(i) / 2)));
         }
 
         return box;

@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     Water = 1 << 8,
     SeeThrough = 1 << 9,
     Additive = 1 << 10,
+    Billow = 1 << 11,
 }

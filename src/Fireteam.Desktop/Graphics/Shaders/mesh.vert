@@ -74,6 +74,11 @@ void main()
     // The sky is a little brighter to one side, so that walls in shade do not merge.
     vec3 ambient = mix(bounceColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.09 * facing.x - 0.07 * facing.z);
     shaded.rgb = paled * ambient + shaded.rgb * glow;
+#ifdef BILLOW
+    float headOn = max(dot(facing, normalize(eye.xyz - world.xyz)), 0.0);
+    shaded.rgb *= mix(vec3(1.0), mix(vec3(0.96, 0.62, 0.4), vec3(1.1, 1.25, 1.5), headOn * headOn), glow);
+    shaded.a *= mix(smoothstep(0.05, 0.75, headOn), 1.0, glow);
+#endif
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * (world + vec4(facing * towardsSun.w * 1.3, 0.0))).xyz;
 #endif
