@@ -31,7 +31,7 @@ internal static class BuiltInTextures
         var alpha = look switch
         {
             ParticleLook.Hard => Within(radius, 0.78f, 0.92f),
-            ParticleLook.Streak => Within(y / MathF.Max(0.05f, 0.6f + 0.35f * point.X), 0.3f, 1) * Within(x, 0.7f, 0.98f),
+            ParticleLook.Streak => Within(y / MathF.Max(0.01f, 0.96f - x * x), 0.45f, 1),
             ParticleLook.Ring => Within(radius, 0.9f, 0.97f) * (1 - Within(radius, 0.62f, 0.9f)).Squared(),
             ParticleLook.Cross => Within(MathF.Sqrt(x) + MathF.Sqrt(y), 0.8f, 1.02f) + 0.35f * Within(radius, 0, 0.7f),
             ParticleLook.Puff => Within(radius / (0.84f + 0.07f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(3 * angle + 1)), 0.4f, 1),

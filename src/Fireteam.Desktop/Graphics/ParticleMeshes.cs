@@ -3,7 +3,8 @@ namespace Fireteam.Desktop;
 /// <summary>The white meshes, one unit across, that solid particles are copies of.</summary>
 internal static class ParticleMeshes
 {
-    private const int BillowSides = 9;
+    private const int FireSides = 6;
+    private const int SmokeSides = 8;
 
     private static readonly Dictionary<(ParticleLook Look, bool Glows), Mesh> Made = [];
 
@@ -21,9 +22,12 @@ internal static class ParticleMeshes
         {
             ParticleLook.Chip => builder.Box((0, 0, 0), (1, 0.26f, 0.34f)).Build(),
             ParticleLook.Lump => builder.Sphere((0, 0, 0), 0.55f, sides: 5).Build(),
-            _ => Rounded(builder.Sphere((0, 0, 0), 0.55f, BillowSides).Build()),
+            _ when glows => builder.Sphere((0, 0, 0), 0.56f, FireSides).Deform(Dent).Build(),
+            _ => Rounded(builder.Sphere((0, 0, 0), 0.56f, SmokeSides).Deform(Dent).Build()),
         };
     }
+
+    private static Vector3 Dent(Vector3 point) => point * (1 + 0.17f * MathF.Sin(Vector3.Dot(point, new Vector3(9, 7, 12))));
 
     /// <summary>Merges the corners that faces share and points their normals away from the centre.</summary>
     private static Mesh Rounded(Mesh ball)

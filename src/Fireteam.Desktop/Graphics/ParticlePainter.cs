@@ -3,7 +3,7 @@ namespace Fireteam.Desktop;
 /// <summary>Draws emitters: flat particles as quads from one atlas, solid ones as copies of a small mesh.</summary>
 internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, TextureCache textures)
 {
-    private const float SmallestShadowCaster = 0.8f;
+    private const float SmallestShadowCaster = 0.5f;
 
     public static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip or ParticleLook.Billow;
 
@@ -47,26 +47,27 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         if (isBillow)
             features |= ShaderFeatures.Billow;
         var state = new DrawState(Blends: true, WritesDepth: !isAdditive && (!isBillow || emitter.Style.Glows), TwoSided: false, OnTop: false);
-        DrawSolid(emitter, new MeshLook(features, state), smallest: 0);
+        DrawSolid(emitter, new MeshLook(features, state), isShadow: false);
     }
 
     public void DrawShadow(ParticleEmitter emitter, DrawState state)
     {
         if (IsSolid(emitter) && !emitter.Style.Glows)
-            DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), SmallestShadowCaster);
+            DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), isShadow: true);
     }
 
     private static Vector3 DrawOffsetOf(ParticleEmitter emitter) => emitter.Style.FollowsEmitter ? emitter.Owner.DrawOffset : default;
 
-    private void DrawSolid(ParticleEmitter emitter, MeshLook look, float smallest)
+    private void DrawSolid(ParticleEmitter emitter, MeshLook look, bool isShadow)
     {
         var mesh = ParticleMeshes.For(emitter.Style);
         var offset = DrawOffsetOf(emitter);
         for (var i = 0; i < emitter.Count; i++)
         {
-            var size = emitter.SizeOf(i);
+            // A shadow cannot fade, so it shrinks instead.
             var color = emitter.ColorOf(i);
-            if (size * color.A <= smallest)
+            var size = emitter.SizeOf(i) * (isShadow ? color.A.Squared() : 1);
+            if (size <= (isShadow ? SmallestShadowCaster : 0))
                 continue;
 
             ref readonly var particle = ref emitter.Particles[i];

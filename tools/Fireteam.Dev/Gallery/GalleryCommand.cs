@@ -50,10 +50,11 @@ internal sealed class GalleryCommand : Command
     /// <summary>Null if the scene has given way to another by then.</summary>
     private static PixelTexture? PictureOf(Studio studio, ContactSheet sheet, string scene, float seconds)
     {
-        using var sitting = new Sitting(studio);
-        sitting.Load(scene);
+        using var run = studio.Begin();
+        run.Load(scene);
         for (var frame = 0; frame < seconds * Clock.FramesPerSecond && !Scene.IsLoading; frame++)
-            sitting.Step();
+            run.Step();
+        run.PrintErrors();
         return Scene.Name == scene && (!Scene.IsLoading || seconds == SecondsIntoShortScene)
             ? studio.Renderer.Snapshot(new WindowSize(sheet.CellWidth, sheet.CellHeight))
             : null;

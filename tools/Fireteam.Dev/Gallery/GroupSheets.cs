@@ -39,7 +39,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
     public void AddTemplate(string name, Template template)
     {
         var thing = table.Show(template.Build());
-        table.Sitting.Step(2);
+        table.Run.Step(2);
         if (Turntable.Measure(thing) is not { } box)
         {
             if (thing.GetInTree<ParticleEmitter>() is not null)
@@ -151,7 +151,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         {
             if (emitters.Any(emitter => emitter.Style.RatePerUnit > 0))
                 thing.MoveLocally(Vector3.UnitZ * TrailSpeed * Clock.RealFrameTime);
-            table.Sitting.Step();
+            table.Run.Step();
             if (frames.Contains(frame))
                 atFrame(thing, frame);
         }

@@ -10,7 +10,6 @@ internal sealed class Turntable : IDisposable
 
     private static readonly Mesh Floor = new MeshBuilder().Paint(0xD0A96C).Tile((0, 0, 0), (4000, 4000)).Build();
 
-    private readonly Sitting sitting;
     private readonly SceneObject floor;
     private readonly Camera camera = new() { FieldOfView = FieldOfView, Background = Color.Hex(0x56605A) };
     private readonly Lighting lighting;
@@ -18,13 +17,13 @@ internal sealed class Turntable : IDisposable
 
     public Turntable(Studio studio, bool atNight)
     {
-        sitting = new Sitting(studio);
+        Run = studio.Begin();
         lighting = atNight ? Lighting.Night() : new Lighting();
         floor = new SceneObject("Floor").With(new MeshRenderer(Floor) { CastsShadow = false }, lighting).Spawn();
         new SceneObject("Camera").With(camera).Spawn();
     }
 
-    public Sitting Sitting => sitting;
+    public GameRun Run { get; }
 
     /// <summary>The box round everything that an object shows, or null if it shows nothing.</summary>
     public static Bounds? Measure(SceneObject thing) => thing.GetAllInTree<Renderer>()
@@ -44,7 +43,7 @@ internal sealed class Turntable : IDisposable
             (part as ParticleEmitter)?.DestroysObjectWhenDone = false;
         }
 
-        sitting.Step();
+        Run.Step();
         (dormant.LocalPosition, dormant.Active) = (Vector3.Zero, true);
         return subject = dormant.Spawn();
     }
@@ -75,7 +74,11 @@ internal sealed class Turntable : IDisposable
         return camera.Capture(sheet.CellWidth, sheet.CellHeight);
     }
 
-    public void Dispose() => sitting.Dispose();
+    public void Dispose()
+    {
+        Run.PrintErrors();
+        Run.Dispose();
+    }
 
     private bool HasParticles => subject?.GetInTree<ParticleEmitter>() is not null;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fireteam.Dev;
 
 /// <summary>Plays the steps given to "shot --do".</summary>
-internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size)
+internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
 {
     public const string Help = """
         Steps separated by semicolons. X and Y are pixels of the picture, from its top left.
@@ -16,7 +16,6 @@ internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size
           time                               measures the frame at every quality
         """;
 
-    private const int FramesOfDrag = 12;
     private const int FramesTimed = 20;
 
     private SceneObject? freeCamera;
@@ -44,13 +43,8 @@ internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size
             ?? throw new UsageException($"{Scene.Name} has no active object named or tagged {name}.");
     }
 
-    private static Vector2 ScreenPointOf(SceneObject target)
-    {
-        var point = target.GetInTree<Collider>()?.Bounds.Center ?? target.Position;
-        var camera = Camera.All.LastOrDefault(camera => camera.Layers.Has(target.Layer))
-            ?? throw new UsageException($"No camera sees {target.Name}.");
-        return camera.WorldToScreen(point).XY;
-    }
+    private static Vector2 ScreenPointOf(SceneObject target) =>
+        GameRun.ScreenPointOf(target) ?? throw new UsageException($"No camera sees {target.Name}.");
 
     private static void Place(string name, Vector2 spot)
     {
@@ -71,19 +65,19 @@ internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size
     {
         switch (step)
         {
-            case ["wait", var seconds]: sitting.Wait(Number(seconds)); break;
-            case ["frames", var count]: sitting.Step((int)Number(count)); break;
-            case ["load", var scene]: sitting.Load(scene); break;
+            case ["wait", var seconds]: run.Wait(Number(seconds)); break;
+            case ["frames", var count]: run.Step((int)Number(count)); break;
+            case ["load", var scene]: run.Load(scene); break;
             case ["shot", var path]: Shoot(path); break;
             case ["move", var x, var y]: Move(Point(x, y)); break;
-            case ["click", var x, var y]: Click(Point(x, y), Key.MouseLeft); break;
-            case ["right-click", var x, var y]: Click(Point(x, y), Key.MouseRight); break;
-            case ["press", var x, var y]: Press(Point(x, y), Key.MouseLeft); break;
-            case ["release"]: Post(new InputEvent.KeyChanged(Key.MouseLeft, false)); break;
-            case ["drag", var x, var y, var x2, var y2]: Drag(Point(x, y), Point(x2, y2)); break;
-            case ["wheel", var notches]: Post(new InputEvent.Wheel(Number(notches))); break;
-            case ["key", var name] when Enum.TryParse<Key>(name, ignoreCase: true, out var key): Tap(key); break;
-            case ["click-on", _, ..]: Click(ScreenPointOf(Find(step[1..])), Key.MouseLeft); break;
+            case ["click", var x, var y]: run.Click(Point(x, y)); break;
+            case ["right-click", var x, var y]: run.Click(Point(x, y), Key.MouseRight); break;
+            case ["press", var x, var y]: Move(Point(x, y)); run.Hold(Key.MouseLeft); run.Step(2); break;
+            case ["release"]: run.Release(Key.MouseLeft); run.Step(2); break;
+            case ["drag", var x, var y, var x2, var y2]: run.Drag(Point(x, y), Point(x2, y2)); break;
+            case ["wheel", var notches]: run.Roll(Number(notches)); break;
+            case ["key", var name] when Enum.TryParse<Key>(name, ignoreCase: true, out var key): run.Press(key); break;
+            case ["click-on", _, ..]: run.Click(ScreenPointOf(Find(step[1..]))); break;
             case ["hover", _, ..]: Move(ScreenPointOf(Find(step[1..]))); break;
             case ["place", var name, var x, var z]: Place(name, new Vector2(Number(x), Number(z))); break;
             case ["look", ..]: Look([.. step[1..].Select(Number)]); break;
@@ -100,38 +94,10 @@ internal sealed class ShotScript(Studio studio, Sitting sitting, WindowSize size
         return new Vector2(Number(x) / area.Width, 1 - Number(y) / area.Height) * Screen.Size;
     }
 
-    private void Post(InputEvent happening)
+    private void Move(Vector2 point)
     {
-        sitting.World.Input.Post(happening);
-        sitting.Step(2);
-    }
-
-    private void Move(Vector2 point) => Post(new InputEvent.MouseMoved(point));
-
-    private void Tap(Key key)
-    {
-        Post(new InputEvent.KeyChanged(key, true));
-        Post(new InputEvent.KeyChanged(key, false));
-    }
-
-    private void Press(Vector2 point, Key button)
-    {
-        Move(point);
-        Post(new InputEvent.KeyChanged(button, true));
-    }
-
-    private void Click(Vector2 point, Key button)
-    {
-        Move(point);
-        Tap(button);
-    }
-
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        Press(from, Key.MouseLeft);
-        for (var i = 1; i <= FramesOfDrag; i++)
-            Move(Vector2.Lerp(from, to, (float)i / FramesOfDrag));
-        Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+        run.MoveMouse(point);
+        run.Step(2);
     }
 
     private void Look(float[] numbers)

@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Fireteam.Desktop.Tests;
+
+public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFixture<RendererTests.SharedStudio>, IDisposable
+{
+    private const int InterfaceLayer = 8;
+
+    private static readonly WindowSize Window = new(640, 360);
+    private static readonly Mesh Ground = new MeshBuilder().Paint(Color.Grey).Tile((0, 0, 0), (2000, 2000)).Build();
+    private static readonly Mesh Crate = new MeshBuilder().Paint(Color.Grey).Block((0, 0, 0), (6, 10, 6)).Build();
+
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Sun_shadow_lamp_tint_and_fog_each_change_the_light_where_they_should()
+    {
+        var camera = LevelCamera();
+        var crate = Place(new MeshRenderer(Crate));
+        var lighting = Place(new Lighting { TowardsSun = new Vector3(-1, 1, 0) });
+        Vector3 open = new(-9, 0, 0), shade = new(9, 0, 0), lid = new(0, 10, 0), distant = new(-30, 0, 80);
+        float At(Vector3 point) => PixelAt(camera, point).G;
+
+        Assert.Equal(0.5f, At(open), 0.05f);
+        Assert.InRange(At(shade), 0.25f, 0.35f);
+
+        crate.Material.Color = Color.White.Shaded(1.6f);
+        Assert.Equal(1.6f * At(open), At(lid), 0.03f);
+
+        Place(new Fog { Color = Color.White, Start = 70, End = 100 });
+        Assert.Equal(1, At(distant), 0.01f);
+        Assert.Equal(0.5f, At(open), 0.05f);
+
+        lighting.Enabled = false;
+        Place(Lighting.Night());
+        var dark = At(open);
+        Place(new PointLight { Range = 8 }, open);
+        Assert.True(dark < 0.3f && At(open) > dark + 0.2f);
+    }
+
+    [Fact]
+    public void Copies_share_a_draw_call_whatever_their_tint_and_what_is_out_of_view_costs_nothing()
+    {
+        LevelCamera();
+        for (var i = 0; i < 40; i++)
+            Place(new MeshRenderer(Crate), new Vector3(i - 20, 0, i < 30 ? 0 : -500)).Material.Color = Color.White.Shaded(i / 40f);
+
+        Picture();
+
+        Assert.Equal(2, shared.Studio.Renderer.DrawCalls);
+        Assert.Equal(Ground.TriangleCount + 30 * Crate.TriangleCount, shared.Studio.Renderer.Triangles);
+    }
+
+    [Fact]
+    public void A_jointed_mesh_follows_its_bones_and_a_rewritten_mesh_is_drawn_anew()
+    {
+        var camera = LevelCamera();
+        var model = new SceneObject("Model");
+        SceneObject[] bones = [model.AddChild("Body"), model.AddChild("Arm", new Vector3(10, 0, 0))];
+        Mesh Painted(Color color) => new MeshBuilder().Paint(color).Block((0, 0, 0), (4, 1, 4)).Bone(1).Block((10, 0, 0), (4, 1, 4)).Build();
+        var mesh = Painted(Color.Red);
+        model.With(new JointedRenderer(mesh, bones, model, Material.Unlit)).Spawn();
+
+        bones[1].LocalPosition = new Vector3(-10, 0, 0);
+        Assert.Equal(Color.Red, PixelAt(camera, new Vector3(-10, 1, 0)));
+        Assert.NotEqual(Color.Red, PixelAt(camera, new Vector3(10, 1, 0)));
+
+        mesh.Rewrite(Painted(Color.Blue).Vertices, mesh.Indices.ToArray());
+        Assert.Equal(Color.Blue, PixelAt(camera, new Vector3(0, 1, 0)));
+    }
+
+    [Fact]
+    public void The_interface_is_drawn_far_to_near_clipped_and_between_the_two_overlays()
+    {
+        var level = LevelCamera();
+        var camera = InterfaceCamera();
+        PlaceSprite(new Sprite(null, 40, 40) { Tint = Color.Red, Clip = new Rect(-100, -100, 100, 200) }, z: 1);
+        PlaceSprite(new Sprite(null, 80, 80) { Tint = Color.Green }, z: 2);
+        level.Overlay.Fill(new Rect(0, 0, Screen.Width, Screen.Height), Color.Blue);
+        Overlay.Top.Fill(new Rect(0, 0, Screen.Width, Screen.Height * 0.45f), Color.White);
+
+        Assert.Equal(Color.Red, PixelAt(camera, new Vector3(-10, 0, 0)));
+        Assert.Equal(Color.Green, PixelAt(camera, new Vector3(10, 0, 0)));
+        Assert.Equal(Color.Blue, PixelAt(camera, new Vector3(60, 0, 0)));
+        Assert.Equal(Color.White, PixelAt(camera, new Vector3(-10, 15, 0)));
+
+        run.Step();
+        Assert.Equal(Color.Red, PixelAt(camera, new Vector3(-10, 15, 0)));
+    }
+
+    [Theory]
+    [InlineData(360)]
+    [InlineData(1440)]
+    public void A_vector_picture_is_upright_and_as_sharp_as_the_window(int height)
+    {
+        InterfaceCamera();
+        var topHalf = new VectorTexture(2, 2, canvas => canvas.DrawRect(0, 0, 2, 1, new SKPaint { Color = SKColors.White, IsAntialias = true }));
+        PlaceSprite(new Sprite(topHalf, 100, 100), z: 0);
+
+        var picture = shared.Studio.Renderer.Snapshot(new WindowSize(height * 16 / 9, height));
+
+        Assert.Equal(Color.White, picture[picture.Width / 2, height / 2]);
+        Assert.Equal(Color.Black, picture[picture.Width / 2, height / 2 - 1]);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(2560, 1080, 320, 0, 1920, 1080)]
+    [InlineData(800, 600, 0, 75, 800, 450)]
+    public void A_window_of_another_shape_gets_bars(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+        Assert.Equal(new PixelArea(x, y, width, height), PixelArea.Fit(windowWidth, windowHeight, 16f / 9));
+
+    private static T Place<T>(T component, Vector3 position = default) where T : Component =>
+        new SceneObject(typeof(T).Name) { Position = position }.Spawn().Add(component);
+
+    private static void PlaceSprite(Sprite sprite, float z) => Place(sprite, new Vector3(0, 0, z)).Owner.Layer = InterfaceLayer;
+
+    private static Camera LevelCamera()
+    {
+        Place(new MeshRenderer(Ground) { CastsShadow = false });
+        var camera = Place(new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(InterfaceLayer) }, new Vector3(0, 45, -50));
+        camera.Owner.LookAt(Vector3.Zero);
+        return camera;
+    }
+
+    private static Camera InterfaceCamera() => Place(
+        new Camera { IsOrthographic = true, Order = 1, Clear = CameraClear.Nothing, Layers = LayerMask.Of(InterfaceLayer) },
+        new Vector3(0, 0, -10));
+
+    private PixelTexture Picture() => shared.Studio.Renderer.Snapshot(Window);
+
+    private Color PixelAt(Camera camera, Vector3 point)
+    {
+        var place = camera.WorldToViewport(point);
+        return Picture()[(int)(place.X * Window.Width), (int)(place.Y * Window.Height)];
+    }
+
+    public sealed class SharedStudio : IDisposable
+    {
+        public Studio Studio { get; } = new();
+
+        public void Dispose() => Studio.Dispose();
+    }
+}

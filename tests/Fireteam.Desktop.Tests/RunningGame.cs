@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Fireteam.Desktop.Tests;
+
+/// <summary>The real program, in a process and a data folder of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> complaints = new();
+
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public RunningGame(string arguments, params string[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "fireteam.dll")}\" {arguments}")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["FIRETEAM_DATADIR"] = DataFolder;
+        foreach (var parts in environment.Select(variable => variable.Split('=', 2)))
+            start.Environment[parts[0]] = parts[1];
+
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("fireteam-").FullName;
+
+    /// <summary>The lines that it has written to its error output.</summary>
+    public string[] Complaints => [.. complaints.Where(line => line != "")];
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Waits for something to come true while the game runs.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            Assert.False(process.HasExited, $"The game ended while waiting for {what}: {string.Join('\n', Complaints)}");
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
+
+    /// <summary>Asks it to end, as closing its window would.</summary>
+    public void AskToEnd() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

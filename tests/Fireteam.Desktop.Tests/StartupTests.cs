@@ -1,0 +1,53 @@
+namespace Fireteam.Desktop.Tests;
+
+public class StartupTests
+{
+    [Theory]
+    [InlineData("--wndow 800x600", "A=B", "--wndow")]
+    [InlineData("--window big", "A=B", "--window takes a size")]
+    [InlineData("--window 0x600", "A=B", "0x600")]
+    [InlineData("", "FIRETEAM_SAVEKEY=secret", "FIRETEAM_SAVEKEY")]
+    [InlineData("", "FIRETEAM_QUALITY=ultra", "FIRETEAM_QUALITY")]
+    [InlineData("", "FIRETEAM_EVENTSURL=file:///etc/passwd", "FIRETEAM_EVENTSURL")]
+    [InlineData("", "FIRETEAM_DATADIR=/dev/null/saves", "FIRETEAM_DATADIR")]
+    public void A_bad_option_or_setting_is_named(string arguments, string variable, string named)
+    {
+        using var game = new RunningGame(arguments, variable);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(game.Complaints, line => line.Contains(named));
+        Assert.DoesNotContain(game.Complaints, line => line.Contains("secret") || line.Contains("   at "));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new RunningGame("");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.Complaints));
+    }
+
+    [Fact]
+    public void With_an_old_OpenGL_it_says_so_in_one_line()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=2.1");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Complaints));
+    }
+
+    [Fact]
+    public void An_error_that_ends_the_program_is_written_to_the_data_folder()
+    {
+        // A driver that promises OpenGL 3.3 but cannot compile its shaders.
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=3.3", "MESA_GLSL_VERSION_OVERRIDE=140");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        var log = Path.Combine(game.DataFolder, "crash.log");
+        Assert.Contains(game.Complaints, line => line.Contains(log));
+        Assert.Contains("shader does not compile", File.ReadAllText(log));
+    }
+}
