@@ -27,7 +27,7 @@ public sealed class Overlay
     /// <summary>Draws a frame along the inside of an area.</summary>
     public void Outline(Rect area, Color color, float thickness = 1.5f)
     {
-        float sideHeight = area.Height - 2 * thickness;
+        var sideHeight = area.Height - 2 * thickness;
         Fill(new Rect(area.X, area.Y, area.Width, thickness), color);
         Fill(new Rect(area.X, area.Y + area.Height - thickness, area.Width, thickness), color);
         Fill(new Rect(area.X, area.Y + thickness, thickness, sideHeight), color);

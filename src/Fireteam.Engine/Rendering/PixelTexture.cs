@@ -30,13 +30,13 @@ public sealed class PixelTexture : Texture
     {
         get
         {
-            int at = Offset(x, y);
+            var at = Offset(x, y);
             return new Color(Bytes[at] / 255f, Bytes[at + 1] / 255f, Bytes[at + 2] / 255f, Bytes[at + 3] / 255f);
         }
         set
         {
-            int at = Offset(x, y);
-            SKColor color = value.ToSkia();
+            var at = Offset(x, y);
+            var color = value.ToSkia();
             (Bytes[at], Bytes[at + 1], Bytes[at + 2], Bytes[at + 3]) = (color.Red, color.Green, color.Blue, color.Alpha);
             Version++;
         }
@@ -77,11 +77,11 @@ public sealed class PixelTexture : Texture
     internal static PixelTexture From(SKBitmap bitmap)
     {
         var texture = new PixelTexture(bitmap.Width, bitmap.Height);
-        GCHandle pinned = GCHandle.Alloc(texture.Bytes, GCHandleType.Pinned);
+        var pinned = GCHandle.Alloc(texture.Bytes, GCHandleType.Pinned);
         try
         {
             using SKPixmap pixels = bitmap.PeekPixels();
-            SKImageInfo format = Format(bitmap.Width, bitmap.Height, SKAlphaType.Unpremul);
+            var format = Format(bitmap.Width, bitmap.Height, SKAlphaType.Unpremul);
             pixels.ReadPixels(format, pinned.AddrOfPinnedObject(), format.RowBytes);
         }
         finally

@@ -15,7 +15,7 @@ public static class SvgPicture
     /// <summary>The picture in content/art/NAME.svg; every caller gets the same texture.</summary>
     public static VectorTexture Load(string name) => Loaded.GetOrAdd(name, static name =>
     {
-        VectorTexture texture = Parse(File.ReadAllText(Path.Combine(Folder, name + ".svg")));
+        var texture = Parse(File.ReadAllText(Path.Combine(Folder, name + ".svg")));
         texture.Name = name;
         return texture;
     });
@@ -23,8 +23,8 @@ public static class SvgPicture
     /// <summary>A picture from a whole SVG document.</summary>
     public static VectorTexture Parse(string document)
     {
-        SKSvg svg = Read(document);
-        SKRect area = svg.Picture!.CullRect;
+        var svg = Read(document);
+        var area = svg.Picture!.CullRect;
         return new VectorTexture(area.Width, area.Height, canvas => canvas.DrawPicture(svg.Picture));
     }
 

@@ -39,7 +39,7 @@ public sealed class VectorTexture : Texture
         if (Size.X <= 0 || Size.Y <= 0)
             return;
 
-        int saved = canvas.Save();
+        var saved = canvas.Save();
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
         painter(canvas);

@@ -21,7 +21,8 @@ internal sealed unsafe class QuadBatch
     public QuadBatch(Graphics graphics)
     {
         this.graphics = graphics;
-        GL gl = graphics.Gl;
+        graphics.Use("quad", ShaderFeatures.Textured);
+        var gl = graphics.Gl;
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         foreach ((uint index, int size, int offset) in new[] { (0u, 4, 0), (1u, 2, 16), (2u, 4, 24) })
@@ -66,7 +67,7 @@ internal sealed unsafe class QuadBatch
         if (count == 0)
             return;
 
-        GL gl = graphics.Gl;
+        var gl = graphics.Gl;
         graphics.Use("quad", texture == NoTexture ? ShaderFeatures.None : ShaderFeatures.Textured);
         graphics.BindPicture(texture);
         graphics.Set(state);

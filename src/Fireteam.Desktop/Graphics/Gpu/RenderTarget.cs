@@ -57,7 +57,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         fixed (byte* pixels = bottomUp)
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-        int stride = Width * 4;
+        var stride = Width * 4;
         for (int row = 0; row < Height; row++)
             bottomUp.AsSpan(row * stride, stride).CopyTo(picture.Bytes.AsSpan((Height - 1 - row) * stride));
         return picture;
@@ -75,14 +75,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         graphics.Set(DrawState.Solid);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        BlitFramebufferFilter filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
             0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
-        uint buffer = gl.GenRenderbuffer();
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);

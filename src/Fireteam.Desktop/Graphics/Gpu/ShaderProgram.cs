@@ -11,9 +11,9 @@ internal sealed class ShaderProgram
 
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
-        string header = Header(features);
-        uint vertex = Compile(gl, ShaderType.VertexShader, header + Source(name + ".vert"));
-        uint fragment = Compile(gl, ShaderType.FragmentShader, header + Source(name + ".frag"));
+        var header = Header(features);
+        var vertex = Compile(gl, ShaderType.VertexShader, header + Source(name + ".vert"));
+        var fragment = Compile(gl, ShaderType.FragmentShader, header + Source(name + ".frag"));
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vertex);
         gl.AttachShader(Handle, fragment);
@@ -58,7 +58,7 @@ internal sealed class ShaderProgram
 
     private static uint Compile(GL gl, ShaderType type, string source)
     {
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         return gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0

@@ -19,7 +19,7 @@ internal sealed class TextureCache(Graphics graphics)
     /// <summary>The texture for use on a mesh, where it may be seen at any size.</summary>
     public uint ForMesh(Texture texture)
     {
-        float longest = Math.Max(texture.Size.X, texture.Size.Y);
+        var longest = Math.Max(texture.Size.X, texture.Size.Y);
         Vector2 size = texture is VectorTexture vector ? texture.Size * (vector.MeshResolution / longest) : texture.Size;
         return Get(texture, size, exact: false);
     }
@@ -32,7 +32,7 @@ internal sealed class TextureCache(Graphics graphics)
 
         (int Width, int Height) size = ToRaster(texture is VectorTexture ? pixels : texture.Size);
         entry.Note(size, frame);
-        bool outgrown = size.Width > entry.Size.Width * MostStretch || size.Height > entry.Size.Height * MostStretch;
+        var outgrown = size.Width > entry.Size.Width * MostStretch || size.Height > entry.Size.Height * MostStretch;
         if (entry.Version != texture.Version || outgrown)
             Upload(texture, entry, entry.Wanted);
         else if (entry.FramesAtRest >= FramesToRest && entry.Size != entry.LastWanted)
@@ -94,7 +94,7 @@ internal sealed class TextureCache(Graphics graphics)
         graphics.Gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        GLEnum filter = texture is PixelTexture { Sharp: true } ? GLEnum.Nearest : GLEnum.Linear;
+        var filter = texture is PixelTexture { Sharp: true } ? GLEnum.Nearest : GLEnum.Linear;
         graphics.SetSampling(filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
