@@ -95,7 +95,7 @@ public static class AircraftModels
             b.Mirror(isLeft =>
             {
                 b.Paint(panel).Prism((0, 3.4, 0), 0.22f, (1, -7.6), (4.8, -11.2), (4.8, -12.4), (1, -11));
-                using (isWhole || !isLeft ? b.At(default) : b.At((2.2, -0.3, -1), (6, 24, -10)))
+                using (isWhole || !isLeft ? b.At(Vector3.Zero) : b.At((2.2, -0.3, -1), (6, 24, -10)))
                     AddWing(b, skin, panel);
             });
         }
