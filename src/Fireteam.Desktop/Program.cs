@@ -57,6 +57,7 @@ internal static class Program
             Device = new DesktopDevice(settings, [renderer]),
             DataFolder = settings.DataFolder,
             Seed = Random.Shared.Next(),
+            Layers = Layers.Table,
             Aspect = (float)window.Pixels.Width / window.Pixels.Height,
         });
         Scene.Load(Scene.NameAt(0));

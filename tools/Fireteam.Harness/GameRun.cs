@@ -9,7 +9,7 @@ namespace Fireteam.Harness;
 /// </summary>
 public sealed partial class GameRun : IDisposable
 {
-    internal static readonly Assembly Rules = Assembly.Load("Fireteam.Game");
+    internal static readonly Assembly Rules = typeof(GameSettings).Assembly;
 
     private static StaticState? firstState;
 
@@ -131,6 +131,7 @@ public sealed partial class GameRun : IDisposable
             DataFolder = DataFolder,
             Seed = options.Seed,
             Aspect = options.Aspect,
+            Layers = Layers.Table,
         });
         (firstState ??= new StaticState(Rules)).Restore();
     }

@@ -13,7 +13,7 @@ public static partial class Effects
         Plume(Danger, Color.Hex(0xF0A090), 9, 1.3f) with { Lifetime = (0.7f, 1) });
 
     /// <summary>A landing zone's child "rings", about 22 across.</summary>
-    public static Template LandingRings => field ??= Effect("rings", Start.AtOnce, Pulse(Health, 24, 2, rate: 1.2f));
+    public static Template LandingRings => field ??= Effect("rings", Start.AtOnce, Pulse(Particles.Health, 24, 2, rate: 1.2f));
 
     /// <summary>The child "Highlight" of something that a lesson points at.</summary>
     public static Template Highlight => field ??= Effect("Highlight", Start.OnCue, Pulse(Gold, 11, 1.1f, rate: 2));
@@ -29,8 +29,8 @@ public static partial class Effects
     /// <summary>Something being picked up.</summary>
     public static Template PickupBurst => field ??= Cheer("pickup", Gold);
 
-    /// <summary>Health or a repair box being picked up.</summary>
-    public static Template HealthBurst => field ??= Cheer("health_pickup", Health);
+    /// <summary>Particles.Health or a repair box being picked up.</summary>
+    public static Template HealthBurst => field ??= Cheer("health_pickup", Particles.Health);
 
     /// <summary>Ammunition being picked up, or a soldier joining.</summary>
     public static Template SupplyBurst => field ??= Cheer("supply_pickup", Color.Hex(0x6CC4FF));
@@ -39,14 +39,14 @@ public static partial class Effects
     public static Template Healing => field ??= Effect(
         "HealthUp",
         Start.OnCue,
-        Sparkles(Health, 0, 1.7f, 5).Steady(11).Raised(1.5f) with { Shape = ParticleShape.Cone, Radius = 1.6f, Drag = 0 },
-        Pulse(Health, 6, 0.7f, rate: 2));
+        Sparkles(Particles.Health, 0, 1.7f, 5).Steady(11).Raised(1.5f) with { Shape = ParticleShape.Cone, Radius = 1.6f, Drag = 0 },
+        Pulse(Particles.Health, 6, 0.7f, rate: 2));
 
     /// <summary>Sparks and glints over a vehicle being mended, for a second and a half.</summary>
     public static Template Repair => field ??= Effect(
         "repair",
         Start.AtOnce,
-        Sparkles(Health, 4, 2, 7) with { Duration = 1.5f, Rate = 12, Radius = 3 },
+        Sparkles(Particles.Health, 4, 2, 7) with { Duration = 1.5f, Rate = 12, Radius = 3 },
         Sparks(4, 16) with { Duration = 1.5f, Rate = 24 });
 
     private static ParticleStyle Pulse(Color color, float width, float seconds, float rate) => Ring(color, width, seconds).Steady(rate) with

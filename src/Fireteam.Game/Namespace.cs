@@ -1,3 +1,0 @@
-namespace Fireteam.Game;
-
-public static class GameAssembly;

@@ -1,0 +1,137 @@
+namespace Fireteam.Game;
+
+/// <summary>The button that fast-forwards the squad's arrival. It shows for a few seconds after any touch.</summary>
+public sealed class SkipCinematicCamera : Component
+{
+    public const string PictureName = "SkipButton";
+
+    private const float ReactionDelay = 0.1f;
+    private const float FastForwardScale = 5;
+
+    public float delayToHideSkipButton = 3;
+    public float mySkipButtonRendererTransformFadeSpeed = 2;
+
+    /// <summary>One over the seconds from the press to the fast-forward.</summary>
+    public float fadeSpeed = 3;
+
+    private Button? mySkipButtonUIActionBtn;
+    private SceneObject? mySkipButtonRendererTransform;
+    private List<Renderer> pictureParts = [];
+    private float mySkipButtonRendererTransformFadeAlpha;
+    private float timeToShowSkipButton;
+    private bool isSkipButtonPressed;
+    private bool isShown;
+    private bool canTakeSkip = true;
+    private bool isActive;
+    private float fadeAlpha;
+
+    /// <summary>The button's handler. It acts once.</summary>
+    public void Skip()
+    {
+        if (isSkipButtonPressed)
+            return;
+
+        isSkipButtonPressed = true;
+        SkipCameraEvent();
+    }
+
+    /// <summary>Clears the mission notices away and starts the fast-forward.</summary>
+    public void SkipCameraEvent()
+    {
+        foreach (var notice in Scene.FindAll(Tags.Notification)
+            .Where(notice => notice.Name.Contains("ission", StringComparison.Ordinal)))
+            notice.Destroy();
+        Run(WaitToActivateFade(ReactionDelay));
+    }
+
+    /// <summary>The arrival is over: time runs normally again, and the button is gone for good.</summary>
+    public void EndFade()
+    {
+        canTakeSkip = false;
+        CancelRoutines();
+        Withdraw();
+        isActive = false;
+        Clock.Scale = 1;
+    }
+
+    protected override void OnStart()
+    {
+        mySkipButtonUIActionBtn = Owner.GetInTree<Button>();
+        mySkipButtonRendererTransform = Owner.Child(PictureName);
+        pictureParts = mySkipButtonRendererTransform?.GetAllInTree<Renderer>() ?? [];
+        Withdraw();
+        ShowPicture(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (canTakeSkip && !isSkipButtonPressed)
+            WatchPointer();
+
+        var goal = isShown ? 1 : 0;
+        if (mySkipButtonRendererTransformFadeAlpha == goal)
+            return;
+
+        ShowPicture(Maths.MoveTowards(
+            mySkipButtonRendererTransformFadeAlpha, goal, Clock.PhysicsStep * mySkipButtonRendererTransformFadeSpeed));
+        if (mySkipButtonRendererTransformFadeAlpha == 0)
+            Withdraw();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isActive || (fadeAlpha += Clock.PhysicsStep * fadeSpeed) < 1)
+            return;
+
+        isActive = false;
+        Clock.Scale = FastForwardScale;
+    }
+
+    private void WatchPointer()
+    {
+        if (Pointer.IsPointerDown())
+        {
+            timeToShowSkipButton = Clock.Time;
+            CancelRoutines(nameof(WaitToActivateSkipButton));
+            Run(WaitToActivateSkipButton(ReactionDelay), nameof(WaitToActivateSkipButton));
+        }
+        else if (Clock.Time >= timeToShowSkipButton + delayToHideSkipButton)
+        {
+            isShown = false;
+        }
+    }
+
+    private void Withdraw()
+    {
+        isShown = false;
+        mySkipButtonUIActionBtn?.SetState(ControlState.Disabled);
+    }
+
+    private void ShowPicture(float alpha)
+    {
+        mySkipButtonRendererTransformFadeAlpha = alpha;
+
+        // Switched off while unseen, or it would swallow the orders given in its corner of the screen.
+        mySkipButtonRendererTransform?.Active = alpha > 0;
+        foreach (var part in pictureParts)
+            part.Material.Opacity = alpha;
+    }
+
+    private IEnumerator<Wait> WaitToActivateSkipButton(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (isSkipButtonPressed)
+            yield break;
+
+        isShown = true;
+        mySkipButtonUIActionBtn?.SetState(ControlState.Normal);
+    }
+
+    private IEnumerator<Wait> WaitToActivateFade(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Scene.Find<AudioSource>(Tags.SoldierBoat)?.Stop();
+        Withdraw();
+        isActive = true;
+    }
+}

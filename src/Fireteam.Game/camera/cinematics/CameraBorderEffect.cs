@@ -1,0 +1,47 @@
+namespace Fireteam.Game;
+
+/// <summary>The letterbox: two bars that slide in from the top and bottom. Its owner draws it in every late frame step.</summary>
+public sealed class CameraBorderEffect : ScreenCover
+{
+    public const float CinemaAspect = 2.39f;
+
+    private const float SideOverhang = 10;
+    private const float EdgeOverhang = 5;
+
+    /// <summary>The shape of the picture between the bars. Set it before <see cref="Initialize"/>.</summary>
+    public float aspectRatio = CinemaAspect;
+
+    public Color borderColor = Color.Black;
+    public Rect topBorderArea;
+    public Rect bottomBorderArea;
+
+    public void SetAspectRatio(float value) => aspectRatio = value;
+
+    public void SetColor(Color color) => borderColor = color;
+
+    /// <summary>Sizes the bars for the screen, fully in.</summary>
+    public void Initialize()
+    {
+        var width = Screen.Width + 2 * SideOverhang;
+        var height = (Screen.Height - width / aspectRatio) / 2 + 2 * EdgeOverhang;
+        topBorderArea = bottomBorderArea = new Rect(-SideOverhang, 0, width, height);
+        Update(0);
+    }
+
+    /// <summary>Moves the bars: 0 is fully in, 1 just outside the screen.</summary>
+    public void Update(float t)
+    {
+        var height = topBorderArea.Height;
+        var outwards = EdgeOverhang + height * Maths.Clamp01(t);
+        topBorderArea = topBorderArea with { Y = Screen.Height - height + outwards };
+        bottomBorderArea = bottomBorderArea with { Y = -outwards };
+    }
+
+    public void Draw()
+    {
+        Fill(topBorderArea, borderColor);
+        Fill(bottomBorderArea, borderColor);
+    }
+
+    protected override void Reject(string reason) => Log.Error(reason);
+}

@@ -1,0 +1,15 @@
+namespace Fireteam.Game;
+
+/// <summary>Finds what lies under a point, and lays flat things on it.</summary>
+public static class Surfaces
+{
+    /// <summary>Casts straight down from <paramref name="above"/> over a point, against the ground.</summary>
+    public static bool FindGround(Vector3 point, float above, float length, out RayHit hit) =>
+        Find(LayerMask.Of(Layers.Ground), point, above, length, out hit);
+
+    public static bool Find(LayerMask layers, Vector3 point, float above, float length, out RayHit hit) =>
+        Physics.Cast(point + Vector3.Up * above, Vector3.Down, out hit, length, layers);
+
+    /// <summary>The rotation whose up axis is the normal of a surface.</summary>
+    public static Quaternion Tilt(in RayHit hit) => Rotations.Between(Vector3.Up, hit.Normal);
+}

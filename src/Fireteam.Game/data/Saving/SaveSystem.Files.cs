@@ -1,0 +1,121 @@
+using System.Security.Cryptography;
+using System.Xml;
+
+namespace Fireteam.Game;
+
+public static partial class SaveSystem
+{
+    public const string saveFilename = "savedata";
+    public const string soldiersSaveFilename = "soldierssavedata";
+    public const int saveSlotNumber = 1;
+
+    /// <summary>Only the cloud knows the soldier file by this number; its name carries the main slot's.</summary>
+    public const int soldiersSaveSlotNumber = 2;
+    public const int NUMBER_OF_SAVESLOTS = 3;
+
+    /// <summary>Files that could neither be read nor moved out of the way. They must never be written over.</summary>
+    private static readonly HashSet<string> stuckFiles = [];
+
+    public static string platformSavePath => Storage.Folder + "/";
+
+    public static string GetCurrentSaveFileName() => $"{saveFilename}_{saveSlotNumber}";
+    public static string GetCurrentSoldiersSaveFileName() => $"{soldiersSaveFilename}_{saveSlotNumber}";
+    public static string GetPlatformSavePath() => platformSavePath;
+    public static string GetBasicSaveFileName() => saveFilename;
+    public static string GetBasicSoldiersSaveFileName() => soldiersSaveFilename;
+    public static int GetMaxNumberOfSaveSlots() => NUMBER_OF_SAVESLOTS;
+    public static bool DoesLocalSaveFileExist() => Storage.Exists(GetCurrentSaveFileName());
+    public static void Delete() => Storage.Delete(GetCurrentSaveFileName());
+
+    public static bool AreLocalAndCloudFilesEqual(byte[]? cloudBytes) =>
+        DoesLocalSaveFileExist() && byteEquals(Storage.Read(GetCurrentSaveFileName()), cloudBytes);
+
+    /// <summary>Only checks the number: there is one slot.</summary>
+    public static void SetCurrentSaveSlotNumber(int slot)
+    {
+        if (slot > NUMBER_OF_SAVESLOTS)
+            Log.Error("saveslot number is bigger than max saveslot number!!!");
+    }
+
+    /// <summary>Seals an XML text and replaces a file with it. A failure is logged and leaves the old file.</summary>
+    public static void WriteFile(string fileName, MemoryStream xml, int slot, bool useCloud)
+    {
+        if (!CheckKey())
+            return;
+
+        byte[] envelope = Seal(xml.ToArray());
+        if (useCloud)
+            googleCloud.SaveState(envelope, slot);
+        Replace(fileName, envelope);
+    }
+
+    /// <summary>The XML text of a save file.</summary>
+    public static MemoryStream ReadFile(string fileName) => new FileInfo(Storage.PathOf(fileName)).Length <= 2 * MaxXmlSize
+        ? Unseal(Storage.Read(fileName))
+        : throw new InvalidDataException("The file is too large to be a save.");
+
+    private static bool Replace(string fileName, byte[] envelope) =>
+        (!stuckFiles.Contains(fileName) || SetAside(fileName)) && Storage.TryWrite(fileName, envelope);
+
+    /// <summary>What a file holds, or nothing when it is missing. One that cannot be read is moved aside.</summary>
+    private static SerializableDictionary? TryRead(string fileName)
+    {
+        if (!Storage.Exists(fileName) || !CheckKey())
+            return null;
+
+        try
+        {
+            return SerializableDictionary.Read(ReadFile(fileName));
+        }
+        catch (Exception exception) when (IsDamage(exception) || Storage.IsFailure(exception))
+        {
+            Log.Warning($"{Storage.PathOf(fileName)} cannot be read: {exception.Message}");
+            SetAside(fileName);
+            return null;
+        }
+    }
+
+    /// <summary>Takes over a whole file from outside, unless we could not read it back.</summary>
+    private static bool TryAdopt(string fileName, byte[]? envelope)
+    {
+        if (!CheckKey())
+            return false;
+
+        try
+        {
+            SerializableDictionary.Read(Unseal(envelope ??= []));
+            return Replace(fileName, envelope);
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            Log.Warning($"The cloud's copy of {fileName} cannot be read: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static bool SetAside(string fileName)
+    {
+        string path = Storage.PathOf(fileName);
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(name => !Path.Exists(name));
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, aside);
+                Log.Warning($"It is kept as {aside}.");
+            }
+
+            stuckFiles.Remove(fileName);
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"Could not move {fileName} aside, so nothing is saved to it", exception);
+            stuckFiles.Add(fileName);
+            return false;
+        }
+    }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is CryptographicException or InvalidDataException or XmlException or InvalidOperationException;
+}

@@ -1,0 +1,33 @@
+namespace Fireteam.Game;
+
+/// <summary>Makes markers as children of the HUD's marker holder.</summary>
+public abstract class MapMarkerSpawnerBase : Component
+{
+    public Template markerGO = null!;
+
+    private Vector3 camBottomLeft, camTopRight;
+
+    protected override void OnStart() => Find2DCameraCorners();
+
+    protected MapMarkerController Spawn(SceneObject? followed, bool hasRings)
+    {
+        // The holder is hidden by shrinking it, which a marker made meanwhile must not make up for.
+        var copy = markerGO.Create();
+        copy.SetParent(Owner, keepWorldPose: false);
+        var marker = copy.Require<MapMarkerController>();
+        marker.SetLimits(camBottomLeft, camTopRight);
+        marker.SetTarget(followed);
+        if (!hasRings)
+            marker.SetAnimationToNone();
+        return marker;
+    }
+
+    private void Find2DCameraCorners()
+    {
+        if (CameraSelector.GetOrtho() is not { } camera)
+            return;
+
+        camBottomLeft = camera.ViewportToWorld(new Vector3(0, 0, camera.Near));
+        camTopRight = camera.ViewportToWorld(new Vector3(1, 1, camera.Near));
+    }
+}

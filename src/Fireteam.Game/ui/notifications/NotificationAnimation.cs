@@ -1,0 +1,160 @@
+namespace Fireteam.Game;
+
+/// <summary>Fades, slides, raises and grows a notice over its life, as its template says.</summary>
+public sealed class NotificationAnimation : Component
+{
+    public enum FadeType
+    {
+        None,
+        In,
+        Out,
+        InAndOut,
+    }
+
+    public enum MovementType
+    {
+        None,
+        FromLeftToRight,
+        FromRightToLeft,
+        FromBottomToTop,
+        FromTopToBottom,
+        MoveUpwards,
+        MissionLeftSide,
+    }
+
+    /// <summary>How fast a text rises over its point of the battlefield, in pixels a second.</summary>
+    public const float followPositionRiseSpeed = 40;
+
+    private const float Rise2D = 15;
+    private const float LeftMargin = 2;
+    private const float FarPlaneMargin = 10;
+
+    public FadeType fadeEffect;
+    public float fadeInTime = 0.3f;
+    public float fadeOutTime = 1.3f;
+    public MovementType moveEffect;
+    public float moveTime = 1;
+    public float expandFactor = 1;
+
+    private float startTime, endTime, currentTime;
+    private Vector3 targetPosition, originalScale, targetScale;
+    private Vector3 SideMovement = Vector3.UnitX, TopMovement = Vector3.UnitY;
+    private List<Renderer> childs = [];
+    private bool is2D;
+    private float zPosition;
+    private Camera? uiCamera;
+
+    private float Progress => Maths.InverseLerp(startTime, endTime, currentTime);
+
+    /// <summary>Sets up a text that follows a point of the level.</summary>
+    public void Init(float duration, Vector3 position)
+    {
+        Begin(duration, position);
+        uiCamera = Scene.Find<Camera>(Tags.UICamera)!;
+        zPosition += uiCamera.Owner.Position.Z + uiCamera.Far - FarPlaneMargin;
+        StandOverTarget();
+    }
+
+    /// <summary>Sets up a text in the interface camera's own space.</summary>
+    public void Init(float duration, Vector3 position, float cameraSize, float cameraAspect)
+    {
+        Begin(duration, position);
+        is2D = true;
+        SideMovement = new Vector3(cameraSize * cameraAspect, 0, 0);
+        TopMovement = new Vector3(0, cameraSize, 0);
+        if (moveEffect != MovementType.MissionLeftSide)
+            return;
+
+        targetPosition.X -= SideMovement.X - LeftMargin;
+        SideMovement *= 2;
+    }
+
+    public void Animate()
+    {
+        if (PauseGame.gamePaused)
+            return;
+
+        currentTime = Clock.Time;
+        if (fadeEffect != FadeType.None)
+        {
+            float alpha = Alpha();
+            foreach (var renderer in childs)
+                renderer.Material.Opacity = alpha;
+        }
+
+        Move();
+        if (expandFactor != 1)
+            Owner.LocalScale = Maths.Lerp(originalScale, targetScale, Progress);
+    }
+
+    private void Begin(float duration, Vector3 position)
+    {
+        (startTime, endTime) = (Clock.Time, Clock.Time + duration);
+        zPosition = Owner.Position.Z;
+        targetPosition = position;
+        (originalScale, targetScale) = (Owner.LocalScale, Owner.LocalScale * expandFactor);
+        childs = Owner.GetAllInTree<Renderer>();
+        if (moveEffect == MovementType.None)
+            Owner.Position = position;
+    }
+
+    private float Alpha()
+    {
+        if (fadeEffect != FadeType.Out && currentTime < startTime + fadeInTime)
+            return Maths.Clamp01((currentTime - startTime) / fadeInTime);
+
+        bool isFadingOut = fadeEffect != FadeType.In && currentTime > endTime - fadeOutTime;
+        return isFadingOut ? Maths.Clamp01((endTime - currentTime) / fadeOutTime) : 1;
+    }
+
+    private void Move()
+    {
+        switch (moveEffect)
+        {
+            case MovementType.FromLeftToRight:
+                Slide(-SideMovement, SideMovement);
+                break;
+            case MovementType.FromRightToLeft:
+                Slide(SideMovement, -SideMovement);
+                break;
+            case MovementType.FromBottomToTop:
+                Slide(-TopMovement, TopMovement);
+                break;
+            case MovementType.FromTopToBottom:
+                Slide(TopMovement, -TopMovement);
+                break;
+            case MovementType.MissionLeftSide:
+                Slide(-SideMovement, -SideMovement);
+                break;
+            case MovementType.MoveUpwards when is2D:
+                Owner.LocalPosition = targetPosition + Vector3.Up * Rise2D * Progress;
+                break;
+            case MovementType.MoveUpwards:
+                StandOverTarget();
+                RaiseTarget();
+                break;
+        }
+    }
+
+    private void Slide(Vector3 entry, Vector3 exit)
+    {
+        var offset = Vector3.Zero;
+        if (currentTime < startTime + moveTime)
+            offset = entry * (1 - Maths.Clamp01((currentTime - startTime) / moveTime));
+        else if (currentTime > endTime - moveTime)
+            offset = exit * (1 - Maths.Clamp01((endTime - currentTime) / moveTime));
+        Owner.LocalPosition = targetPosition + offset;
+    }
+
+    private void StandOverTarget()
+    {
+        if (LevelStatics.myMainCamera.OrNull() is { } level && uiCamera.Exists())
+            Owner.Position = uiCamera.ScreenToWorld(level.WorldToScreen(targetPosition)).WithZ(zPosition);
+    }
+
+    private void RaiseTarget()
+    {
+        if (LevelStatics.myMainCamera.OrNull() is { } level)
+            targetPosition = level.ScreenToWorld(level.WorldToScreen(targetPosition) + Vector3.Up * followPositionRiseSpeed * Clock.FrameTime);
+    }
+}
