@@ -54,7 +54,7 @@ internal static class Program
         using var world = new World(new WorldSetup
         {
             Assets = GameContent.Catalog,
-            Device = new DesktopDevice(settings, [renderer]),
+            Device = new DesktopDevice(settings, [renderer, .. LocalServices.Create()]),
             DataFolder = settings.DataFolder,
             Seed = Random.Shared.Next(),
             Layers = Layers.Table,

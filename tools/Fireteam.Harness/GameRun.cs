@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Fireteam.Desktop;
 
 namespace Fireteam.Harness;
 
@@ -122,7 +123,7 @@ public sealed partial class GameRun : IDisposable
         Device = new PlainDevice { Locale = options.Locale };
         foreach (var (name, value) in options.Settings)
             Device.Settings[name] = value;
-        Device.Services.AddRange(options.Services);
+        Device.Services.AddRange([.. LocalServices.Create(), .. options.Services]);
 
         World = new World(new WorldSetup
         {

@@ -29,7 +29,7 @@ public static partial class Effects
     /// <summary>Something being picked up.</summary>
     public static Template PickupBurst => field ??= Cheer("pickup", Gold);
 
-    /// <summary>Particles.Health or a repair box being picked up.</summary>
+    /// <summary>Health or a repair box being picked up.</summary>
     public static Template HealthBurst => field ??= Cheer("health_pickup", Particles.Health);
 
     /// <summary>Ammunition being picked up, or a soldier joining.</summary>

@@ -1,0 +1,4 @@
+namespace Fireteam.Content;
+
+/// <summary>One line of a leaderboard.</summary>
+public readonly record struct HighScore(long Score, DateOnly Date);

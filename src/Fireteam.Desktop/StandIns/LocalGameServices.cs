@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Fireteam.Desktop;
+
+/// <summary>Achievements and leaderboards for this computer alone, kept in a file in the data folder. Signing in always works.</summary>
+public sealed class LocalGameServices : IGameServices
+{
+    private const string FileName = "records.json";
+    private const int LeaderboardLength = 10;
+
+    public bool IsSignedIn { get; private set; }
+
+    private Records Kept => field ??= Read();
+
+    public void SignIn(Action<bool> answer) => answer(IsSignedIn = true);
+
+    public void SignOut() => IsSignedIn = false;
+
+    public void ReportProgress(string achievementId, double percent, Action<bool> answer)
+    {
+        Kept.Achievements[achievementId] = percent;
+        answer(Write());
+    }
+
+    public void ReportScore(string leaderboardId, long score, Action<bool> answer)
+    {
+        var scores = ScoresOf(leaderboardId).Append(new HighScore(score, DateOnly.FromDateTime(Device.Now.DateTime)));
+        Kept.Leaderboards[leaderboardId] = [.. scores.OrderByDescending(entry => entry.Score).Take(LeaderboardLength)];
+        answer(Write());
+    }
+
+    public void ShowAchievements() => RecordScreens.Achievements(id => Kept.Achievements.GetValueOrDefault(id) >= 100).Create();
+
+    public void ShowLeaderboard(string leaderboardId) =>
+        RecordScreens.Leaderboard(Array.IndexOf(AchievementAgent.leaderboardStringID, leaderboardId) + 1, ScoresOf(leaderboardId)).Create();
+
+    private List<HighScore> ScoresOf(string leaderboardId) => Kept.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
+
+    private static Records Read()
+    {
+        try
+        {
+            if (Storage.Exists(FileName) && JsonSerializer.Deserialize<Records>(Storage.Read(FileName)) is { Achievements: not null, Leaderboards: not null } read)
+                return read;
+        }
+        catch (Exception failure) when (failure is JsonException || Storage.IsFailure(failure))
+        {
+            Log.Warning($"{FileName} could not be read and starts afresh: {failure.Message}");
+        }
+
+        return new Records([], []);
+    }
+
+    private bool Write() => Storage.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(Kept));
+
+    private sealed record Records(Dictionary<string, double> Achievements, Dictionary<string, List<HighScore>> Leaderboards);
+}
