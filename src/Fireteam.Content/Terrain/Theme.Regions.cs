@@ -35,7 +35,7 @@ public sealed partial class Theme
         Undergrowth = ["bush", "bush", "bush", "fern", "rock", "agave"],
         Upland = ["cactus", "cactus", "shrub", "shrub", "rock", "rock", "agave", "acacia", "boulder", "dead-tree"],
         Waterside = ["reeds", "reeds", "stone", "fern"],
-        Town = ["house", "house", "house", "big-house", "big-house", "palm", "ruin"],
+        Town = ["cottage", "cottage", "cottage", "big-house", "big-house", "palm", "ruin"],
     };
 
     public static Theme Jungle { get; } = new()
@@ -70,7 +70,7 @@ public sealed partial class Theme
         Undergrowth = ["bush", "bush", "bush", "banana", "big-fern", "big-fern", "rock"],
         Upland = ["tree", "palm", "palm", "bush", "bush", "banana", "big-fern", "rock"],
         Waterside = ["reeds", "reeds", "fern", "stone"],
-        Town = ["house", "house", "big-house", "shack", "palm", "tree"],
+        Town = ["cottage", "cottage", "big-house", "shack", "palm", "tree"],
     };
 
     public static Theme Snow { get; } = new()
@@ -105,7 +105,7 @@ public sealed partial class Theme
         Undergrowth = ["small-pine", "small-pine", "small-pine", "rock", "bush"],
         Upland = ["pine", "pine", "small-pine", "small-pine", "rock", "boulder", "dead-tree"],
         Waterside = ["stone", "reeds", "drift"],
-        Town = ["house", "house", "big-house", "pine", "pine"],
+        Town = ["cottage", "cottage", "big-house", "pine", "pine"],
     };
 
     public static Theme Works { get; } = new()

@@ -1,7 +1,7 @@
 namespace Fireteam.Engine;
 
 // Solids with flat sides.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box around a point: 12 triangles, or 44 with its edges cut back by <paramref name="bevel"/>.</summary>
     public MeshBuilder Box(Xyz center, Xyz size, Xyz turn = default, float bevel = 0)

@@ -1,7 +1,7 @@
 namespace Fireteam.Engine;
 
 // Single faces, and the skinning of rings that every solid is made with.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     private const float LeastUpwardForTop = 0.6f;
 

@@ -1,7 +1,7 @@
 namespace Fireteam.Engine;
 
 // Solids that are turned about an axis or swept along a line.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>An upright cylinder, narrowing or widening to the <paramref name="top"/> radius if that is given.</summary>
     public MeshBuilder Cylinder(Xyz foot, float radius, float height, int sides = 8, float? top = null, Xyz turn = default)

@@ -13,7 +13,7 @@ namespace Fireteam.Engine;
 /// using (b.At((0, 4, 0), turn: (-10, 0, 0))) b.Paint(0x333333).Rod((0, 0, 0), (0, 0, 9), 0.3f);
 /// return b.ShadeGround(2).Build();
 /// </code></example>
-public sealed partial class MeshBuilder(int seed = 1)
+public partial class MeshBuilder(int seed = 1)
 {
     private const float Radians = MathF.PI / 180;
 
@@ -121,6 +121,13 @@ public sealed partial class MeshBuilder(int seed = 1)
         }
 
         return this;
+    }
+
+    /// <summary>Makes room at once for meshes that are about to be appended.</summary>
+    public void Reserve(IEnumerable<Mesh> meshes)
+    {
+        vertices.EnsureCapacity(vertices.Count + meshes.Sum(mesh => mesh.Vertices.Length));
+        indices.EnsureCapacity(indices.Count + meshes.Sum(mesh => mesh.Indices.Length));
     }
 
     /// <summary>Darkens everything built so far towards y = 0, which seats a model on the ground.</summary>

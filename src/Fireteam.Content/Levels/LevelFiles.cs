@@ -1,0 +1,35 @@
+namespace Fireteam.Content;
+
+/// <summary>The level files that ship with the game. Each is a scene of its own name.</summary>
+public static class LevelFiles
+{
+    private const string CampaignPrefix = "Level";
+
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content", "levels");
+
+    /// <summary>In campaign order.</summary>
+    public static IReadOnlyList<string> Names =>
+        [.. Directory.GetFiles(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path)).Order(StringComparer.Ordinal).OrderBy(NumberOf)];
+
+    internal static string SharedSets => field ??= TextOf("shared/Sets");
+
+    public static string TextOf(string name) => File.ReadAllText(Path.Combine(Folder, name + ".yaml"));
+
+    /// <summary>7 for "Level7"; null for a scene outside the campaign.</summary>
+    public static int? NumberOf(string name) =>
+        name.StartsWith(CampaignPrefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(CampaignPrefix.Length), out int number) ? number : null;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        foreach (string name in Names)
+            Register(catalog, name, () => TextOf(name));
+    }
+
+    /// <summary>Offers a level, and its map picture, from any text: a file's or a test's.</summary>
+    public static void Register(AssetCatalog catalog, string name, Func<string> text)
+    {
+        catalog.AddScene(name, root => LevelLoader.Build(name, text(), root));
+        string map = NumberOf(name) is { } number ? $"level{number}" : name.Replace("_", "");
+        catalog.Add($"Maps/map_{map}", () => MapPicture.Draw(LevelLoader.Survey(name, text())));
+    }
+}

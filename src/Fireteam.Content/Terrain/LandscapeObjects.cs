@@ -1,0 +1,93 @@
+namespace Fireteam.Content;
+
+/// <summary>The scene objects that carry a landscape: its collider, paths, water and light, and its meshes.</summary>
+public static class LandscapeObjects
+{
+    /// <summary>The name of the one trigger that holds all of a level's water.</summary>
+    public const string WaterName = "Water";
+
+    /// <summary>Small enough that little is drawn beyond the view, large enough that a view takes about fifty draw calls.</summary>
+    private const float BlockSize = 14 * GroundGrid.Cell;
+
+    private static readonly Material Windblown = new("scenery") { Sway = 0.016f };
+
+    /// <summary>Adds all that the rules can notice.</summary>
+    public static void AddGround(Landscape land, bool isNight, SceneObject root)
+    {
+        var area = land.Grid.Area;
+        var ground = root.AddChild("LevelGround", area.Center.AtHeight(0));
+        (ground.Tag, ground.Layer) = (Tags.Terrain, Layers.Ground);
+        ground.Add(new GroundCollider(new HeightField(area, GroundGrid.Cell, land.Footing.At)));
+        root.AddChild("Paths").Add(new PathGrid
+        {
+            Area = new Rect(0, 0, land.Size.X, land.Size.Y),
+            Ground = LayerMask.Of(Layers.Ground),
+            Obstacles = Layers.Obstacles,
+            IsForbidden = point => !land.IsWalkable(point.XZ),
+        });
+        root.AddChild("Sun").Add(isNight ? Lighting.Night() : new Lighting { Zenith = land.Theme.Sky, Horizon = land.Theme.Haze });
+        if (land.HasWater)
+            AddWater(area, root);
+    }
+
+    /// <summary>Adds the meshes of the ground, the water and the scenery, merged block by block.</summary>
+    public static void AddLooks(Landscape land, SceneryLayout scenery, SceneObject root)
+    {
+        var area = land.Grid.Area;
+        int columns = (int)MathF.Ceiling(area.Width / BlockSize), rows = (int)MathF.Ceiling(area.Height / BlockSize);
+        int BlockOf(Vector2 point) => Math.Clamp((int)((point.Y - area.Y) / BlockSize), 0, rows - 1) * columns
+            + Math.Clamp((int)((point.X - area.X) / BlockSize), 0, columns - 1);
+
+        MeshBuilder[] lowThings = [.. Enumerable.Range(0, columns * rows).Select(seed => new MeshBuilder(seed))];
+        var marks = new GroundMarks(land, point => lowThings[BlockOf(point)]);
+        foreach (var patch in land.Patches)
+            marks.Draw(patch);
+
+        var pieces = scenery.Placed.ToLookup(piece => BlockOf(piece.Position.XZ));
+        var water = new Material("water", Shading.Water);
+        var blocks = new SceneObject[columns * rows];
+        Parallel.For(0, blocks.Length, i =>
+        {
+            var mesher = new GroundMesher(land, new Rect(area.X + i % columns * BlockSize, area.Y + i / columns * BlockSize, BlockSize, BlockSize));
+            var soil = mesher.Build();
+            var block = blocks[i] = new SceneObject("Block");
+            Show(block, soil, Material.Lit, castsShadow: soil.Bounds.Max.Y > 2 && soil.Bounds.Size.Y > 3);
+            Show(block, land.HasWater ? mesher.BuildWater() : null, water, castsShadow: false);
+            Show(block, Merge(pieces[i].Where(piece => piece.Piece.IsSmall), lowThings[i]), Windblown, castsShadow: false);
+            Show(block, Merge(pieces[i].Where(piece => !piece.Piece.IsSmall), new MeshBuilder()), Windblown, castsShadow: true);
+        });
+
+        var holder = root.AddChild("Landscape");
+        Array.ForEach(blocks, block => holder.AddChild(block));
+        if (land.HasWater)
+            holder.AddChild("Waves").With(new MeshRenderer(new Mesh(), water), new WaterRiver());
+    }
+
+    /// <summary>One box under the whole level: only those who walk down below the water line are in it.</summary>
+    private static void AddWater(Rect area, SceneObject root)
+    {
+        const float Depth = 12;
+        var water = root.AddChild(WaterName, area.Center.AtHeight(Landscape.WaterLevel - Depth / 2));
+        (water.Tag, water.Layer) = (Tags.Water, Layers.Water);
+        water.Add(new BoxCollider { IsTrigger = true, Size = area.Size.AtHeight(Depth) });
+        water.Add(new ColliderTriggerMovementSpeed());
+    }
+
+    private static Mesh Merge(IEnumerable<PlacedPiece> pieces, MeshBuilder builder)
+    {
+        builder.Reserve(pieces.Select(piece => piece.Model.Mesh));
+        foreach (var piece in pieces)
+        {
+            using (builder.At(piece.Matrix))
+                builder.Append(piece.Model.Mesh, tint: piece.Tint);
+        }
+
+        return builder.Build();
+    }
+
+    private static void Show(SceneObject block, Mesh? mesh, Material material, bool castsShadow)
+    {
+        if (mesh is { TriangleCount: > 0 })
+            block.Add(new MeshRenderer(mesh, material) { CastsShadow = castsShadow });
+    }
+}
