@@ -55,7 +55,7 @@ public sealed class Material(string name = "", Shading shading = Shading.Lit)
     /// <summary>Whether it shows through whatever stands in front of it.</summary>
     public bool AlwaysOnTop { get; set; }
 
-    /// <summary>How far the wind bends the mesh, per unit of height above its origin; about 0.02 for trees.</summary>
+    /// <summary>How far the wind moves a vertex, per unit of its second texture coordinate.</summary>
     public float Sway { get; set; }
 
     /// <summary>The scroll speeds of water's two wave layers: (x, y) and (z, w).</summary>

@@ -50,7 +50,7 @@ void main()
     vec4 world = vec4(dot(x, local), dot(y, local), dot(z, local), 1.0);
 #ifdef SWAY
     float gust = sin(eye.w * 1.3 + world.x * 0.11 + world.z * 0.07) + 0.4 * sin(eye.w * 2.9 + world.z * 0.31);
-    world.xz += vec2(0.8, 0.5) * (gust * sway * max(world.y - y.w, 0.0));
+    world.xz += vec2(0.8, 0.5) * (gust * sway * uv.y);
 #endif
 
 #ifdef DEPTH_ONLY
