@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         Music.Register(catalog);
         Effects.Register(catalog);
+        PeopleContent.Register(catalog);
         LevelFiles.Register(catalog);
         return catalog;
     }

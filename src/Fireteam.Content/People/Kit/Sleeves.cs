@@ -1,0 +1,8 @@
+namespace Fireteam.Content;
+
+public enum Sleeves
+{
+    Long,
+    Rolled,
+    None,
+}

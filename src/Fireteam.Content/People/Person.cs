@@ -1,0 +1,115 @@
+namespace Fireteam.Content;
+
+/// <summary>Turns an object into a person that the character rules can run.</summary>
+public static class Person
+{
+    /// <summary>The name of the object that shows <see cref="Figure.Held"/>.</summary>
+    public const string HeldItem = "HeldItem";
+
+    /// <summary>Where bar and badge float.</summary>
+    public const float LabelHeight = 6.3f;
+
+    private const float Radius = 1.1f;
+    private const float CorpseDrag = 4;
+    private const float GatlingDegreesPerSecond = 1300;
+
+    public static string[] Idles { get; } = [Clips.Idle, Clips.Idle2, Clips.Idle3, Clips.Idle4, Clips.Idle5];
+
+    /// <summary>Gives an object a figure's body, the character component, and all the parts and effects that it expects.</summary>
+    public static T Dress<T>(SceneObject person, Figure figure, T character, Side side) where T : CharacterBase
+    {
+        (person.Tag, person.Layer, character.myTag) = side switch
+        {
+            Side.Squad => (Tags.Soldier, Layers.Soldiers, Blink.MyTags.Soldier),
+            Side.Enemy => (Tags.Enemy, Layers.Enemies, Blink.MyTags.Enemy),
+            Side.Guard => (Tags.EnemyGuard, Layers.Default, Blink.MyTags.Enemy),
+            Side.Villager => (Tags.Civilian, Layers.Villagers, Blink.MyTags.Civilian),
+            _ => (Tags.CivilianSoldier, Layers.Soldiers, Blink.MyTags.CivilianSoldier),
+        };
+
+        figure.Build(person);
+        person.Add(character);
+        character.idleAnimations = Idles;
+        if (side is Side.Enemy or Side.Guard)
+            character.checkCanShootRenderer = SoldierLook.Body(person);
+        if (figure.Weapon.Mount != null)
+            AddGun(person, figure, character, side);
+        if (side != Side.Guard)
+            MakeMortal(person, character, side);
+
+        return character;
+    }
+
+    /// <summary>Adds the barrel, where the figure's muzzle is when it aims, with its flash, its sound and its light on the ground.</summary>
+    public static SceneObject Arm(SceneObject person, Figure figure)
+    {
+        var weapon = figure.Weapon;
+        var muzzle = weapon.Carry.Aiming.Hips - Skeleton.RestPosition(Joint.Root) + weapon.Carry.Aiming.RightHand + weapon.Muzzle;
+        var barrel = person.AddChild(BodyParts.Barrel, muzzle);
+        barrel.Add(new AudioSource { Clip = weapon.Shots.FirstOrDefault() });
+        barrel.AddChild((weapon.Shell == BulletHit.BulletShellType.Small ? Effects.MuzzleFlash : Effects.HeavyMuzzleFlash).Build());
+        person.AddChild(Markers.GroundFlash.Build()).LocalPosition = muzzle.WithY(0.2f);
+        return barrel;
+    }
+
+    private static void AddGun(SceneObject person, Figure figure, CharacterBase character, Side side)
+    {
+        Arm(person, figure);
+        character.shootAudioClips = figure.Weapon.Shots;
+        character.bulletShellType = figure.Weapon.Shell;
+        character.shootingEffectTimeInGround = 0.06f;
+
+        // The squad fires in chorus, right under the listener.
+        character.fake3DAudioVolumeMaxShoot = side == Side.Squad ? 0.7f : 1;
+        if (figure.Weapon.Mount != Weapons.GatlingMount)
+            return;
+
+        person.AddChild(BodyParts.EngineAudio, Vector3.Zero).Add(new AudioSource { Clip = Sounds.GatlingSpin, Loops = true, Volume = 0 });
+        character.gatlingGunBarrelRotateSpeed = GatlingDegreesPerSecond;
+    }
+
+    private static void MakeMortal(SceneObject person, CharacterBase character, Side side)
+    {
+        person.With(
+            new CapsuleCollider { Radius = Radius, Height = Skeleton.Height, Center = Vector3.Up * (Skeleton.Height / 2) },
+            new Body { IsKinematic = true, UsesGravity = false, FreezesRotation = true, Drag = CorpseDrag },
+            new PathRequester(),
+            new AudioSource());
+        character.blobShadow = Markers.BlobShadow;
+        character.blobShadowSizeFactor = person.LocalScale.X;
+        character.blobShadowPosition = new Vector3(0, 0.12f, 0);
+        character.waterFoamParticle = Effects.WadingFoam;
+        character.flameParticle = Effects.BodyFire;
+        character.areaDamageHitPrefab = character.isZombie ? ZombieHit : Hit;
+        character.areaDamageHitAudio = Sounds.HitBody;
+        character.areaDamageHurtAudio = Sounds.Hurt;
+        character.dieAudioClips = side == Side.Villager ? Sounds.VillagerCries : Sounds.Death;
+        Markers.AddHealthBar(person, LabelHeight, friendly: side != Side.Enemy);
+        if (side != Side.Squad)
+            AddWoundedParts(person, character);
+        if (side is Side.Enemy or Side.Villager)
+            MakeClickable(person, side);
+    }
+
+    private static void AddWoundedParts(SceneObject person, CharacterBase character)
+    {
+        character.woundedAudioClips = Sounds.Moans;
+        person.AddChild(BodyParts.WoundedPoint, Vector3.Up).Add(new AudioSource { Loops = true, Volume = 0.6f });
+        var lying = person.Child(BodyParts.Pelvis)!.AddChild(Path.GetFileName(BodyParts.WoundedCollider), Vector3.Zero);
+        (lying.Tag, lying.Layer) = (Tags.WoundedCollider, person.Layer);
+        lying.Add(new SphereCollider { Radius = 1.5f, Center = new Vector3(0, 0.4f, 0), Enabled = false });
+    }
+
+    // An enemy is easy to click; a villager has to be meant.
+    private static void MakeClickable(SceneObject person, Side side)
+    {
+        var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * (Skeleton.Height / 2));
+        (touch.Tag, touch.Layer) = (Tags.EnemyCollider, Layers.RaycastColliders);
+        touch.Add(new CapsuleCollider { Radius = side == Side.Enemy ? 3 : Radius, Height = side == Side.Enemy ? 7.5f : Skeleton.Height, IsTrigger = true });
+        Markers.AddRing(person, 3.2f * person.LocalScale.X);
+    }
+
+    private static Template Hit => field ??= Effects.BloodBurst.Variant("person_hit", hit => hit.Add<AudioSource>());
+
+    private static Template ZombieHit => field ??= Effects.ZombieBurst.Variant("zombie_hit", hit => hit.Add<AudioSource>());
+}
