@@ -19,6 +19,9 @@ public sealed record CampPaint(Color Army, Color Canvas, Color Concrete, Color W
     public static CampPaint Snow { get; } = Of(0x5E6B7A, 0x6F7F7A, 0x969EA8, 0x6B4F3A, 0x9A947E) with { Cover = Color.Hex(0xF4F8FC) };
     public static CampPaint Works { get; } = Of(0x566068, 0x6B6E5C, 0xA8A49A, 0x74583E, 0xA08E68);
 
+    public static CampPaint For(Theme theme) =>
+        theme == Theme.Jungle ? Jungle : theme == Theme.Snow ? Snow : theme == Theme.Works ? Works : Desert;
+
     private static CampPaint Of(uint army, uint canvas, uint concrete, uint wood, uint bags) =>
         new(Color.Hex(army), Color.Hex(canvas), Color.Hex(concrete), Color.Hex(wood), Color.Hex(bags));
 }

@@ -10,8 +10,18 @@ internal static class HouseModels
     private static readonly Color Log = Color.Hex(0x8A5E3C);
     private static readonly Color Brick = Color.Hex(0xA85A42);
 
+    public static Mesh Home(CampPaint paint, Color accent) =>
+        paint == Desert ? Adobe(accent) : paint == Jungle ? StiltHut(accent) : paint == Snow ? Cabin(accent) : BrickHouse(accent);
+
+    public static Mesh Rubble(CampPaint paint)
+    {
+        var wall = paint == Desert ? Clay : paint == Jungle ? Bamboo : paint == Snow ? Log : Brick;
+        var b = new MeshBuilder(65).Debris(12, 10, wall, Log).Corners(12.4f, 10.4f, 6, 0.8f, wall);
+        return Pot(b, (4.6, 0, 6.6), 0.8f).BuildScorched();
+    }
+
     /// <summary>Flat-roofed, of clay, with a striped awning and a room on the roof.</summary>
-    public static Mesh Adobe(Color accent)
+    private static Mesh Adobe(Color accent)
     {
         var b = new MeshBuilder(61);
         b.Paint(Clay, 0.03f).Taper((0, -1, 0), (13.2, 11.2), (12.6, 10.6), 7.4f, bevel: 0.25f);
@@ -27,7 +37,7 @@ internal static class HouseModels
     }
 
     /// <summary>Thatched, of bamboo, on stilts.</summary>
-    public static Mesh StiltHut(Color accent)
+    private static Mesh StiltHut(Color accent)
     {
         var b = new MeshBuilder(62);
         var thatch = Color.Hex(0xD2B25A);
@@ -44,7 +54,7 @@ internal static class HouseModels
     }
 
     /// <summary>Of logs, under deep snow.</summary>
-    public static Mesh Cabin(Color accent)
+    private static Mesh Cabin(Color accent)
     {
         var b = new MeshBuilder(63).Slab(Snow, 13.4f, 11.4f, 0.6f);
         b.Paint(Log.Shaded(0.85f)).Profile(default, 12.2f, (-5, 0), (5, 0), (5, 6.2), (0, 10.2), (-5, 6.2));
@@ -58,7 +68,7 @@ internal static class HouseModels
     }
 
     /// <summary>A worker's house of brick and slate.</summary>
-    public static Mesh BrickHouse(Color accent)
+    private static Mesh BrickHouse(Color accent)
     {
         var b = new MeshBuilder(64).Slab(Works, 13.4f, 11.4f, 0.8f);
         b.Paint(Brick).Profile(default, 12.8f, (-5.4, 0), (5.4, 0), (5.4, 7), (0, 11), (-5.4, 7));
@@ -69,13 +79,6 @@ internal static class HouseModels
         b.Paint(White).Block((0, 7.6, 3), (3, 2.4, 3)).Window((0, 8.9, 4.5), 1.6f, 1.2f, accent).Paint(0x59626E).Taper((0, 10, 2.8), (3.8, 4.2), (0, 4.2), 1.2f);
         Openings(b, accent, 0.6f);
         return b.Paint(Steel).Cylinder((4.6, 0, 6.7), 0.8f, 2).Cone((4.6, 2, 6.7), 0.9f, 0.4f).ShadeGround(3).Build();
-    }
-
-    public static Mesh Rubble(CampPaint paint)
-    {
-        var wall = paint == Desert ? Clay : paint == Jungle ? Bamboo : paint == Snow ? Log : Brick;
-        var b = new MeshBuilder(65).Debris(12, 10, wall, Log).Corners(12.4f, 10.4f, 6, 0.8f, wall);
-        return Pot(b, (4.6, 0, 6.6), 0.8f).BuildScorched();
     }
 
     /// <summary>The door, and shuttered windows on every side.</summary>

@@ -59,6 +59,14 @@ public static class PropModels
         return b.Mirror(() => b.Block((4.8, -0.5, 0), (0.6, 5.2, 0.8))).ShadeGround(2).Build();
     }
 
+    /// <summary>What lies on the ground where a fence stood. It has no direction, since it is not turned with the fence.</summary>
+    public static Mesh Scraps(Color color)
+    {
+        var b = new MeshBuilder(75);
+        return b.Around(9, _ => b.Paint(color, 0.2f).Box(
+            (b.Roll(-1, 1), 0.15, b.Roll(0.6f, 3.6f)), (b.Roll(0.3f, 0.8f), 0.2, b.Roll(1.6f, 3.6f)), (b.Roll(-6, 6), b.Roll(0, 180), 0))).Build();
+    }
+
     private static Mesh MakeBarrel()
     {
         var b = new MeshBuilder().Paint(0xD8392B, 0.03f).Lathe(default, 12, (1.2, 0), (1.25, 0.15), (1.25, 3.4), (1.1, 3.4), (1.1, 3.25));
