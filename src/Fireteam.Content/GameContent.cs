@@ -12,6 +12,8 @@ public static class GameContent
         Effects.Register(catalog);
         PeopleContent.Register(catalog);
         LevelFiles.Register(catalog);
+        InterfaceParts.Register(catalog);
+        HudParts.Register(catalog);
         return catalog;
     }
 }

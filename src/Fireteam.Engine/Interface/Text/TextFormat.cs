@@ -16,6 +16,9 @@ public sealed record TextFormat
 
     public TextAnchor Anchor { get; init; }
 
+    /// <summary>From the object's origin to the anchor.</summary>
+    public Vector2 Offset { get; init; }
+
     public TextAlignment Alignment { get; init; }
 
     /// <summary>Where lines wrap, or what a single line must fit into; 0 for no limit.</summary>

@@ -40,7 +40,7 @@ public sealed class TextLayout
 
         Width = Widest(lines) * Size;
         Height = HeightOf(lines.Count) * Size;
-        TopLeft = new Vector2(-Width * ((int)format.Anchor % 3) / 2, Height * ((int)format.Anchor / 3) / 2);
+        TopLeft = format.Offset + new Vector2(-Width * ((int)format.Anchor % 3) / 2, Height * ((int)format.Anchor / 3) / 2);
     }
 
     /// <summary>The text without its colour tags.</summary>
