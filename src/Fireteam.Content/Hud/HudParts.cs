@@ -12,12 +12,25 @@ public static class HudParts
         hud.mapMenu = MapScreen.AddTo(root);
     });
 
-    /// <summary>
-    /// Gives the level's "Features" object the HUD's services: its creation, the notices' pacer, floating scores, the hit
-    /// flash, the plane's fly-by and the tactical map.
-    /// </summary>
-    public static void AddServicesTo(SceneObject features, Template hud) => features.With(
-        new NotificationManagerEZ { StartOrder = -1 },
+    /// <summary>Adds the interface camera to a level, and the HUD's services to its "Features" object.</summary>
+    /// <param name="scene">The level's holder.</param>
+    /// <param name="features">The object tagged "Features".</param>
+    /// <param name="hud">Another HUD than the campaign's, built on <see cref="HudButtons.AddTo"/>.</param>
+    public static void Install(SceneObject scene, SceneObject features, Template? hud = null)
+    {
+        scene.AddChild(InterfaceParts.UICamera.Build());
+        AddServices(features, hud ?? CampaignHud);
+    }
+
+    public static void Register(AssetCatalog assets)
+    {
+        assets.Add(OptionsOverlaySlot.TemplatePath, () => OptionsOverlay.Template);
+        assets.Add("Debriefs/InGameDebrief", () => DebriefScreen.Template);
+    }
+
+    private static void AddServices(SceneObject features, Template hud) => features.With(
+        // The pacer starts by dropping every queued notice, so it must be before whoever sends the first.
+        new NotificationManagerEZ { StartOrder = -100 },
         new InGameButtonsInit { buttons = hud },
         new ShowCommandPoints(),
         new HitIndicator { indicatorTextures = HitStrips, maxAlpha = 0.55f },
@@ -34,12 +47,6 @@ public static class HudParts
             primaryIndicator = MapSymbols.Target,
             objectiveIndicator = MapSymbols.Ring,
         });
-
-    public static void Register(AssetCatalog assets)
-    {
-        assets.Add(OptionsOverlaySlot.TemplatePath, () => OptionsOverlay.Template);
-        assets.Add("Debriefs/InGameDebrief", () => DebriefScreen.Template);
-    }
 
     /// <summary>Top, right, bottom and left. The side strips run the whole height, so they paint the corners.</summary>
     private static Texture[] HitStrips => field ??=

@@ -221,7 +221,7 @@ public sealed partial class InGameButtonsNew : Component
             return;
 
         bootCamp.ShowTextAndBackground();
-        if (BootCamp.Find()?.tutorialTask == BootCamp.TutorialTasks.Map)
+        if (bootCamp.tutorialTask == BootCamp.TutorialTasks.Map)
             bootCamp.NextTask();
     }
 }
