@@ -32,6 +32,7 @@ public static class Soldiers
             isSpecialist = true,
             hitPoints = 72,
             canShoot = false,
+            flamePrefab = Flames.Squad,
             explosionPrefab = Effects.FuelBlast.Variant("flamer_blast", blast => blast.Add<ExplosionDestroy>()),
             explosionClip = Sounds.BarrelBlast[0],
             explosionDamageRadius = 7,
