@@ -40,6 +40,10 @@ public sealed class LevelFormat
     private static LevelFormat MakeStandard()
     {
         var format = new LevelFormat();
+        EnemyKinds.AddTo(format);
+        CivilianKinds.AddTo(format);
+        BuildingKinds.AddTo(format);
+        PropKinds.AddTo(format);
 
         // The scenery comes last: it yields a name to any kind that has rules of its own.
         SceneryKinds.AddTo(format);
