@@ -10,7 +10,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception problem) when (problem is StartupException or UsageException)
+catch (Exception problem) when (problem is StartupException or UsageException or LevelFault)
 {
     Console.Error.WriteLine(problem.Message);
     return 2;

@@ -11,7 +11,10 @@ public static class LevelFiles
     public static IReadOnlyList<string> Names =>
         [.. Directory.GetFiles(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path)).Order(StringComparer.Ordinal).OrderBy(NumberOf)];
 
-    internal static string SharedSets => field ??= TextOf("shared/Sets");
+    /// <summary>The sets that every level can place.</summary>
+    public static IEnumerable<string> SharedSetNames => ReadSharedSets().Root.Entries.Select(set => set.Key);
+
+    internal static LevelDocument ReadSharedSets() => new("content/levels/shared/Sets.yaml", TextOf("shared/Sets"));
 
     public static string TextOf(string name) => File.ReadAllText(Path.Combine(Folder, name + ".yaml"));
 

@@ -16,7 +16,7 @@ public static class LevelLoader
     {
         format ??= LevelFormat.Standard;
         var document = new LevelDocument($"content/levels/{name}.yaml", text);
-        var shared = new LevelDocument("content/levels/shared/Sets.yaml", LevelFiles.SharedSets);
+        var shared = LevelFiles.ReadSharedSets();
         var file = document.Root;
         var level = new LevelBuild(name, file, format, root ?? new SceneObject(name), new SetLibrary(shared.Root, file["sets"]));
 

@@ -1,7 +1,7 @@
 namespace Fireteam.Content;
 
 /// <summary>The kinds of things that have no rules: scenery, covers, scatter, and groups of other things.</summary>
-internal static class SceneryKinds
+public static class SceneryKinds
 {
     public static void AddTo(LevelFormat format)
     {

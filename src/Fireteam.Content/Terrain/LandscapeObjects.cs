@@ -70,7 +70,7 @@ public static class LandscapeObjects
         var water = root.AddChild(WaterName, area.Center.AtHeight(Landscape.WaterLevel - Depth / 2));
         (water.Tag, water.Layer) = (Tags.Water, Layers.Water);
         water.Add(new BoxCollider { IsTrigger = true, Size = area.Size.AtHeight(Depth) });
-        water.Add(new ColliderTriggerMovementSpeed());
+        water.Add(new ColliderTriggerMovementSpeed { walkAudio = Sounds.Wading });
     }
 
     private static Mesh Merge(IEnumerable<PlacedPiece> pieces, MeshBuilder builder)

@@ -39,6 +39,9 @@ public sealed class PathGrid : Component
 
     public bool IsWalkable(Vector3 point) => Cells.IsOpen(Cells.IndexOf(point));
 
+    /// <summary>Whether the very spot <paramref name="to"/> can be walked to from the open ground nearest <paramref name="from"/>.</summary>
+    public bool AreJoined(Vector3 from, Vector3 to) => Cells.AreJoined(from, to);
+
     /// <summary>The place nearest to <paramref name="to"/> that can be walked to from <paramref name="from"/>.</summary>
     public Vector3? NearestReachable(Vector3 from, Vector3 to) =>
         Cells.FindEnds(from, to) is var (_, goal) ? Cells.PointOf(goal) : null;

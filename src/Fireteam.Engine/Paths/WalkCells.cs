@@ -98,6 +98,8 @@ internal sealed class WalkCells
     public (int Start, int Goal)? FindEnds(Vector3 from, Vector3 to) =>
         Nearest(from, AnyRegion) is var start and >= 0 ? (start, Nearest(to, regions[start])) : null;
 
+    public bool AreJoined(Vector3 from, Vector3 to) => Nearest(from, AnyRegion) is var start and >= 0 && regions[start] == regions[IndexOf(to)];
+
     /// <summary>Whether the straight way between two points stays on open cells.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
     {
