@@ -11,11 +11,12 @@ internal sealed class GalleryCommand : Command
 
     private readonly Option<string> folder = new("--out") { DefaultValueFactory = _ => "artifacts/gallery", HelpName = "FOLDER" };
     private readonly Option<bool> night = new("--night") { Description = "By moonlight." };
+    private readonly Option<string> language = new("--lang") { DefaultValueFactory = _ => "en", Description = "Of the interface sheets." };
     private readonly Option<string> only = new("--only")
     {
         HelpName = "FILTER",
         Description = """
-            Parts of names ("Class.Property", "scenes.Name"), separated by commas. Up to four models are shown from all sides.
+            Parts of names ("Class.Property", "scenes.Name", "interface.Name"), separated by commas. Up to four models are shown from all sides.
             "Name/" shows a template's clips instead, and "Name/run" those with "run" in their names.
             """,
     };
@@ -27,7 +28,7 @@ internal sealed class GalleryCommand : Command
     public GalleryCommand()
         : base("gallery", "Makes contact sheets of every model, clip, effect, picture and scene, and a WAV of every sound.")
     {
-        foreach (var option in (Option[])[folder, only, night])
+        foreach (var option in (Option[])[folder, only, night, language])
             Add(option);
         SetAction(Run);
     }
@@ -67,7 +68,7 @@ internal sealed class GalleryCommand : Command
             : [("", null), ("", "")];
         var exhibits = Exhibit.All().Where(exhibit => filters.Any(filter => Matches(exhibit.FullName, filter.Name))).ToList();
         var scenes = GameContent.Catalog.SceneNames.Where(scene => IsWanted("scenes." + scene)).ToList();
-        if (exhibits.Count + scenes.Count == 0)
+        if (exhibits.Count + scenes.Count + InterfaceSheets.Names.Count(IsWanted) == 0)
             throw new UsageException("Nothing in the content has such a name.");
 
         var path = Directory.CreateDirectory(given.GetValue(folder)!).FullName;
@@ -81,6 +82,7 @@ internal sealed class GalleryCommand : Command
             sheets.Save();
         }
 
+        InterfaceSheets.Save(studio, path, IsWanted, given.GetValue(language)!);
         ShowScenes(studio, path, scenes);
         return failures == 0 ? 0 : 1;
     }
