@@ -8,6 +8,7 @@ public static class GameContent
     private static AssetCatalog Collect()
     {
         var catalog = new AssetCatalog();
+        LanguageFiles.Register(catalog);
         Music.Register(catalog);
         Effects.Register(catalog);
         PeopleContent.Register(catalog);

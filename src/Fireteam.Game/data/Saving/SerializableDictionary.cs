@@ -62,7 +62,10 @@ public sealed class SerializableDictionary : OrderedDictionary<string, object>, 
             Serializers.Keys.Serialize(writer, key);
             writer.WriteEndElement();
             writer.WriteStartElement("value");
-            Serializers.Values.Serialize(writer, value);
+            if (value is bool[][] grid)
+                WriteGrid(writer, grid);
+            else
+                Serializers.Values.Serialize(writer, value);
             writer.WriteEndElement();
             writer.WriteEndElement();
         }
@@ -84,6 +87,22 @@ public sealed class SerializableDictionary : OrderedDictionary<string, object>, 
         }
 
         reader.ReadEndElement();
+    }
+
+    // The serializer reads a jagged array behind an object, but throws when it is to write one.
+    private static void WriteGrid(XmlWriter writer, bool[][] grid)
+    {
+        writer.WriteStartElement("anyType");
+        writer.WriteAttributeString("xsi", "type", XmlSchema.InstanceNamespace, "ArrayOfArrayOfBoolean");
+        foreach (bool[] row in grid)
+        {
+            writer.WriteStartElement("ArrayOfBoolean");
+            foreach (bool flag in row)
+                writer.WriteElementString("boolean", XmlConvert.ToString(flag));
+            writer.WriteEndElement();
+        }
+
+        writer.WriteEndElement();
     }
 
     private static string ReadKey(XmlReader reader)
