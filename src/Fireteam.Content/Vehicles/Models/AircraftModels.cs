@@ -21,8 +21,8 @@ public static class AircraftModels
     /// <summary>The jet on its belly, with a wing torn off.</summary>
     public static Mesh BrokenJet => field ??= BuildJet(isWhole: false);
 
-    /// <summary>One rung with the ropes above it; it hangs from y = 0.</summary>
-    public static Mesh LadderLink => field ??= BuildLadderLink();
+    /// <summary>A rope ladder that hangs 20 down from y = 0.</summary>
+    public static Mesh Ladder => field ??= BuildLadder();
 
     private static Mesh BuildTransport()
     {
@@ -116,10 +116,10 @@ public static class AircraftModels
         b.Paint(White).Rod((6.2, 2.5, -3.6), (6.2, 2.5, 1.2), 0.33f).Paint(Red).Rod((6.2, 2.5, 1.2), (6.2, 2.5, 2.3), 0.33f, end: 0);
     }
 
-    private static Mesh BuildLadderLink()
+    private static Mesh BuildLadder()
     {
         var b = new MeshBuilder();
-        b.Paint(Canvas).MirrorZ(() => b.Rod((0, 0, 0.9), (0, -1.5, 0.9), 0.1f, 4));
-        return b.Paint(Wood).Box((0, -1.4, 0), (0.35, 0.22, 2.1)).Build();
+        b.Paint(Canvas).MirrorZ(() => b.Rod((0, 0, 0.9), (0, -20, 0.9), 0.1f, 4));
+        return b.Paint(Wood).Repeat(14, (0, -1.4, 0), _ => b.Box((0, -1.4, 0), (0.35, 0.22, 2.1))).Build();
     }
 }

@@ -13,9 +13,6 @@ public static class ArmourModels
 
     public static Mesh ArmouredCarTurret => field ??= BuildArmouredCarTurret();
 
-    public static Mesh Shell => field ??= new MeshBuilder().Paint(0xFFD98A, glow: 1)
-        .Rod((0, 0, -0.8), (0, 0, 0.4), 0.38f).Rod((0, 0, 0.4), (0, 0, 1.2), 0.38f, end: 0).Build();
-
     private static Mesh BuildTankHull()
     {
         var b = new MeshBuilder();

@@ -23,10 +23,6 @@ public static class SupplyModels
         .Prism((0, -0.2, 1.2), 0.4f, (-0.3, 0), (0.3, 0), (1, 0.7), (0.9, 1.8), (0.4, 1.8), (0.4, 0.9), (-0.4, 0.9), (-0.4, 1.8), (-0.9, 1.8), (-1, 0.7))
         .Torus((0, 0, -1.9), 0.55f, 0.22f, 8).Build();
 
-    /// <summary>A soft dark spot of radius 1.</summary>
-    public static Mesh Shadow => field ??= new MeshBuilder().Disc(default, 1, 14, 0.4f).Disc(default, 0.4f, 14)
-        .Recolor(vertex => Color.Black.WithAlpha(vertex.Position.Length() > 0.9f ? 0 : 0.3f)).Build();
-
     private static Mesh BuildParachute(uint cloth, uint stripe)
     {
         const int gores = 12;

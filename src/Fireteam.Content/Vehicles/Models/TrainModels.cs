@@ -31,8 +31,8 @@ public static class TrainModels
         b.MirrorZ(() => b.Paint(Black).Box((0, 1.7, 6.2), (4.2, 1.2, 4.4)).Box((0, 2.3, 10.4), (0.7, 0.5, 1.4)));
         return b.Corners(() =>
         {
-            b.Repeat(2, (0, 0, 2.8), _ => b.Paint(Gunmetal).Wheel((2.4, 1.25, 4.8), 1.05f, 0.5f).Paint(Rust).Wheel((2.8, 1.25, 4.8), 0.4f, 0.5f, 6));
-            b.Paint(Black).Box((2.8, 1.6, 6.2), (0.3, 0.5, 4.2));
+            b.Repeat(2, (0, 0, 2.8), _ => b.Paint(Gunmetal).Wheel((2.6, 1.45, 4.8), 1.05f, 0.5f).Paint(Rust).Wheel((3, 1.45, 4.8), 0.4f, 0.5f, 6));
+            b.Paint(Black).Box((3, 1.7, 6.2), (0.3, 0.5, 4.2));
             b.Paint(Steel).Rod((2.2, 2.6, 10), (2.2, 2.6, 10.7), 0.22f).Rod((2.2, 2.6, 10.7), (2.2, 2.6, 10.9), 0.55f, 8);
         });
     }
