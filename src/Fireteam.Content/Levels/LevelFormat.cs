@@ -44,6 +44,7 @@ public sealed class LevelFormat
         CivilianKinds.AddTo(format);
         BuildingKinds.AddTo(format);
         PropKinds.AddTo(format);
+        VehicleKinds.AddTo(format);
 
         // The scenery comes last: it yields a name to any kind that has rules of its own.
         SceneryKinds.AddTo(format);

@@ -54,7 +54,7 @@ public static class EnemyVehicles
             destroyedPrefab = TechnicalWreck,
         });
         var turret = AddMachineGun(pickup, PickupRing, TruckModels.PickupGun, new(0, 3.5f, 5.5f), burst: 5);
-        Crew.AddGunner(turret, Figures.EnemyRegular, new(0, 0.25f, -1.2f));
+        Crew.AddGunner(turret, Crew.EnemyGunner, new(0, 0.25f, -1.2f));
     });
 
     /// <summary>A tougher technical, with longer bursts.</summary>

@@ -14,11 +14,10 @@ internal sealed class Roadway
     private readonly bool loops;
     private readonly List<Stop> stops = [];
 
-    /// <summary>Reads "route", "loop", "delay", "after" and "stops". The way begins at <paramref name="start"/> if there is one.</summary>
-    public Roadway(LevelBuild level, LevelNode options, Vector2? start)
+    /// <summary>Reads "loop", "delay", "after" and "stops". The way begins at <paramref name="start"/> if there is one.</summary>
+    public Roadway(LevelBuild level, LevelNode route, LevelNode options, Vector2? start)
     {
         this.level = level;
-        var route = options.Require("route");
         List<Vector2> corners = [.. level.Route(route, ClearWidth).Select(spot => spot.At)];
         if (start is { } first && Vector2.Distance(first, corners[0]) > 1)
             corners.Insert(0, first);

@@ -19,7 +19,10 @@ public static class SquadVehicles
         var turret = AddRing(truck, TruckModels.GunTruckRing);
         var gun = turret.AddChild("humvee_gun", GunMount).With(new MeshRenderer(TruckModels.GunTruckGun));
         gun.AddChild("barrel", new(0, 0, 4.8f)).With(new AudioSource { Volume = 0.8f }).AddChild(Effects.HeavyMuzzleFlash.Build());
-        Crew.AddGunner(turret, Figures.Rookie, new(0, -1.3f, -0.7f)).Add(new SoldierStatics());
+        var gunner = Crew.AddGunner(turret, Crew.SquadGunner, new(0, -1.3f, -0.7f));
+        var badge = gunner.AddChild(BodyParts.RankPlane, Vector3.Up * 7.5f);
+        badge.Add(new RankIndicator { healthBar = truck.Child(BodyParts.HealthBar), scaleFactor = 0.016f });
+        gunner.Add(new SoldierStatics { rankPlane = badge });
     });
 
     public static Template GunTruckWreck => field ??= TruckChassis.Wreck("SoldierTechnicalWreck", EnemyVehicles.Slumped(TruckModels.GunTruck),
@@ -49,19 +52,6 @@ public static class SquadVehicles
         Rotors.AddMain(model, new(0, 3.3f, 0), 9.5f);
         Rotors.AddTail(model, new(0.4f, 3, -11.7f), 1.9f);
         gunship.AddChild("Barrel", new(0, -1.4f, 6.2f)).With(new AudioSource { Volume = 0.7f }).AddChild(Effects.HeavyMuzzleFlash.Build());
-    });
-
-    /// <summary>What a repair box lets out. It flies to the gun truck while its sparks last.</summary>
-    public static Template Wrench => field ??= Effects.Repair.Variant("Wrench", effect =>
-    {
-        var flightTime = effect.Require<ParticleEmitter>().Duration;
-        effect.With(new Wrench(), new AudioSource { Clip = Sounds.Repair });
-        var flight = new ClipBuilder("fly", flightTime, ClipWrap.Hold)
-            .Move(ClipBuilder.Self, (0, 0, 0, 0), (flightTime * 0.55f, 0, 10, 0), (flightTime, 0, 5, 0))
-            .Turn(ClipBuilder.Self, time => new Vector3(20, 600 * time, 0))
-            .Scale(ClipBuilder.Self, (0, 0.3f), (0.25f, 1.3f), (flightTime - 0.2f, 1.3f), (flightTime, 0f));
-        effect.AddChild("tool").With(new MeshRenderer(SupplyModels.Wrench), new Animator { PlaysOnCreate = true }.Add(flight.Build()));
-        effect.Add(new ExplosionDestroy());
     });
 
     private static Mesh BurntRing => field ??= Wreckage.Burnt(

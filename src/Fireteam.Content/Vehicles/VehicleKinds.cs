@@ -55,7 +55,7 @@ internal static class VehicleKinds
     private static void Route(PlacedThing placed, VehicleMove move)
     {
         var (level, options) = (placed.Level, placed.Options);
-        new Roadway(level, options, placed.Object.Position.XZ).Assign(move);
+        new Roadway(level, options.Require("route"), options, placed.Object.Position.XZ).Assign(move);
         move.moveSpeed = options["speed"]?.Number ?? move.moveSpeed;
         if (options["when"] is not { } area)
             return;
@@ -68,7 +68,7 @@ internal static class VehicleKinds
     {
         var (level, options) = (entry.Level, entry.Options);
         Template[] cars = [Trains.Locomotive, .. entry.Value.Items.Select(car => car.Choice(Cars))];
-        var track = new Roadway(level, options, start: null);
+        var track = new Roadway(level, options.Require("route"), options, start: null);
         var length = (cars.Length - 1) * TrainModels.CarLength;
         if (track.Length <= length || options["loop"] is not null)
             throw options.Fault("a train needs a route that is longer than itself, and cannot loop");
@@ -76,7 +76,7 @@ internal static class VehicleKinds
         var train = level.Add(new SceneObject("Train") { Tag = Tags.TrainParent });
         var (opensAt, opensEvery) = (options["opens"]?.Number ?? 8, options["opens-every"]?.Number ?? 0);
         var riders = options["riders"] is { } kind ? kind.Choice(Enemies.ByName) : Enemies.Rifleman;
-        var rider = Enemies.InStance(riders, Stance.Post) ?? throw options.Fault("this kind of enemy cannot ride a train");
+        var rider = Enemies.WithTactic(riders, Tactic.Post) ?? throw options.Fault("this kind of enemy cannot ride a train");
         foreach (var (index, template) in cars.Index())
         {
             var carrier = train.AddChild("Car");

@@ -19,10 +19,6 @@ public static class SupplyModels
 
     public static Mesh RadioBox => field ??= BuildRadioBox();
 
-    public static Mesh Wrench => field ??= new MeshBuilder().Paint(0xDDE4EA, glow: 0.4f).Box(default, (0.6, 0.35, 3))
-        .Prism((0, -0.2, 1.2), 0.4f, (-0.3, 0), (0.3, 0), (1, 0.7), (0.9, 1.8), (0.4, 1.8), (0.4, 0.9), (-0.4, 0.9), (-0.4, 1.8), (-0.9, 1.8), (-1, 0.7))
-        .Torus((0, 0, -1.9), 0.55f, 0.22f, 8).Build();
-
     private static Mesh BuildParachute(uint cloth, uint stripe)
     {
         const int gores = 12;

@@ -12,11 +12,12 @@ public sealed class TargetList
 
     public SceneObject this[int index] => targets[index];
 
-    /// <summary>Whether a squad member, the squad's gun vehicle or the protected target is still worth a shot.</summary>
+    /// <summary>Whether a squad member, the squad's vehicle or the protected target is still worth a shot.</summary>
     public static bool IsLive(SceneObject? target) =>
         target.Exists()
         && (target.Get<CharacterBase>() is { isDead: false }
             || target.Get<SoldierTechnical>() is { isDead: false }
+            || target.Get<SoldierHelicopter>() is { isDead: false }
             || target.Has<EnemiesTarget>());
 
     /// <summary>Whether the target is a prisoner or journalist whom the enemy still leaves in peace.</summary>

@@ -33,8 +33,8 @@ public sealed class Paratrooper : ParachuteLoad
         else if (characterPrefab is not null)
             JoinEnemy(characterPrefab.Create(Owner.Position, Owner.Rotation));
 
-        characterTransformInThisPrefab?.Get<Renderer>()?.Enabled = false;
-        weaponTransformInThisPrefab?.Get<Renderer>()?.Enabled = false;
+        characterTransformInThisPrefab?.Active = false;
+        weaponTransformInThisPrefab?.Active = false;
     }
 
     private static void JoinEnemy(SceneObject enemy)

@@ -45,7 +45,7 @@ public sealed class TankTurret : TurretBase
         var distance = Owner.Position.DistanceTo(point);
         var rayLength = distance > observeDistance + SightMargin ? maxShootingDistance + SightMargin : distance;
         var isLineClear = IsLineClear(Owner.Position, point, rayLength);
-        if (isLineClear && rayLength < observeDistance && IsAlive(watched))
+        if (isLineClear && rayLength < observeDistance && TargetList.IsLive(watched))
             return true;
 
         if (isMovePaused)
@@ -85,7 +85,7 @@ public sealed class TankTurret : TurretBase
 
         var muzzle = (barrel ?? Owner).Position;
         var mask = SightLayers | LayerMask.Of(Layers.Soldiers);
-        if (!victim.Has<Collider>() || !IsAlive(victim)
+        if (!victim.Has<Collider>() || !TargetList.IsLive(victim)
             || !Physics.Cast(muzzle, (AimPoint(victim) - muzzle).Unit, out var hit, LongestAimRay, mask) || !IsOfSquad(hit.Object))
             return;
 
@@ -111,6 +111,7 @@ public sealed class TankTurret : TurretBase
         shell?.Get<Body>()?.PushLocally(Vector3.Forward * tankAmmoRelativeForce);
         shell?.Get<AreaDamage>()?.shooter = Owner;
         shell?.Destroy(ammoLifeTime);
+        barrel.Child(BodyParts.MuzzleFlame).Emit(true);
 
         var sound = barrel.Get<AudioSource>();
         if (shootAudioClips.Length > 0)

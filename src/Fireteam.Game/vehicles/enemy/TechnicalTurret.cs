@@ -85,7 +85,7 @@ public sealed class TechnicalTurret : TurretBase
 
     private void Shoot(SceneObject victim)
     {
-        if (gun is null || !IsOnScreen || !IsAlive(victim))
+        if (gun is null || !IsOnScreen || !TargetList.IsLive(victim))
         {
             isShooting = false;
             return;

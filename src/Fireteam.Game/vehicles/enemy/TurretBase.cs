@@ -80,8 +80,6 @@ public abstract class TurretBase : Component, IObserver
 
     protected static bool IsOfSquad(SceneObject candidate) => candidate.Tag is Tags.Soldier or Tags.SoldierVehicle;
 
-    protected static bool IsAlive(SceneObject candidate) => TargetList.IsLive(candidate) || candidate.Has<SoldierHelicopter>();
-
     protected static Vector3 AimPoint(SceneObject candidate) => candidate.Position + VehicleRules.Rise(candidate, AimHeightShare);
 
     protected static bool IsLineClear(Vector3 from, Vector3 towards, float length) =>
@@ -129,7 +127,7 @@ public abstract class TurretBase : Component, IObserver
         isShooting = false;
         for (var i = 0; isTargetsSearched && !isShooting && i < observeTargets.Count; i++)
         {
-            if (observeTargets[i].OrNull() is { } candidate && IsAlive(candidate)
+            if (observeTargets[i].OrNull() is { } candidate && TargetList.IsLive(candidate)
                 && Owner.SquaredDistanceTo(candidate) < observeDistance.Squared())
                 Engage(candidate);
         }
@@ -143,7 +141,7 @@ public abstract class TurretBase : Component, IObserver
             SearchAgain();
             rotationSound?.Pause();
         }
-        else if (IsAlive(target))
+        else if (TargetList.IsLive(target))
         {
             isRotating = VehicleRules.SwingTurret(Owner, target.Position, shootingAcceptableAngle, rotateSpeed) >= shootingAcceptableAngle;
         }
