@@ -39,8 +39,6 @@ public static class AirDrops
 
     public static Template AirStrikeCrate => field ??= Crate("AirStrikeCrate", AirStrikeBox);
 
-    public static Template MedpackCrate => field ??= Crate("MedpackCrate", Pickups.BigMedkit);
-
     /// <summary>The crate of an HQ purchase.</summary>
     public static Template CombinationCrate => field ??= new("CombinationCrate", crate =>
     {
@@ -72,7 +70,6 @@ public static class AirDrops
         {
             AirsupportBazooka = RocketCrate,
             AirsupportGrenade = GrenadeCrate,
-            AirsupportMedpack = MedpackCrate,
             airsupportAirStrike = AirStrikeCrate,
             combinationDrop = CombinationCrate,
         },
