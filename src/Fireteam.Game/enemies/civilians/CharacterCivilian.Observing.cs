@@ -14,6 +14,8 @@ public partial class CharacterCivilian
 
     public bool isObserveTargetSearched() => isTargetsSearched;
 
+    public void ObservingCooldownCounter() => observingCooldownCounter -= Clock.FrameTime;
+
     public void FindObserveTargets()
     {
         observeTargetsSoldier.Fill(Tags.Soldier, shuffle: true);

@@ -28,6 +28,8 @@ public sealed partial class CharacterEnemyFlamer : CharacterEnemy
 
     public void GoToPoint(Vector3 targetPoint) => WalkTo(targetPoint);
 
+    public void GoToNearCooldownCounter() => goToNearCooldownCounter -= Clock.FrameTime;
+
     protected override void OnStart()
     {
         HurryOnHard();

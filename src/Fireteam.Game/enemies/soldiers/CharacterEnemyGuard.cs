@@ -30,6 +30,8 @@ public sealed class CharacterEnemyGuard : CharacterBase, IObserver
 
     public bool isObserveTargetSearched() => isTargetsSearched;
 
+    public void ObservingCooldownCounter() => observingCooldownCounter -= Clock.FrameTime;
+
     /// <summary>Whether a squared distance is within his range.</summary>
     public bool CheckShootingDistance(float distance) => distance < maxShootingDistance.Squared();
 

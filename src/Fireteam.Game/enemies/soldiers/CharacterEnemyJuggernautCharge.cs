@@ -10,6 +10,8 @@ public sealed class CharacterEnemyJuggernautCharge : CharacterEnemyJuggernaut
 
     public void GoToPoint(Vector3 targetPoint) => WalkTo(targetPoint);
 
+    public void GoToNearCooldownCounter() => goToNearCooldownCounter -= Clock.FrameTime;
+
     protected override void OnFrame()
     {
         if (IsFighting)

@@ -47,6 +47,8 @@ public sealed partial class CharacterEnemyNormal : CharacterEnemy
     /// <summary>Sends him to a point, such as the waypoint in front of the barracks he came from.</summary>
     public void GoToPoint(Vector3 targetPoint) => WalkTo(targetPoint);
 
+    public void GoToNearCooldownCounter() => goToNearCooldownCounter -= Clock.FrameTime;
+
     protected override void OnStart()
     {
         HurryOnHard();

@@ -57,6 +57,8 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
         suicideCharge = true;
     }
 
+    public void SuicidePathfindingCooldownCounter() => suicidePathfindingCooldownCounter -= Clock.FrameTime;
+
     protected override void OnStart()
     {
         HurryOnHard();
