@@ -1,3 +1,5 @@
+using Mode = Fireteam.Game.CharacterCivilian.CivilianMode;
+
 namespace Fireteam.Content;
 
 /// <summary>The people who do not fight.</summary>
@@ -7,13 +9,13 @@ public static class Civilians
 
     /// <summary>They keep up with the squad.</summary>
     public static Template[] Prisoners => field ??=
-        [.. Figures.Prisoners.Select(figure => Escorted("Prisoner", figure, CharacterCivilian.CivilianMode.Prisoner, speed: 600))];
+        [.. Figures.Prisoners.Select(figure => Escorted("Prisoner", figure, Mode.Prisoner, speed: 600))];
 
     /// <summary>The reporter and her cameraman, who walk at half the squad's pace.</summary>
     public static Template[] Journalists => field ??=
     [
-        Escorted("Reporter", Figures.Reporter, CharacterCivilian.CivilianMode.TV, speed: 300),
-        Escorted("Cameraman", Figures.Cameraman, CharacterCivilian.CivilianMode.TV, speed: 300),
+        Escorted("Reporter", Figures.Reporter, Mode.TV, speed: 300),
+        Escorted("Cameraman", Figures.Cameraman, Mode.TV, speed: 300),
     ];
 
     private static Template Villager(Figure figure) => new("Villager", man => Person.Dress(man, figure, new CharacterCivilian
@@ -30,7 +32,7 @@ public static class Civilians
         scaredTime = 9,
     }, Side.Villager));
 
-    private static Template Escorted(string name, Figure figure, CharacterCivilian.CivilianMode mode, float speed) => new(name, man =>
+    private static Template Escorted(string name, Figure figure, Mode mode, float speed) => new(name, man =>
     {
         Person.Dress(man, figure, new CharacterCivilianSoldier
         {

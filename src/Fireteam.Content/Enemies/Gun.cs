@@ -6,7 +6,8 @@ namespace Fireteam.Content;
 /// <param name="BurstPause">Seconds between bursts.</param>
 /// <param name="Spread">The widest miss, in degrees.</param>
 internal sealed record Gun(
-    BulletStorage.BulletShooterType Bullets, int Burst, float ShotPause, float BurstPause, float Spread, float Range, float BulletSpeed)
+    BulletStorage.BulletShooterType Bullets,
+    int Burst, float ShotPause, float BurstPause, float Spread, float Range, float BulletSpeed)
 {
     /// <summary>Bullets fly this many times the range, so that a miss carries on past the squad.</summary>
     private const float Overshoot = 1.5f;

@@ -16,7 +16,8 @@ internal static class Routes
         {
             var trigger = triggerIfLast(i == route.Count - 1);
             (trigger.stopDistance, trigger.waitTime, trigger.cooldown) = (StopDistance, spot.Third ?? 0, 0.25f);
-            return level.Add(new SceneObject("CheckPoint") { LocalPosition = level.Ground.OnGround(spot.At + PlaceInGroup(walker)) }.With(trigger));
+            var place = level.Ground.OnGround(spot.At + PlaceInGroup(walker));
+            return level.Add(new SceneObject("CheckPoint") { LocalPosition = place }.With(trigger));
         }),
     ];
 

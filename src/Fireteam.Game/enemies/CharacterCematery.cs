@@ -64,7 +64,8 @@ public sealed class CharacterCematery : Component
         Observers.RemoveSoldier(target);
         if (IsRescueLevel)
         {
-            foreach (var follower in CharacterCivilianSoldier.All.Where(f => !f.targetToFollow.Exists() || f.targetToFollow == target))
+            var leaderless = CharacterCivilianSoldier.All.Where(f => !f.targetToFollow.Exists() || f.targetToFollow == target);
+            foreach (var follower in leaderless)
                 follower.FindNewSoldierToFollow();
         }
 
@@ -141,7 +142,8 @@ public sealed class CharacterCematery : Component
         if (CameraFollowTarget.Find() is not { } camera || camera.target != dead)
             return;
 
-        if (Scene.FindAll(Tags.Soldier).FirstOrDefault(s => s != dead && s.Get<CharacterSoldier>() is { isDead: false }) is { } next)
+        var next = Scene.FindAll(Tags.Soldier).FirstOrDefault(s => s != dead && s.Get<CharacterSoldier>() is { isDead: false });
+        if (next is not null)
             camera.SetTarget(next);
     }
 

@@ -99,8 +99,8 @@ public partial class CharacterCivilian : CharacterBase, IObserver
             YellHelp();
         }
 
-        base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+        base.HitCharacter(hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,
+            isBullet, damageType);
     }
 
     /// <summary>Runs off in some direction, or cowers on the spot if there is only water that way.</summary>
@@ -127,7 +127,7 @@ public partial class CharacterCivilian : CharacterBase, IObserver
     /// <summary>A grenade bounced at a position. If that is near, he runs within a second.</summary>
     public void WatchOutGrenade(SceneObject? grenade, Vector3 position)
     {
-        var isNear = position.SquaredDistanceTo(Owner.Position) < GameSettings.noticeGrenadeDistance * GameSettings.noticeGrenadeDistance;
+        var isNear = position.DistanceTo(Owner.Position) < GameSettings.noticeGrenadeDistance;
         if (civilianMode != CivilianMode.Normal || !isNear || !grenade.Exists() || grenade == grenadeNoticed)
             return;
 

@@ -95,7 +95,8 @@ public sealed class CountAreaDamage : Component
         foreach (var (building, hit) in blast.Victims<BuildingState>(buildings))
             building.HitBuilding(hit, explosion, damageType);
         SetOffExplosives(blast);
-        foreach (var (vehicle, hit) in blast.Victims<VehicleBase>([.. tanks, .. technicals, .. trainContainers, .. movingBarracks, .. migs]))
+        SceneObject[] vehicles = [.. tanks, .. technicals, .. trainContainers, .. movingBarracks, .. migs];
+        foreach (var (vehicle, hit) in blast.Victims<VehicleBase>(vehicles))
             vehicle.HitVehicle(hit, explosion, damageType);
         foreach (var (animal, hit) in blast.Victims<AnimalBase>(Scene.FindAll(Tags.Animal)))
             animal.HitAnimal(hit, explosion, true, damageType);
@@ -138,7 +139,8 @@ public sealed class CountAreaDamage : Component
     {
         foreach (var (enemy, distance) in blast.Measure<CharacterEnemy>(Scene.FindAll(Tags.Enemy), Blast.StandingOrLyingBody))
         {
-            var hit = blast.SparesShooter && enemy.Owner == blast.Shooter ? GameSettings.enemyBulletHitForce : blast.HitAt(distance);
+            var isSpared = blast.SparesShooter && enemy.Owner == blast.Shooter;
+            var hit = isSpared ? GameSettings.enemyBulletHitForce : blast.HitAt(distance);
             if (hit > 0)
                 blast.Strike(enemy, hit);
         }

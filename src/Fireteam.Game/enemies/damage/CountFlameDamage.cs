@@ -138,5 +138,7 @@ public sealed class CountFlameDamage : Component
     }
 
     private T? InReach<T>(SceneObject candidate, Vector3 particlePosition) where T : Component =>
-        candidate.Exists() && candidate.Position.SquaredDistanceTo(particlePosition) <= hitDistance.Squared() ? candidate.Get<T>() : null;
+        candidate.Exists() && candidate.Position.SquaredDistanceTo(particlePosition) <= hitDistance.Squared()
+            ? candidate.Get<T>()
+            : null;
 }

@@ -68,8 +68,9 @@ public class BuildingState : Blink
         base.OnFrame();
         if (!useFake3DAudio || audioListener.Exists())
             hum.SetPositionalVolume(useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, myAudioOriginalVolume);
+        var burn = GameSettings.flameDamage * GameSettings.flameDamageFactorBuildings;
         if (burning.Tick())
-            HitBuilding(GameSettings.flameDamage * GameSettings.flameDamageFactorBuildings, burning.Fire, CountAreaDamage.DamageType.Flame);
+            HitBuilding(burn, burning.Fire, CountAreaDamage.DamageType.Flame);
     }
 
     private void RaiseAlarm(SceneObject? attacker)

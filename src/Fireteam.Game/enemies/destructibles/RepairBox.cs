@@ -31,8 +31,8 @@ public sealed class RepairBox : Blink
         Owner.Tag = Tags.Untagged;
         (FieldEffects.Show(explosionEffect, Owner, explosionPositionYFromPivot)?.Get<AudioSource>())
             .PlayNear(Owner, useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
-        NotificationManagerNew.AddNotificationMessageToQueue(NoticeQueue, new NotificationMessage(
-            TextManager.GetText(NoticeKey), GameSettings.notificationCollectableVisibleTime, Owner.Position, false, NoticeTemplate));
+        var (text, seconds) = (TextManager.GetText(NoticeKey), GameSettings.notificationCollectableVisibleTime);
+        NotificationManagerNew.AddNotificationMessageToQueue(NoticeQueue, new(text, seconds, Owner.Position, false, NoticeTemplate));
         Owner.Destroy();
     }
 

@@ -32,8 +32,8 @@ public partial class CharacterEnemy
         if (!isDead && !isWounded && isAutoShootingOn && useNormalTargets && enemyTarget.Exists() && enemyTarget.Has<CharacterSoldier>())
             StrikeBack(enemyTarget);
 
-        base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+        base.HitCharacter(hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,
+            isBullet, damageType);
         if (!isDead)
             return;
 

@@ -34,8 +34,8 @@ public sealed partial class CharacterEnemyFlamer
         if (!isRunAndExplosion && hitPoints <= originalHitPoints * runAndExplosionStartFactorFromOriginalHitPoints)
             RunAndExplosion();
 
-        base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+        base.HitCharacter(hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,
+            isBullet, damageType);
         if (!isDead)
             return;
 

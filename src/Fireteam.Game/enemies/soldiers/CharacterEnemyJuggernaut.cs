@@ -34,8 +34,8 @@ public abstract class CharacterEnemyJuggernaut : CharacterEnemy
             }
         }
 
-        base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+        base.HitCharacter(hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,
+            isBullet, damageType);
     }
 
     protected override void OnStart()

@@ -34,7 +34,7 @@ public sealed partial class CharacterEnemyNormal
     public void WatchOutGrenade(SceneObject? grenade, Vector3 position)
     {
         var dodges = canDodgeGrenade && useNormalTargets && enemyBehaveType != EnemyBehaveType.Stand;
-        var isNear = position.SquaredDistanceTo(Owner.Position) < GameSettings.noticeGrenadeDistance * GameSettings.noticeGrenadeDistance;
+        var isNear = position.DistanceTo(Owner.Position) < GameSettings.noticeGrenadeDistance;
         if (!dodges || !isNear || !grenade.Exists() || grenade == grenadeNoticed)
             return;
 

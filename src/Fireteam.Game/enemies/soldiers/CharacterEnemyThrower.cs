@@ -102,6 +102,8 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
         suicidePathfindingCooldownCounter = 0;
     }
 
+    private static float Scatter() => Dice.Range(-AimScatter, AimScatter);
+
     private void ObserveTargets()
     {
         suicideTarget = Observe();
@@ -178,7 +180,7 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
         charge.Get<AreaDamage>()?.SetShooter(Owner);
         if (charge.Get<Body>() is { } body)
         {
-            var aim = throwTarget.Position + new Vector3(Dice.Range(-AimScatter, AimScatter), AimHeight, Dice.Range(-AimScatter, AimScatter));
+            var aim = throwTarget.Position + new Vector3(Scatter(), AimHeight, Scatter());
             var strength = FullStrength.At(Dice.Value) * charge.SquaredDistanceTo(throwTarget) / throwDistance.Squared();
             body.Push((aim - charge.Position).Unit * strength);
             body.Twist(charge.Up * Spin);
