@@ -36,19 +36,22 @@ internal static class BuildingKinds
         var (level, options, building) = (placed.Level, placed.Options, placed.Object);
         var door = building.AddChild("EnemySpawnPoint");
         door.Position = level.Ground.OnGround(building.ToWorld(doorstep).XZ);
-        door.Add(new EnemySpawnPoint { enemy = options["sends"]?.Choice(Enemies.ByName) ?? Enemies.Rookie, isLongObserve = true });
+        door.Add(
+            new EnemySpawnPoint { enemy = options["sends"]?.Choice(Enemies.ByName) ?? Enemies.Rookie, isLongObserve = true });
         level.KeepClear(door.Position, 7);
 
         // The spawner is the building's child: that is how a hit finds it, and how it opens the door.
         const string Name = "EnemySpawnTrigger";
-        var alarm = options["when"] is { } area ? level.Volume(Name, area) : TargetParts.Volume(Name, building.Position, AlarmRadius);
+        var alarm =
+            options["when"] is { } area ? level.Volume(Name, area) : TargetParts.Volume(Name, building.Position, AlarmRadius);
         alarm.SetParent(building);
         alarm.Add(new EnemySpawnTrigger
         {
             spawnPoints = [door],
             enemyCount = options["count"]?.Whole ?? 4,
             spawnCooldown = options["pause"]?.Number ?? 3.5f,
-            enemyWaypoints = [.. level.Points(options["rally"]).Select(point => level.Add(new SceneObject("Waypoint") { LocalPosition = point }))],
+            enemyWaypoints = [.. level.Points(options["rally"])
+                .Select(point => level.Add(new SceneObject("Waypoint") { LocalPosition = point }))],
         });
     }
 }

@@ -36,14 +36,15 @@ public static class Buildings
         Doorstep = new(0, 0, 8.5f),
     };
 
-    public static BuildingKind CommandPost { get; } = new("CommandPost", QuartersModels.CommandPost, QuartersModels.CommandPostRubble)
-    {
-        Size = new(18, 12, 13),
-        HitPoints = 200,
-        Score = Score.EnemyBunker,
-        Experience = Xp.Bunker,
-        Posts = [new(5.4f, 7.1f, 3), new(5.4f, 7.1f, -0.6f)],
-    };
+    public static BuildingKind CommandPost { get; } =
+        new("CommandPost", QuartersModels.CommandPost, QuartersModels.CommandPostRubble)
+        {
+            Size = new(18, 12, 13),
+            HitPoints = 200,
+            Score = Score.EnemyBunker,
+            Experience = Xp.Bunker,
+            Posts = [new(5.4f, 7.1f, 3), new(5.4f, 7.1f, -0.6f)],
+        };
 
     public static BuildingKind Depot { get; } = new("Depot", QuartersModels.Depot, QuartersModels.DepotRubble)
     {
@@ -69,7 +70,12 @@ public static class Buildings
         HitPoints = 200,
         Score = Score.EnemyBunker,
         Experience = Xp.Bunker,
-        Posts = [new(-1.9f, DefenceModels.BunkerRoof, 1.6f), new(1.9f, DefenceModels.BunkerRoof, 1.6f), new(0, DefenceModels.BunkerRoof, -1.8f)],
+        Posts =
+        [
+            new(-1.9f, DefenceModels.BunkerRoof, 1.6f),
+            new(1.9f, DefenceModels.BunkerRoof, 1.6f),
+            new(0, DefenceModels.BunkerRoof, -1.8f),
+        ],
     };
 
     public static BuildingKind RadioTower { get; } = new("RadioTower", SignalModels.RadioTower, SignalModels.RadioTowerRubble)
@@ -105,15 +111,16 @@ public static class Buildings
         IsVolatile = true,
     };
 
-    public static BuildingKind NuclearMissile { get; } = new("NuclearMissiles", MissileModels.LaunchPad, MissileModels.LaunchPadRubble)
-    {
-        Size = new(14, 14, 14),
-        HitPoints = 200,
-        Score = Score.EnemyNuclearMissile,
-        Experience = Xp.NuclearMissile,
-        IsVolatile = true,
-        Fit = pad => pad.AddChild(MissileName, Vector3.Up * MissileModels.PadHeight).Add(new MeshRenderer(Missile)),
-    };
+    public static BuildingKind NuclearMissile { get; } =
+        new("NuclearMissiles", MissileModels.LaunchPad, MissileModels.LaunchPadRubble)
+        {
+            Size = new(14, 14, 14),
+            HitPoints = 200,
+            Score = Score.EnemyNuclearMissile,
+            Experience = Xp.NuclearMissile,
+            IsVolatile = true,
+            Fit = pad => pad.AddChild(MissileName, Vector3.Up * MissileModels.PadHeight).Add(new MeshRenderer(Missile)),
+        };
 
     public static BuildingKind FuelTank { get; } = new("FuelTank", TankModels.FuelTank, TankModels.FuelTankRubble)
     {
@@ -134,15 +141,7 @@ public static class Buildings
     };
 
     /// <summary>A civilian's house, with its door and shutters in one of several colours.</summary>
-    public static IReadOnlyList<BuildingKind> Homes { get; } =
-    [
-        .. HouseAccents.Select(accent => new BuildingKind("House", paint => HouseModels.Home(paint, Color.Hex(accent)), HouseModels.Rubble)
-        {
-            Size = new(13, 9, 11),
-            HitPoints = 75,
-            Score = Score.CivilianBuilding,
-        }),
-    ];
+    public static IReadOnlyList<BuildingKind> Homes { get; } = [.. HouseAccents.Select(Home)];
 
     /// <summary>The enemy's buildings by the words that level files use for them.</summary>
     public static IReadOnlyDictionary<string, BuildingKind> ByName { get; } = new OrderedDictionary<string, BuildingKind>
@@ -169,7 +168,8 @@ public static class Buildings
 
     public static Template[] Works => AllIn(CampPaint.Works);
 
-    public static Template[] Rubble => [.. Desert.Select(building => building.Prototype.Require<BuildingState>().destroyedBuilding!)];
+    public static Template[] Rubble =>
+        [.. Desert.Select(building => building.Prototype.Require<BuildingState>().destroyedBuilding!)];
 
     private static Mesh Door => field ??= QuartersModels.BarracksDoor();
 
@@ -184,6 +184,13 @@ public static class Buildings
 
     private static Clip DishSweep => field ??=
         new ClipBuilder("sweep", 8, ClipWrap.Loop).Turn(ClipBuilder.Self, time => new Vector3(0, 45 * time, 0)).Build();
+
+    private static BuildingKind Home(uint trim) => new("House", paint => HouseModels.Home(paint, trim), HouseModels.Rubble)
+    {
+        Size = new(13, 9, 11),
+        HitPoints = 75,
+        Score = Score.CivilianBuilding,
+    };
 
     private static Template[] AllIn(CampPaint paint) => [.. ByName.Values.Append(Homes[0]).Select(kind => kind.In(paint))];
 }

@@ -41,7 +41,8 @@ internal static class CivilianKinds
 
         var center = yard.Bounds.Center;
         level.Scenery.KeepClear(yard);
-        var pen = level.Add(new SceneObject("PrisonerActivate") { Tag = Tags.PrisonerActivate, LocalPosition = level.Ground.OnGround(center) });
+        var pen = level.Add(
+            new SceneObject("PrisonerActivate") { Tag = Tags.PrisonerActivate, LocalPosition = level.Ground.OnGround(center) });
         SceneObject[] prisoners =
         [
             .. Enumerable.Range(0, count).Select(i => entry.Add(level.Stand(

@@ -13,67 +13,76 @@ public static partial class Enemies
 
     public static Template Grenadier => field ??=
         new EnemyRank("EnemyGrenadier", Figures.EnemyGrenadier, 12, Score.EnemyGrenadier, Xp.EnemyGrenadier).Template(
-            () => new CharacterEnemyGrenadier { astarSpeed = 440, grenade = Explosives.EnemyGrenade, throwAudioClips = Sounds.EnemyShouts },
+            () => new CharacterEnemyGrenadier
+            {
+                astarSpeed = 440,
+                grenade = Explosives.EnemyGrenade,
+                throwAudioClips = Sounds.EnemyShouts,
+            },
             (man, grenadier) => grenadier.grenadeInHand = ReadyToThrow(man, grenadier));
 
-    public static Template Suicide => field ??= new EnemyRank("EnemySuicide", Figures.Suicide, 9, Score.EnemySuicide, Xp.EnemySuicide).Template(
-        () => new CharacterEnemySuicide
-        {
-            astarSpeed = 680,
-            dynamite = Explosives.Dynamite,
-            throwAudioClips = Sounds.ChargeScreams,
-            throwCooldown = 2.2f,
-            suicideExplosionPrefab = Blasts.OnGround,
-            suiciedExplosionDamage = 20,
-            suicideExplosionDamageRadius = 6,
-            suicideExplosionDamageReductionDistance = 8,
-            explosionPhysicalForceForward = 1100,
-            explosionPhysicalForceUp = 900,
-            fake3DAudioDistanceMaxAttack = BlastEarshot,
-        },
-        (man, runner) =>
-        {
-            var stick = runner.dynamiteInHand = ReadyToThrow(man, runner);
-            runner.suicideSparks = stick.AddChild(Effects.FuseSparks.Build());
-            runner.suicideSparks.Require<ParticleEmitter>().PlaysOnCreate = false;
-            (runner.possibilityOfWounding, runner.destroyTimeAfterDeath) = (0, 1.8f);
-            man.AddChild(TargetParts.Volume(CharacterEnemyThrower.TriggerName, Vector3.Zero, 5)).Add(new SuicideTrigger { Enabled = false });
-        });
+    public static Template Suicide => field ??=
+        new EnemyRank("EnemySuicide", Figures.Suicide, 9, Score.EnemySuicide, Xp.EnemySuicide).Template(
+            () => new CharacterEnemySuicide
+            {
+                astarSpeed = 680,
+                dynamite = Explosives.Dynamite,
+                throwAudioClips = Sounds.ChargeScreams,
+                throwCooldown = 2.2f,
+                suicideExplosionPrefab = Blasts.OnGround,
+                suiciedExplosionDamage = 20,
+                suicideExplosionDamageRadius = 6,
+                suicideExplosionDamageReductionDistance = 8,
+                explosionPhysicalForceForward = 1100,
+                explosionPhysicalForceUp = 900,
+                fake3DAudioDistanceMaxAttack = BlastEarshot,
+            },
+            (man, runner) =>
+            {
+                var stick = runner.dynamiteInHand = ReadyToThrow(man, runner);
+                runner.suicideSparks = stick.AddChild(Effects.FuseSparks.Build());
+                runner.suicideSparks.Require<ParticleEmitter>().PlaysOnCreate = false;
+                (runner.possibilityOfWounding, runner.destroyTimeAfterDeath) = (0, 1.8f);
+                man.AddChild(TargetParts.Volume(CharacterEnemyThrower.TriggerName, Vector3.Zero, 5))
+                    .Add(new SuicideTrigger { Enabled = false });
+            });
 
-    public static Template Flamer => field ??= new EnemyRank("EnemyFlamer", Figures.EnemyFlamer, 18, Score.EnemyFlamer, Xp.EnemyFlamer).Template(
-        () => new CharacterEnemyFlamer
-        {
-            astarSpeed = 480,
-            canShoot = false,
-            observeDistance = SpecialistSight,
-            observeGoToDistance = 17,
-            maxShootingDistance = 21,
-            flamePrefab = Flames.Enemy,
-            explosionPrefab = Blasts.Fuel,
-            explosionDamage = 22,
-            explosionDamageRadius = 6,
-            explosionDamageReductionDistance = 9,
-            explosionPhysicalForceForward = 1100,
-            explosionPhysicalForceUp = 900,
-            fake3DAudioDistanceMaxAttack = BlastEarshot,
-        },
-        (man, flamer) =>
-        {
-            flamer.possibilityOfWounding = 0;
-            flamer.particleLeak = man.AddChild(Effects.FuelLeak.Build());
-            flamer.particleLeak.LocalPosition = new Vector3(0, 3.2f, -1.1f);
-        });
+    public static Template Flamer => field ??=
+        new EnemyRank("EnemyFlamer", Figures.EnemyFlamer, 18, Score.EnemyFlamer, Xp.EnemyFlamer).Template(
+            () => new CharacterEnemyFlamer
+            {
+                astarSpeed = 480,
+                canShoot = false,
+                observeDistance = SpecialistSight,
+                observeGoToDistance = 17,
+                maxShootingDistance = 21,
+                flamePrefab = Flames.Enemy,
+                explosionPrefab = Blasts.Fuel,
+                explosionDamage = 22,
+                explosionDamageRadius = 6,
+                explosionDamageReductionDistance = 9,
+                explosionPhysicalForceForward = 1100,
+                explosionPhysicalForceUp = 900,
+                fake3DAudioDistanceMaxAttack = BlastEarshot,
+            },
+            (man, flamer) =>
+            {
+                flamer.possibilityOfWounding = 0;
+                flamer.particleLeak = man.AddChild(Effects.FuelLeak.Build());
+                flamer.particleLeak.LocalPosition = new Vector3(0, 3.2f, -1.1f);
+            });
 
-    public static Template Spotter => field ??= new EnemyRank("EnemySpotter", Figures.Spotter, 12, Score.SpecialEnemy, Xp.SpecialEnemy).Template(
-        () => new CharacterEnemySpotter
-        {
-            canShoot = false,
-            observeDistance = 75,
-            hitPositionIndicator = Effects.ImpactMarker,
-            ammoPrefab = Explosives.ArtilleryShell,
-            artilleryLaunchAudioClips = Sounds.ArtilleryLaunch,
-            audioDelay = 1.2f,
-        });
+    public static Template Spotter => field ??=
+        new EnemyRank("EnemySpotter", Figures.Spotter, 12, Score.SpecialEnemy, Xp.SpecialEnemy).Template(
+            () => new CharacterEnemySpotter
+            {
+                canShoot = false,
+                observeDistance = 75,
+                hitPositionIndicator = Effects.ImpactMarker,
+                ammoPrefab = Explosives.ArtilleryShell,
+                artilleryLaunchAudioClips = Sounds.ArtilleryLaunch,
+                audioDelay = 1.2f,
+            });
 
     public static Template Juggernaut => field ??=
         new EnemyRank("EnemyJuggernaut", Figures.JuggernautCharge, 36, Score.EnemyJuggernaut, Xp.EnemyJuggernaut).Template(

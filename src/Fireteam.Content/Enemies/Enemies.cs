@@ -27,7 +27,8 @@ public static partial class Enemies
         new(new("EnemyGeneral", Figures.General, 42, Score.EnemyGeneral, Xp.EnemyGeneral), Sidearm, Tactic.Dynamic),
         new(new("EnemyDrugLord", Figures.DrugLord, 54, Score.EnemyGeneral, Xp.EnemyGeneral), Sidearm, Tactic.Dynamic),
         new(new("EnemySniper", Figures.Sniper, 6, Score.EnemySniper, Xp.EnemySniper), LongRifle, Tactic.Post),
-        new(new("EnemyGatlingGunner", Figures.EnemyGatlingGunner, 30, Score.EnemyGatlingGunner, Xp.EnemyGatlingGunner), Gatling, Tactic.Post, 260),
+        new(new("EnemyGatlingGunner", Figures.EnemyGatlingGunner, 30, Score.EnemyGatlingGunner, Xp.EnemyGatlingGunner), Gatling,
+            Tactic.Post, 260),
     }.ToDictionary(gunman => gunman.Rank.Name);
 
     public static Template Rookie => Gunmen["EnemyRookie"].Usual;

@@ -8,7 +8,9 @@ internal static class Routes
 
     private const float Elbow = 3;
 
-    /// <summary>The points for the n-th of a group that walks a route together. A spot's third number is the wait there.</summary>
+    /// <summary>
+    /// The points for the n-th of a group that walks a route together. A spot's third number is the wait there.
+    /// </summary>
     public static SceneObject[] CheckPoints(
         LevelBuild level, IReadOnlyList<Spot> route, int walker, Func<bool, CheckPointTriggerBase> triggerIfLast) =>
     [
@@ -22,5 +24,6 @@ internal static class Routes
     ];
 
     /// <summary>Spreads a group over a spiral, so that its members do not stand in each other.</summary>
-    public static Vector2 PlaceInGroup(int member) => Rotations.Yaw(member * 137.5f).Turn(Vector3.Forward).XZ * Elbow * MathF.Sqrt(member);
+    public static Vector2 PlaceInGroup(int member) =>
+        Rotations.Yaw(member * 137.5f).Turn(Vector3.Forward).XZ * Elbow * MathF.Sqrt(member);
 }

@@ -17,7 +17,8 @@ public static class ChickenBody
 
     public static Clip Idle => field ??= new ClipBuilder("idle", 2.4f, ClipWrap.Loop)
         .Turn(Trunk, (0, 0, 0, 0), (1.2f, 0, 0, 0), (1.45f, 38, 0, 0), (2.05f, 38, 0, 0), (2.4f, 0, 0, 0))
-        .Turn(Head, (0, 0, 0, 0), (0.3f, 0, 45, 0), (0.7f, 0, -40, 0), (1.2f, 0, 0, 0), (1.5f, 60, 0, 0), (1.65f, 25, 0, 0), (1.8f, 60, 0, 0), (2.4f, 0, 0, 0))
+        .Turn(Head, (0, 0, 0, 0), (0.3f, 0, 45, 0), (0.7f, 0, -40, 0), (1.2f, 0, 0, 0), (1.5f, 60, 0, 0), (1.65f, 25, 0, 0),
+        (1.8f, 60, 0, 0), (2.4f, 0, 0, 0))
         .Turn(LeftLeg, _ => Vector3.Zero).Turn(RightLeg, _ => Vector3.Zero)
         .Turn(LeftWing, _ => Vector3.Zero).Turn(RightWing, _ => Vector3.Zero)
         .Build();
@@ -57,8 +58,10 @@ public static class ChickenBody
         b.Paint(look.Eyes, glow: look.EyesGlow ? 1 : 0).Box((0, 2.28, 0.95), (0.66, 0.13, 0.13));
         return b.Mirror(isLeft =>
         {
-            b.Bone(isLeft ? 3 : 2).Paint(look.Wings).Profile((0.68, 0, 0), 0.16f, (0.5, 1.55), (-0.4, 1.6), (-0.85, 1.15), (0.2, 0.85));
-            b.Bone(isLeft ? 5 : 4).Paint(Horn).Block((0.25, 0, 0), (0.12, 0.85, 0.12)).Prism((0.25, 0, 0), 0.1f, (0, -0.15), (0.24, 0.42), (-0.24, 0.42));
+            b.Bone(isLeft ? 3 : 2).Paint(look.Wings)
+                .Profile((0.68, 0, 0), 0.16f, (0.5, 1.55), (-0.4, 1.6), (-0.85, 1.15), (0.2, 0.85));
+            b.Bone(isLeft ? 5 : 4).Paint(Horn).Block((0.25, 0, 0), (0.12, 0.85, 0.12))
+                .Prism((0.25, 0, 0), 0.1f, (0, -0.15), (0.24, 0.42), (-0.24, 0.42));
         }).Build();
     }
 

@@ -17,7 +17,8 @@ public static class Explosives
         Thrown(grenade, MunitionModels.Grenade, SquadChargeMass, fuse: 0.9f, Charge(Kind.Grenade, 60, radius: 7, fade: 9)));
 
     public static Template EnemyGrenade => field ??= new("EnemyGrenade", grenade =>
-        Thrown(grenade, MunitionModels.EnemyGrenade, EnemyChargeMass, fuse: 1.5f, Charge(Kind.EnemyGrenade, 16, radius: 5, fade: 7)));
+        Thrown(grenade, MunitionModels.EnemyGrenade, EnemyChargeMass, fuse: 1.5f,
+            Charge(Kind.EnemyGrenade, 16, radius: 5, fade: 7)));
 
     public static Template Dynamite => field ??= new("Dynamite", stick =>
     {
@@ -51,7 +52,8 @@ public static class Explosives
         (mine.Tag, mine.Layer) = (Tags.Mine, Layers.Volumes);
         var charge = Charge(Kind.Mine, 24, radius: 3, fade: 6);
         charge.explosionNosandPrefab = Blasts.OnGround;
-        mine.With(new MeshRenderer(PropModels.Mine), new SphereCollider { Radius = 1.3f, Center = Vector3.Up * 0.6f, IsTrigger = true }, charge);
+        mine.With(new MeshRenderer(PropModels.Mine), charge);
+        mine.Add(new SphereCollider { Radius = 1.3f, Center = Vector3.Up * 0.6f, IsTrigger = true });
     });
 
     private static AreaDamage Charge(Kind kind, float damage, float radius, float fade) => new()
@@ -71,23 +73,28 @@ public static class Explosives
     {
         (thrown.Tag, thrown.Layer) = (Tags.Grenade, Layers.Grenades);
         (charge.useTrigger, charge.setDragWhenCollision, charge.waitTimeFromFirstCollision) = (false, true, fuse);
-        thrown.With(new MeshRenderer(model), new SphereCollider { Radius = 0.5f }, new Body { Mass = mass, Bounce = 0.25f }, charge);
+        thrown.With(
+            new MeshRenderer(model), new SphereCollider { Radius = 0.5f }, new Body { Mass = mass, Bounce = 0.25f }, charge);
     }
 
     private static void Fired(SceneObject fired, Mesh model, int layer, AreaDamage charge)
     {
         fired.Layer = layer;
-        fired.With(new MeshRenderer(model), new SphereCollider { Radius = 0.4f, IsTrigger = true }, new Body { UsesGravity = false }, charge);
+        fired.With(new MeshRenderer(model), charge);
+        fired.With(new SphereCollider { Radius = 0.4f, IsTrigger = true }, new Body { UsesGravity = false });
         AddTrail(fired);
     }
 
     private static void Dropped(SceneObject shell, Mesh model, float speed, AreaDamage charge)
     {
         shell.Tag = Tags.ArtilleryAmmo;
-        (charge.moveSpeed, charge.useTrigger, charge.explosionPrefab, charge.explosionAudioClips) = (speed, false, Blasts.Shell, Sounds.BigBlast);
-        shell.With(new MeshRenderer(model) { CastsShadow = false }, new AudioSource { Clip = Sounds.ShellWhistle[0], Volume = 0.4f }, charge);
+        (charge.moveSpeed, charge.useTrigger, charge.explosionPrefab, charge.explosionAudioClips) =
+            (speed, false, Blasts.Shell, Sounds.BigBlast);
+        shell.With(new MeshRenderer(model) { CastsShadow = false }, charge);
+        shell.Add(new AudioSource { Clip = Sounds.ShellWhistle[0], Volume = 0.4f });
         AddTrail(shell);
     }
 
-    private static void AddTrail(SceneObject projectile) => projectile.AddChild(Effects.RocketSmoke.Build()).LocalPosition = Vector3.Back * 1.4f;
+    private static void AddTrail(SceneObject projectile) =>
+        projectile.AddChild(Effects.RocketSmoke.Build()).LocalPosition = Vector3.Back * 1.4f;
 }

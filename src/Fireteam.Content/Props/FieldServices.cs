@@ -23,7 +23,8 @@ public static class FieldServices
     public static void Install(SceneObject features, SceneObject camera)
     {
         features.With(
-            new CountAreaDamage { soldiersAreaDamageAudio = HurtSound }, new CharacterCematery(), new CivilianSoldierAnimationSpeedMix());
+            new CountAreaDamage { soldiersAreaDamageAudio = HurtSound }, new CharacterCematery(),
+            new CivilianSoldierAnimationSpeedMix());
         camera.Add(new DecalSystem
         {
             explosionPrefab = Scorch,

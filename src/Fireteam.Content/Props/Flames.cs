@@ -10,7 +10,8 @@ public static class Flames
     private static Template Jet(float hit, float contactFactor) => Effects.FlameJet.Variant("Flame", flame =>
     {
         flame.Tag = Tags.FlamethrowerFlame;
-        flame.Add(new CountFlameDamage { hitForce = hit, hitForceFactorBuildings = contactFactor, hitForceFactorVehicles = contactFactor });
+        var damage = flame.Add(new CountFlameDamage { hitForce = hit });
+        damage.hitForceFactorBuildings = damage.hitForceFactorVehicles = contactFactor;
         foreach (var emitter in flame.GetAllInTree<ParticleEmitter>())
             emitter.Style = emitter.Style with { ContactLayers = Layers.Obstacles };
     });

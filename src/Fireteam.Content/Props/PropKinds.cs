@@ -16,7 +16,9 @@ internal static class PropKinds
         format.FreeKind("board-fence", entry => FenceIn(entry, Props.WoodenFence(CampPaint.For(entry.Level.Theme))));
     }
 
-    /// <summary>Sets panels end to end along an entry's line or round its rect, stretched a little to fit, and returns them.</summary>
+    /// <summary>
+    /// Sets panels end to end along an entry's line or round its rect, stretched a little to fit, and returns them.
+    /// </summary>
     public static List<SceneObject> FenceIn(LevelEntry entry, Template panel)
     {
         var corners = Corners(entry.Value);
@@ -39,7 +41,7 @@ internal static class PropKinds
     private static Vector2[] Corners(LevelNode line)
     {
         if (!line.IsWord)
-            return line.Spots is { Count: > 1 } spots ? [.. spots.Select(spot => spot.At)] : throw line.Fault("a fence needs two corners or more");
+            return line.Spots.Count > 1 ? [.. line.Spots.Select(spot => spot.At)] : throw line.Fault("a fence needs two corners");
 
         if (line.Area() is not BoxShape box)
             throw line.Fault("a fence follows a list of corners, or 'rect x z width depth [yaw]'");

@@ -17,7 +17,8 @@ public static class Props
         // The click target comes first: it is the child that the blast removes.
         TargetParts.AddTouchCollider(barrel, Tags.ExplosiveBarrelTouchCollider, new(4.6f, 4.6f, 4.6f));
         TargetParts.AddRing(barrel, 6);
-        barrel.With(new MeshRenderer(PropModels.Barrel), TargetParts.Box(new(2.4f, 3.4f, 2.4f)), new AudioSource(), new ExplosiveBarrel
+        barrel.With(new MeshRenderer(PropModels.Barrel), TargetParts.Box(new(2.4f, 3.4f, 2.4f)), new AudioSource());
+        barrel.Add(new ExplosiveBarrel
         {
             myTag = Blink.MyTags.ExplosiveBarrel,
             hitPoints = 1.5f,
@@ -78,14 +79,16 @@ public static class Props
     {
         wrench.With(new Wrench(), new AudioSource { Clip = Sounds.Repair }, new ExplosionDestroy());
         var flight = wrench.Require<ParticleEmitter>().Duration;
-        wrench.AddChild("model", Vector3.Up * 2).With(new MeshRenderer(PropModels.Wrench)).Add(new Animator { PlaysOnCreate = true }).Add(
+        var model = wrench.AddChild("model", Vector3.Up * 2).With(new MeshRenderer(PropModels.Wrench));
+        model.Add(new Animator { PlaysOnCreate = true }).Add(
             new ClipBuilder("tumble", flight, ClipWrap.Hold)
                 .Turn(ClipBuilder.Self, time => new Vector3(30, 0, 540 * time))
                 .Scale(ClipBuilder.Self, (0, 0.5f), (0.2f, 1.3f), (flight - 0.15f, 1.3f), (flight, 0))
                 .Build());
     });
 
-    private static Template ChickenEnd => field ??= Effects.Feathers.Variant("ChickenEnd", feathers => feathers.Add(new AudioSource()));
+    private static Template ChickenEnd => field ??=
+        Effects.Feathers.Variant("ChickenEnd", feathers => feathers.Add(new AudioSource()));
 
     public static Template WireFence(CampPaint paint) => Painted.GetOrAdd((nameof(WireFence), paint), key =>
         Fence(key.Name, PropModels.WireFence(paint), Color.Hex(CampPaint.Steel), hitPoints: 18));
@@ -109,7 +112,8 @@ public static class Props
     {
         var scraps = PropModels.Scraps(scrap);
         var remains = new Template("BrokenFence", broken => broken.With(
-            new MeshRenderer(scraps) { CastsShadow = false }, new BrokenFence { effect = Effects.WoodBreak, audioClip = Sounds.CrateLanding[0] }));
+            new MeshRenderer(scraps) { CastsShadow = false },
+            new BrokenFence { effect = Effects.WoodBreak, audioClip = Sounds.CrateLanding[0] }));
         return new Template(name, fence =>
         {
             var size = new Vector3(PropModels.FenceLength, PropModels.FenceHeight, 1);

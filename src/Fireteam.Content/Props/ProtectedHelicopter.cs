@@ -17,7 +17,8 @@ public static class ProtectedHelicopter
         });
 
         // Paths lead only round obstacles. This one is too low to block the enemy's aim, and lies inside the hull.
-        helicopter.AddChild(new SceneObject("Footprint") { Layer = Layers.PropsAndBuildings }.With(TargetParts.Box(new(7, 1.5f, 19))));
+        helicopter.AddChild(
+            new SceneObject("Footprint") { Layer = Layers.PropsAndBuildings }.With(TargetParts.Box(new(7, 1.5f, 19))));
         helicopter.AddChild(Effects.ChimneySmoke.Build()).LocalPosition = new Vector3(0, 8.4f, -5.5f);
         helicopter.AddChild(TargetParts.TrackerName);
         Markers.AddHealthBar(helicopter, 12, friendly: true);

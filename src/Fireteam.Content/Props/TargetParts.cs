@@ -11,7 +11,8 @@ internal static class TargetParts
 
     /// <summary>An invisible ball that only the squad sets off.</summary>
     public static SceneObject Volume(string name, Vector3 center, float radius) =>
-        new SceneObject(name) { Layer = Layers.Volumes, LocalPosition = center }.With(new SphereCollider { Radius = radius, IsTrigger = true });
+        new SceneObject(name) { Layer = Layers.Volumes, LocalPosition = center }.With(
+            new SphereCollider { Radius = radius, IsTrigger = true });
 
     public static void AddTouchCollider(SceneObject target, string tag, Vector3 size) =>
         target.AddChild(new SceneObject(BodyParts.TouchCollider) { Tag = tag, Layer = Layers.RaycastColliders }.With(Box(size)));

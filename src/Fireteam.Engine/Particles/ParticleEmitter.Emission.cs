@@ -2,7 +2,9 @@ namespace Fireteam.Engine;
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>An emitter that moves further than this in a frame was put somewhere else, and leaves no trail on the way.</summary>
+    /// <summary>
+    /// An emitter that moves further than this in a frame was put somewhere else, and leaves no trail on the way.
+    /// </summary>
     private const float LongestTrailStep = 12;
 
     /// <summary>Seconds into the round; negative during the delay.</summary>

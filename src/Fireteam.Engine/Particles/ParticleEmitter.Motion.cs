@@ -63,7 +63,8 @@ public sealed partial class ParticleEmitter
     private bool Strikes(in Particle particle, float seconds)
     {
         if (Style.ContactLayers == LayerMask.None
-            || !Physics.CastLine(particle.Position, particle.Position + particle.Velocity * seconds, out var hit, Style.ContactLayers))
+            || !Physics.CastLine(
+            particle.Position, particle.Position + particle.Velocity * seconds, out var hit, Style.ContactLayers))
             return false;
 
         touched ??= [];

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>The one place where a death is booked: score, roster, target lists, followers, camera and the body's removal.</summary>
+/// <summary>
+/// The one place where a death is booked: score, roster, target lists, followers, camera and the body's removal.
+/// </summary>
 public sealed class CharacterCematery : Component
 {
     private const float ScoreTextRise = 5;
@@ -14,7 +16,8 @@ public sealed class CharacterCematery : Component
     private static bool IsRescueLevel => levelEndCheck.Exists() && levelEndCheck.IsResqueMission();
 
     /// <summary>Books a death by the victim's tag. Self-inflicted deaths are booked like any other.</summary>
-    public static void Kill(SceneObject target, float destroyTime, bool isSuicide, CommandPoints.CommandPointsType commandPointsType)
+    public static void Kill(
+        SceneObject target, float destroyTime, bool isSuicide, CommandPoints.CommandPointsType commandPointsType)
     {
         switch (target.Tag)
         {

@@ -1,10 +1,13 @@
 namespace Fireteam.Game;
 
-/// <summary>The few ways in which things on the field show and sound their end. A missing template, source or clip is skipped.</summary>
+/// <summary>
+/// The few ways in which things on the field show and sound their end. A missing template, source or clip is skipped.
+/// </summary>
 internal static class FieldEffects
 {
     /// <summary>Creates an effect above an object.</summary>
-    public static SceneObject? Show(Template? effect, SceneObject at, float raise = 0) => effect?.Create(at.Position + Vector3.Up * raise);
+    public static SceneObject? Show(Template? effect, SceneObject at, float raise = 0) =>
+        effect?.Create(at.Position + Vector3.Up * raise);
 
     /// <summary>Plays an effect above an object, once, and lets it remove itself.</summary>
     public static SceneObject? PlayOnce(Template? effect, SceneObject at, float raise = 0)
@@ -18,7 +21,8 @@ internal static class FieldEffects
     public static void StopAfter(SceneObject? effect, float seconds) => effect?.Get<ParticleEmitter>()?.StopAfter(seconds);
 
     /// <summary>The blast of somebody who carried explosives, the louder the nearer the camera is.</summary>
-    public static SceneObject? ShowCarrierBlast(Template? blast, SceneObject carrier, float raise, float volumeMax, float distanceMax)
+    public static SceneObject? ShowCarrierBlast(
+        Template? blast, SceneObject carrier, float raise, float volumeMax, float distanceMax)
     {
         var effect = Show(blast, carrier, raise);
         if (effect?.Get<AudioSource>() is { } sound)

@@ -16,7 +16,8 @@ public sealed record CampPaint(Color Army, Color Canvas, Color Concrete, Color W
 
     public static CampPaint Desert { get; } = Of(0x77745A, 0x9C8F62, 0xB9B09C, 0x8A6440, 0x96865A);
     public static CampPaint Jungle { get; } = Of(0x59665A, 0x7B7A4E, 0x9A9C8E, 0x7A5636, 0xA39262);
-    public static CampPaint Snow { get; } = Of(0x5E6B7A, 0x6F7F7A, 0x969EA8, 0x6B4F3A, 0x9A947E) with { Cover = Color.Hex(0xF4F8FC) };
+    public static CampPaint Snow { get; } =
+        Of(0x5E6B7A, 0x6F7F7A, 0x969EA8, 0x6B4F3A, 0x9A947E) with { Cover = Color.Hex(0xF4F8FC) };
     public static CampPaint Works { get; } = Of(0x566068, 0x6B6E5C, 0xA8A49A, 0x74583E, 0xA08E68);
 
     public static CampPaint For(Theme theme) =>

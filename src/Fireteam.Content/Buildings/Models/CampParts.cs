@@ -50,7 +50,8 @@ internal static class CampParts
         public MeshBuilder Drum(Xyz foot, Color color)
         {
             b.Paint(color, 0.04f).Cylinder(foot, 0.95f, 2.6f);
-            return b.Paint(color.Shaded(0.7f)).Repeat(2, (0, 0.95, 0), _ => b.Cylinder((Vector3)foot + Vector3.Up * 0.75f, 1.02f, 0.16f));
+            return b.Paint(color.Shaded(0.7f))
+                .Repeat(2, (0, 0.95, 0), _ => b.Cylinder((Vector3)foot + Vector3.Up * 0.75f, 1.02f, 0.16f));
         }
 
         /// <summary>The enemy's sign, two white chevrons on a red lozenge, on a wall that faces +z.</summary>
@@ -74,7 +75,8 @@ internal static class CampParts
                 {
                     var (x, z, top) = (i * 1.3f, ripple[i], height - 0.4f - i * 0.12f);
                     b.Paint(i == 1 ? Charcoal : Red).Sheet(
-                        (x, top, z), (x + 1.3, top - 0.12, ripple[i + 1]), (x + 1.3, top - 2.4, ripple[i + 1]), (x, top - 2.3, z));
+                        (x, top, z), (x + 1.3, top - 0.12, ripple[i + 1]), (x + 1.3, top - 2.4, ripple[i + 1]),
+                        (x, top - 2.3, z));
                 }
 
                 return b;
@@ -135,7 +137,9 @@ internal static class CampParts
                         (x, lift, 0), width, (0, rise), (depth / 2, 0), (depth / 2, 0.3), (0, rise + 0.3));
                 }));
                 if (cover is { } snow)
-                    b.Paint(snow).Profile((0, 0.4, 0), length - 0.7f, (-depth * 0.42, rise * 0.16), (0, rise), (depth * 0.42, rise * 0.16), (depth * 0.4, rise * 0.2 + 0.45), (0, rise + 0.55), (-depth * 0.4, rise * 0.2 + 0.45));
+                    b.Paint(snow)
+                        .Profile((0, 0.4, 0), length - 0.7f, (-depth * 0.42, rise * 0.16), (0, rise), (depth * 0.42, rise * 0.16),
+                        (depth * 0.4, rise * 0.2 + 0.45), (0, rise + 0.55), (-depth * 0.4, rise * 0.2 + 0.45));
                 else
                     b.Paint(color.Shaded(0.72f)).Box((0, rise + 0.35, 0), (length + 0.2, 0.35, 0.8));
                 return b;

@@ -21,7 +21,8 @@ internal static class DefenceModels
             b.Paint(Red).Topped(paint.Cover).Box((0, 10.8, 3.4), (7.2, 0.28, 0.55));
             b.Paint(paint.Wood).Block((3.4, 8.6, 3.4), (0.55, 2.6, 0.55));
         });
-        b.Mirror(() => b.Paint(paint.Wood).Block((3.4, 11, -3.4), (0.4, 3.8, 0.4)).Beam((3.4, 12.4, -3.4), (3.4, 15, -1.4), 0.3f));
+        b.Mirror(
+            () => b.Paint(paint.Wood).Block((3.4, 11, -3.4), (0.4, 3.8, 0.4)).Beam((3.4, 12.4, -3.4), (3.4, 15, -1.4), 0.3f));
         b.Repeat(5, (1.6, 0, 0), i => b.Paint(paint.Canvas.Shaded(i % 2 == 0 ? 1 : 0.88f)).Topped(paint.Cover)
             .Box((-3.2, 14.95, -2.7), (1.6, 0.22, 3.4), (-10, 0, 0)));
         b.Paint(Charcoal).Rod((3.4, 11.9, 2.8), (3.7, 11.6, 4.1), 0.55f, 8, 0.8f).Block((3.4, 11, 3.4), (0.25, 0.6, 0.25));
@@ -75,8 +76,10 @@ internal static class DefenceModels
     {
         var b = new MeshBuilder(24).Debris(14, 14, paint.Concrete, paint.Bags);
         b.Around(8, i => b.Stump((-2.8, 0, 6.5), (2.8, 0, 6.5), i % 3 == 0 ? 1.4f : b.Roll(2.4f, 3.6f), 1.4f, paint.Concrete));
-        b.Paint(paint.Concrete, 0.08f).Box((-2.4, 2.2, 0), (6, 1.1, 8), (6, 14, 22)).Box((3, 1.8, 1), (5, 1.1, 7), (-10, -20, -18));
-        b.Around(5, _ => b.Paint(Rust).Beam((0.4, 3, 1), (b.Roll(-1, 1), 4.8, 2.6), 0.12f).Paint(paint.Bags).Bag((2, 0, b.Roll(8, 9)), b.Roll(0, 180)));
+        b.Paint(paint.Concrete, 0.08f).Box((-2.4, 2.2, 0), (6, 1.1, 8), (6, 14, 22))
+            .Box((3, 1.8, 1), (5, 1.1, 7), (-10, -20, -18));
+        b.Around(5, _ => b.Paint(Rust).Beam((0.4, 3, 1), (b.Roll(-1, 1), 4.8, 2.6), 0.12f).Paint(paint.Bags)
+            .Bag((2, 0, b.Roll(8, 9)), b.Roll(0, 180)));
         return b.BuildScorched();
     }
 }

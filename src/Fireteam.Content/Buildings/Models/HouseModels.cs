@@ -10,8 +10,11 @@ internal static class HouseModels
     private static readonly Color Log = Color.Hex(0x8A5E3C);
     private static readonly Color Brick = Color.Hex(0xA85A42);
 
-    public static Mesh Home(CampPaint paint, Color accent) =>
-        paint == Desert ? Adobe(accent) : paint == Jungle ? StiltHut(accent) : paint == Snow ? Cabin(accent) : BrickHouse(accent);
+    public static Mesh Home(CampPaint paint, uint trim)
+    {
+        Func<Color, Mesh> style = paint == Desert ? Adobe : paint == Jungle ? StiltHut : paint == Snow ? Cabin : BrickHouse;
+        return style(Color.Hex(trim));
+    }
 
     public static Mesh Rubble(CampPaint paint)
     {
@@ -26,11 +29,14 @@ internal static class HouseModels
         var b = new MeshBuilder(61);
         b.Paint(Clay, 0.03f).Taper((0, -1, 0), (13.2, 11.2), (12.6, 10.6), 7.4f, bevel: 0.25f);
         b.Paint(Clay.Shaded(0.86f)).Block((0, 6.4, 0), (11.6, 0.06, 9.6)).Paint(accent).Block(default, (13.25, 1.1, 11.25));
-        b.Paint(Clay).MirrorZ(() => b.Block((0, 6.3, 5), (12.6, 1, 0.7), bevel: 0.2f)).Mirror(() => b.Block((6, 6.3, 0), (0.7, 1, 10.4), bevel: 0.2f));
+        b.Paint(Clay).MirrorZ(() => b.Block((0, 6.3, 5), (12.6, 1, 0.7), bevel: 0.2f))
+            .Mirror(() => b.Block((6, 6.3, 0), (0.7, 1, 10.4), bevel: 0.2f));
         b.Block((-3, 6.4, -2), (5.6, 3.6, 5.6), bevel: 0.25f).Paint(White).Dome((-3, 10, -2), (2.4, 1.8, 2.4), 10);
-        b.Window((-3, 8.4, 0.8), 1.2f, 1.3f, accent).Paint(Log).MirrorZ(() => b.Repeat(6, (2.1, 0, 0), _ => b.Box((-5.25, 5.7, 5.5), (0.4, 0.4, 1.1))));
+        b.Window((-3, 8.4, 0.8), 1.2f, 1.3f, accent).Paint(Log)
+            .MirrorZ(() => b.Repeat(6, (2.1, 0, 0), _ => b.Box((-5.25, 5.7, 5.5), (0.4, 0.4, 1.1))));
         Openings(b, accent, 0);
-        b.Repeat(5, (1.1, 0, 0), i => b.Paint(i % 2 == 0 ? accent : Color.Hex(White)).Box((-4.7, 5, 6.9), (1.1, 0.14, 3), (14, 0, 0)));
+        b.Repeat(
+            5, (1.1, 0, 0), i => b.Paint(i % 2 == 0 ? accent : Color.Hex(White)).Box((-4.7, 5, 6.9), (1.1, 0.14, 3), (14, 0, 0)));
         b.Paint(Log).Repeat(2, (5, 0, 0), _ => b.Block((-5, 0, 8.2), (0.25, 4.7, 0.25)));
         b.Paint(0xB5452F).Block((2.6, 6.46, 1), (3.6, 0.08, 5)).Paint(Hazard).Block((2.6, 6.5, 1), (2.2, 0.08, 3.6));
         return Pot(Pot(Pot(b, (4.6, 0, 6.6), 1), (2.9, 0, 6.5), 0.7f), (4.4, 6.4, -3.4), 0.9f).ShadeGround(3).Build();
@@ -61,9 +67,11 @@ internal static class HouseModels
         b.Repeat(5, (0, 1.15, 0), _ => b.Paint(Log.Shaded(b.Roll(0.95f, 1.15f)))
             .MirrorZ(() => b.Rod((-7, 1.1, 4.9), (7, 1.1, 4.9), 0.6f)).Mirror(() => b.Rod((5.9, 1.6, -6), (5.9, 1.6, 6), 0.6f)));
         b.Roof((0, 5.8, 0), 14.6f, 13, 4.8f, accent.Shaded(0.8f), Snow.Cover, 8);
-        b.Paint(0x7C8490, 0.08f).Topped(Snow.Cover).Block((3.6, 7, -2), (2, 5.6, 2), bevel: 0.15f).Paint(Shadow).Block((3.6, 12.6, -2), (1.1, 0.1, 1.1));
+        b.Paint(0x7C8490, 0.08f).Topped(Snow.Cover).Block((3.6, 7, -2), (2, 5.6, 2), bevel: 0.15f).Paint(Shadow)
+            .Block((3.6, 12.6, -2), (1.1, 0.1, 1.1));
         Openings(b, accent, 0.4f);
-        b.Paint(Log.Shaded(1.35f), 0.1f).Repeat(2, (0.45, 0.8, 0), row => b.Repeat(4 - row, (0.9, 0, 0), _ => b.Rod((2, 0.45, 6), (2, 0.45, 7.8), 0.45f, 5)));
+        b.Paint(Log.Shaded(1.35f), 0.1f)
+            .Repeat(2, (0.45, 0.8, 0), row => b.Repeat(4 - row, (0.9, 0, 0), _ => b.Rod((2, 0.45, 6), (2, 0.45, 7.8), 0.45f, 5)));
         return b.Lamp((-0.4, 5, 6)).ShadeGround(3).Build();
     }
 
@@ -75,8 +83,10 @@ internal static class HouseModels
         b.Paint(Brick.Shaded(0.85f)).Repeat(5, (0, 1.2, 0), _ => b.Block((0, 1.5, 0), (12.86, 0.12, 10.86)));
         b.Paint(Works.Concrete).Corners(() => b.Block((6.2, 0, 5.2), (0.8, 7, 0.8)));
         b.Roof((0, 6.7, 0), 14, 12.4f, 4.5f, Color.Hex(0x59626E), null, 10);
-        b.Mirror(() => b.Paint(Brick).Block((4.6, 9, 0), (1.6, 4, 2.4)).Paint(Rust).MirrorZ(() => b.Cylinder((4.6, 13, 0.6), 0.35f, 0.9f, 6)));
-        b.Paint(White).Block((0, 7.6, 3), (3, 2.4, 3)).Window((0, 8.9, 4.5), 1.6f, 1.2f, accent).Paint(0x59626E).Taper((0, 10, 2.8), (3.8, 4.2), (0, 4.2), 1.2f);
+        b.Mirror(() => b.Paint(Brick).Block((4.6, 9, 0), (1.6, 4, 2.4)).Paint(Rust)
+            .MirrorZ(() => b.Cylinder((4.6, 13, 0.6), 0.35f, 0.9f, 6)));
+        b.Paint(White).Block((0, 7.6, 3), (3, 2.4, 3)).Window((0, 8.9, 4.5), 1.6f, 1.2f, accent).Paint(0x59626E)
+            .Taper((0, 10, 2.8), (3.8, 4.2), (0, 4.2), 1.2f);
         Openings(b, accent, 0.6f);
         return b.Paint(Steel).Cylinder((4.6, 0, 6.7), 0.8f, 2).Cone((4.6, 2, 6.7), 0.9f, 0.4f).ShadeGround(3).Build();
     }
@@ -91,7 +101,8 @@ internal static class HouseModels
             [((2.8, 3.2, 5.5), 0), ((3, 3.2, -5.5), 180), ((-3, 3.2, -5.5), 180), ((6.5, 3.2, 0), 90), ((-6.5, 3.2, 0), -90)])
         {
             using (b.At(place, (0, yaw, 0)))
-                b.Window(default, 1.5f, 1.7f, Color.Hex(White)).Paint(accent).Mirror(() => b.Box((1.45, 0, 0.05), (0.85, 2.1, 0.3)));
+                b.Window(default, 1.5f, 1.7f, Color.Hex(White)).Paint(accent)
+                    .Mirror(() => b.Box((1.45, 0, 0.05), (0.85, 2.1, 0.3)));
         }
     }
 

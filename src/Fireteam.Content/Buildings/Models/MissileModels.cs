@@ -31,7 +31,8 @@ internal static class MissileModels
     {
         var b = Emplacement(new MeshBuilder(42), paint, 1).Debris(11, 11, paint.Army, Color.Hex(White));
         b.Paint(paint.Army).Box((0.4, 2, 0), (5, 2, 4.4), (14, 25, -12), 0.4f);
-        b.Repeat(3, (1.8, 0, 0), _ => b.Paint(Charcoal).Tube(0.3f, 4, (-1.8, 2.6, 0), (-2, 4.6, 1.8), (b.Roll(-4, 0), b.Roll(3, 6), 4)));
+        b.Repeat(3, (1.8, 0, 0), _ =>
+            b.Paint(Charcoal).Tube(0.3f, 4, (-1.8, 2.6, 0), (-2, 4.6, 1.8), (b.Roll(-4, 0), b.Roll(3, 6), 4)));
         return b.Paint(White).Rod((-5, 0.9, -2), (-2, 1.4, -5), 0.68f, 8).BuildScorched();
     }
 
@@ -48,8 +49,10 @@ internal static class MissileModels
             b.Paint(Hazard).Repeat(2, (0, 7, 0), _ => b.Beam((1.2, 9, 0.8), (3.4, 9, 2.1), 0.9f, 0.5f)).Lamp((0, 19.2, 0));
         }
 
-        b.Paint(White).Rod((5.6, 2, -6), (5.6, 2, -1), 1.3f, 8).Paint(Shadow).Tube(0.22f, 4, (5.6, 2, -1), (5, 0.9, 1.4), (2.4, 1.4, 1));
-        b.Paint(paint.Army).Block((-5.4, 0.6, 5), (2.8, 2.6, 1.8), bevel: 0.2f).Paint(0x6CFF7A, glow: 1).Box((-5.4, 2.4, 5.9), (1.6, 0.7, 0.1));
+        b.Paint(White).Rod((5.6, 2, -6), (5.6, 2, -1), 1.3f, 8).Paint(Shadow)
+            .Tube(0.22f, 4, (5.6, 2, -1), (5, 0.9, 1.4), (2.4, 1.4, 1));
+        b.Paint(paint.Army).Block((-5.4, 0.6, 5), (2.8, 2.6, 1.8), bevel: 0.2f).Paint(0x6CFF7A, glow: 1)
+            .Box((-5.4, 2.4, 5.9), (1.6, 0.7, 0.1));
         return b.ShadeGround(2).Build();
     }
 
@@ -81,7 +84,8 @@ internal static class MissileModels
         b.Paint(White).Cylinder((0, radius * 0.6, 0), radius, length * 0.76f - radius * 0.6f, sides);
         b.Paint(Red).Lathe((0, length * 0.76, 0), sides, (radius, 0), (radius * 0.72, length * 0.13), (0, length * 0.24));
         return b.Around(4, _ => b.Profile(
-            default, radius * 0.16f, (radius * 0.9, radius * 0.7), (radius * 2, 0), (radius * 2, radius * 1.1), (radius * 0.9, radius * 3)));
+            default, radius * 0.16f, (radius * 0.9, radius * 0.7), (radius * 2, 0), (radius * 2, radius * 1.1),
+            (radius * 0.9, radius * 3)));
     }
 
     private static MeshBuilder Emplacement(MeshBuilder b, CampPaint paint, int courses)

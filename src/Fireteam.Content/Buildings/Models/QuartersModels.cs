@@ -90,20 +90,26 @@ internal static class QuartersModels
         b.Paint(paint.Cover ?? paint.Army).Block((0, 7, 0), (18, 0.1, 13)).Block((-3, 12, -1), (10.7, 0.1, 9.7));
         b.MirrorZ(() => b.Mirror(() => b.Window((6, 3.9, 6.5), 2.6f, 1.7f, trim)));
         b.Mirror(() => b.MirrorZ(() => b.Window((9, 3.9, 3), 2.2f, 1.7f, trim, 90)));
-        b.Repeat(3, (3.2, 0, 0), _ => b.Window((-6.2, 9.4, 3.75), 2.1f, 1.6f, trim).Window((-6.2, 9.4, -5.75), 2.1f, 1.6f, trim, 180));
+        b.Repeat(
+            3, (3.2, 0, 0), _ => b.Window((-6.2, 9.4, 3.75), 2.1f, 1.6f, trim).Window((-6.2, 9.4, -5.75), 2.1f, 1.6f, trim, 180));
         b.Paint(Shadow).Block((0, 0.5, 6.5), (3.2, 4.8, 0.5)).Paint(Red).Box((0, 5.6, 7.5), (5, 0.3, 2.4), (12, 0, 0));
         b.Mirror(() => b.Paint(Red).Block((3.2, 1.8, 6.62), (1.5, 4.6, 0.12)).Emblem((3.2, 4.6, 6.7), 1.3f));
-        b.Bags(paint, (8.2, 7, -5.5), (8.2, 7, 5.5), 2).Bags(paint, (3.2, 7, 5.7), (7.6, 7, 5.7), 2).Crate(paint, (5, 7, -3.6), 2, 15);
-        b.Paint(Steel).Cylinder((-6.5, 12, -4), 0.14f, 8, 4).Repeat(3, (0, 1.1, 0), i => b.Box((-6.5, 17, -4), (3 - i * 0.7, 0.14, 0.14)));
+        b.Bags(paint, (8.2, 7, -5.5), (8.2, 7, 5.5), 2).Bags(paint, (3.2, 7, 5.7), (7.6, 7, 5.7), 2)
+            .Crate(paint, (5, 7, -3.6), 2, 15);
+        b.Paint(Steel).Cylinder((-6.5, 12, -4), 0.14f, 8, 4)
+            .Repeat(3, (0, 1.1, 0), i => b.Box((-6.5, 17, -4), (3 - i * 0.7, 0.14, 0.14)));
         using (b.At((-1, 13.6, -2), (40, 30, 0)))
-            b.Paint(White).Lathe(default, 8, (0.3, -0.3), (1.9, 0.6), (0.2, 0)).Paint(Charcoal).Cylinder((0, -1.6, 0), 0.16f, 3.2f, 4);
+            b.Paint(White).Lathe(default, 8, (0.3, -0.3), (1.9, 0.6), (0.2, 0)).Paint(Charcoal)
+                .Cylinder((0, -1.6, 0), 0.16f, 3.2f, 4);
         return b.Flag((1.4, 12, 2.8), 6).Lamp((0, 5.1, 7.6)).ShadeGround(3).Build();
     }
 
     public static Mesh CommandPostRubble(CampPaint paint)
     {
-        var b = new MeshBuilder(16).Slab(paint, 19, 14).Debris(17, 12, paint.Concrete, paint.Army).Corners(17, 12, 7, 1, paint.Concrete);
-        return b.Paint(Charcoal).Box((-2, 2.4, 0), (9, 0.6, 8), (10, 20, 22)).Emblem((4, 1.2, 7.4), 2, (-65, 20, 0)).BuildScorched();
+        var b = new MeshBuilder(16).Slab(paint, 19, 14).Debris(17, 12, paint.Concrete, paint.Army)
+            .Corners(17, 12, 7, 1, paint.Concrete);
+        return b.Paint(Charcoal).Box((-2, 2.4, 0), (9, 0.6, 8), (10, 20, 22)).Emblem((4, 1.2, 7.4), 2, (-65, 20, 0))
+            .BuildScorched();
     }
 
     /// <summary>A storehouse with a sliding door and a loading dock, 22 wide and 14 deep.</summary>
@@ -112,7 +118,8 @@ internal static class QuartersModels
         var b = new MeshBuilder(17).Slab(paint, 23, 15, 1);
         b.Paint(paint.Army).Profile(default, 22, (-7, 0), (7, 0), (7, 8), (0, 11), (-7, 8));
         b.Paint(paint.Concrete).Block(default, (22.3, 2.4, 14.3));
-        b.MirrorZ(() => b.Paint(paint.Army.Shaded(0.75f)).Repeat(12, (1.96, 0, 0), _ => b.Block((-10.8, 2.4, 7), (0.3, 5.6, 0.3))));
+        b.MirrorZ(
+            () => b.Paint(paint.Army.Shaded(0.75f)).Repeat(12, (1.96, 0, 0), _ => b.Block((-10.8, 2.4, 7), (0.3, 5.6, 0.3))));
         b.Roof((0, 7.7, 0), 23.6f, 16, 3.4f, Color.Hex(Rust), paint.Cover, 12);
         b.Paint(Steel).Repeat(3, (7, 0, 0), _ => b.Lathe((-7, 11.3, 0), 6, (0.6, 0), (0.6, 1), (1.1, 1), (0, 1.7)));
         b.Paint(Shadow).Block((-2, 1, 7.1), (8, 6, 0.3)).Paint(Charcoal).Box((0, 7.2, 7.4), (14, 0.35, 0.4));
@@ -126,7 +133,8 @@ internal static class QuartersModels
 
     public static Mesh DepotRubble(CampPaint paint)
     {
-        var b = new MeshBuilder(18).Slab(paint, 23, 15, 0.6f).Debris(21, 13, paint.Concrete, paint.Wood).Corners(22, 14, 7, 0.5f, paint.Army);
+        var b = new MeshBuilder(18).Slab(paint, 23, 15, 0.6f).Debris(21, 13, paint.Concrete, paint.Wood)
+            .Corners(22, 14, 7, 0.5f, paint.Army);
         b.Repeat(4, (4.6, 0, 0), _ => b.Paint(Rust, 0.1f)
             .Box((-7, 2, b.Roll(-3, 3)), (3.6, 0.25, 8), (b.Roll(-25, 25), b.Roll(-30, 30), b.Roll(-15, 15))));
         return b.Crate(paint, (-5, 0, 9), 2, 30).BuildScorched();

@@ -9,7 +9,9 @@ internal static class Ruins
 
     extension(MeshBuilder b)
     {
-        /// <summary>A heap of ash and broken pieces over a floor of this size, with charred beams and a few embers in it.</summary>
+        /// <summary>
+        /// A heap of ash and broken pieces over a floor of this size, with charred beams and a few embers in it.
+        /// </summary>
         public MeshBuilder Debris(float width, float depth, Color stone, Color beams)
         {
             b.Paint(0x4A433D, 0.15f).Rock((0, 0.5, 0), (width, 2.2, depth), 0.18f, 9);
@@ -18,7 +20,8 @@ internal static class Ruins
             {
                 var size = b.Roll(1, 2.6f);
                 b.Paint(i % 3 == 0 ? beams : stone, 0.12f).Box(
-                    b.Somewhere(width, depth, b.Roll(0.6f, 1.3f)), (size, size * 0.45, size * 0.75), (b.Roll(-30, 30), b.Roll(0, 360), b.Roll(-30, 30)));
+                    b.Somewhere(width, depth, b.Roll(0.6f, 1.3f)), (size, size * 0.45, size * 0.75),
+                    (b.Roll(-30, 30), b.Roll(0, 360), b.Roll(-30, 30)));
             }
 
             for (var i = 0; i < pieces / 3; i++)
@@ -31,7 +34,9 @@ internal static class Ruins
             return b;
         }
 
-        /// <summary>What is left of a wall between two points: highest at the first, broken off in steps towards the second.</summary>
+        /// <summary>
+        /// What is left of a wall between two points: highest at the first, broken off in steps towards the second.
+        /// </summary>
         public MeshBuilder Stump(Xyz from, Xyz to, float height, float thickness, Color color)
         {
             var along = (Vector3)to - (Vector3)from;
@@ -56,7 +61,8 @@ internal static class Ruins
         public MeshBuilder Corners(float width, float depth, float height, float thickness, Color color) => b.Around(2, i =>
         {
             var (x, z, tall) = (width / 2, depth / 2, height * (1 - 0.35f * i));
-            b.Stump((x, 0, z), (-x * 0.6, 0, z), tall, thickness, color).Stump((x, 0, z), (x, 0, -z * 0.7), tall * 0.9f, thickness, color);
+            b.Stump((x, 0, z), (-x * 0.6, 0, z), tall, thickness, color)
+                .Stump((x, 0, z), (x, 0, -z * 0.7), tall * 0.9f, thickness, color);
         });
 
         /// <summary>The torn-open foot of a round steel vessel.</summary>
@@ -67,7 +73,8 @@ internal static class Ruins
             using (b.At((0, 0, radius), (b.Roll(0, 24), 0, 0)))
             {
                 b.Paint(color, 0.1f).Plate(
-                    default, 0.25f, (-half, 0), (half, 0), (half, tall * 0.6), (b.Roll(-half, half) * 0.7, tall), (-half, tall * 0.7));
+                    default, 0.25f, (-half, 0), (half, 0), (half, tall * 0.6), (b.Roll(-half, half) * 0.7, tall),
+                    (-half, tall * 0.7));
             }
         });
 
@@ -76,9 +83,11 @@ internal static class Ruins
         {
             var p = vertex.Position;
             var blotch = MathF.Sin(p.X * 0.9f + p.Y) * MathF.Cos(p.Z * 0.8f - p.Y * 0.6f);
-            return vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, Soot, MathF.Min(0.75f, 0.22f + p.Y * 0.06f + blotch * 0.25f));
+            var burnt = MathF.Min(0.75f, 0.22f + p.Y * 0.06f + blotch * 0.25f);
+            return vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, Soot, burnt);
         }).Build();
 
-        private Vector3 Somewhere(float width, float depth, float y) => new(b.Roll(-width, width) / 2, y, b.Roll(-depth, depth) / 2);
+        private Vector3 Somewhere(float width, float depth, float y) =>
+            new(b.Roll(-width, width) / 2, y, b.Roll(-depth, depth) / 2);
     }
 }

@@ -17,14 +17,19 @@ internal static class SignalModels
         using (b.At((-2.2, 0, 0)))
         {
             Mast(b, 0, Storeys);
-            b.Paint(Charcoal).Topped(paint.Cover).Cylinder((0, 16, 0), 2.5f, 0.3f).Paint(Steel).Torus((0, 17.4, 0), 2.4f, 0.09f, 8, 3);
-            b.Around(4, _ => b.Paint(Steel).Block((0, 16.2, 2.4), (0.14, 1.2, 0.14)).Paint(White).Block((0, 20.4, 1.3), (0.7, 2.8, 0.3)));
+            b.Paint(Charcoal).Topped(paint.Cover).Cylinder((0, 16, 0), 2.5f, 0.3f).Paint(Steel)
+                .Torus((0, 17.4, 0), 2.4f, 0.09f, 8, 3);
+            b.Around(4, _ =>
+                b.Paint(Steel).Block((0, 16.2, 2.4), (0.14, 1.2, 0.14)).Paint(White).Block((0, 20.4, 1.3), (0.7, 2.8, 0.3)));
             b.Paint(White).Rod((0.6, 12.5, 1.4), (1, 12.5, 2.6), 1.4f, 10).Rod((-1.4, 9, -0.8), (-2.8, 9, -1.4), 1.1f, 10);
-            b.Paint(Steel).Cylinder((0, MastHeight, 0), 0.12f, 4, 4).Paint(0xFF3B2A, glow: 1).Sphere((0, MastHeight + 0.6, 0), 0.55f, 6);
+            b.Paint(Steel).Cylinder((0, MastHeight, 0), 0.12f, 4, 4).Paint(0xFF3B2A, glow: 1)
+                .Sphere((0, MastHeight + 0.6, 0), 0.55f, 6);
         }
 
-        b.Paint(paint.Army, 0.04f).Block((3.8, 0.5, 0), (4.4, 4.8, 7)).Paint(Charcoal).Topped(paint.Cover).Box((3.8, 5.5, 0), (5.2, 0.35, 7.8), (0, 0, -6));
-        b.Paint(Red).Block((3.8, 0.5, 3.5), (2, 3.8, 0.2)).Window((6, 3.2, 0), 2.6f, 1.3f, Color.Hex(Charcoal), 90).Emblem((3.8, 3.2, -3.55), 2);
+        b.Paint(paint.Army, 0.04f).Block((3.8, 0.5, 0), (4.4, 4.8, 7)).Paint(Charcoal).Topped(paint.Cover)
+            .Box((3.8, 5.5, 0), (5.2, 0.35, 7.8), (0, 0, -6));
+        b.Paint(Red).Block((3.8, 0.5, 3.5), (2, 3.8, 0.2)).Window((6, 3.2, 0), 2.6f, 1.3f, Color.Hex(Charcoal), 90)
+            .Emblem((3.8, 3.2, -3.55), 2);
         b.Paint(Shadow).Tube(0.12f, 4, (3, 5.5, 0), (1.4, 5.2, 0), (0, 6.6, 0)).Lamp((3.8, 4.8, 3.9));
         return b.Paint(Steel).Block((4, 5.6, -1.6), (1.8, 0.9, 1.8)).ShadeGround(3).Build();
     }
@@ -49,7 +54,8 @@ internal static class SignalModels
         b.Paint(paint.Concrete).Lathe((0, 5.2, 0), 8, (2.8, 0), (1.7, 3), (2.1, 3.2), (2.1, 3.8));
         b.Around(4, i =>
         {
-            b.Paint(Hazard).Box((0, 6.6, 4.6), (9.2, 0.14, 0.14)).Repeat(3, (3.07, 0, 0), _ => b.Block((-4.6, 5.3, 4.6), (0.14, 1.3, 0.14)));
+            b.Paint(Hazard).Box((0, 6.6, 4.6), (9.2, 0.14, 0.14))
+                .Repeat(3, (3.07, 0, 0), _ => b.Block((-4.6, 5.3, 4.6), (0.14, 1.3, 0.14)));
             b.Window((2.4, 2.8, 5), 2, 1.2f, Color.Hex(Charcoal));
             if (i == 0)
                 b.Paint(Charcoal).Block((-2, 0.5, 5), (2.2, 3.5, 0.25));
@@ -64,7 +70,8 @@ internal static class SignalModels
 
     public static Mesh RadarRubble(CampPaint paint)
     {
-        var b = new MeshBuilder(34).Slab(paint, 13, 13).Debris(11, 11, paint.Army, paint.Concrete).Corners(10, 10, 4.6f, 0.5f, paint.Army);
+        var b = new MeshBuilder(34).Slab(paint, 13, 13).Debris(11, 11, paint.Army, paint.Concrete)
+            .Corners(10, 10, 4.6f, 0.5f, paint.Army);
         return b.Paint(paint.Concrete).Cylinder(default, 2.6f, 2.6f, top: 1.9f).BuildScorched();
     }
 

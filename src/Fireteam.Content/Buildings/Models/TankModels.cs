@@ -31,7 +31,8 @@ internal static class TankModels
 
     public static Mesh FuelTankRubble(CampPaint paint)
     {
-        var b = Plinth(new MeshBuilder(52), paint).TornShell(5.9f, 6, Color.Hex(0xB9A894)).Debris(9, 9, Color.Hex(Rust), Color.Hex(Steel));
+        var b = Plinth(new MeshBuilder(52), paint).TornShell(5.9f, 6, Color.Hex(0xB9A894))
+            .Debris(9, 9, Color.Hex(Rust), Color.Hex(Steel));
         return b.Paint(Steel, 0.1f).Cone((1.5, 2.4, 0), 4.4f, 1.1f, 10, (18, 0, 26)).BuildScorched();
     }
 
@@ -39,7 +40,8 @@ internal static class TankModels
     public static Mesh ChemicalTank(CampPaint paint)
     {
         var b = Plinth(new MeshBuilder(53), paint);
-        b.Paint(0xD5DCCB, 0.03f).Topped(paint.Cover).Sphere((0, 7.2, 0), 5.2f, 14).Paint(Poison).Cylinder((0, 6.4, 0), 5.3f, 1.6f, 14);
+        b.Paint(0xD5DCCB, 0.03f).Topped(paint.Cover).Sphere((0, 7.2, 0), 5.2f, 14).Paint(Poison)
+            .Cylinder((0, 6.4, 0), 5.3f, 1.6f, 14);
         b.Around(6, _ =>
         {
             b.Paint(Charcoal).Rod((0, 0.6, 5.4), (0, 7, 5.2), 0.36f);
@@ -67,7 +69,8 @@ internal static class TankModels
         b.Around(6, _ => b.Paint(Charcoal).Rod((0, 0.6, 5.4), (b.Roll(-1, 1), b.Roll(2, 5.5f), b.Roll(5.4f, 7)), 0.36f));
         using (b.At((0.4, 0.8, 0), (8, 0, -10)))
             b.TornShell(3.6f, 5, Color.Hex(0xD5DCCB), 10).Paint(Poison, glow: 0.8f).Disc((0, 0.9, 0), 3.5f, 10);
-        return b.Around(3, _ => b.Paint(Poison, glow: 0.6f).Disc((1, 0.68, b.Roll(4.4f, 5.2f)), b.Roll(1, 1.6f), 7)).BuildScorched();
+        return b.Around(3, _ => b.Paint(Poison, glow: 0.6f).Disc((1, 0.68, b.Roll(4.4f, 5.2f)), b.Roll(1, 1.6f), 7))
+            .BuildScorched();
     }
 
     private static MeshBuilder Plinth(MeshBuilder b, CampPaint paint) =>

@@ -17,7 +17,8 @@ public static class MarkModels
         const int Points = 26;
         const float Heart = 0.8f;
         var b = new MeshBuilder(seed).Paint(color).Disc(default, Heart, Points);
-        Vector3[] inner = [.. Enumerable.Range(0, Points).Select(i => Rotations.Yaw(360f * i / Points).Turn(Vector3.Forward * Heart))];
+        Vector3[] inner =
+            [.. Enumerable.Range(0, Points).Select(i => Rotations.Yaw(360f * i / Points).Turn(Vector3.Forward * Heart))];
         Vector3[] outer = [.. inner.Select((point, i) => point.Unit * (i % 2 == 0 ? b.Roll(1.8f, 2.5f) : b.Roll(1.25f, 1.55f)))];
         for (var i = 0; i < Points; i++)
         {
@@ -32,7 +33,8 @@ public static class MarkModels
     {
         const int Points = 14;
         var b = new MeshBuilder(seed).Paint(color);
-        Vector3[] rim = [.. Enumerable.Range(0, Points).Select(i => Rotations.Yaw(360f * i / Points).Turn(Vector3.Forward * b.Roll(0.95f, 1.45f)))];
+        Vector3[] rim = [.. Enumerable.Range(0, Points)
+            .Select(i => Rotations.Yaw(360f * i / Points).Turn(Vector3.Forward * b.Roll(0.95f, 1.45f)))];
         for (var i = 0; i < Points; i++)
             b.Face(Vector3.Zero, rim[i], rim[(i + 1) % Points]);
         return b.Around(6, _ => b.Disc((b.Roll(-0.6f, 0.6f), 0, b.Roll(1.75f, 2.2f)), b.Roll(0.1f, 0.28f), 6)).Build();

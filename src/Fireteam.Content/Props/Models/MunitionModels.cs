@@ -30,7 +30,8 @@ public static class MunitionModels
     {
         var b = new MeshBuilder();
         b.Around(3, _ => b.Paint(0xE03A28, glow: 0.2f).Cylinder((0, -0.75, 0.22), 0.21f, 1.5f, 6));
-        return b.Paint(Shadow).Cylinder((0, -0.15, 0), 0.46f, 0.3f, 6).Paint(White).Beam((0, 0.7, 0), (0.1, 1.15, 0), 0.07f).Build();
+        return b.Paint(Shadow).Cylinder((0, -0.15, 0), 0.46f, 0.3f, 6).Paint(White).Beam((0, 0.7, 0), (0.1, 1.15, 0), 0.07f)
+            .Build();
     }
 
     private static Mesh MakeFinned(uint body, uint nose, float radius, float length)
@@ -38,8 +39,10 @@ public static class MunitionModels
         var b = new MeshBuilder();
         using (b.At((0, 0, -length / 2), (90, 0, 0)))
         {
-            b.Paint(body).Lathe(default, 8, (radius * 0.5, 0), (radius * 0.6, length * 0.3), (radius, length * 0.5), (radius, length * 0.75));
-            b.Around(4, _ => b.Profile(default, 0.08f, (0, 0), (radius * 1.7, 0), (radius * 1.7, length * 0.12), (0, length * 0.35)));
+            b.Paint(body).Lathe(
+                default, 8, (radius * 0.5, 0), (radius * 0.6, length * 0.3), (radius, length * 0.5), (radius, length * 0.75));
+            b.Around(
+                4, _ => b.Profile(default, 0.08f, (0, 0), (radius * 1.7, 0), (radius * 1.7, length * 0.12), (0, length * 0.35)));
             b.Paint(nose).Lathe((0, length * 0.75, 0), 8, (radius, 0), (radius * 0.6, length * 0.16), (0, length * 0.25));
         }
 
@@ -48,7 +51,8 @@ public static class MunitionModels
 
     private static Mesh MakeShell()
     {
-        var b = new MeshBuilder().Paint(Charcoal).Rod((0, 0, -0.8), (0, 0, 0.3), 0.42f, 8).Paint(Red).Rod((0, 0, 0.3), (0, 0, 1.2), 0.42f, 8, 0);
+        var b = new MeshBuilder().Paint(Charcoal).Rod((0, 0, -0.8), (0, 0, 0.3), 0.42f, 8).Paint(Red)
+            .Rod((0, 0, 0.3), (0, 0, 1.2), 0.42f, 8, 0);
         return b.Paint(0xFFB347, glow: 1).Rod((0, 0, -0.8), (0, 0, -2.8), 0.38f, 6, 0).Build();
     }
 }

@@ -24,7 +24,8 @@ public static class PropModels
     public static Mesh Sandbags(CampPaint paint)
     {
         var b = new MeshBuilder(71).Bags(paint, (-3, 0, 0), (3, 0, 0), 3);
-        b.Mirror(() => b.Bags(paint, (2.8, 0, 0.1), (5.4, 0, -2.9), 3).Paint(paint.Bags).Topped(paint.Cover).Bag((2.8, 0.8, -0.2), 110));
+        b.Mirror(() =>
+            b.Bags(paint, (2.8, 0, 0.1), (5.4, 0, -2.9), 3).Paint(paint.Bags).Topped(paint.Cover).Bag((2.8, 0.8, -0.2), 110));
         return b.Paint(paint.Bags.Shaded(0.9f)).Bag((-1.6, 0, 1.5), 70).ShadeGround(1.5f).Build();
     }
 
@@ -53,23 +54,29 @@ public static class PropModels
         {
             var top = b.Roll(4.8f, 5.5f);
             using (b.At((-4.4, 0, 0), (0, 0, b.Roll(-2, 2))))
-                b.Paint(paint.Wood.Shaded(b.Roll(1.05f, 1.4f))).Topped(paint.Cover).Plate(default, 0.25f, (-0.47, -0.5), (0.47, -0.5), (0.47, top), (0, top + 0.6), (-0.47, top));
+                b.Paint(paint.Wood.Shaded(b.Roll(1.05f, 1.4f))).Topped(paint.Cover)
+                    .Plate(default, 0.25f, (-0.47, -0.5), (0.47, -0.5), (0.47, top), (0, top + 0.6), (-0.47, top));
         });
-        b.Paint(paint.Wood.Shaded(0.85f)).Topped(paint.Cover).Repeat(2, (0, 2.6, 0), _ => b.Box((0, 1.4, 0), (FenceLength, 0.45, 0.6)));
+        b.Paint(paint.Wood.Shaded(0.85f)).Topped(paint.Cover)
+            .Repeat(2, (0, 2.6, 0), _ => b.Box((0, 1.4, 0), (FenceLength, 0.45, 0.6)));
         return b.Mirror(() => b.Block((4.8, -0.5, 0), (0.6, 5.2, 0.8))).ShadeGround(2).Build();
     }
 
-    /// <summary>What lies on the ground where a fence stood. It has no direction, since it is not turned with the fence.</summary>
+    /// <summary>
+    /// What lies on the ground where a fence stood. It has no direction, since it is not turned with the fence.
+    /// </summary>
     public static Mesh Scraps(Color color)
     {
         var b = new MeshBuilder(75);
         return b.Around(9, _ => b.Paint(color, 0.2f).Box(
-            (b.Roll(-1, 1), 0.15, b.Roll(0.6f, 3.6f)), (b.Roll(0.3f, 0.8f), 0.2, b.Roll(1.6f, 3.6f)), (b.Roll(-6, 6), b.Roll(0, 180), 0))).Build();
+            (b.Roll(-1, 1), 0.15, b.Roll(0.6f, 3.6f)), (b.Roll(0.3f, 0.8f), 0.2, b.Roll(1.6f, 3.6f)),
+            (b.Roll(-6, 6), b.Roll(0, 180), 0))).Build();
     }
 
     private static Mesh MakeBarrel()
     {
-        var b = new MeshBuilder().Paint(0xD8392B, 0.03f).Lathe(default, 12, (1.2, 0), (1.25, 0.15), (1.25, 3.4), (1.1, 3.4), (1.1, 3.25));
+        var b = new MeshBuilder().Paint(0xD8392B, 0.03f)
+            .Lathe(default, 12, (1.2, 0), (1.25, 0.15), (1.25, 3.4), (1.1, 3.4), (1.1, 3.25));
         b.Paint(0x8E231C).Repeat(2, (0, 1.5, 0), _ => b.Cylinder((0, 0.85, 0), 1.34f, 0.2f, 12));
         b.Paint(White).Cylinder((0, 1.25, 0), 1.27f, 0.9f, 12).Paint(Hazard).Disc((0, 3.28, 0), 0.7f, 3);
         b.Paint(Charcoal).Cylinder((0.6, 3.25, 0.45), 0.22f, 0.22f, 6).Around(4, _ =>
@@ -83,7 +90,8 @@ public static class PropModels
     private static Mesh MakeMine()
     {
         var b = new MeshBuilder(74).Paint(0x5E4C38, 0.12f).Lathe((0, -0.2, 0), 9, (1.9, 0), (1.35, 0.4));
-        b.Paint(0x454B42, 0.05f).Lathe(default, 10, (1.15, 0), (1.15, 0.45), (0.9, 0.62)).Paint(Hazard).Disc((0, 0.63, 0), 0.82f, 10, 0.62f);
+        b.Paint(0x454B42, 0.05f).Lathe(default, 10, (1.15, 0), (1.15, 0.45), (0.9, 0.62)).Paint(Hazard)
+            .Disc((0, 0.63, 0), 0.82f, 10, 0.62f);
         b.Paint(Steel).Around(3, _ => b.Beam((0, 0.6, 0.4), (0, 1.15, 0.6), 0.1f));
         return b.Paint(0xFF3B2A, glow: 1).Dome((0, 0.62, 0), (0.32, 0.3, 0.32), 6).Build();
     }
@@ -102,9 +110,11 @@ public static class PropModels
         b.Paint(Desert.Wood).Mirror(() =>
             b.Block((1.1, 0, 0), (0.3, 3, 0.3)).Block((1.1, 0, 0), (0.4, 0.3, 2.4)).Beam((1.1, 0.2, -1.1), (1.1, 2, -0.1), 0.2f));
         b.Paint(0xD9BE8A).Plate(
-            default, 0.36f, (-1.7, 1.3), (1.7, 1.3), (1.7, 4), (0.7, 4.6), (0.75, 5.5), (0.35, 5.9), (-0.35, 5.9), (-0.75, 5.5), (-0.7, 4.6), (-1.7, 4));
+            default, 0.36f, (-1.7, 1.3), (1.7, 1.3), (1.7, 4), (0.7, 4.6), (0.75, 5.5), (0.35, 5.9), (-0.35, 5.9), (-0.75, 5.5),
+            (-0.7, 4.6), (-1.7, 4));
         for (var ring = 0; ring < 4; ring++)
-            b.Paint(ring % 2 == 0 ? White : Red).Rod((0, 2.95, -0.2 - ring * 0.03), (0, 2.95, 0.2 + ring * 0.03), 1.45f - ring * 0.37f, 14);
+            b.Paint(ring % 2 == 0 ? White : Red)
+                .Rod((0, 2.95, -0.2 - ring * 0.03), (0, 2.95, 0.2 + ring * 0.03), 1.45f - ring * 0.37f, 14);
         return b.Build();
     }
 
@@ -123,5 +133,6 @@ public static class PropModels
     }
 
     private static MeshBuilder DrawWrench(MeshBuilder b, float depth) => b.Plate(
-        default, depth, (-0.3, -1.9), (0.3, -1.9), (0.3, 0.5), (0.9, 0.9), (0.9, 1.6), (0.4, 2), (0.35, 1.2), (-0.35, 1.2), (-0.4, 2), (-0.9, 1.6), (-0.9, 0.9), (-0.3, 0.5));
+        default, depth, (-0.3, -1.9), (0.3, -1.9), (0.3, 0.5), (0.9, 0.9), (0.9, 1.6), (0.4, 2), (0.35, 1.2), (-0.35, 1.2),
+        (-0.4, 2), (-0.9, 1.6), (-0.9, 0.9), (-0.3, 0.5));
 }

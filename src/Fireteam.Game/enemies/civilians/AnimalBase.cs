@@ -48,7 +48,9 @@ public class AnimalBase : Blink
             Die();
     }
 
-    /// <summary>One step straight ahead. Animals know no paths: they just turn when something is in front of their beak.</summary>
+    /// <summary>
+    /// One step straight ahead. Animals know no paths: they just turn when something is in front of their beak.
+    /// </summary>
     public void Walk()
     {
         var heading = Owner.Forward;

@@ -38,7 +38,8 @@ public partial class CharacterCivilian
     }
 
     /// <summary>Somebody of either side who is shooting near him.</summary>
-    public SceneObject? Observe() => hitPoints > 0 ? FirstShooter(observeTargetsSoldier) ?? FirstShooter(observeTargetsEnemy) : null;
+    public SceneObject? Observe() =>
+        hitPoints > 0 ? FirstShooter(observeTargetsSoldier) ?? FirstShooter(observeTargetsEnemy) : null;
 
     private void ObserveTargets()
     {
@@ -54,7 +55,8 @@ public partial class CharacterCivilian
     {
         foreach (var candidate in candidates)
         {
-            if (candidate.OrNull()?.Get<CharacterBase>() is { isShooting: true } && candidate.SquaredDistanceTo(Owner) < observeRadius.Squared())
+            if (candidate.OrNull()?.Get<CharacterBase>() is { isShooting: true }
+                && candidate.SquaredDistanceTo(Owner) < observeRadius.Squared())
                 return candidate;
         }
 

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Somebody who never fights: he strolls, runs from shooting, warns his neighbours, cowers and calms down again.</summary>
+/// <summary>
+/// Somebody who never fights: he strolls, runs from shooting, warns his neighbours, cowers and calms down again.
+/// </summary>
 public partial class CharacterCivilian : CharacterBase, IObserver
 {
     private const float EvadeSpeedFactor = 1.75f;
@@ -197,7 +199,8 @@ public partial class CharacterCivilian : CharacterBase, IObserver
         seesEnemy = isEvade = false;
     }
 
-    private bool GoAnywhere() => GenerateRandomEvadePoint(-evadeAngle * Maths.DegreesToRadians, evadeAngle * Maths.DegreesToRadians);
+    private bool GoAnywhere() =>
+        GenerateRandomEvadePoint(-evadeAngle * Maths.DegreesToRadians, evadeAngle * Maths.DegreesToRadians);
 
     private bool GenerateRandomEvadePoint(float a, float b)
     {

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>A prisoner or journalist in the squad's care. He trails a soldier, or another of his kind, to the extraction.</summary>
+/// <summary>
+/// A prisoner or journalist in the squad's care. He trails a soldier, or another of his kind, to the extraction.
+/// </summary>
 public sealed class CharacterCivilianSoldier : CharacterCivilian
 {
     public bool isFollowing;
@@ -19,7 +21,8 @@ public sealed class CharacterCivilianSoldier : CharacterCivilian
 
     /// <summary>All prisoners and journalists on the field.</summary>
     public static IEnumerable<CharacterCivilianSoldier> All =>
-        Scene.FindAll(Tags.CivilianSoldier).Select(found => found.Get<CharacterCivilianSoldier>()).OfType<CharacterCivilianSoldier>();
+        Scene.FindAll(Tags.CivilianSoldier).Select(found => found.Get<CharacterCivilianSoldier>())
+            .OfType<CharacterCivilianSoldier>();
 
     public void StartFollowSoldiers()
     {

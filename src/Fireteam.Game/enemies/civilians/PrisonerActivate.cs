@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>One pen of prisoners. Breaking it frees them and may bring a counter-attack; the last one opens their extraction.</summary>
+/// <summary>
+/// One pen of prisoners. Breaking it frees them and may bring a counter-attack; the last one opens their extraction.
+/// </summary>
 public sealed class PrisonerActivate : Component
 {
     public SceneObject[] civilians = [];

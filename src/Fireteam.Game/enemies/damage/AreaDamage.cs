@@ -115,12 +115,14 @@ public sealed class AreaDamage : Component
     protected override void OnFrame()
     {
         if (!useFake3DAudio || audioListener.Exists())
-            flightSound.SetPositionalVolume(useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, myAudioOriginalVolume);
+            flightSound.SetPositionalVolume(
+                useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, myAudioOriginalVolume);
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!isMoving || damageType is not (CountAreaDamage.DamageType.EnemyAirStrike or CountAreaDamage.DamageType.SoldierAirStrike))
+        if (!isMoving
+            || damageType is not (CountAreaDamage.DamageType.EnemyAirStrike or CountAreaDamage.DamageType.SoldierAirStrike))
             return;
 
         if (Owner.Position.Y - moveToYPosition > FuseHeight)
@@ -164,8 +166,10 @@ public sealed class AreaDamage : Component
         if (!isEnemiesSearched)
         {
             isEnemiesSearched = true;
-            characterEnemyNormals = [.. Scene.FindAll(Tags.Enemy).Select(o => o.Get<CharacterEnemyNormal>()).OfType<CharacterEnemyNormal>()];
-            characterCivilians = [.. Scene.FindAll(Tags.Civilian).Select(o => o.Get<CharacterCivilian>()).OfType<CharacterCivilian>()];
+            characterEnemyNormals =
+                [.. Scene.FindAll(Tags.Enemy).Select(o => o.Get<CharacterEnemyNormal>()).OfType<CharacterEnemyNormal>()];
+            characterCivilians =
+                [.. Scene.FindAll(Tags.Civilian).Select(o => o.Get<CharacterCivilian>()).OfType<CharacterCivilian>()];
         }
 
         foreach (var enemy in characterEnemyNormals)

@@ -22,7 +22,8 @@ internal sealed record Blast(
 
     public static Bounds? BodyOrPivot(SceneObject target) => Body(target) ?? new Bounds(target.Position, Vector3.Zero);
 
-    public static Bounds? StandingOrLyingBody(SceneObject target) => Body(target) ?? Body(target.Child(BodyParts.WoundedCollider));
+    public static Bounds? StandingOrLyingBody(SceneObject target) =>
+        Body(target) ?? Body(target.Child(BodyParts.WoundedCollider));
 
     public float HitAt(float squaredDistance) =>
         CountAreaDamage.GetDamageSectorValue(squaredDistance, Radius, Damage, ReductionDistance);

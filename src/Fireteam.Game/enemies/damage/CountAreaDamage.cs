@@ -55,7 +55,9 @@ public sealed class CountAreaDamage : Component
     /// <summary>The running level's service, if it has one.</summary>
     public static CountAreaDamage? Find() => Scene.Find<CountAreaDamage>(Tags.Features);
 
-    /// <summary>The hit value at a squared distance: full inside the radius, then easing out. Only positive values count.</summary>
+    /// <summary>
+    /// The hit value at a squared distance: full inside the radius, then easing out. Only positive values count.
+    /// </summary>
     public static float GetDamageSectorValue(float distance, float radius, float damage, float reductionDistance)
     {
         if (distance <= radius.Squared())
@@ -188,7 +190,8 @@ public sealed class CountAreaDamage : Component
         areaDamage.OrNull()?.Explosion();
     }
 
-    private static IEnumerator<Wait> WaitToBarrel(float seconds, ExplosiveBarrel explosiveBarrel, float damage, DamageType damageType)
+    private static IEnumerator<Wait> WaitToBarrel(
+        float seconds, ExplosiveBarrel explosiveBarrel, float damage, DamageType damageType)
     {
         yield return Wait.Seconds(seconds);
         explosiveBarrel.OrNull()?.HitBarrel(damage, damageType);

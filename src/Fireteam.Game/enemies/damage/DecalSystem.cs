@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>The marks that blasts and deaths leave on the ground. Each kind has a fixed pool, whose oldest mark is reused.</summary>
+/// <summary>
+/// The marks that blasts and deaths leave on the ground. Each kind has a fixed pool, whose oldest mark is reused.
+/// </summary>
 public sealed partial class DecalSystem : Component
 {
     private const float ProbeHeight = 2;
@@ -46,7 +48,8 @@ public sealed partial class DecalSystem : Component
             _ => null,
         };
         var surfaces = LayerMask.Of(Layers.Ground, Layers.Water);
-        if (Physics.Cast(pos + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, surfaces) && hit.Object.Tag != Tags.Water)
+        if (Physics.Cast(pos + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, surfaces)
+            && hit.Object.Tag != Tags.Water)
             pool?.NewDecal(hit);
     }
 

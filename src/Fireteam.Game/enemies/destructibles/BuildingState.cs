@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>A building that can be shot, blown or burnt down. It pays once, and a moment later is replaced by its rubble.</summary>
+/// <summary>
+/// A building that can be shot, blown or burnt down. It pays once, and a moment later is replaced by its rubble.
+/// </summary>
 public class BuildingState : Blink
 {
     public bool isDestroyed;
@@ -53,7 +55,8 @@ public class BuildingState : Blink
         commandPointsValue = GameSettings.GetCommandPointsValue(commandPointsType);
         xpValue = GameSettings.GetXPValue(xpType);
         base.OnStart();
-        characterEnemyGuards = [.. Owner.Children.Select(child => child.Get<CharacterEnemyGuard>()).OfType<CharacterEnemyGuard>()];
+        characterEnemyGuards =
+            [.. Owner.Children.Select(child => child.Get<CharacterEnemyGuard>()).OfType<CharacterEnemyGuard>()];
         audioListener = PositionalAudio.FindListener();
         hum = Get<AudioSource>();
         myAudioOriginalVolume = hum.ScaleByEffectVolume();
@@ -67,7 +70,8 @@ public class BuildingState : Blink
     {
         base.OnFrame();
         if (!useFake3DAudio || audioListener.Exists())
-            hum.SetPositionalVolume(useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, myAudioOriginalVolume);
+            hum.SetPositionalVolume(
+                useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, myAudioOriginalVolume);
         var burn = GameSettings.flameDamage * GameSettings.flameDamageFactorBuildings;
         if (burning.Tick())
             HitBuilding(burn, burning.Fire, CountAreaDamage.DamageType.Flame);

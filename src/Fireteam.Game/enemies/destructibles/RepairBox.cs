@@ -32,7 +32,8 @@ public sealed class RepairBox : Blink
         (FieldEffects.Show(explosionEffect, Owner, explosionPositionYFromPivot)?.Get<AudioSource>())
             .PlayNear(Owner, useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
         var (text, seconds) = (TextManager.GetText(NoticeKey), GameSettings.notificationCollectableVisibleTime);
-        NotificationManagerNew.AddNotificationMessageToQueue(NoticeQueue, new(text, seconds, Owner.Position, false, NoticeTemplate));
+        NotificationManagerNew.AddNotificationMessageToQueue(
+            NoticeQueue, new(text, seconds, Owner.Position, false, NoticeTemplate));
         Owner.Destroy();
     }
 

@@ -29,7 +29,8 @@ public partial class CharacterEnemy
         bool isBullet,
         CountAreaDamage.DamageType damageType)
     {
-        if (!isDead && !isWounded && isAutoShootingOn && useNormalTargets && enemyTarget.Exists() && enemyTarget.Has<CharacterSoldier>())
+        if (!isDead && !isWounded && isAutoShootingOn && useNormalTargets && enemyTarget.Exists()
+            && enemyTarget.Has<CharacterSoldier>())
             StrikeBack(enemyTarget);
 
         base.HitCharacter(hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,

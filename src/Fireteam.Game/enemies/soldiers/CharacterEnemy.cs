@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>What every hostile foot soldier shares: watching for the squad, calling for help, and what his death leaves.</summary>
+/// <summary>
+/// What every hostile foot soldier shares: watching for the squad, calling for help, and what his death leaves.
+/// </summary>
 public partial class CharacterEnemy : CharacterBase, IObserver
 {
     /// <summary>A short radius that takes in the whole level.</summary>
@@ -64,7 +66,8 @@ public partial class CharacterEnemy : CharacterBase, IObserver
     protected virtual bool IsEvading => false;
 
     /// <summary>Whether the player can see him. Nobody throws or sprays fire from off screen.</summary>
-    protected bool IsInView => LevelStatics.myMainCamera.Exists() && IsOnScreenToShoot(GameSettings.EnemyCancelShootingType.Character);
+    protected bool IsInView =>
+        LevelStatics.myMainCamera.Exists() && IsOnScreenToShoot(GameSettings.EnemyCancelShootingType.Character);
 
     public bool SeesEnemy() => seesEnemy;
 

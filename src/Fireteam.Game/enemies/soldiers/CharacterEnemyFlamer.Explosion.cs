@@ -43,7 +43,8 @@ public sealed partial class CharacterEnemyFlamer
         Explosion(true);
     }
 
-    public void LateFlamerExplosion(bool useCharacterCemetary, float seconds) => Run(WaitToExplode(seconds, useCharacterCemetary));
+    public void LateFlamerExplosion(bool useCharacterCemetary, float seconds) =>
+        Run(WaitToExplode(seconds, useCharacterCemetary));
 
     /// <summary>The tank goes up, once. This, and not the killing hit, books his death.</summary>
     public void Explosion(bool useCharacterCemetary)
@@ -62,7 +63,8 @@ public sealed partial class CharacterEnemyFlamer
             explosionPhysicalForceUp,
             false,
             CountAreaDamage.DamageType.FlamethrowerExplosion);
-        FieldEffects.ShowCarrierBlast(explosionPrefab, Owner, explosionYIncrease, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
+        FieldEffects.ShowCarrierBlast(
+            explosionPrefab, Owner, explosionYIncrease, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
         CharacterCematery.Kill(Owner, 0, false, commandPointsType);
     }
 

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Walks up to his target and sprays it with fire. Badly hurt he runs with a leaking tank; he always ends in a blast.</summary>
+/// <summary>
+/// Walks up to his target and sprays it with fire. Badly hurt he runs with a leaking tank; he always ends in a blast.
+/// </summary>
 public sealed partial class CharacterEnemyFlamer : CharacterEnemy
 {
     private const int RunLayer = 200;
@@ -137,7 +139,8 @@ public sealed partial class CharacterEnemyFlamer : CharacterEnemy
         if (shootingTarget.Exists())
         {
             FlameSound?.Volume =
-                PositionalAudio.Volume(Owner.Position, shootingTarget.Position, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
+                PositionalAudio.Volume(
+                    Owner.Position, shootingTarget.Position, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
         }
     }
 

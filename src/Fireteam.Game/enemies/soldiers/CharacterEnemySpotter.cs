@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Calls artillery on the soldier he has seen: three marked shells every few seconds, for as long as that one lives.</summary>
+/// <summary>
+/// Calls artillery on the soldier he has seen: three marked shells every few seconds, for as long as that one lives.
+/// </summary>
 public sealed class CharacterEnemySpotter : CharacterEnemy
 {
     private const int ShellCount = 3;

@@ -32,7 +32,8 @@ public sealed class CharacterEnemySuicide : CharacterEnemyThrower
 
     public void SetSuicideSparks(bool emit) => suicideSparks.Emit(emit);
 
-    public void LateSuicideExplosion(bool useCharacterCemetary, float seconds) => Run(WaitToExplode(seconds, useCharacterCemetary));
+    public void LateSuicideExplosion(bool useCharacterCemetary, float seconds) =>
+        Run(WaitToExplode(seconds, useCharacterCemetary));
 
     /// <summary>Blows up and removes the body. The death itself has been booked before.</summary>
     public void SuicideExplosion(bool useCharacterCemetary)

@@ -5,7 +5,8 @@ public sealed class SuicideTrigger : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag is Tags.Soldier or Tags.CivilianSoldier && Owner.Parent?.Get<CharacterEnemySuicide>() is { isDead: false } runner)
+        if (other.Owner.Tag is Tags.Soldier or Tags.CivilianSoldier
+            && Owner.Parent?.Get<CharacterEnemySuicide>() is { isDead: false } runner)
             runner.StopAndThrowDynamite(other.Owner);
     }
 }
