@@ -17,7 +17,11 @@ public sealed partial class LevelBuild
         int seed = file["seed"]?.Whole ?? Number;
         Random = new Random(seed);
         Ground = GroundReader.Read(this, seed);
-        Scenery = new SceneryLayout(Ground, IsNight, seed);
+        Scenery = new SceneryLayout(Ground, IsNight, seed)
+        {
+            ForestTrees = SceneryKinds.Names(file["trees"]) ?? Theme.Trees,
+            TownBuildings = SceneryKinds.Names(file["houses"]) ?? Theme.Town,
+        };
         routes = (file["routes"]?.Entries ?? []).ToDictionary();
     }
 

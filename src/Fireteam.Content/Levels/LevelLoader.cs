@@ -20,7 +20,6 @@ public static class LevelLoader
         var file = document.Root;
         var level = new LevelBuild(name, file, format, root ?? new SceneObject(name), new SetLibrary(shared.Root, file["sets"]));
 
-        LandscapeObjects.AddGround(level.Ground, level.IsNight, level.Root);
         format.BeforeThings.ForEach(step => step(level));
         level.Place(file["things"]);
         level.RunLaterWork();
@@ -35,6 +34,9 @@ public static class LevelLoader
         foreach (var (thing, _) in level.Things)
             level.Scenery.MakeRoomFor(thing);
         level.Scenery.Finish(level.Root);
+
+        // Last, because buildings level their plots. Colliders are in place before any creation step, whatever their order.
+        LandscapeObjects.AddGround(level.Ground, level.IsNight, level.Root);
         return level;
     }
 }

@@ -14,6 +14,11 @@ public static class SceneryKinds
             format.FreeKind(piece.Name, entry => Place(entry, piece));
     }
 
+    /// <summary>An optional list of names from the catalogue.</summary>
+    internal static string[]? Names(LevelNode? list) => list is null ? null
+        : list.Items.Count > 0 ? [.. list.Items.Select(name => name.Choice(SceneryCatalog.All).Name)]
+        : throw list.Fault("this list names no scenery");
+
     private static void Cover(LevelEntry entry)
     {
         var surface = entry.Level.Theme.Surfaces[entry.Kind];
@@ -58,10 +63,7 @@ public static class SceneryKinds
     {
         const float AreaForEach = 170;
         var area = entry.Area(isNatural: true);
-        SceneryPiece[] pieces = [.. entry.Options.Require("of").Items.Select(name => name.Choice(SceneryCatalog.All))];
-        if (pieces.Length == 0)
-            throw entry.Options.Fault("'of' names no scenery");
-
+        var pieces = Array.ConvertAll(Names(entry.Options.Require("of"))!, name => SceneryCatalog.All[name]);
         int count = entry.Options["count"]?.Whole ?? (int)Math.Ceiling(area.Lattice(new Vector2(4)).Count() * 16 / AreaForEach);
         entry.Level.Scenery.Scatter(area, pieces, count);
     }

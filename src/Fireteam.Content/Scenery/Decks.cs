@@ -30,7 +30,7 @@ internal static class Decks
 
     private static void Planks(SceneryModel b, float width, float length)
     {
-        Bays(b, length, 1.6f, bay => b.Paint(Color.Hex(0xC0945A).Shaded(b.Roll(0.85f, 1.15f))).Box((b.Roll(-0.25f, 0.25f), -0.2, 0), (width, 0.4, bay - 0.14)));
+        Bays(b, length, 1.6f, bay => b.Paint(Color.Hex(0xB48C58).Shaded(b.Roll(0.85f, 1.15f))).Box((b.Roll(-0.25f, 0.25f), -0.2, 0), (width, 0.4, bay - 0.14)));
         b.Paint(DarkTimber).Box((0, -0.8, 0), (width - 1, 0.8, length));
     }
 
@@ -52,11 +52,11 @@ internal static class Decks
 
     private static void StoneBridge(SceneryModel b, float width, float length)
     {
-        Bays(b, length, 3, bay => b.Paint(0xE0D6BE, 0.04f).Box((0, -0.5, 0), (width, 1, bay)));
+        Bays(b, length, 3, bay => b.Paint(0xBEB5A2, 0.04f).Box((0, -0.5, 0), (width, 1, bay)));
         Bays(b, length, 14, bay => b.Paint(Stone).Taper((0, -9, 0), (width + 5, 4), (width + 2, 2.6), 8.7f));
         b.Mirror(() =>
         {
-            Bays(b, length, 3, bay => b.Coat(0xB8B2A2, 0.07f).Block((width / 2, -1.2, 0), (1.3, 3, bay), bevel: 0.15f));
+            Bays(b, length, 3, bay => b.Coat(0xA8A294, 0.07f).Block((width / 2, -1.2, 0), (1.3, 3, bay), bevel: 0.15f));
             b.MirrorZ(() => b.Coat(Stone).Block((width / 2, -1, length / 2), (2.2, 4, 2.2)).Taper((width / 2, 3, length / 2), (2.6, 2.6), default, 1));
         });
     }
@@ -64,8 +64,8 @@ internal static class Decks
     private static void SteelBridge(SceneryModel b, float width, float length)
     {
         const float Truss = 7;
-        b.Paint(0x74767A).Box((0, -0.5, 0), (width, 1, length));
-        Bays(b, length, 9, _ => b.Paint(0xFFD25A).Tile((0, 0.05, 0), (0.55, 5)));
+        b.Paint(0x5E6064).Box((0, -0.5, 0), (width, 1, length));
+        Bays(b, length, 9, _ => b.Paint(Hazard).Tile((0, 0.05, 0), (0.55, 5)));
         Bays(b, length, 30, _ => b.Paint(Concrete).Taper((0, -12, 0), (width + 6, 6), (width + 3, 4), 11.2f));
         float span = length / Math.Max(1, MathF.Round(length / 10));
         b.Mirror(() =>
@@ -82,13 +82,13 @@ internal static class Decks
 
     private static void Quay(SceneryModel b, float width, float length)
     {
-        b.Paint(0xA8A498).Block((0, -7, 0), (width, 6.9, length));
+        b.Paint(0x86837B).Block((0, -7, 0), (width, 6.9, length));
         int lanes = Math.Max(1, (int)MathF.Round(width / 8));
         Bays(b, length, 8, bay => b.Repeat(lanes, (width / lanes, 0, 0), _ =>
-            b.Paint(0xE2DED0, 0.04f).Tile(((width / lanes - width) / 2, 0, 0), (width / lanes - 0.2, bay - 0.2))));
+            b.Paint(0xB4B0A4, 0.04f).Tile(((width / lanes - width) / 2, 0, 0), (width / lanes - 0.2, bay - 0.2))));
         b.Mirror(() => Bays(b, length, 12, bay =>
         {
-            b.Paint(0xFFCF48).Block((width / 2 - 0.3, 0, 0), (0.7, 0.35, bay * 0.7));
+            b.Paint(Hazard).Block((width / 2 - 0.3, 0, 0), (0.7, 0.35, bay * 0.7));
             b.Paint(DarkSteel).Lathe((width / 2 - 1.3, 0, bay * 0.42), 6, (0.6, 0), (0.5, 1), (0.85, 1.2), (0.7, 1.5));
             b.Tyre((width / 2 + 0.4, -0.6, 0), (0, 0, 90));
         }));

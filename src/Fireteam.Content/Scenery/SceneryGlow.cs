@@ -9,7 +9,7 @@ public sealed record SceneryGlow(GlowKind Kind, Vector3 At, float Size, Color Co
         if (Kind == GlowKind.Lamp)
             holder.Add(new PointLight { Color = Color, Range = Size });
         else
-            holder.Add(new ParticleEmitter(Kind == GlowKind.Fire ? Flames() : Plume()));
+            holder.Add(new ParticleEmitter(Kind == GlowKind.Fire ? Flames() : Plume()) { PlaysOnCreate = true });
 
         if (Kind == GlowKind.Fire && isNight)
             holder.Add(new PointLight { Color = Color, Range = 15 + 5 * Size, Flicker = 0.3f, Intensity = 1.15f });

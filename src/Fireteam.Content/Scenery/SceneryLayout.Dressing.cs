@@ -5,9 +5,10 @@ public sealed partial class SceneryLayout
 {
     private void Dress()
     {
-        ForEachPlace(27, 0.08f, BuildTown);
+        ForEachPlace(3, 0, FrontTown);
+        ForEachPlace(14, 0.1f, FillTown);
         FaceCliffs();
-        ForEachPlace(8.5f, 0.42f, PlantClosedGround);
+        ForEachPlace(9, 0.42f, PlantClosedGround);
         ForEachPlace(4.5f, 0.45f, LineEdges);
         ForEachPlace(4.2f, 0.5f, DropLitter);
     }
@@ -34,19 +35,31 @@ public sealed partial class SceneryLayout
         return size.Y < HeadroomAt(at + Vector2.UnitY * size.Z * 0.4f) + 1.5f;
     }
 
-    private void BuildTown(Vector2 at)
+    /// <summary>Lines the edge of a town with buildings that face out of it.</summary>
+    private void FrontTown(Vector2 at)
     {
-        float inside = land.Inside(Barrier.Town).At(at);
-        for (int tries = 0; tries < 5 && inside > 5; tries++)
-        {
-            var piece = Pick(land.Theme.Town);
-            float radius = piece.Model(land.Theme, isNight, 0).Mesh.Bounds.HalfSize.XZ.Length() * 0.8f;
-            if (radius < inside && free.At(at) >= Math.Min(radius, FreeReach - 2) && Fits(piece, at))
-            {
-                Put(piece, at, 90 * random.Next(1, 4));
-                return;
-            }
-        }
+        var town = land.Inside(Barrier.Town);
+        if (town.At(at) is < 6 or > 14)
+            return;
+
+        float Fall(Vector2 step) => town.At(at - step) - town.At(at + step);
+        TryToBuild(at, new Vector2(Fall(Vector2.UnitX * 3), Fall(Vector2.UnitY * 3)).AtHeight(0).Heading);
+    }
+
+    private void FillTown(Vector2 at)
+    {
+        if (land.Inside(Barrier.Town).At(at) > 14 && land.Open.At(at) > -Landscape.Far)
+            TryToBuild(at, 90 * random.Next(1, 4));
+    }
+
+    private void TryToBuild(Vector2 at, float yaw)
+    {
+        var piece = Pick(TownBuildings);
+        var box = piece.Model(land.Theme, isNight, 0).Mesh.Bounds;
+        var plot = new BoxShape(at + Shape.Turned(box.Center.XZ, yaw), box.Size.XZ * (piece.IsNatural ? 0.5f : 1), yaw);
+        bool IsFree(Vector2 point) => free.At(point) > 1.5f && land.Inside(Barrier.Town).At(point) > 0;
+        if (free.At(at) > 6 && Fits(piece, at, 0.8f) && plot.Lattice(plot.Size / 4.001f).All(IsFree))
+            Put(piece, at, yaw);
     }
 
     /// <summary>Stands columns of rock against the steep faces of the ground, which are plain by themselves.</summary>
@@ -55,7 +68,7 @@ public sealed partial class SceneryLayout
         var columns = new Field(land.Grid, 6);
         ForEachPlace(GroundGrid.Cell, 0.3f, at =>
         {
-            if (land.Inside(Barrier.Cliff).At(at) < 1.2f || land.SlopeAt(at) < 1.05f || columns.At(at) < 2.4f || land.Open.At(at) < -55)
+            if (land.Inside(Barrier.Cliff).At(at) < 1.2f || land.SlopeAt(at) < 1.05f || columns.At(at) < 2.4f || unbuilt.At(at) < 2 || land.Open.At(at) < -55)
                 return;
 
             float low = float.MaxValue, high = float.MinValue;
@@ -87,14 +100,14 @@ public sealed partial class SceneryLayout
         {
             // Deep in a wood fewer and larger crowns close the roof for less.
             float scale = Roll(0.85f, 1.15f) + 0.3f * Noise.Step((forest - 18) / 25);
-            var tree = Pick(theme.Trees);
-            if (Chance(1 - 0.42f * Noise.Step((forest - 18) / 25)))
+            var tree = Pick(ForestTrees);
+            if (Chance(1 - 0.5f * Noise.Step((forest - 18) / 25)))
                 Put(Fits(tree, at, scale) ? tree : Pick(theme.Undergrowth), at, scale: scale);
         }
         else if (land.Inside(Barrier.Town).At(at) > 0)
         {
-            if (Chance(0.45f))
-                Put(Pick(theme.Undergrowth), at);
+            if (Chance(0.5f) && depth < 30)
+                Put(Pick(theme.Clutter), at);
         }
         else if (Chance((theme == Theme.Jungle ? 0.5f : 0.2f) + 0.3f * land.Noise[60].Smooth(at, 40)))
         {
@@ -116,11 +129,13 @@ public sealed partial class SceneryLayout
         }
         else if (open is < -2.2f and > -7 && wet < 0 && land.SlopeAt(at) < 0.9f && !IsOnRoad(at, 3))
         {
-            bool isWooded = Math.Max(land.Inside(Barrier.Forest).At(at), land.Inside(Barrier.Town).At(at)) > 0;
-            if (isWooded && Chance(0.6f))
+            bool IsIn(Barrier barrier) => land.Inside(barrier).At(at) > 0;
+            if (IsIn(Barrier.Forest) && Chance(0.6f))
                 Put(Pick(land.Theme.Undergrowth), at);
-            else if (!isWooded && land.Inside(Barrier.Plain).At(at) < 0 && Chance(0.3f))
-                Put(Pick(["rock", "rock", "stone", "shrub"]), at, scale: Roll(0.55f, 1.05f));
+            else if (IsIn(Barrier.Town) && free.At(at) > 2.5f && Chance(0.6f))
+                Put(Pick(land.Theme.Clutter), at);
+            else if (!IsIn(Barrier.Forest) && !IsIn(Barrier.Town) && !IsIn(Barrier.Plain) && Chance(IsIn(Barrier.Hills) ? 0.6f : 0.3f))
+                Put(Pick(["rock", "rock", "rock", "stone", "shrub"]), at, scale: Roll(0.55f, 1.15f));
         }
     }
 
@@ -133,6 +148,10 @@ public sealed partial class SceneryLayout
         var surface = land.PatchAt(at)?.Surface ?? land.Theme.Ground;
         float share = surface.LitterShare * (1 + 0.7f * land.Noise[62].Smooth(at, 14)) * (1 - land.Wear.At(at)) * (open < -10 ? 0.5f : 1);
         if (surface.Litter.Length > 0 && Chance(share) && land.SlopeAt(at) < 0.3f)
-            Put(Pick(surface.Litter), at);
+        {
+            // Litter that is not natural is made by the wind, and all lies one way.
+            var piece = Pick(surface.Litter);
+            Put(piece, at, piece.IsNatural ? null : Roll(15, 35));
+        }
     }
 }

@@ -3,7 +3,10 @@ namespace Fireteam.Content;
 /// <summary>Where a level's scenery stands: what the designer placed, and then what grows by itself around it.</summary>
 public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed)
 {
-    private const float FreeReach = 14;
+    private const float FreeReach = 16;
+
+    /// <summary>A built piece with a larger radius gets a level plot.</summary>
+    private const float LeastPlot = 4;
 
     /// <summary>Scenery further than this from walkable ground is never met by a bullet that matters, and gets no collider.</summary>
     private const float SolidReach = 7;
@@ -18,6 +21,10 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
     /// <summary>The distance to the nearest thing that is built, in which not even grass should stand.</summary>
     private readonly Field unbuilt = new(land.Grid, 3);
 
+    public required string[] ForestTrees { get; init; }
+
+    public required string[] TownBuildings { get; init; }
+
     public IReadOnlyList<PlacedPiece> Placed => placed;
 
     /// <summary>Keeps what is strewn out of an area, grass and pebbles aside.</summary>
@@ -28,11 +35,14 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
     {
         var model = piece.Model(land.Theme, isNight, look ?? random.Next(piece.Looks));
         float size = scale ?? (piece.IsNatural ? Roll(0.82f, 1.18f) : 1), shade = Roll(0.93f, 1.06f);
-        float height = piece.Floats ? Math.Max(land.Height.At(at), Landscape.WaterLevel) : land.Footing.At(at);
-        Add(new PlacedPiece(piece, model, at.AtHeight(height), yaw ?? Roll(0, 360), new Vector3(size))
+        var made = new PlacedPiece(piece, model, at.AtHeight(0), yaw ?? Roll(0, 360), new Vector3(size))
         {
             Tint = piece.Sways ? new Color(shade * Roll(0.93f, 1.08f), shade, shade) : Color.White.Shaded(shade),
-        });
+        };
+        float height = piece.Floats ? Math.Max(land.Height.At(at), Landscape.WaterLevel)
+            : piece is { IsNatural: false, IsSmall: false } && made.Radius > LeastPlot ? land.LevelPlot(made.Footprint)
+            : land.Footing.At(at);
+        Add(made with { Position = at.AtHeight(height) });
     }
 
     /// <summary>Lays sections of a wall or a fence from corner to corner, stretched to fit.</summary>
@@ -128,7 +138,10 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
         KeepClear(piece.Footprint);
         unbuilt.Include(piece.Footprint);
         foreach (var solid in piece.Model.Solids)
-            land.Seat(piece.FootprintOf(solid), Math.Min(0.2f, 0.04f * Math.Min(solid.Size.X, solid.Size.Z) + 0.04f), piece.Piece.RunLength > 0 ? 0.25f : 0.55f);
+        {
+            float girth = Math.Min(solid.Size.X, solid.Size.Z);
+            land.Seat(piece.FootprintOf(solid), Math.Min(0.2f, 0.04f * girth + 0.04f), girth > LeastPlot ? 0.55f : 0);
+        }
     }
 
     private void Strew(Shape area, SceneryPiece[] pieces, int count)
@@ -140,7 +153,8 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
             var piece = pieces[random.Next(pieces.Length)];
             float room = piece.IsSmall ? 0 : 1.5f + piece.Model(land.Theme, isNight, 0).Mesh.Bounds.Size.XZ.Length() * (piece.Sways ? 0.16f : 0.36f);
             bool suitsWater = piece.Floats ? land.Wet.At(at) > 1 : land.Height.At(at) > Landscape.WaterLevel - (Trees.Wades(piece) ? 1.4f : 0);
-            if (area.Distance(at) < 0 && suitsWater && free.At(at) > room && !IsOnRoad(at, room) && land.SlopeAt(at) < 0.6f)
+            bool suitsCover = !piece.IsNatural || land.PatchAt(at) is not { Shape: not null, Surface.Litter: [] };
+            if (area.Distance(at) < 0 && suitsWater && suitsCover && free.At(at) > room && !IsOnRoad(at, room) && land.SlopeAt(at) < 0.6f)
             {
                 Put(piece, at);
                 count--;

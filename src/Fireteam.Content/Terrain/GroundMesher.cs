@@ -103,8 +103,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
     private void AddTriangle(ReadOnlySpan<Vector3> triangle, float chance)
     {
         normal = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).Unit;
-        bool isRock = normal.Y < LeastUpwardForSoil;
-        facetShade = 1 + chance * (isRock ? 0.05f : 0.012f);
+        bool isRock = normal.Y < LeastUpwardForSoil && land.Inside(Barrier.Hills).At(triangle[0].XZ) < 0;
+        facetShade = 1 + chance * (isRock ? 0.05f : 0.02f);
 
         Span<Vector3> rest = stackalloc Vector3[MostCorners], inside = stackalloc Vector3[MostCorners], outside = stackalloc Vector3[MostCorners];
         Span<float> values = stackalloc float[MostCorners];

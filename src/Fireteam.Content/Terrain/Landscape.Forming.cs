@@ -3,7 +3,9 @@ namespace Fireteam.Content;
 // Turns a plan into fields. Every area is a signed distance, so that joining and cutting are a maximum and a minimum.
 public sealed partial class Landscape
 {
-    private const float Far = 60;
+    /// <summary>Distances are measured up to this and no further.</summary>
+    public const float Far = 60;
+
     private const float Swell = 0.22f;
     private const float WadingDepth = 1.1f;
     private const float ExtraDepth = 3.6f;
@@ -31,9 +33,12 @@ public sealed partial class Landscape
             cliffTop.Change((i, j, _, top) => height > 0 && distance[i, j] < GroundGrid.Cell ? height : top, distance.Area);
         }
 
+        // Cliffs stand back by their clearance, so that the land is as wide as it was drawn.
+        Inside(Barrier.Cliff).Change((i, j, _, inside) => beyond[i, j] > -CliffClearance && inside <= beyond[i, j] ? Math.Min(inside, beyond[i, j] - CliffClearance) : inside);
         PourWater(plan);
         var cutting = new Field(Grid, 20);
-        plan.Cuttings.ForEach(shape => cutting.Include(shape));
+        foreach (var shape in plan.Cuttings.Concat(Decks.Select(deck => deck.Shape)))
+            cutting.Include(shape);
         foreach (var field in barriers)
             field.Change((i, j, _, inside) => Math.Min(inside, Math.Min(cutting[i, j] < 20 ? cutting[i, j] - 3.5f : Far, -Wet[i, j] - 1.5f)));
 
@@ -104,7 +109,7 @@ public sealed partial class Landscape
     private void MeasureHeadroom()
     {
         // The camera looks down at about 42 degrees.
-        const float Least = 4.5f, GainSouthwards = 0.85f * GroundGrid.Cell, GainSideways = 2 * GroundGrid.Cell;
+        const float Least = 4.5f, GainSouthwards = 0.7f * GroundGrid.Cell, GainSideways = 2 * GroundGrid.Cell;
         for (int row = Grid.Rows - 1; row >= 0; row--)
         {
             for (int column = 0; column < Grid.Columns; column++)
@@ -156,7 +161,7 @@ public sealed partial class Landscape
             return 0;
 
         float ridges = 1 - Math.Abs(Noise[10].Smooth(point, 38));
-        return 3.5f * Noise.Step(inside / 8) + Noise.Step(inside / 32) * (10 * ridges * ridges + 1.2f * Noise[11].Smooth(point, 10));
+        return 4.5f * Noise.Step(inside / 8) + Noise.Step(inside / 32) * (10 * ridges * ridges + 1.2f * Noise[11].Smooth(point, 10));
     }
 
     private void LayDecks()

@@ -109,13 +109,30 @@ public sealed partial class Landscape
             Wear.Change((_, _, point, value) => Math.Max(value, wear * Noise.Step(1 - foot.Distance(point) / WearReach)), foot.Bounds.Grown(WearReach));
     }
 
+    /// <summary>Digs or banks a level plot for a building, and returns its height. Water and decks are left alone.</summary>
+    public float LevelPlot(Shape plot)
+    {
+        const float Verge = 1.5f, Bank = 4;
+        var middle = plot.Bounds.Center;
+        if (Wet.At(middle) > -1 || Footing.At(middle) > Height.At(middle))
+            return Footing.At(middle);
+
+        float level = IsWalkable(middle) ? Height.At(middle) : Math.Max(0, plot.Lattice(new Vector2(GroundGrid.Cell)).Append(middle).Min(Height.At));
+        Height.Change(
+            (i, j, point, was) => Wet[i, j] > -1 || Footing[i, j] > was
+                ? was
+                : Footing[i, j] = float.Lerp(level, was, Noise.Step((plot.Distance(point) - Verge) / Bank)),
+            plot.Bounds.Grown(Verge + Bank));
+        return level;
+    }
+
     private void LayNaturalCover()
     {
         for (int i = 0; i < Theme.Mottles.Length; i++)
         {
             var (surface, size, share) = Theme.Mottles[i];
             var noise = Noise[40 + i];
-            var field = new Field(Grid, 0).Change((_, _, point, _) => (noise.Rough(point, size) + 0.62f - share * 1.25f) * size / 2);
+            var field = new Field(Grid, 0).Change((_, _, point, _) => (noise.Rough(point, size) + 0.1f * noise[2].Smooth(point, 5.5f) + 0.62f - share * 1.25f) * size / 2);
             patches.Add(new Patch(surface, field));
         }
 
@@ -123,6 +140,9 @@ public sealed partial class Landscape
             new Field(Grid, Far).Change((i, j, point, _) => -inside[i, j] + 2.5f * Noise[channel].Smooth(point, 9));
         patches.Add(new Patch(Theme.ForestFloor, Band(Inside(Barrier.Forest), 50), 1));
         patches.Add(new Patch(Theme.Scree, Band(new Field(Grid, 0).Change((i, j, _, _) => -Math.Abs(Inside(Barrier.Cliff)[i, j] + 1)), 51), 4.5f));
+        patches.Add(new Patch(Theme.Highland.Slope, Band(Inside(Barrier.Hills), 54), -1));
+        patches.Add(new Patch(Theme.Highland.Crest, new Field(Grid, 0).Change((i, j, _, _) => Math.Max(4 - Inside(Barrier.Hills)[i, j], 3 * (7 - Height[i, j])))));
+        Wear.Change((i, j, _, _) => 0.75f * Noise.Step((Inside(Barrier.Town)[i, j] + 5) / 8));
         if (HasWater)
         {
             patches.Add(new Patch(Theme.Bank, Band(Wet, 52), 9));

@@ -25,7 +25,7 @@ public static class LandscapeObjects
             Obstacles = Layers.Obstacles,
             IsForbidden = point => !land.IsWalkable(point.XZ),
         });
-        root.AddChild("Sun").Add(isNight ? Lighting.Night() : new Lighting { Zenith = land.Theme.Sky, Horizon = land.Theme.Haze });
+        root.AddChild("Sun").Add(isNight ? Moonlight(land.Theme) : Daylight(land.Theme));
         if (land.HasWater)
             AddWater(area, root);
     }
@@ -61,6 +61,18 @@ public static class LandscapeObjects
         Array.ForEach(blocks, block => holder.AddChild(block));
         if (land.HasWater)
             holder.AddChild("Waves").With(new MeshRenderer(new Mesh(), water), new WaterRiver());
+    }
+
+    private static Lighting Daylight(Theme theme) =>
+        new() { Sun = theme.Sunlight, Sky = theme.Skylight, Zenith = theme.Sky, Horizon = theme.Haze };
+
+    /// <summary>Snow throws back so much that it needs less moon than other ground to stay readable.</summary>
+    private static Lighting Moonlight(Theme theme)
+    {
+        var night = Lighting.Night();
+        float strength = theme.IsSnowy ? 0.85f : 1.15f;
+        (night.Sun, night.Sky) = (new Color(0.17f, 0.24f, 0.33f).Shaded(strength), new Color(0.22f, 0.3f, 0.56f).Shaded(strength));
+        return night;
     }
 
     /// <summary>One box under the whole level: only those who walk down below the water line are in it.</summary>

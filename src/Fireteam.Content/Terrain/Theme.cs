@@ -17,6 +17,9 @@ public sealed partial class Theme
     /// <summary>Along the foot and the lip of a cliff.</summary>
     public required Surface Scree { get; init; }
 
+    /// <summary>The lower slopes and the crests of closed hills.</summary>
+    public required (Surface Slope, Surface Crest) Highland { get; init; }
+
     /// <summary>Near water.</summary>
     public required Surface Bank { get; init; }
 
@@ -36,7 +39,12 @@ public sealed partial class Theme
     public required Color Deeps { get; init; }
     public required Color Haze { get; init; }
     public required Color Sky { get; init; }
+
+    /// <summary>The sun's share of the daylight.</summary>
     public required Color Sunlight { get; init; }
+
+    /// <summary>The sky's share of the daylight, which is the colour of shadows.</summary>
+    public required Color Skylight { get; init; }
 
     public required Color Wall { get; init; }
     public required Color Roof { get; init; }
@@ -58,6 +66,9 @@ public sealed partial class Theme
     public required string[] Waterside { get; init; }
 
     public required string[] Town { get; init; }
+
+    /// <summary>What lies between the buildings of a town.</summary>
+    public required string[] Clutter { get; init; }
 
     public bool IsSnowy => this == Snow;
 
@@ -85,7 +96,7 @@ public sealed partial class Theme
             ["gravel"] = gravel,
             ["asphalt"] = tar with { Pattern = SurfacePattern.Cracks },
             ["concrete"] = new(0xB4B0A4, 0xA29E94) { Raggedness = 0, Rim = Color.Hex(0x86837B), Pattern = SurfacePattern.Slabs },
-            ["paving"] = new(0xBFA98A, 0xB09A7C) { Raggedness = 0, Rim = Color.Hex(0x94805F), Pattern = SurfacePattern.Flagstones },
+            ["paving"] = new(0xD0B890, 0xC2A880) { Raggedness = 0, Rim = Color.Hex(0xA88E68), Pattern = SurfacePattern.Flagstones },
             ["field"] = new(0x8A6840, 0x7A5A3A) { Raggedness = 0.6f, Rim = Grass.Shaded(0.92f), Pattern = SurfacePattern.Furrows },
             ["grass"] = new(Grass, Grass.Shaded(0.88f))
             {
@@ -94,15 +105,15 @@ public sealed partial class Theme
                 Litter = ["tuft", "tuft", "tuft", "flowers"],
                 LitterShare = 0.75f,
             },
-            ["lawn"] = new(0x78B04E, 0x68A046) { Raggedness = 0, Rim = Color.Hex(0xD8D0B8) },
+            ["lawn"] = new(0x78B04E, 0x68A046) { Raggedness = 0, Rim = Color.Hex(0xD8D0B8), Litter = ["flowers"], LitterShare = 0.08f },
             ["sand"] = new(0xEAD29C, 0xDFC288) { Raggedness = 3.5f, Litter = ["pebbles"], LitterShare = 0.1f },
             ["mud"] = new(0x6E5236, 0x5C442E) { Rim = Color.Lerp(Color.Hex(0x7A5A3A), Ground.Dark, 0.4f), Litter = ["tuft"] },
-            ["clay"] = new(0xCE9E68, 0xC28F5A) { Raggedness = 3.5f, Pattern = SurfacePattern.Cracks },
-            ["snow"] = new(0xF6F9FC, 0xE2EBF3) { Raggedness = 3.5f },
+            ["clay"] = new(0xEBCBA0, 0xDFB888) { Raggedness = 3.5f, Rim = Color.Hex(0xD2A26A), Pattern = SurfacePattern.Cracks },
+            ["snow"] = new(0xEEF3F7, 0xDCE6F0) { Raggedness = 3.5f },
             ["ice"] = new(0xA9D6EA, 0x8FC3DD) { Rim = Color.Hex(0xD4EAF5), Pattern = SurfacePattern.Cracks },
             ["ash"] = new(0x4A4542, 0x383432) { Rim = Color.Lerp(Color.Hex(0x4A4542), Ground.Dark, 0.5f), Litter = ["pebbles"] },
             ["oil"] = new(0x2E2C33, 0x24232A) { Rim = Ground.Dark.Shaded(0.75f) },
-            ["toxic"] = new(0xB6E23C, 0x7FC22E) { Rim = Color.Hex(0x55612C) },
+            ["toxic"] = new(0xA4CC3C, 0x6EA832) { Rim = Color.Hex(0x55612C) },
         };
     }
 }

@@ -10,7 +10,8 @@ internal static class CampPieces
     [
         Built("tent", Tent, 2), Built("big-tent", BigTent), Built("camo-net", CamoNet), Built("crate", b => b.Crate(default, 2.5f, 0, b.ByLook(PaleTimber, Olive)), 2),
         Built("crates", Crates, 3), Built("ammo-boxes", AmmoBoxes), Built("drums", Drums, 3), Built("sacks", Sacks), Built("tyres", Tyres),
-        Built("campfire", Campfire), Built("fire-drum", FireDrum), Built("lamp", Lamp), Built("floodlight", Floodlight), Built("flag", Flag, 2),
+        Built("campfire", Campfire), Built("fire-drum", FireDrum), Built("lamp", Lamp), Built("floodlight", Floodlight), Built("flag", b => Flag(b, Scarlet, Soot)),
+        Built("own-flag", b => Flag(b, Navy, Chalk)),
         Built("map-table", MapTable), Built("bench", Bench), Built("generator", Generator), Built("aerial", Aerial), Built("latrine", Latrine),
         Built("water-tower", WaterTower), Built("hedgehog", Hedgehog) with { IsNatural = true }, Built("boom", Boom), Built("sentry-box", SentryBox),
         Built("sign", Sign, 3), Built("helipad", b => Helipad(b.Passable())), Built("climbing-frame", ClimbingFrame), Built("field-gun", FieldGun),
@@ -125,13 +126,13 @@ internal static class CampPieces
         b.Stem(1, 2).Lamp((0, 10, 9), 27, 0xE6EEFF);
     }
 
-    private static void Flag(SceneryModel b)
+    private static void Flag(SceneryModel b, uint field, uint band)
     {
         b.Coat(Concrete).Taper(default, (2, 2), (1.3, 1.3), 0.8f).Paint(Chalk).Cylinder(default, 0.17f, 13, 5).Paint(Hazard).Sphere((0, 13.1, 0), 0.35f, 5);
         Xyz Fold(int i, float y) => (i * 1.1, y - i * 0.12, 0.45 * Math.Sin(i * 1.5));
         for (int i = 0; i < 5; i++)
         {
-            foreach (var (low, high, color) in new[] { (9.4f, 10.6f, b.ByLook(Scarlet, Navy)), (10.6f, 11.4f, b.ByLook(Soot, Chalk)), (11.4f, 12.6f, b.ByLook(Scarlet, Navy)) })
+            foreach (var (low, high, color) in new[] { (9.4f, 10.6f, field), (10.6f, 11.4f, band), (11.4f, 12.6f, field) })
                 b.Paint(color).Sheet(Fold(i, low), Fold(i, high), Fold(i + 1, high), Fold(i + 1, low));
         }
 

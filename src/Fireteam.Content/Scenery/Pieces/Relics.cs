@@ -14,7 +14,7 @@ internal static class Relics
     ];
 
     private static MeshBuilder Weathered(SceneryModel b) => b.Theme == Theme.Desert
-        ? b.Paint(0xE0C490, 0.06f)
+        ? b.Paint(0xEEDFBE, 0.06f)
         : b.Paint(0xA4A49A, 0.07f).Topped(Color.Lerp(Color.Hex(0xA4A49A), b.Theme.RockTop, b.Theme.IsSnowy ? 1 : 0.45f));
 
     private static void Grave(SceneryModel b)

@@ -15,7 +15,7 @@ internal static class Rocks
     [
         Small("pebbles", b => b.Around(3, _ => Chip(b, b.Roll(0.3f, 1.6f), b.Roll(0.25f, 0.6f)))),
         Small("stone", b => b.Boulder((0, 0.25, 0), (2.2, 1.4, 1.7), 4)),
-        Small("drift", b => b.Paint(0xFFFFFF).Dome((0, -0.1, 0), (b.Roll(2, 3.2f), 0.7, 1.5), 6)),
+        Small("drift", b => b.Paint(b.Theme.RockTop.Shaded(1.08f)).Smooth().Dome((0, -0.1, 0), (b.Roll(2, 3.2f), 0.8, 1.7), 7)),
         Small("ripples", Ripples) with { IsNatural = false }, Small("scrap", Scrap), Small("bones", Bones),
         Natural("rock", Rock, 6), Natural("boulder", Boulder), Natural("spire", Spire, 3), Natural("rock-arch", Arch, 1),
         Natural("ice-shards", IceShards, 3), Natural("slag-heap", SlagHeap, 3), Natural("rubble", Rubble),
@@ -50,8 +50,14 @@ internal static class Rocks
         b.Paint(b.Theme.RockTop, 0.03f).Face(below);
     }
 
-    private static void Ripples(SceneryModel b) => b.Paint(b.Theme.Ground.Light.Shaded(1.14f)).Repeat(3, (0.7, 0, 1.3), _ =>
-        b.Taper((0, 0, -1.3), (b.Roll(3, 6), 0.9), (1, 0), 0.2f, turn: (0, b.Roll(-8, 8), 0)));
+    /// <summary>Wind-made crests, each a pale windward side and a darker lee.</summary>
+    private static void Ripples(SceneryModel b) => b.Repeat(2 + b.Look % 2, (0.9, 0, 1.5), _ =>
+    {
+        float half = b.Roll(1.8f, 3.2f);
+        Xyz left = (-half, 0.1, -0.7), right = (half, 0.1, -0.6), crest = (b.Roll(-0.5f, 0.5f), 0.2, 0);
+        b.Paint(b.Theme.Ground.Light.Shaded(1.22f)).Face(left, crest with { Y = 0.1f, Z = 0.55f }, crest).Face(crest, crest with { Y = 0.1f, Z = 0.55f }, right);
+        b.Paint(b.Theme.Ground.Dark.Shaded(1.08f)).Face(left, crest, crest with { Y = 0.1f, Z = -0.35f }).Face(crest, right, crest with { Y = 0.1f, Z = -0.35f });
+    });
 
     private static void Scrap(SceneryModel b)
     {

@@ -20,7 +20,7 @@ internal static class Runs
         Run("tin-fence", 6, TinFence, looks: 4),
         Run("barbed-wire", 7, BarbedWire),
         Run("blocks", 6, Blocks, looks: 3),
-        Run("hedge", 5, b => b.Coat(0x3F7D3E, 0.06f).Block((0, -0.2, 0), (5.6, 3, 2.6), bevel: 0.6f), looks: 3),
+        Run("hedge", 5, Hedge, looks: 3),
         Run("pipeline", 12, Pipeline),
         Run("pipe-bridge", 24, PipeBridge, b => Trestle(b, 0)),
         Run("poles", 26, Poles, b => Pole(b, 0)),
@@ -29,7 +29,7 @@ internal static class Runs
 
     private static void Sandbags(SceneryModel b)
     {
-        var cloth = Color.Hex(b.Theme == Theme.Desert ? 0xB09A68 : Burlap);
+        var cloth = Color.Hex(b.Theme == Theme.Desert ? 0xC4AE78 : Burlap);
         for (int i = 0; i < 6; i++)
         {
             int row = i / 2;
@@ -39,6 +39,13 @@ internal static class Runs
         }
 
         b.Solid(default, (4.4, 2.5, 1.7));
+    }
+
+    private static void Hedge(SceneryModel b)
+    {
+        b.Paint(0x356E38).Block((0, -0.2, 0), (5, 2, 2));
+        b.Repeat(2, (2.5, 0, 0), _ => b.Crown((-1.25, 1.6, 0), (3.9, 3.2, 3.1), Color.Hex(0x3F7D3E), 5));
+        b.Solid(default, (5, 2.4, 2.2));
     }
 
     private static void Pillar(SceneryModel b, float girth, float height, float x)

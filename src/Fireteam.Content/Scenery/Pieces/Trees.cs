@@ -89,7 +89,7 @@ internal static class Trees
 
     private static void Birch(SceneryModel b)
     {
-        var leaf = Color.Hex(b.ByLook<uint>(0xD9A63A, 0xC9803A, 0xB5AC44, 0xD08E34));
+        var leaf = Color.Hex(b.Theme.IsSnowy ? 0xC6D8E6 : b.ByLook<uint>(0xD9A63A, 0xC9803A, 0xB5AC44, 0xD08E34));
         b.Paint(Chalk).Cylinder((0, -0.3, 0), 0.52f, 10, 5, 0.3f).Paint(Soot);
         b.Repeat(3, (0, 1.7, 0), _ => b.Cylinder((0, b.Roll(0.8f, 1.6f), 0), 0.52f, 0.22f, 4));
         b.Crown((0, 11, 0), (5.4, 7, 5.4), leaf);
