@@ -23,7 +23,7 @@ public static partial class Figures
         Gloves = Dye.Leather,
         Material = Rookie.Material,
         Weapon = Weapons.Rifle,
-        Wears = b => b.Helmet(Dye.Patterned, Dye.Blue).Goggles(Dye.Glass, 1.15f, 0.72f)
+        Wears = b => b.Helmet(Dye.Patterned, Dye.Blue).Goggles(Dye.Glass, 1.15f, 0.8f)
             .Webbing(Dye.White).Pack(Dye.DarkOlive, Dye.White).Shoulders(Dye.Blue),
     };
 
@@ -60,7 +60,7 @@ public static partial class Figures
         Gloves = Dye.White,
         Mood = Mood.Kind,
         Weapon = Weapons.Carbine,
-        Wears = b => b.Helmet(Dye.White, Dye.Blue).Cross(Joint.Head, Healing, (0, 1.6, -0.16), 0.85f, (80, 0, 0))
+        Wears = b => b.Helmet(Dye.White, Dye.Blue).Cross(Joint.Head, Healing, (0, 1.56, -0.16), 0.8f, (80, 0, 0))
             .Belt(Dye.Webbing).Satchel(Dye.White).Shoulders(Dye.White)
             .On(Joint.Spine, Dye.White).Box((0, 0.72, -0.85), (1.35, 1.25, 0.7), bevel: 0.12f)
             .Cross(Joint.Spine, Healing, (0, 0.72, -1.21), 0.85f),

@@ -6,7 +6,7 @@ public static class UniformCloths
     /// <summary>Uniform 1 comes first.</summary>
     public static Texture[] All => field ??=
     [
-        Cloth("#71853C", Blotches(1, "#7A8E43", "#697C37")),
+        Cloth("#7A8F3F", Blotches(1, "#849947", "#718539")),
         Cloth("#C2A968", Blotches(2, "#CBB273", "#B89F60")),
         Cloth("#27459C", Tiled(2, "<path d='M0 40l25 20l25-20l25 20l25-20' fill='none' stroke='#F0BC3C' stroke-width='9'/>")),
         Cloth("#6C8342", Blotches(3, "#3C5A2E", "#6E5232", "#232A1E", "#9AA45C")),

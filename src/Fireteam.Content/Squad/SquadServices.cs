@@ -13,7 +13,6 @@ public static class SquadServices
         features.Add(new SoldierSeparator { minDistance = 2.8f });
         features.Add(new Medievac { medicYell = Voice, medicYellAudioClips = Sounds.MedicShouts });
         features.AddChild(CharacterSoldier.RocketLauncherName, Vector3.Zero);
-        features.AddChild(Voice.Build()).Tag = Tags.SoldiersAreaDamageAudio;
     }
 
     private static SoldierShoot FireCommand() => new()

@@ -11,20 +11,20 @@ public static class Dye
     public static readonly Color Brown = Color.Hex(0xB0744A);
     public static readonly Color Dark = Color.Hex(0x7C4E32);
 
-    public static readonly Color Olive = Color.Hex(0x71853C);
+    public static readonly Color Olive = Color.Hex(0x7A8F3F);
     public static readonly Color DarkOlive = Color.Hex(0x4D5C2B);
     public static readonly Color Blue = Color.Hex(0x2B8CF2);
     public static readonly Color Webbing = Color.Hex(0xB9A46C);
 
-    public static readonly Color Charcoal = Color.Hex(0x484B55);
-    public static readonly Color Coal = Color.Hex(0x2B2D34);
-    public static readonly Color Ash = Color.Hex(0x757A86);
+    public static readonly Color Charcoal = Color.Hex(0x535763);
+    public static readonly Color Coal = Color.Hex(0x33363F);
+    public static readonly Color Ash = Color.Hex(0x858B98);
     public static readonly Color Red = Color.Hex(0xE0362A);
     public static readonly Color Maroon = Color.Hex(0x94232A);
 
     public static readonly Color Leather = Color.Hex(0x4A3426);
     public static readonly Color Wood = Color.Hex(0xA5622E);
-    public static readonly Color Gunmetal = Color.Hex(0x30343B);
+    public static readonly Color Gunmetal = Color.Hex(0x3D434D);
     public static readonly Color Steel = Color.Hex(0x98A2AD);
     public static readonly Color Brass = Color.Hex(0xF0BC3C);
     public static readonly Color White = Color.Hex(0xF4F1E6);

@@ -7,7 +7,7 @@ public static class Headgear
     public static MeshBuilder Helmet(this MeshBuilder b, Color shell, Color band)
     {
         using var _ = b.OnHead();
-        b.Paint(shell).Lathe(default, 8, (0.93, -0.06), (0.83, 0.08), (0.76, 0.42), (0.52, 0.68), (0, 0.78));
+        b.Paint(shell).Lathe(default, 8, (0.93, -0.06), (0.83, 0.08), (0.76, 0.42), (0.46, 0.75));
         return b.Paint(band).Cylinder((0, 0.08, 0), 0.86f, 0.24f, 8, top: 0.81f);
     }
 
@@ -125,5 +125,5 @@ public static class Headgear
 
     // Hats sit pushed back a little, so that faces show from above.
     private static MeshBuilder.Scope OnHead(this MeshBuilder b, float yaw = 0) =>
-        b.Bone((int)Joint.Head).At((0, 0.8, -0.03), (yaw == 0 ? -10 : 4, yaw, 0));
+        b.Bone((int)Joint.Head).At((0, 0.8, -0.03), (yaw == 0 ? -10 : 4, yaw, 0), (1.09, 1, 1.09));
 }
