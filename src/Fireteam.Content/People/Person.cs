@@ -15,6 +15,13 @@ public static class Person
 
     public static string[] Idles { get; } = [Clips.Idle, Clips.Idle2, Clips.Idle3, Clips.Idle4, Clips.Idle5];
 
+    private static Template Hit => field ??= Effects.BloodBurst.Variant("person_hit", hit => hit.Add<AudioSource>());
+
+    private static Template ZombieHit => field ??= Effects.ZombieBurst.Variant("zombie_hit", hit => hit.Add<AudioSource>());
+
+    // Wide enough to lick round the body instead of burning inside it.
+    private static Template Fire => field ??= Effects.BodyFire.Variant("person_fire", fire => fire.LocalScale *= 1.4f);
+
     /// <summary>Gives an object a figure's body, the character component, and all the parts and effects that it expects.</summary>
     public static T Dress<T>(SceneObject person, Figure figure, T character, Side side) where T : CharacterBase
     {
@@ -79,7 +86,7 @@ public static class Person
         character.blobShadowSizeFactor = person.LocalScale.X;
         character.blobShadowPosition = new Vector3(0, 0.12f, 0);
         character.waterFoamParticle = Effects.WadingFoam;
-        character.flameParticle = Effects.BodyFire;
+        character.flameParticle = Fire;
         character.areaDamageHitPrefab = character.isZombie ? ZombieHit : Hit;
         character.areaDamageHitAudio = Sounds.HitBody;
         character.areaDamageHurtAudio = Sounds.Hurt;
@@ -108,8 +115,4 @@ public static class Person
         touch.Add(new CapsuleCollider { Radius = side == Side.Enemy ? 3 : Radius, Height = side == Side.Enemy ? 7.5f : Skeleton.Height, IsTrigger = true });
         Markers.AddRing(person, 3.2f * person.LocalScale.X);
     }
-
-    private static Template Hit => field ??= Effects.BloodBurst.Variant("person_hit", hit => hit.Add<AudioSource>());
-
-    private static Template ZombieHit => field ??= Effects.ZombieBurst.Variant("zombie_hit", hit => hit.Add<AudioSource>());
 }

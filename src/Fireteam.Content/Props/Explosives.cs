@@ -9,7 +9,7 @@ namespace Fireteam.Content;
 public static class Explosives
 {
     /// <summary>The masses at which the throwing rules land a charge near its aim.</summary>
-    private const float SquadChargeMass = 1.1f;
+    private const float SquadChargeMass = 1.15f;
 
     private const float EnemyChargeMass = 1.27f;
 

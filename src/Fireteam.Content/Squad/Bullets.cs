@@ -28,13 +28,13 @@ public static class Bullets
     public static Template Technical => field ??= Hostile("TechnicalBullet", damage: 4, size: 1.35f)
         .Variant("TechnicalBullet", bullet => bullet.Require<BulletHit>().damageType = CountAreaDamage.DamageType.TechnicalBullet);
 
-    private static Mesh SquadTracer => field ??= Tracer(head: 0xFFFDE8, tail: 0xFFC21E);
+    private static Mesh SquadTracer => field ??= Tracer(head: 0xFFFDE8, tail: 0xFFD21E);
 
     private static Mesh EnemyTracer => field ??= Tracer(head: 0xFFC9A0, tail: 0xF5251A);
 
     private static Mesh Tracer(uint head, uint tail) => new MeshBuilder()
-        .Paint(head).Rod((0, 0, 0.5), (0, 0, 1.1), 0.22f, 4, end: 0)
-        .Paint(tail).Rod((0, 0, 0.5), (0, 0, -2.4), 0.22f, 4, end: 0)
+        .Paint(head).Rod((0, 0, 0.5), (0, 0, 1.1), 0.28f, 4, end: 0)
+        .Paint(tail).Rod((0, 0, 0.5), (0, 0, -2.4), 0.28f, 4, end: 0)
         .Build();
 
     private static Template Squad(string name, float damage, float size) => new(name, bullet =>

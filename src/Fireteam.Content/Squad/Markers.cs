@@ -43,7 +43,7 @@ public static class Markers
 
     private static Mesh ShadowSpot => field ??= Spot(Color.Black.WithAlpha(0.32f), 2);
 
-    private static Mesh FlashSpot => field ??= Spot(Color.Hex(0xFFB84A, 0.5f), 4);
+    private static Mesh FlashSpot => field ??= Spot(Color.Hex(0xFFB060, 0.2f), 3.4f);
 
     private static Mesh AttackRingMesh => field ??= Flatwork(b => b
         .Paint(Danger.WithAlpha(0.18f)).Disc(default, 0.88f * RingRadius, 32)

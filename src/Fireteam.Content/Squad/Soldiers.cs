@@ -66,7 +66,7 @@ public static class Soldiers
         var healing = soldier.AddChild(Effects.Healing.Build()).With(new HealthParticle());
         healing.Name = BodyParts.HealthUp;
         var badge = soldier.AddChild(BodyParts.RankPlane, Vector3.Up * (Person.LabelHeight + 0.3f));
-        badge.Add(new RankIndicator { healthBar = soldier.Child(BodyParts.HealthBar), scaleFactor = 0.016f });
+        badge.Add(new RankIndicator { healthBar = soldier.Child(BodyParts.HealthBar) });
         soldier.Add(new SoldierStatics { rankPlane = badge });
         return character;
     }

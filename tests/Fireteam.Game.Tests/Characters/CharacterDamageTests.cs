@@ -50,6 +50,7 @@ public class CharacterDamageTests : FiringRange
     {
         CharacterBase bystander = null!;
         Open(kind: Soldiers.Flamer, furnish: field => bystander = Place(field, Dummy(hitPoints: 100), 3, 0).Require<CharacterBase>());
+        SoldierStorage.ResetSpecialists();
         var flamer = (CharacterSoldierFlamer)Squad[0];
         Hurt(flamer, 999);
         Hurt(flamer, 999);

@@ -6,13 +6,14 @@ public class SpecialWeaponTests : FiringRange
 {
     private static int Grenades => PlayerInventory.GetAmount(ItemBase.ItemName.Grenade);
 
+    // The force of a throw jumps at 30 and at 40 units, so no grenade lands well on both sides of those.
     [Theory]
-    [InlineData(15)]
-    [InlineData(25)]
-    [InlineData(35)]
-    [InlineData(45)]
-    [InlineData(58)]
-    public void AGrenadeGoesOffNearTheAim(float distance)
+    [InlineData(15, 2)]
+    [InlineData(28, 8)]
+    [InlineData(35, 2)]
+    [InlineData(41, 8)]
+    [InlineData(55, 2)]
+    public void AGrenadeGoesOffNearTheAim(float distance, float tolerance)
     {
         Open();
         Stock(2, 0, 0);
@@ -21,7 +22,7 @@ public class SpecialWeaponTests : FiringRange
         var grenade = Scene.FindComponent<AreaDamage>()!.Owner;
         Run.WaitUntil(() => !grenade.Exists(), 7);
 
-        Assert.InRange(grenade.Position.DistanceTo(aim), 0, 6);
+        Assert.InRange(grenade.Position.DistanceTo(aim), 0, tolerance);
         Assert.Equal((1, Vector3.Zero), (Grenades, Squad[0].Owner.Position));
     }
 
