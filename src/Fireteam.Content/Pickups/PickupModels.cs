@@ -1,0 +1,147 @@
+namespace Fireteam.Content;
+
+/// <summary>What can be picked up. All of it is larger than life and a little luminous, to stand out from above.</summary>
+public static class PickupModels
+{
+    private const uint White = 0xF4F1E6, Red = 0xD8362B, Gold = 0xF5BE3A, DarkGold = 0xC98A1E, Steel = 0xC9D2DA, Blue = 0x3D8FDB;
+    private const uint Wood = 0x9A6E40, DarkWood = 0x6E4C2A, Olive = 0x66783C, Black = 0x24262A, Hazard = 0xF0C22E, Bone = 0xE9E2C8;
+    private const float Shine = 0.3f;
+
+    public static Mesh Medkit => field ??= MakeMedkit();
+
+    public static Mesh Grenade => field ??= new MeshBuilder().Append(MunitionModels.Grenade, turn: (0, 0, 20), scale: 1.9f).Build();
+
+    public static Mesh Rocket => field ??= new MeshBuilder().Append(MunitionModels.Rocket, turn: (-35, 0, 0), scale: 1.6f).Build();
+
+    public static Mesh Folder => field ??= MakeFolder();
+
+    public static Mesh Lightning => field ??= new MeshBuilder().Paint(0x59D3FF, glow: 0.6f)
+        .Plate(default, 0.6f, (0.9, 2), (-1.2, -0.3), (-0.15, -0.3), (-0.9, -2), (1.2, 0.45), (0.15, 0.45)).Build();
+
+    public static Mesh Medal => field ??= MakeMedal();
+
+    public static Mesh SmallTags => field ??= MakeSmallTags();
+
+    public static Mesh QuotationMarks => field ??= DrawComma(DrawComma(new MeshBuilder().Paint(White, glow: 0.6f), -0.85f), 0.85f).Build();
+
+    public static Mesh IntelTable => field ??= MakeIntelTable();
+
+    public static Mesh Warhead => field ??= MakeWarhead();
+
+    public static Mesh Diary => field ??= MakeDiary();
+
+    /// <summary>A fallen soldier's helmet on his rifle, over which his medal floats.</summary>
+    public static Mesh Memorial => field ??= MakeMemorial();
+
+    public static Mesh Snowman => field ??= MakeSnowman();
+
+    public static Mesh Skull(uint eyes)
+    {
+        var b = new MeshBuilder().Paint(Bone, glow: Shine).Ellipsoid((0, 0.35, 0), (1.15, 1.05, 1.15)).Box((0, -0.6, 0.35), (1.2, 0.8, 1.1), bevel: 0.15f);
+        b.Mirror(() => b.Paint(Black).Sphere((0.45, 0.25, 0.8), 0.38f, 6).Paint(eyes, glow: 1).Sphere((0.47, 0.25, 1.02), 0.2f, 4)
+            .Paint(Black).Box((0.18, -0.72, 0.9), (0.07, 0.5, 0.06)));
+        b.Mirror(() => b.Paint(eyes, glow: 0.5f).Rod((-1.5, -1, -1.2), (1.5, -1, 1.2), 0.2f).Sphere((-1.5, -1, -1.2), 0.36f, 5).Sphere((1.5, -1, 1.2), 0.36f, 5));
+        return b.Build();
+    }
+
+    private static Mesh MakeMedkit()
+    {
+        const uint Green = 0x2FB457;
+        var b = new MeshBuilder().Paint(White, glow: Shine).Box(default, (3, 2.3, 1.3), bevel: 0.25f);
+        b.Paint(Green, glow: 0.5f).Box(default, (1.6, 0.52, 1.42)).Box(default, (0.52, 1.6, 1.44));
+        b.Paint(Black).Tube(0.12f, 4, (-0.6, 1.1, 0), (-0.5, 1.6, 0), (0.5, 1.6, 0), (0.6, 1.1, 0));
+        b.Mirror(() => b.Paint(Steel).Box((1.05, 1.1, 0), (0.3, 0.2, 1.36)));
+        return b.Build();
+    }
+
+    private static Mesh MakeFolder()
+    {
+        var b = new MeshBuilder().Paint(White, glow: Shine).Box((0.1, 0.25, 0), (2.5, 2.1, 0.16), (0, 0, -7));
+        b.Paint(Gold, glow: Shine).Box((0, -0.1, 0), (3, 2.1, 0.32)).Box((-0.95, 1.05, 0), (1.1, 0.35, 0.32));
+        b.Paint(Red, glow: Shine).Box((0, -0.1, 0), (1.9, 0.55, 0.38), (0, 0, 12));
+        return b.Build();
+    }
+
+    private static Mesh MakeMedal()
+    {
+        var b = new MeshBuilder().Paint(DarkGold, glow: Shine).Rod((0, 0, -0.16), (0, 0, 0.16), 1.45f, 12);
+        b.Paint(Gold, glow: 0.5f).Rod((0, 0, -0.24), (0, 0, 0.24), 1.15f, 12);
+        Xy[] star = [.. Enumerable.Range(0, 10).Select(i => (Xy)(new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * (i % 2 == 0 ? 0.95f : 0.4f)))];
+        b.Paint(White, glow: 0.6f).Plate(default, 0.66f, star);
+        b.Mirror(() => b.Paint(Blue, glow: Shine).Beam((0.1, 1.3, 0), (0.85, 3, 0), 0.2f, 0.9f));
+        return b.Paint(DarkGold).Box((0, 1.45, 0), (1, 0.35, 0.36)).Build();
+    }
+
+    private static Mesh MakeSmallTags()
+    {
+        var b = new MeshBuilder().Paint(Steel, glow: 0.4f).Torus((0, 1, 0), 0.55f, 0.07f, 8, 3, (90, 0, 0));
+        b.Mirror(isBack => b.Box((0.35, -0.2, isBack ? 0.1 : -0.1), (1, 1.7, 0.14), (0, 0, 20), 0.06f));
+        return b.Build();
+    }
+
+    private static MeshBuilder DrawComma(MeshBuilder b, float x) => b
+        .Rod((x, 0.35, -0.25), (x, 0.35, 0.25), 0.62f, 8)
+        .Plate((x, 0, 0), 0.5f, (0.58, 0.25), (0.3, -0.7), (-0.4, -1.2), (-0.05, -0.1));
+
+    private static Mesh MakeIntelTable()
+    {
+        var b = new MeshBuilder().Paint(Wood, 0.05f).Box((0, 2.3, 0), (6, 0.3, 3.8));
+        b.Mirror(() => b.Paint(DarkWood).MirrorZ(() => b.Beam((2.5, 0, 1.5), (2.5, 2.2, -1.3), 0.28f)));
+        b.Paint(0xEBDDB0, glow: 0.2f).Box((0.9, 2.48, 0), (3.4, 0.06, 2.9), (0, 6, 0));
+        b.Paint(0x6FB3C9).Box((0.4, 2.52, 0.3), (0.4, 0.04, 2.2), (0, -25, 0)).Paint(0x8FAE5E).Disc((1.7, 2.54, -0.5), 0.6f, 6);
+        b.Paint(Red, glow: 0.5f).Cone((1.6, 2.5, 0.7), 0.2f, 0.6f, 4).Cone((-0.1, 2.5, -0.8), 0.2f, 0.6f, 4);
+        b.Paint(Olive).Block((-2, 2.45, -0.7), (1.6, 1.3, 1.2), bevel: 0.1f).Paint(0x7CF08A, glow: 1).Box((-2, 3.3, -0.08), (1, 0.45, 0.06));
+        b.Paint(Black).Rod((-2.5, 3.7, -0.9), (-2.7, 6, -1), 0.06f, 3).Paint(Gold, glow: Shine).Box((-1.9, 2.55, 1), (1.4, 0.2, 1), (0, -14, 0));
+        return b.ShadeGround(1.5f).Build();
+    }
+
+    private static Mesh MakeWarhead()
+    {
+        var b = new MeshBuilder().Paint(Wood, 0.08f);
+        b.Repeat(4, (0, 0, 1.1), _ => b.Box((0, 0.5, -1.65), (6.4, 0.2, 0.85))).Paint(DarkWood).Repeat(3, (2.7, 0, 0), _ => b.Block((-2.7, 0, 0), (0.6, 0.4, 4.1)));
+        b.Mirror(() => b.Paint(Black).Block((1.4, 0.6, 0), (0.5, 0.9, 2.6)));
+        using (b.At((0, 2.3, 0), (0, 0, -90)))
+        {
+            b.Paint(Hazard, glow: 0.25f).Lathe(default, 10, (0.6, -2.7), (1.35, -1.5), (1.4, 1), (1.1, 2));
+            b.Paint(Red, glow: 0.25f).Lathe(default, 10, (1.1, 2), (0.65, 2.7), (0, 3.1));
+            b.Paint(Black).Cylinder((0, -1.5, 0), 1.43f, 0.3f, 10).Cylinder((0, 1, 0), 1.43f, 0.3f, 10);
+            b.Around(4, _ => b.Box((0.85, -2.6, 0.85), (0.14, 1.3, 1.4), (0, 45, 0)));
+        }
+
+        using (b.At((-0.1, 3.7, 0)))
+            b.Paint(Black).Around(3, _ => b.Prism(default, 0.05f, (0, 0.12), (-0.45, 0.85), (0.45, 0.85)));
+        return b.ShadeGround(1).Build();
+    }
+
+    private static Mesh MakeDiary()
+    {
+        var b = new MeshBuilder().Paint(Olive, 0.04f).Block(default, (3.6, 1.6, 2.6), bevel: 0.12f);
+        b.Mirror(() => b.Paint(Black).Block((1.2, 0, 0), (0.25, 1.64, 2.66)));
+        b.Mirror(() =>
+        {
+            using var page = b.At((0, 1.75, 0), (0, 0, 9));
+            b.Paint(0x8A2F27).Box((0.8, 0, 0), (1.6, 0.1, 2.2)).Paint(White, glow: Shine).Box((0.74, 0.13, 0), (1.42, 0.18, 2));
+            b.Paint(0x55606E).Repeat(4, (0, 0, 0.4), _ => b.Box((0.75, 0.23, -0.6), (1, 0.02, 0.1)));
+        });
+        return b.ShadeGround(1).Build();
+    }
+
+    private static Mesh MakeMemorial()
+    {
+        var b = new MeshBuilder().Paint(0x8D8779, 0.1f).Around(6, _ => b.Rock((1, 0.2, 0), (1.3, 0.9, 1.2), sides: 5));
+        b.Paint(Black).Rod(default, (0, 1.6, 0), 0.13f).Paint(DarkWood).Block((0, 1.4, 0), (0.5, 1.3, 0.3));
+        return b.Paint(Olive).Dome((0, 2.5, 0), (0.9, 0.75, 0.95), turn: (8, 0, 10)).ShadeGround(1).Build();
+    }
+
+    private static Mesh MakeSnowman()
+    {
+        var b = new MeshBuilder().Paint(0xFAFCFF, 0.02f).Sphere((0, 1.5, 0), 2).Sphere((0, 3.9, 0), 1.45f).Sphere((0, 5.7, 0), 1.05f);
+        b.Paint(Red).Torus((0, 4.9, 0), 0.95f, 0.28f, 8).Beam((0.6, 4.9, 1), (0.9, 3.5, 1.45), 0.55f, 0.15f);
+        b.Paint(0xF07E22).Rod((0, 5.65, 0.9), (0, 5.55, 2.1), 0.22f, 5, 0.02f);
+        b.Paint(0x3A3D44).Dome((0, 6.2, -0.1), (1.1, 0.85, 1.15), turn: (-12, 0, 6));
+        b.Paint(Black).Sphere((0, 4.1, 1.4), 0.17f, 4).Sphere((0, 3.4, 1.36), 0.17f, 4).Sphere((0, 2.2, 1.84), 0.17f, 4);
+        b.Mirror(() => b.Paint(Black).Sphere((0.38, 5.95, 0.9), 0.15f, 4)
+            .Paint(DarkWood).Rod((1.2, 4.1, 0), (3, 5.1, 0.2), 0.11f, 4).Rod((2.4, 4.75, 0.1), (3.1, 4.6, 0.4), 0.08f, 3));
+        return b.ShadeGround(2, 0.15f).Build();
+    }
+}
