@@ -131,7 +131,8 @@ public partial class SquadLogic : Component
         SaveSystem.SaveSoldiers(useCloud: true);
     }
 
-    private static void UpdateSoldierData()
+    /// <summary>Picks the squad for the next level, recruiting where the roster runs out.</summary>
+    public static void UpdateSoldierData()
     {
         Log.Info("UpdateSoldiersData");
         int recruited = SoldierStorage.GetRectruitedSoldierCount();

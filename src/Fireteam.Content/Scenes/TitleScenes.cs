@@ -1,0 +1,91 @@
+namespace Fireteam.Content;
+
+/// <summary>The scenes between the menus and the levels: the splash, the loading scene and the chapter intros.</summary>
+public static class TitleScenes
+{
+    private const float SplashSeconds = 3.2f;
+    private const float IntroSeconds = 10;
+
+    /// <summary>Register these before any other scene: the game opens with the first.</summary>
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddScene(SceneNames.Splash, BuildSplash);
+        catalog.AddScene(SceneNames.Loading, Loading.BuildScene);
+        foreach (var chapter in Enumerable.Range(1, ChapterIntro.LastChapter))
+            catalog.AddScene(SceneNames.ChapterIntro(chapter), root => BuildIntro(root, chapter));
+    }
+
+    /// <summary>Gives a scene its interface camera and a dark backdrop, and returns a holder for what it shows.</summary>
+    internal static SceneObject AddScreen(SceneObject root)
+    {
+        var camera = InterfaceParts.AddCamera(root);
+        (camera.Clear, camera.Background) = (CameraClear.Colour, KitColors.Shade);
+        return root.Group("Screen", z: 100);
+    }
+
+    private static void SetOpacity(SceneObject picture, float opacity) => picture.Require<Renderer>().Material.Opacity = opacity;
+
+    private static void BuildSplash(SceneObject root)
+    {
+        const float Impact = 0.45f;
+        var screen = AddScreen(root);
+        Loading.AddLoader(root);
+
+        var logo = screen.Group("Logo");
+        logo.Picture("Glow", KitArt.Spot, 0, 20, 240, tint: KitColors.Line.WithAlpha(0)).Behind();
+        var badge = logo.Group("Badge", 0, 22);
+        badge.Picture("Shield", SvgPicture.Load("splash/shield"), 0, 0, 60, 72);
+        logo.Text("Name", TextStyle.Title with { Font = KitFonts.Figures, Size = 24 }, 0, -36, text: "VANTREL");
+
+        var clip = new ClipBuilder("logo", SplashSeconds)
+            .Scale("Badge", (0, 0), (0.3f, 1.08f), (Impact, 1), (Impact + 0.06f, 0.95f), (Impact + 0.2f, 1))
+            .Value("Glow", SetOpacity, (0, 0), (Impact, 0), (Impact + 0.1f, 1), (SplashSeconds, 0.45f))
+            .Value("Name", SetOpacity, (0, 0), (0.8f, 0), (1.3f, 1))
+            .Move("Name", (0, 0, -44, 0), (0.8f, 0, -44, 0), (1.4f, 0, -36, 0));
+        for (var i = 0; i < 3; i++)
+        {
+            var (name, y, lands) = ($"Chevron{i}", 16 - 13f * i, Impact + 0.16f * (2 - i));
+            badge.Picture(name, SvgPicture.Load("splash/chevron"), 0, y, 38, 24.6f);
+            clip.Move(name, (0, 0, y + 60, 0), (lands - 0.2f, 0, y + 60, 0, KeyShape.Linear), (lands, 0, y, 0))
+                .Value(name, SetOpacity, (0, 0), (lands - 0.2f, 0), (lands - 0.05f, 1));
+        }
+
+        logo.Add(new Animator { PlaysOnCreate = true }.Add(clip.Build()));
+        var sound = screen.Add(new AudioSource { Clip = Sounds.Logo, PlaysOnCreate = true, Volume = 0.7f });
+        screen.Add(new VantrelSplashLogic { animatedGO = logo, audioEffect = sound });
+    }
+
+    private static void BuildIntro(SceneObject root, int chapter)
+    {
+        InterfaceParts.AddCamera(root);
+        Loading.AddLoader(root);
+
+        var size = new Vector2(ChapterArt.Width, ChapterArt.Height) / 4;
+        var poster = root.AddChild("Background", new Vector3(0, 0, 100));
+        var drift = new ClipBuilder("drift", IntroSeconds, ClipWrap.Hold).Scale("Picture", (0, 0.91f, KeyShape.Linear), (IntroSeconds, 1));
+        poster.AddChild("Picture").Add(new Sprite(ChapterArt.Posters[chapter - 1], size.X, size.Y));
+        poster.With(new BoxCollider { Size = new Vector3(size, 1) }, new Animator { PlaysOnCreate = true }.Add(drift.Build()));
+
+        var titles = root.Group("Text", z: 100).Group("Text1", -124, 40);
+        titles.Text("Header", TextStyle.Heading.Rimmed with { Size = 11 }, 0, 16, 170, anchor: TextAnchor.MiddleLeft);
+        titles.Text("Name", TextStyle.Title.Rimmed with { Size = 26 }, 0, -6, 170, anchor: TextAnchor.MiddleLeft);
+        titles.Add(new Animator { PlaysOnCreate = true }.Add(new ClipBuilder("titles", 3, ClipWrap.Hold)
+            .Value("Header", SetOpacity, (0, 0), (1, 0), (1.8f, 1))
+            .Value("Name", SetOpacity, (0, 0), (1.6f, 0), (2.6f, 1))
+            .Move("Name", (0, -10, -6, 0), (1.6f, -10, -6, 0), (3, 0, -6, 0)).Build()));
+
+        var fade = root.Group("Fade", z: 60).Picture("BlackFade", null, 0, 0, Kit.FullWidth, Kit.FullHeight, Color.Black).Owner;
+        fade.Add(new Animator { PlaysOnCreate = true }.Add(new ClipBuilder(ChapterIntro.FadeClip, IntroSeconds, ClipWrap.Hold)
+            .Value(ClipBuilder.Self, SetOpacity, (0, 1), (1.4f, 0), (IntroSeconds - 1.4f, 0), (IntroSeconds, 1)).Build()));
+
+        root.AddChild(new SceneObject(Camera.MainTag) { Tag = Camera.MainTag }).With(
+            new Camera { FieldOfView = 40, Order = -1, Clear = CameraClear.Colour, Layers = LayerMask.Of(Layers.Default) },
+            new ChapterIntro
+            {
+                chapterIntroNumber = chapter,
+                backgroundImage = poster,
+                blackFade = fade,
+                chapterIntroMusic = root.AddChild("Music").With(new AudioSource { Clip = Music.Intro, Volume = 0.85f }),
+            });
+    }
+}
