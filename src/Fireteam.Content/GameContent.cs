@@ -12,6 +12,8 @@ public static class GameContent
         Music.Register(catalog);
         Effects.Register(catalog);
         PeopleContent.Register(catalog);
+        TitleScenes.Register(catalog);
+        LevelCameras.Register(catalog);
         LevelFiles.Register(catalog);
         InterfaceParts.Register(catalog);
         HudParts.Register(catalog);

@@ -40,6 +40,7 @@ public sealed class LevelFormat
     private static LevelFormat MakeStandard()
     {
         var format = new LevelFormat();
+        Stage.AddTo(format);
         EnemyKinds.AddTo(format);
         CivilianKinds.AddTo(format);
         BuildingKinds.AddTo(format);

@@ -128,7 +128,8 @@ public static class PickupModels
 
     private static Mesh MakeMemorial()
     {
-        var b = new MeshBuilder().Paint(0x8D8779, 0.1f).Around(6, _ => b.Rock((1, 0.2, 0), (1.3, 0.9, 1.2), sides: 5));
+        var b = new MeshBuilder().Paint(0x8D8779, 0.1f);
+        b.Around(6, _ => b.Rock((1, 0.2, 0), (1.3, 0.9, 1.2), sides: 5));
         b.Paint(Black).Rod(default, (0, 1.6, 0), 0.13f).Paint(DarkWood).Block((0, 1.4, 0), (0.5, 1.3, 0.3));
         return b.Paint(Olive).Dome((0, 2.5, 0), (0.9, 0.75, 0.95), turn: (8, 0, 10)).ShadeGround(1).Build();
     }

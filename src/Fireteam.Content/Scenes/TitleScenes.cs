@@ -18,8 +18,8 @@ public static class TitleScenes
     /// <summary>Gives a scene its interface camera and a dark backdrop, and returns a holder for what it shows.</summary>
     internal static SceneObject AddScreen(SceneObject root)
     {
-        var camera = InterfaceParts.AddCamera(root);
-        (camera.Clear, camera.Background) = (CameraClear.Colour, KitColors.Shade);
+        var camera = root.AddChild(InterfaceParts.UICamera.Build()).Require<Camera>();
+        (camera.Clear, camera.Background) = (CameraClear.Color, KitColors.Shade);
         return root.Group("Screen", z: 100);
     }
 
@@ -57,7 +57,7 @@ public static class TitleScenes
 
     private static void BuildIntro(SceneObject root, int chapter)
     {
-        InterfaceParts.AddCamera(root);
+        root.AddChild(InterfaceParts.UICamera.Build());
         Loading.AddLoader(root);
 
         var size = new Vector2(ChapterArt.Width, ChapterArt.Height) / 4;
@@ -79,7 +79,7 @@ public static class TitleScenes
             .Value(ClipBuilder.Self, SetOpacity, (0, 1), (1.4f, 0), (IntroSeconds - 1.4f, 0), (IntroSeconds, 1)).Build()));
 
         root.AddChild(new SceneObject(Camera.MainTag) { Tag = Camera.MainTag }).With(
-            new Camera { FieldOfView = 40, Order = -1, Clear = CameraClear.Colour, Layers = LayerMask.Of(Layers.Default) },
+            new Camera { FieldOfView = 40, Order = -1, Clear = CameraClear.Color, Layers = LayerMask.Of(Layers.Default) },
             new ChapterIntro
             {
                 chapterIntroNumber = chapter,

@@ -10,20 +10,28 @@ public static class Arrivals
     /// <summary>A wedge, with room for a full squad and its specialists.</summary>
     private static readonly Vector2[] Slots = [new(0, 2), new(-4, -1), new(4, -1), new(-2, -5), new(2, -5), new(-7, -4), new(7, -4), new(0, -9)];
 
-    private static readonly Dictionary<string, (ComeToFieldType Type, Action<LevelBuild, LevelNode, SceneObject> Place)> Kinds = new()
+    private static readonly Dictionary<string, (ComeToFieldType Type, Placing Place)> Kinds = new()
     {
         ["on-foot"] = (ComeToFieldType.Instantly, OnGround),
         ["parachute"] = (ComeToFieldType.Parachute, OnGround),
+        ["helicopter"] = (ComeToFieldType.Helicopter, VehicleArrivals.Helicopter),
+        ["boat"] = (ComeToFieldType.Boat, VehicleArrivals.Boat),
+        ["truck"] = (ComeToFieldType.InstantlyVehicle, VehicleArrivals.Truck),
+        ["gunship"] = (ComeToFieldType.ControlledHelicopter, VehicleArrivals.Gunship),
     };
 
+    /// <summary>Adds the spawner, and whatever carries it, to the level. Returns what the cameras follow at first.</summary>
+    private delegate SceneObject Placing(LevelBuild level, LevelNode arrival, SceneObject spawner);
+
     /// <summary>Stands a spawner and its slots on the ground at a place, facing north unless the place says otherwise.</summary>
-    public static void StandAt(LevelBuild level, Spot spot, SceneObject spawner)
+    public static SceneObject StandAt(LevelBuild level, Spot spot, SceneObject spawner)
     {
         (spawner.LocalPosition, spawner.LocalRotation) = (level.Ground.OnGround(spot.At), Rotations.Yaw(spot.YawOr(0)));
         foreach (var slot in spawner.Children)
             slot.Position = level.Ground.OnGround(slot.Position.XZ) + Vector3.Up * GameSettings.characterGroundDistanceY;
         level.Start = level.Add(spawner).Position;
         level.KeepClear(spawner.Position, LandingRoom);
+        return spawner;
     }
 
     internal static void Add(LevelBuild level)
@@ -40,15 +48,25 @@ public static class Arrivals
         }
 
         (rules.comeToFieldType, var place) = Kinds.TryGetValue(arrival.Head.Key, out var kind) ? kind : throw arrival.Unknown(arrival.Head.Key, Kinds.Keys);
-        place(level, arrival, spawner);
+        LevelCameras.Follow(level.Camera, place(level, arrival, spawner), rules.comeToFieldType);
+        if (rules.comeToFieldType == ComeToFieldType.InstantlyVehicle)
+            rules.cameraInStartWaitTimeToEnd = 2.5f;
     }
 
     private static SpawnSoldiersToStart MakeSpawner() => new()
     {
         comeToFieldType = ComeToFieldType.Instantly,
-        helicopterWaitTimeToStart = 4.5f,
+        levelStartSoldier = Soldiers.Rookie,
+        machineGunner = Soldiers.MachineGunner,
+        deltaForce = Soldiers.DeltaForce,
+        medic = Soldiers.Medic,
+        airborne = Soldiers.Airborne,
+        grenadier = Soldiers.Grenadier,
+        flamer = Soldiers.Flamer,
+        gatlingGunner = Soldiers.GatlingGunner,
+        parachute = AirDrops.StartParachute,
         cameraInStart = LevelCameras.StartCamera,
     };
 
-    private static void OnGround(LevelBuild level, LevelNode arrival, SceneObject spawner) => StandAt(level, arrival.Head.Value.Spot, spawner);
+    private static SceneObject OnGround(LevelBuild level, LevelNode arrival, SceneObject spawner) => StandAt(level, arrival.Head.Value.Spot, spawner);
 }

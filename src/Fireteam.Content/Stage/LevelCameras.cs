@@ -6,7 +6,6 @@ public static class LevelCameras
     public const string MainName = "MainCamera";
 
     private const float FieldOfView = 48.5f;
-    private const float Distance = 50, Height = 45;
 
     /// <summary>The later a camera comes here, the more it covers; the interface is drawn over all of them.</summary>
     private const int MainOrder = -3, StartOrder = -2, ShotOrder = -1;
@@ -19,8 +18,8 @@ public static class LevelCameras
             Lens(MainOrder),
             new CameraFollowTarget
             {
-                distance = Distance,
-                height = Height,
+                distance = 50,
+                height = 45,
                 centerDistance = 8,
                 centerOffsetVertical = 0,
                 moveDamping = 1.6f,
@@ -54,17 +53,26 @@ public static class LevelCameras
     /// <summary>Puts the level camera where it would be if it had been following somebody at a point.</summary>
     public static void StandOver(SceneObject camera, Vector3 point)
     {
-        var rigid = camera.Get<CameraFollowTargetVehicle>();
-        camera.Position = point + new Vector3(0, rigid?.height ?? Height, -(rigid?.distance ?? Distance));
+        var follower = camera.Get<CameraFollowTargetVehicle>() ?? camera.Require<FollowCamera>();
+        camera.Position = point + new Vector3(0, follower.height, -follower.distance);
         camera.LookAt(point);
     }
 
-    /// <summary>Locks the level camera to the squad's vehicle. The ordinary follower stays, idle, for those who ask it.</summary>
-    public static void LockTo(SceneObject camera, SceneObject vehicle)
+    /// <summary>Gives the level camera its first target, and the framing that suits the way the squad gets about.</summary>
+    public static void Follow(SceneObject camera, SceneObject target, SpawnSoldiersToStart.ComeToFieldType arrival)
     {
         var follower = camera.Require<CameraFollowTarget>();
-        (follower.target, follower.Enabled) = (vehicle, false);
-        camera.Add(new CameraFollowTargetVehicle { target = vehicle });
+        follower.target = target;
+        if (arrival == SpawnSoldiersToStart.ComeToFieldType.InstantlyVehicle)
+        {
+            // The ordinary follower stays, idle, for those who ask it for its target.
+            follower.Enabled = false;
+            camera.Add(new CameraFollowTargetVehicle { target = target });
+        }
+        else if (arrival == SpawnSoldiersToStart.ComeToFieldType.ControlledHelicopter)
+        {
+            (follower.distance, follower.centerDistance, follower.moveDamping) = (42, 10, 2.4f);
+        }
     }
 
     public static Template FogOf(LevelSettings.FogType type) => new(Path.GetFileName(LevelSettings.FogPath(type))!, fog => fog.Add(type switch
@@ -75,7 +83,8 @@ public static class LevelCameras
         _ => new Fog { Color = Theme.Desert.Haze, Start = 85, End = 440 },
     }));
 
-    internal static void RegisterFogs(AssetCatalog catalog)
+    /// <summary>Offers the fogs.</summary>
+    public static void Register(AssetCatalog catalog)
     {
         foreach (var type in Enum.GetValues<LevelSettings.FogType>())
         {

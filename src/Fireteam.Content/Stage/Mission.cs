@@ -26,6 +26,7 @@ internal static class Mission
         {
             levelEndTime = 8,
             landingZonePrefab = Zone,
+            helicopterPickup = Transports.PickupHelicopter,
             snowLandingTexture = Effects.SnowCloud,
             levelEndWinAudio = SceneMusic.Win,
             levelEndLoseAudio = SceneMusic.Lose,

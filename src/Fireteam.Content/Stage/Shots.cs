@@ -115,7 +115,7 @@ internal static class Shots
     {
         Vector3[] points = [.. level.Route(route, width: 16).Select(spot => spot.At.AtHeight(0))];
         var curve = points.Length > 1 ? new Spline(points) : throw route.Fault("a route needs two places or more");
-        return share => level.Ground.OnGround(curve.At(share).XZ);
+        return share => level.Ground.OnGround(curve.PointAt(share).XZ);
     }
 
     /// <summary>An object whose clip carries it along a way, nose first.</summary>

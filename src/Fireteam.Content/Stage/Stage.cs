@@ -12,11 +12,6 @@ public static class Stage
         BootCampKinds.AddTo(format);
     }
 
-    public static void Register(AssetCatalog catalog)
-    {
-        LevelCameras.RegisterFogs(catalog);
-    }
-
     extension(LevelBuild level)
     {
         /// <summary>A zombie level brings its own controller and squad spawner.</summary>
@@ -65,6 +60,10 @@ public static class Stage
             dropIntel = Pickups.IntelDrop,
             dropSpeedBoost = Pickups.SpeedBoost,
         });
+        HudParts.Install(level.Root, features);
+        SquadServices.AddTo(features);
+        FieldServices.Install(features, level.Camera);
+        AirDrops.AddServicesTo(features);
     }
 
     private static void AddFlow(LevelBuild level)

@@ -50,13 +50,10 @@ internal static class StageKinds
     private static void Paratroopers(LevelEntry entry)
     {
         var level = entry.Level;
-        foreach (var (word, places) in entry.Options.Require("send").Entries)
-        {
-            var trigger = level.Add(level.Volume("EnemyParatrooperTrigger", entry.Value));
-            trigger.Add(new EnemyParatrooperTrigger { enemyParatrooper = AirDrops.EnemyParatrooper(EnemyNamed(word, places)) });
-            foreach (var (index, spot) in places.Spots.Index())
-                Marker(level, $"Drop{index:00}", spot).SetParent(trigger);
-        }
+        var trigger = level.Add(level.Volume("EnemyParatrooperTrigger", entry.Value));
+        trigger.Add(new EnemyParatrooperTrigger { enemyParatrooper = AirDrops.EnemyParatrooper });
+        foreach (var (index, spot) in entry.Options.Require("drop").Spots.Index())
+            Marker(level, $"Drop{index:00}", spot).SetParent(trigger);
     }
 
     private static void FlyBy(LevelEntry entry)

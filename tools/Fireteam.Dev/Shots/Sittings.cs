@@ -12,6 +12,8 @@ internal static class Sittings
     {
         if (!GameContent.Catalog.HasScene(scene))
             throw new UsageException($"There is no scene named {scene}. There are: {string.Join(", ", GameContent.Catalog.SceneNames)}");
+        if (LevelFiles.Names.Contains(scene))
+            run.PrepareLevel(scene);
         run.Open(scene);
     }
 
