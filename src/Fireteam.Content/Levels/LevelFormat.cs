@@ -1,6 +1,8 @@
 namespace Fireteam.Content;
 
-/// <summary>All that a level file can say: the kinds of things it can place, the steps that build it and the rules it must keep.</summary>
+/// <summary>
+/// All that a level file can say: the kinds of things it can place, the steps that build it and the rules it must keep.
+/// </summary>
 public sealed class LevelFormat
 {
     private readonly SortedDictionary<string, Action<LevelEntry>> kinds = new(StringComparer.Ordinal);
@@ -19,8 +21,10 @@ public sealed class LevelFormat
     /// <summary>Lets a level place copies of a template at one place or many.</summary>
     /// <param name="name">The word for it in level files.</param>
     /// <param name="template">Gives the template, which may depend on the entry's options and on the level's theme.</param>
-    /// <param name="setUp">Reads the options into a copy. It runs once the whole list is placed, so names can be looked up.</param>
-    public void Kind(string name, Func<LevelEntry, Template> template, Action<PlacedThing>? setUp = null) => FreeKind(name, entry =>
+    /// <param name="setUp">Reads the options into a copy. It runs once the whole list is placed, so names can be looked
+    /// up.</param>
+    public void Kind(string name, Func<LevelEntry, Template> template, Action<PlacedThing>? setUp = null) =>
+        FreeKind(name, entry =>
     {
         foreach (var (index, spot) in entry.Spots.Index())
         {

@@ -29,7 +29,8 @@ public static class Collectables
     {
         var tags = holder.AddChild("Tags");
         tags.Tag = Tags.OtherCollectable;
-        tags.Add(new Intel { intelType = Intel.IntelType.DogTagSmall, collectedAudio = Sounds.PickUp, effect = Effects.SupplyBurst });
+        tags.Add(
+            new Intel { intelType = Intel.IntelType.DogTagSmall, collectedAudio = Sounds.PickUp, effect = Effects.SupplyBurst });
         Pickups.MakeReachable(tags, 2.8f, glow: null);
         Pickups.AddHovering(tags, PickupModels.SmallTags, 2.2f);
     });
@@ -47,7 +48,8 @@ public static class Collectables
     private static Template SnowmanBurst =>
         field ??= Effects.SnowBurst.Variant("SnowmanBurst", burst => burst.Add(new AudioSource { Clip = Sounds.SnowBurst[0] }));
 
-    private static Template Find(string name, string tag, Mesh model, float reach, Action<SceneObject> finish) => new(name, find =>
+    private static Template Find(string name, string tag, Mesh model, float reach, Action<SceneObject> finish) =>
+        new(name, find =>
     {
         find.Tag = tag;
         find.Add(new MeshRenderer(model));

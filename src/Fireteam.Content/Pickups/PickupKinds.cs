@@ -9,11 +9,14 @@ internal static class PickupKinds
     public static void AddTo(LevelFormat format)
     {
         AddFind(format, "dog-tag", () => Collectables.DogTag, (thing, index) => thing.Object.Require<DogTag>().dogTagID = index);
-        AddFind(format, "intel", () => Collectables.IntelTable, (thing, index) => thing.Object.Require<Intel>().intelID = IdOf(thing, index));
-        AddFind(format, "wmd", () => Collectables.Warhead, (thing, index) => thing.Object.Require<WMD>().wmdID = IdOf(thing, index));
+        AddFind(format, "intel", () => Collectables.IntelTable, (thing, index) =>
+            thing.Object.Require<Intel>().intelID = IdOf(thing, index));
+        AddFind(
+            format, "wmd", () => Collectables.Warhead, (thing, index) => thing.Object.Require<WMD>().wmdID = IdOf(thing, index));
         AddFind(format, "quote", () => Collectables.CombatQuote);
         AddFind(format, "small-tags", () => Collectables.SmallTags);
-        format.Kind("snowman", _ => Collectables.Snowman, thing => thing.Object.Require<Snowman>().snowmanID = IdOf(thing, NextIndex(thing)));
+        format.Kind("snowman", _ => Collectables.Snowman, thing =>
+            thing.Object.Require<Snowman>().snowmanID = IdOf(thing, NextIndex(thing)));
 
         AddDrop(format, "health-drop", () => Pickups.HealthPack);
         AddDrop(format, "grenade-drop", () => Pickups.Grenades);
@@ -21,7 +24,8 @@ internal static class PickupKinds
         AddDrop(format, "speed-drop", () => Pickups.SpeedBoost);
     }
 
-    private static void AddFind(LevelFormat format, string kind, Func<Template> template, Action<PlacedThing, int>? number = null) =>
+    private static void AddFind(
+        LevelFormat format, string kind, Func<Template> template, Action<PlacedThing, int>? number = null) =>
         format.Kind(kind, _ => template(), thing =>
         {
             thing.Object.LocalRotation = Quaternion.Identity;

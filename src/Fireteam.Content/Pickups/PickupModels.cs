@@ -4,14 +4,17 @@ namespace Fireteam.Content;
 public static class PickupModels
 {
     private const uint White = 0xF4F1E6, Red = 0xD8362B, Gold = 0xF5BE3A, DarkGold = 0xC98A1E, Steel = 0xC9D2DA, Blue = 0x3D8FDB;
-    private const uint Wood = 0x9A6E40, DarkWood = 0x6E4C2A, Olive = 0x66783C, Black = 0x24262A, Hazard = 0xF0C22E, Bone = 0xE9E2C8;
+    private const uint Wood = 0x9A6E40, DarkWood = 0x6E4C2A, Olive = 0x66783C, Black = 0x24262A, Hazard = 0xF0C22E, Bone =
+        0xE9E2C8;
     private const float Shine = 0.3f;
 
     public static Mesh Medkit => field ??= MakeMedkit();
 
-    public static Mesh Grenade => field ??= new MeshBuilder().Append(MunitionModels.Grenade, turn: (0, 0, 20), scale: 1.9f).Build();
+    public static Mesh Grenade =>
+        field ??= new MeshBuilder().Append(MunitionModels.Grenade, turn: (0, 0, 20), scale: 1.9f).Build();
 
-    public static Mesh Rocket => field ??= new MeshBuilder().Append(MunitionModels.Rocket, turn: (-35, 0, 0), scale: 1.6f).Build();
+    public static Mesh Rocket =>
+        field ??= new MeshBuilder().Append(MunitionModels.Rocket, turn: (-35, 0, 0), scale: 1.6f).Build();
 
     public static Mesh Folder => field ??= MakeFolder();
 
@@ -22,7 +25,8 @@ public static class PickupModels
 
     public static Mesh SmallTags => field ??= MakeSmallTags();
 
-    public static Mesh QuotationMarks => field ??= DrawComma(DrawComma(new MeshBuilder().Paint(White, glow: 0.6f), -0.85f), 0.85f).Build();
+    public static Mesh QuotationMarks =>
+        field ??= DrawComma(DrawComma(new MeshBuilder().Paint(White, glow: 0.6f), -0.85f), 0.85f).Build();
 
     public static Mesh IntelTable => field ??= MakeIntelTable();
 
@@ -37,10 +41,12 @@ public static class PickupModels
 
     public static Mesh Skull(uint eyes)
     {
-        var b = new MeshBuilder().Paint(Bone, glow: Shine).Ellipsoid((0, 0.35, 0), (1.15, 1.05, 1.15)).Box((0, -0.6, 0.35), (1.2, 0.8, 1.1), bevel: 0.15f);
+        var b = new MeshBuilder().Paint(Bone, glow: Shine).Ellipsoid((0, 0.35, 0), (1.15, 1.05, 1.15))
+            .Box((0, -0.6, 0.35), (1.2, 0.8, 1.1), bevel: 0.15f);
         b.Mirror(() => b.Paint(Black).Sphere((0.45, 0.25, 0.8), 0.38f, 6).Paint(eyes, glow: 1).Sphere((0.47, 0.25, 1.02), 0.2f, 4)
             .Paint(Black).Box((0.18, -0.72, 0.9), (0.07, 0.5, 0.06)));
-        b.Mirror(() => b.Paint(eyes, glow: 0.5f).Rod((-1.5, -1, -1.2), (1.5, -1, 1.2), 0.2f).Sphere((-1.5, -1, -1.2), 0.36f, 5).Sphere((1.5, -1, 1.2), 0.36f, 5));
+        b.Mirror(() => b.Paint(eyes, glow: 0.5f).Rod((-1.5, -1, -1.2), (1.5, -1, 1.2), 0.2f).Sphere((-1.5, -1, -1.2), 0.36f, 5)
+            .Sphere((1.5, -1, 1.2), 0.36f, 5));
         return b.Build();
     }
 
@@ -66,7 +72,8 @@ public static class PickupModels
     {
         var b = new MeshBuilder().Paint(DarkGold, glow: Shine).Rod((0, 0, -0.16), (0, 0, 0.16), 1.45f, 12);
         b.Paint(Gold, glow: 0.5f).Rod((0, 0, -0.24), (0, 0, 0.24), 1.15f, 12);
-        Xy[] star = [.. Enumerable.Range(0, 10).Select(i => (Xy)(new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * (i % 2 == 0 ? 0.95f : 0.4f)))];
+        Xy[] star = [.. Enumerable.Range(0, 10)
+            .Select(i => (Xy)(new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * (i % 2 == 0 ? 0.95f : 0.4f)))];
         b.Paint(White, glow: 0.6f).Plate(default, 0.66f, star);
         b.Mirror(() => b.Paint(Blue, glow: Shine).Beam((0.1, 1.3, 0), (0.85, 3, 0), 0.2f, 0.9f));
         return b.Paint(DarkGold).Box((0, 1.45, 0), (1, 0.35, 0.36)).Build();
@@ -90,15 +97,18 @@ public static class PickupModels
         b.Paint(0xEBDDB0, glow: 0.2f).Box((0.9, 2.48, 0), (3.4, 0.06, 2.9), (0, 6, 0));
         b.Paint(0x6FB3C9).Box((0.4, 2.52, 0.3), (0.4, 0.04, 2.2), (0, -25, 0)).Paint(0x8FAE5E).Disc((1.7, 2.54, -0.5), 0.6f, 6);
         b.Paint(Red, glow: 0.5f).Cone((1.6, 2.5, 0.7), 0.2f, 0.6f, 4).Cone((-0.1, 2.5, -0.8), 0.2f, 0.6f, 4);
-        b.Paint(Olive).Block((-2, 2.45, -0.7), (1.6, 1.3, 1.2), bevel: 0.1f).Paint(0x7CF08A, glow: 1).Box((-2, 3.3, -0.08), (1, 0.45, 0.06));
-        b.Paint(Black).Rod((-2.5, 3.7, -0.9), (-2.7, 6, -1), 0.06f, 3).Paint(Gold, glow: Shine).Box((-1.9, 2.55, 1), (1.4, 0.2, 1), (0, -14, 0));
+        b.Paint(Olive).Block((-2, 2.45, -0.7), (1.6, 1.3, 1.2), bevel: 0.1f).Paint(0x7CF08A, glow: 1)
+            .Box((-2, 3.3, -0.08), (1, 0.45, 0.06));
+        b.Paint(Black).Rod((-2.5, 3.7, -0.9), (-2.7, 6, -1), 0.06f, 3).Paint(Gold, glow: Shine)
+            .Box((-1.9, 2.55, 1), (1.4, 0.2, 1), (0, -14, 0));
         return b.ShadeGround(1.5f).Build();
     }
 
     private static Mesh MakeWarhead()
     {
         var b = new MeshBuilder().Paint(Wood, 0.08f);
-        b.Repeat(4, (0, 0, 1.1), _ => b.Box((0, 0.5, -1.65), (6.4, 0.2, 0.85))).Paint(DarkWood).Repeat(3, (2.7, 0, 0), _ => b.Block((-2.7, 0, 0), (0.6, 0.4, 4.1)));
+        b.Repeat(4, (0, 0, 1.1), _ => b.Box((0, 0.5, -1.65), (6.4, 0.2, 0.85))).Paint(DarkWood)
+            .Repeat(3, (2.7, 0, 0), _ => b.Block((-2.7, 0, 0), (0.6, 0.4, 4.1)));
         b.Mirror(() => b.Paint(Black).Block((1.4, 0.6, 0), (0.5, 0.9, 2.6)));
         using (b.At((0, 2.3, 0), (0, 0, -90)))
         {
@@ -136,7 +146,8 @@ public static class PickupModels
 
     private static Mesh MakeSnowman()
     {
-        var b = new MeshBuilder().Paint(0xFAFCFF, 0.02f).Sphere((0, 1.5, 0), 2).Sphere((0, 3.9, 0), 1.45f).Sphere((0, 5.7, 0), 1.05f);
+        var b =
+            new MeshBuilder().Paint(0xFAFCFF, 0.02f).Sphere((0, 1.5, 0), 2).Sphere((0, 3.9, 0), 1.45f).Sphere((0, 5.7, 0), 1.05f);
         b.Paint(Red).Torus((0, 4.9, 0), 0.95f, 0.28f, 8).Beam((0.6, 4.9, 1), (0.9, 3.5, 1.45), 0.55f, 0.15f);
         b.Paint(0xF07E22).Rod((0, 5.65, 0.9), (0, 5.55, 2.1), 0.22f, 5, 0.02f);
         b.Paint(0x3A3D44).Dome((0, 6.2, -0.1), (1.1, 0.85, 1.15), turn: (-12, 0, 6));

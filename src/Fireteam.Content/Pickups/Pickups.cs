@@ -10,16 +10,21 @@ public static class Pickups
     /// <summary>Tall enough for the gunship to fly through.</summary>
     private const float ReachHeight = 50;
 
-    public static Template HealthPack => field ??= Dropped("Medkit", DropType.HealthPack, PickupModels.Medkit, Sounds.Heal, Effects.HealthBurst);
+    public static Template HealthPack =>
+        field ??= Dropped("Medkit", DropType.HealthPack, PickupModels.Medkit, Sounds.Heal, Effects.HealthBurst);
 
     /// <summary>The health pack that is flown in.</summary>
-    public static Template BigMedkit => field ??= HealthPack.Variant(Drop.BigMedkitName, kit => kit.Child("Hover")!.LocalScale = new Vector3(1.4f));
+    public static Template BigMedkit =>
+        field ??= HealthPack.Variant(Drop.BigMedkitName, kit => kit.Child("Hover")!.LocalScale = new Vector3(1.4f));
 
-    public static Template Grenades => field ??= Dropped("GrenadeDrop", DropType.Grenade, PickupModels.Grenade, Sounds.PickUp, Effects.SupplyBurst);
+    public static Template Grenades =>
+        field ??= Dropped("GrenadeDrop", DropType.Grenade, PickupModels.Grenade, Sounds.PickUp, Effects.SupplyBurst);
 
-    public static Template Rockets => field ??= Dropped("RocketDrop", DropType.Bazooka, PickupModels.Rocket, Sounds.PickUp, Effects.SupplyBurst);
+    public static Template Rockets =>
+        field ??= Dropped("RocketDrop", DropType.Bazooka, PickupModels.Rocket, Sounds.PickUp, Effects.SupplyBurst);
 
-    public static Template IntelDrop => field ??= Dropped("IntelDrop", DropType.Intel, PickupModels.Folder, Sounds.Intel, Effects.PickupBurst);
+    public static Template IntelDrop =>
+        field ??= Dropped("IntelDrop", DropType.Intel, PickupModels.Folder, Sounds.Intel, Effects.PickupBurst);
 
     public static Template SpeedBoost =>
         field ??= Dropped("SpeedBoost", DropType.SpeedBoost, PickupModels.Lightning, Sounds.SpeedBoost, Effects.SupplyBurst);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fireteam.Content;
 
-/// <summary>The painted posters behind the chapter intros and the loading scene: a land at dusk, with the squad on a ridge.</summary>
+/// <summary>
+/// The painted posters behind the chapter intros and the loading scene: a land at dusk, with the squad on a ridge.
+/// </summary>
 public static class ChapterArt
 {
     public const float Width = 640, Height = 400;
@@ -19,7 +21,8 @@ public static class ChapterArt
     ];
 
     /// <summary>One for each chapter, from the first.</summary>
-    public static Texture[] Posters => field ??= [.. Moods.Select((mood, seed) => new VectorTexture(Width, Height, canvas => Paint(canvas, mood, seed)))];
+    public static Texture[] Posters =>
+        field ??= [.. Moods.Select((mood, seed) => new VectorTexture(Width, Height, canvas => Paint(canvas, mood, seed)))];
 
     private static void Paint(SKCanvas canvas, Mood mood, int seed)
     {
@@ -33,7 +36,8 @@ public static class ChapterArt
             for (var i = 0; layer > 0 && i < 13 - 2 * layer; i++)
             {
                 var x = (i + random.NextSingle()) * Width / (13 - 2 * layer);
-                Stamp(canvas, x, ridge(x) + 2, 0.2f + 0.2f * layer + 0.2f * random.NextSingle(), () => mood.Growth(canvas, ink, random));
+                Stamp(canvas, x, ridge(x) + 2, 0.2f + 0.2f * layer + 0.2f * random.NextSingle(), () =>
+                    mood.Growth(canvas, ink, random));
             }
         }
 
@@ -43,7 +47,8 @@ public static class ChapterArt
     private static void PaintSky(SKCanvas canvas, Mood mood, Random random)
     {
         using var sky = new SKPaint();
-        sky.Shader = SKShader.CreateLinearGradient(new(0, 20), new(0, 240), [Sk(Color.Hex(mood.Zenith)), Sk(Color.Hex(mood.Horizon))], SKShaderTileMode.Clamp);
+        sky.Shader = SKShader.CreateLinearGradient(
+            new(0, 20), new(0, 240), [Sk(Color.Hex(mood.Zenith)), Sk(Color.Hex(mood.Horizon))], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, Width, Height, sky);
         foreach (var (radius, alpha) in new[] { (150, 0.08f), (112, 0.12f), (82, 0.2f), (58, 1) })
         {
@@ -87,13 +92,15 @@ public static class ChapterArt
 
     private static void FillBelow(SKCanvas canvas, Func<float, float> skyline, SKPaint ink)
     {
-        var points = Enumerable.Range(0, (int)(Width / 2) + 1).Select(i => FormattableString.Invariant($"L{2 * i} {skyline(2 * i):F1}"));
+        var points =
+            Enumerable.Range(0, (int)(Width / 2) + 1).Select(i => FormattableString.Invariant($"L{2 * i} {skyline(2 * i):F1}"));
         Fill(canvas, ink, $"M0 {Height} {string.Join(' ', points)} V{Height} Z");
     }
 
     private static void PaintSoldier(SKCanvas canvas, SKPaint ink, int stride, bool isLeader)
     {
-        Fill(canvas, ink, "M-8 -41 Q-8 -51 0 -51 Q8 -51 8 -43 L10 -41 H6 V-35 H-4 V-40 Z M-7 -35 H6 L7 -17 H-6 Z M-14 -34 H-6 V-20 H-13 Z");
+        Fill(canvas, ink,
+            "M-8 -41 Q-8 -51 0 -51 Q8 -51 8 -43 L10 -41 H6 V-35 H-4 V-40 Z M-7 -35 H6 L7 -17 H-6 Z M-14 -34 H-6 V-20 H-13 Z");
         Stroke(canvas, ink, 6, $"M2 -18 L{stride} -10 L{stride} -2 h3 M-2 -18 L-3 -9 L{-stride - 2} -2 h2");
         Stroke(canvas, ink, 4.5f, isLeader ? "M2 -32 L12 -36 L21 -43" : "M0 -31 L5 -24 L13 -27");
         Stroke(canvas, ink, 2.4f, isLeader ? "M-2 -20 L15 -15 M-11 -34 L-15 -60" : "M-2 -23 L25 -31 M9 -26 l2 5");

@@ -18,17 +18,20 @@ public static class Loading
     internal static void BuildScene(SceneObject root)
     {
         var screen = TitleScenes.AddScreen(root).With(new LevelLoadLogic());
-        var poster = screen.Picture("Poster", ChapterArt.Posters[0], 0, 4, Kit.FullWidth, Kit.FullWidth * ChapterArt.Height / ChapterArt.Width);
+        var poster = screen.Picture(
+            "Poster", ChapterArt.Posters[0], 0, 4, Kit.FullWidth, Kit.FullWidth * ChapterArt.Height / ChapterArt.Width);
         poster.Behind(4 * Kit.PlateDepth).Owner.Add(new ChapterPoster());
 
         var card = screen.Panel("Tip", 0, -74, 250, 38, PanelLook.Glass);
         AddSpinner(card, -105, 0, 24);
-        card.Text("Heading", TextStyle.Heading with { Size = 7 }, -87, 11, 200, anchor: TextAnchor.MiddleLeft).Localized("LOADING_TIP", inCapitals: true);
+        card.Text("Heading", TextStyle.Heading with { Size = 7 }, -87, 11, 200, anchor: TextAnchor.MiddleLeft)
+            .Localized("LOADING_TIP", inCapitals: true);
         card.Text(LevelLoadLogic.TipLabelName, TextStyle.Body, -87, 5.5f, 204, 22, TextAnchor.UpperLeft).Owner.Add<TextUpdater>();
     }
 
     private static void AddSpinner(SceneObject parent, float x, float y, float side) =>
-        parent.Picture("LoadIcon", SvgPicture.Load("splash/spinner"), x, y, side).Owner.Add(new LoadIconRotate { rotateSpeed = 300 });
+        parent.Picture("LoadIcon", SvgPicture.Load("splash/spinner"), x, y, side)
+            .Owner.Add(new LoadIconRotate { rotateSpeed = 300 });
 
     /// <summary>Shows the land of the operation that the player is in.</summary>
     private sealed class ChapterPoster : Component
@@ -36,6 +39,7 @@ public static class Loading
         private const int LevelsInOperation = 8;
 
         protected override void OnCreate() =>
-            Owner.Require<Sprite>().Texture = ChapterArt.Posters[Math.Clamp((MenuProperties.nextLevel - 1) / LevelsInOperation, 0, 3)];
+            Owner.Require<Sprite>().Texture =
+                ChapterArt.Posters[Math.Clamp((MenuProperties.nextLevel - 1) / LevelsInOperation, 0, 3)];
     }
 }

@@ -62,7 +62,8 @@ public static class TitleScenes
 
         var size = new Vector2(ChapterArt.Width, ChapterArt.Height) / 4;
         var poster = root.AddChild("Background", new Vector3(0, 0, 100));
-        var drift = new ClipBuilder("drift", IntroSeconds, ClipWrap.Hold).Scale("Picture", (0, 0.91f, KeyShape.Linear), (IntroSeconds, 1));
+        var drift = new ClipBuilder("drift", IntroSeconds, ClipWrap.Hold)
+            .Scale("Picture", (0, 0.91f, KeyShape.Linear), (IntroSeconds, 1));
         poster.AddChild("Picture").Add(new Sprite(ChapterArt.Posters[chapter - 1], size.X, size.Y));
         poster.With(new BoxCollider { Size = new Vector3(size, 1) }, new Animator { PlaysOnCreate = true }.Add(drift.Build()));
 

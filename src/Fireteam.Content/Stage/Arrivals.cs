@@ -8,7 +8,8 @@ public static class Arrivals
     private const float LandingRoom = 12;
 
     /// <summary>A wedge, with room for a full squad and its specialists.</summary>
-    private static readonly Vector2[] Slots = [new(0, 2), new(-4, -1), new(4, -1), new(-2, -5), new(2, -5), new(-7, -4), new(7, -4), new(0, -9)];
+    private static readonly Vector2[] Slots =
+        [new(0, 2), new(-4, -1), new(4, -1), new(-2, -5), new(2, -5), new(-7, -4), new(7, -4), new(0, -9)];
 
     private static readonly Dictionary<string, (ComeToFieldType Type, Placing Place)> Kinds = new()
     {
@@ -47,7 +48,9 @@ public static class Arrivals
             return;
         }
 
-        (rules.comeToFieldType, var place) = Kinds.TryGetValue(arrival.Head.Key, out var kind) ? kind : throw arrival.Unknown(arrival.Head.Key, Kinds.Keys);
+        (rules.comeToFieldType, var place) = Kinds.TryGetValue(arrival.Head.Key, out var kind)
+            ? kind
+            : throw arrival.Unknown(arrival.Head.Key, Kinds.Keys);
         LevelCameras.Follow(level.Camera, place(level, arrival, spawner), rules.comeToFieldType);
         if (rules.comeToFieldType == ComeToFieldType.InstantlyVehicle)
             rules.cameraInStartWaitTimeToEnd = 2.5f;
@@ -68,5 +71,6 @@ public static class Arrivals
         cameraInStart = LevelCameras.StartCamera,
     };
 
-    private static SceneObject OnGround(LevelBuild level, LevelNode arrival, SceneObject spawner) => StandAt(level, arrival.Head.Value.Spot, spawner);
+    private static SceneObject OnGround(LevelBuild level, LevelNode arrival, SceneObject spawner) =>
+        StandAt(level, arrival.Head.Value.Spot, spawner);
 }

@@ -23,7 +23,9 @@ public static class Gates
             : throw posts.Fault($"a gate stands between two places at least {LeafLength} apart");
 
         var half = (right - left).Flat.Length() / 2;
-        var gate = new SceneObject("Gate") { LocalPosition = (left + right) / 2, LocalRotation = Rotations.Yaw((right - left).Heading - 90) };
+        var gate = new SceneObject(
+            "Gate")
+        { LocalPosition = (left + right) / 2, LocalRotation = Rotations.Yaw((right - left).Heading - 90) };
         gate.With(new AudioSource { Clip = Sounds.Gate, Volume = 0.8f }, new GateManager
         {
             gate1 = AddLeaf(gate, GateManager.Gate1Clip, -half, shutYaw: 0, -SwingAngle),
@@ -44,10 +46,15 @@ public static class Gates
             LocalScale = new Vector3(MathF.Abs(hingeX) / LeafLength, 1, 1),
         });
         var opening = new ClipBuilder(clipName, SwingTime).Turn(
-            ClipBuilder.Self, (0, 0, shutYaw, 0), (0.85f * SwingTime, 0, shutYaw + 1.04f * swing, 0), (SwingTime, 0, shutYaw + swing, 0));
+            ClipBuilder.Self, (0, 0, shutYaw, 0), (0.85f * SwingTime, 0, shutYaw + 1.04f * swing, 0),
+                (SwingTime, 0, shutYaw + swing, 0));
         return leaf.With(
             new MeshRenderer(Leaf),
-            new BoxCollider { Size = new Vector3(LeafLength, LeafHeight, 1), Center = new Vector3(LeafLength, LeafHeight, 0) / 2 },
+            new BoxCollider
+            {
+                Size = new Vector3(LeafLength, LeafHeight, 1),
+                Center = new Vector3(LeafLength, LeafHeight, 0) / 2
+            },
             new Animator().Add(opening.Build()));
     }
 
@@ -57,7 +64,8 @@ public static class Gates
         var b = new MeshBuilder().Paint(0x59646C);
         b.Beam((Near, 0.4, 0), (Near, LeafHeight, 0), 0.45f).Beam((Far, 0.4, 0), (Far, LeafHeight, 0), 0.45f);
         b.Box((Middle, 0.6, 0), (Far - Near, 0.45, 0.45)).Box((Middle, LeafHeight - 0.2, 0), (Far - Near, 0.45, 0.45));
-        b.Paint(CampPaint.Steel).Repeat(6, ((Far - Near) / 7, 0, 0), _ => b.Block((Near + (Far - Near) / 7, 0.6, 0), (0.2, LeafHeight - 0.8, 0.2)));
+        b.Paint(CampPaint.Steel)
+            .Repeat(6, ((Far - Near) / 7, 0, 0), _ => b.Block((Near + (Far - Near) / 7, 0.6, 0), (0.2, LeafHeight - 0.8, 0.2)));
         b.Repeat(6, ((Far - Near) / 6, 0, 0), i => b.Paint(i % 2 == 0 ? CampPaint.Red : CampPaint.White)
             .Box((Near + (Far - Near) / 12, 3.3, 0), ((Far - Near) / 6, 1.3, 0.36)));
         return b.Build();

@@ -8,7 +8,8 @@ internal static class GroundPaint
     public static Mesh LandingMark => field ??= MakeLandingMark();
 
     /// <summary>A dashed circle, 9 across.</summary>
-    public static Mesh Spot => field ??= Dashes(new MeshBuilder().Paint(Color.White.WithAlpha(0.55f)), 4.5f, 10).Disc(default, 0.7f, 8).Build();
+    public static Mesh Spot =>
+        field ??= Dashes(new MeshBuilder().Paint(Color.White.WithAlpha(0.55f)), 4.5f, 10).Disc(default, 0.7f, 8).Build();
 
     public static MeshRenderer Of(Mesh mark) => new(mark, Paint) { CastsShadow = false };
 

@@ -29,7 +29,8 @@ public static class LevelCameras
             new AudioListenerMaker { audioListenerPrefab = Listener });
     });
 
-    public static Template StartCamera => field ??= new("CameraInStart", camera => camera.With(Lens(StartOrder), new CameraFollowTargetInStart()));
+    public static Template StartCamera =>
+        field ??= new("CameraInStart", camera => camera.With(Lens(StartOrder), new CameraFollowTargetInStart()));
 
     /// <summary>A camera for an authored shot, switched off until its turn.</summary>
     public static Template ShotCamera => field ??= new("EventCamera", camera => camera.Add(Lens(ShotOrder)).Enabled = false);
@@ -75,13 +76,14 @@ public static class LevelCameras
         }
     }
 
-    public static Template FogOf(LevelSettings.FogType type) => new(Path.GetFileName(LevelSettings.FogPath(type))!, fog => fog.Add(type switch
-    {
-        LevelSettings.FogType.Night => new Fog { Color = Color.Hex(0x16233F), Start = 70, End = 330 },
-        LevelSettings.FogType.DayLush => new Fog { Color = Theme.Jungle.Haze, Start = 85, End = 420 },
-        LevelSettings.FogType.DaySnow => new Fog { Color = Theme.Snow.Haze, Start = 80, End = 380 },
-        _ => new Fog { Color = Theme.Desert.Haze, Start = 85, End = 440 },
-    }));
+    public static Template FogOf(LevelSettings.FogType type) =>
+        new(Path.GetFileName(LevelSettings.FogPath(type))!, fog => fog.Add(type switch
+        {
+            LevelSettings.FogType.Night => new Fog { Color = Color.Hex(0x16233F), Start = 70, End = 330 },
+            LevelSettings.FogType.DayLush => new Fog { Color = Theme.Jungle.Haze, Start = 85, End = 420 },
+            LevelSettings.FogType.DaySnow => new Fog { Color = Theme.Snow.Haze, Start = 80, End = 380 },
+            _ => new Fog { Color = Theme.Desert.Haze, Start = 85, End = 440 },
+        }));
 
     /// <summary>Offers the fogs.</summary>
     public static void Register(AssetCatalog catalog)
@@ -95,5 +97,12 @@ public static class LevelCameras
 
     // The near plane lies inside the far plane of 1 with which a shot blinds the level camera.
     private static Camera Lens(int order) =>
-        new() { FieldOfView = FieldOfView, Near = 0.9f, Far = 450, Order = order, Layers = LayerMask.All.Without(Layers.Gui, Layers.MenuBackground) };
+        new()
+        {
+            FieldOfView = FieldOfView,
+            Near = 0.9f,
+            Far = 450,
+            Order = order,
+            Layers = LayerMask.All.Without(Layers.Gui, Layers.MenuBackground)
+        };
 }

@@ -21,7 +21,9 @@ internal static class Mission
 
     public static void Add(LevelBuild level)
     {
-        var kind = GetLevelPrimaryMissions(level.Number) is [var first, ..] ? first : throw level.File.Fault("a level's number is 1 to 32");
+        var kind = GetLevelPrimaryMissions(level.Number) is [var first, ..]
+            ? first
+            : throw level.File.Fault("a level's number is 1 to 32");
         var controller = new LevelEndCheck
         {
             levelEndTime = 8,
@@ -43,7 +45,9 @@ internal static class Mission
         AddWaves(level, controller, kind);
     }
 
-    /// <summary>The controller's object, whose trigger is the extraction zone. Without an "extraction" it lies at the start.</summary>
+    /// <summary>
+    /// The controller's object, whose trigger is the extraction zone. Without an "extraction" it lies at the start.
+    /// </summary>
     public static SceneObject AddEndPoint(LevelBuild level, float usualRadius = ZoneRadius)
     {
         var extraction = level.File["extraction"];
@@ -56,7 +60,14 @@ internal static class Mission
         end.Add(new SphereCollider { IsTrigger = true, Radius = radius, Enabled = extraction is not null });
 
         // The gunship passes high over the sphere.
-        end.Add(new CapsuleCollider { IsTrigger = true, Radius = radius, Height = 80, Enabled = IsFlown(level) && extraction is not null });
+        end.Add(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = radius,
+            Height = 80,
+            Enabled = IsFlown(level)
+            && extraction is not null
+        });
         if (extraction is not null)
         {
             level.KeepClear(end.Position, radius + 4);
@@ -91,10 +102,12 @@ internal static class Mission
     }
 
     /// <summary>Whatever can be destroyed among the named things and their parts, such as the cars of a train.</summary>
-    private static IEnumerable<SceneObject> TargetsNamed(LevelBuild level, string key) => level.Named(level.File[key]).SelectMany(DestructiblesIn);
+    private static IEnumerable<SceneObject> TargetsNamed(LevelBuild level, string key) =>
+        level.Named(level.File[key]).SelectMany(DestructiblesIn);
 
     private static IEnumerable<SceneObject> DestructiblesIn(SceneObject thing) =>
-        thing.Has<CharacterEnemy>() || thing.Has<BuildingState>() || thing.Has<VehicleBase>() ? [thing] : thing.Children.SelectMany(DestructiblesIn);
+        thing.Has<CharacterEnemy>() || thing.Has<BuildingState>()
+            || thing.Has<VehicleBase>() ? [thing] : thing.Children.SelectMany(DestructiblesIn);
 
     private static void AddWaves(LevelBuild level, LevelEndCheck controller, LevelEndModes kind)
     {
@@ -104,6 +117,7 @@ internal static class Mission
         var waves = level.File.List("waves");
         controller.enemySpawnCooldowns = [.. waves.Select(wave => wave["pause"]?.Number ?? WavePause)];
         foreach (var wave in waves)
-            controller.waves.Add(level.Add(new SceneObject("Wave").With(new EnemyWave { spawnPoints = StageKinds.SpawnPoints(level, wave.Require("send")) })));
+            controller.waves.Add(level.Add(new SceneObject("Wave")
+                .With(new EnemyWave { spawnPoints = StageKinds.SpawnPoints(level, wave.Require("send")) })));
     }
 }

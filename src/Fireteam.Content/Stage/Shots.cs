@@ -1,6 +1,8 @@
 namespace Fireteam.Content;
 
-/// <summary>Reads a level's "opening" and "ending": the shot before the squad arrives, and the one when its time runs out.</summary>
+/// <summary>
+/// Reads a level's "opening" and "ending": the shot before the squad arrives, and the one when its time runs out.
+/// </summary>
 internal static class Shots
 {
     private const float UsualSeconds = 6;
@@ -21,14 +23,16 @@ internal static class Shots
         shot.isCinematicCameraStart = false;
         shot.moveAwayObjects.AddRange(level.Named(ending["hide"]));
         foreach (var pad in level.Named(ending["launch"]))
-            Launch(shot, pad.Child(Buildings.MissileName) ?? throw ending.Fault($"a {pad.Name} has nothing to launch"), SecondsOf(ending));
+            Launch(shot, pad.Child(Buildings.MissileName)
+                ?? throw ending.Fault($"a {pad.Name} has nothing to launch"), SecondsOf(ending));
         if (ending["take-off"] is { } runway)
             shot.Stages(level.Add(TakeOff(level, runway, SecondsOf(ending))));
         if (ending["getaway"] is { } road)
             shot.Stages(level.Add(Getaway(level, road, SecondsOf(ending))));
     }
 
-    private static float SecondsOf(LevelNode shot) => (shot["seconds"]?.Number ?? UsualSeconds) is >= ShortestSeconds and var seconds
+    private static float SecondsOf(LevelNode shot) =>
+        (shot["seconds"]?.Number ?? UsualSeconds) is >= ShortestSeconds and var seconds
         ? seconds
         : throw shot.Fault($"a shot lasts {ShortestSeconds} seconds or more");
 
@@ -36,7 +40,8 @@ internal static class Shots
     {
         var seconds = SecondsOf(node);
         var move = new ClipBuilder("shot", seconds)
-            .Shot(ClipBuilder.Self, Keys(level, node.Require("from"), seconds, UsualEyeHeight), Keys(level, node.Require("at"), seconds, UsualSightHeight));
+            .Shot(ClipBuilder.Self, Keys(level, node.Require("from"), seconds, UsualEyeHeight),
+                Keys(level, node.Require("at"), seconds, UsualSightHeight));
         var holder = level.Add(new SceneObject(name));
         var camera = holder.AddChild(LevelCameras.ShotCamera.Build());
         camera.Add(new Animator().Add(move.Build()));
@@ -48,7 +53,8 @@ internal static class Shots
     {
         var spots = places.Spots;
         return [.. spots.Select((spot, index) => (ClipKey)(
-            seconds * index / Math.Max(1, spots.Count - 1), level.Ground.OnGround(spot.At) + Vector3.Up * (spot.Third ?? usualHeight)))];
+            seconds * index / Math.Max(1, spots.Count - 1),
+                level.Ground.OnGround(spot.At) + Vector3.Up * (spot.Third ?? usualHeight)))];
     }
 
     private static void Stages(this AnimatedCameraEvent shot, SceneObject prop)
@@ -62,7 +68,8 @@ internal static class Shots
     {
         const float Ignition = 0.8f, Thrust = 3.2f;
         var pad = missile.LocalPosition;
-        var climb = new ClipBuilder("launch", seconds).Move(ClipBuilder.Self, time => pad + Vector3.Up * Thrust * MathF.Max(0, time - Ignition).Squared());
+        var climb = new ClipBuilder("launch", seconds)
+            .Move(ClipBuilder.Self, time => pad + Vector3.Up * Thrust * MathF.Max(0, time - Ignition).Squared());
         missile.With(new Animator().Add(climb.Build()), new AudioSource { Clip = Sounds.MissileLaunch });
         shot.animateObjects.Add(missile);
 
@@ -87,7 +94,8 @@ internal static class Shots
 
         var flight = Travelling("Jet", At, seconds, Sounds.JetFlyby);
         var jet = flight.AddChild("EnemyMig").With(new MeshRenderer(AircraftModels.Jet));
-        var exhaust = Lit(jet.AddChild(Effects.JetExhaust.Build())).With(new AudioSource { Clip = Sounds.JetEngine, Loops = true, Volume = 0.6f });
+        var exhaust = Lit(jet.AddChild(Effects.JetExhaust.Build()))
+            .With(new AudioSource { Clip = Sounds.JetEngine, Loops = true, Volume = 0.6f });
         (exhaust.Name, exhaust.LocalRotation) = ("Particle_mig_exhaust", Rotations.Yaw(180));
         exhaust.LocalPosition = new Vector3(0, 3, AircraftModels.Jet.Bounds.Min.Z);
         return flight;
@@ -122,7 +130,8 @@ internal static class Shots
     private static SceneObject Travelling(string name, Func<float, Vector3> at, float seconds, AudioClip sound)
     {
         const float Glance = 0.2f;
-        Quaternion Heading(float time) => Rotations.Facing(at(MathF.Min(seconds, time + Glance)) - at(MathF.Max(0, time - Glance)));
+        Quaternion Heading(float time) =>
+            Rotations.Facing(at(MathF.Min(seconds, time + Glance)) - at(MathF.Max(0, time - Glance)));
         var clip = new ClipBuilder("leave", seconds).Move(ClipBuilder.Self, at).Turn(ClipBuilder.Self, Heading).Build();
         return new SceneObject(name) { LocalPosition = at(0) }.With(new Animator().Add(clip), new AudioSource { Clip = sound });
     }

@@ -15,7 +15,8 @@ internal static class StageKinds
 
     /// <summary>Spawn points for a map from kinds of enemy to places. Those who come out know where their target is.</summary>
     public static SceneObject?[] SpawnPoints(LevelBuild level, LevelNode send) =>
-        [.. send.Entries.SelectMany(group => group.Value.Spots.Select(spot => SpawnPoint(level, EnemyNamed(group.Key, group.Value), spot, send)))];
+        [.. send.Entries.SelectMany(
+            group => group.Value.Spots.Select(spot => SpawnPoint(level, EnemyNamed(group.Key, group.Value), spot, send)))];
 
     private static Template EnemyNamed(string word, LevelNode source) =>
         Enemies.ByName.TryGetValue(word, out var enemy) ? enemy : throw source.Unknown(word, Enemies.ByName.Keys);
@@ -29,7 +30,9 @@ internal static class StageKinds
 
     private static SceneObject Marker(LevelBuild level, string name, Spot spot)
     {
-        var marker = new SceneObject(name) { LocalPosition = level.Ground.OnGround(spot.At), LocalRotation = Rotations.Yaw(spot.YawOr(180)) };
+        var marker = new SceneObject(
+            name)
+        { LocalPosition = level.Ground.OnGround(spot.At), LocalRotation = Rotations.Yaw(spot.YawOr(180)) };
         level.KeepClear(marker.Position, SpawnRoom);
         return marker;
     }

@@ -1,6 +1,8 @@
 namespace Fireteam.Dev;
 
-/// <summary>Runs of the game to take pictures of. They go on after an error, so that the picture can show what went wrong.</summary>
+/// <summary>
+/// Runs of the game to take pictures of. They go on after an error, so that the picture can show what went wrong.
+/// </summary>
 internal static class Sittings
 {
     private const int StackLinesShown = 3;
@@ -11,7 +13,8 @@ internal static class Sittings
     public static void Load(this GameRun run, string scene)
     {
         if (!GameContent.Catalog.HasScene(scene))
-            throw new UsageException($"There is no scene named {scene}. There are: {string.Join(", ", GameContent.Catalog.SceneNames)}");
+            throw new UsageException(
+                $"There is no scene named {scene}. There are: {string.Join(", ", GameContent.Catalog.SceneNames)}");
         if (LevelFiles.Names.Contains(scene))
             run.PrepareLevel(scene);
         run.Open(scene);
@@ -21,7 +24,8 @@ internal static class Sittings
     public static bool PrintErrors(this GameRun run)
     {
         foreach (var error in run.Errors.DistinctBy(error => error.Message))
-            Console.Error.WriteLine(string.Join('\n', error.StackTrace.Split('\n').Skip(1).Take(StackLinesShown).Prepend($"error: {error.Message}")));
+            Console.Error.WriteLine(
+                string.Join('\n', error.StackTrace.Split('\n').Skip(1).Take(StackLinesShown).Prepend($"error: {error.Message}")));
         return run.Errors.Count > 0;
     }
 }

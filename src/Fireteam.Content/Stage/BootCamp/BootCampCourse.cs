@@ -45,7 +45,8 @@ internal static class BootCampCourse
             toDuckCoverGate = AddGate("cover-gate"),
             toMapGate = AddGate("map-gate"),
             toExtractionGate = AddGate("extraction-gate"),
-            soldierDummyShooting = [.. level.Root.Children.Where(thing => thing.Get<TutorialSoldierDummy>()?.shootingTarget is not null)],
+            soldierDummyShooting =
+                [.. level.Root.Children.Where(thing => thing.Get<TutorialSoldierDummy>()?.shootingTarget is not null)],
             shootingTargets = [.. AddBoards(level, lessons.Require("boards"))],
             shootBazookaTargets = [.. level.Named(lessons.Require("tanks")).Select(AsPracticeTank)],
             tutorialTextBox = LessonParts.TextBox,

@@ -40,12 +40,14 @@ internal static class BootCampKinds
             var board = level.Add(new SceneObject("PracticeBoard") { Layer = Layers.PropsAndBuildings });
             board.Position = level.Ground.OnGround((man.Position + man.Forward * range).XZ);
             board.FaceTowards(man.Position);
-            board.With(new MeshRenderer(PropModels.TargetBoard), new BoxCollider { Size = new Vector3(3.4f, 6, 1), Center = Vector3.Up * 3 });
+            board.With(new MeshRenderer(PropModels.TargetBoard),
+                new BoxCollider { Size = new Vector3(3.4f, 6, 1), Center = Vector3.Up * 3 });
             man.Require<TutorialSoldierDummy>().shootingTarget = board;
             return;
         }
 
         level.Add(new SceneObject("SaluteTrigger") { Layer = Layers.Volumes, LocalPosition = man.Position })
-            .With(new SphereCollider { IsTrigger = true, Radius = SaluteDistance }, new TutorialSoldierDummyTrigger { soldierDummy = man });
+            .With(new SphereCollider { IsTrigger = true, Radius = SaluteDistance },
+                new TutorialSoldierDummyTrigger { soldierDummy = man });
     }
 }

@@ -8,13 +8,19 @@ public static class LessonParts
 
     public static Template TextBox => field ??= new("TutorialTextBox", box =>
     {
-        var label = box.Text(BootCamp.TextName, TextStyle.Strong with { Size = TextSize }, 0, BoxY + 0.6f * TextSize, BoxWidth - 14,
+        var label =
+            box.Text(BootCamp.TextName, TextStyle.Strong with { Size = TextSize }, 0, BoxY + 0.6f * TextSize, BoxWidth - 14,
             height: 4 * TextSize, TextAnchor.UpperCenter);
 
         // The panel lies with its z axis up the screen, which is the axis that it grows along.
         var panel = box.Group(BootCamp.TextBackgroundName, 0, BoxY, Kit.PlateDepth);
         panel.LocalRotation = Rotations.Euler(-90, 0, 0);
-        var sizer = new TutorialTextBackground { textTransform = label.Owner, sizeHeightRatio1LineBreak = 11.5f, sizeHeightRatio2LineBreak = 15.5f };
+        var sizer = new TutorialTextBackground
+        {
+            textTransform = label.Owner,
+            sizeHeightRatio1LineBreak = 11.5f,
+            sizeHeightRatio2LineBreak = 15.5f
+        };
         var height = 2 * sizer.sizeHeightRatio0LineBreak;
         panel.With(
             new MeshRenderer(Panel(height), Material.Alpha) { Enabled = false },

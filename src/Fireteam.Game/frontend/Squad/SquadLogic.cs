@@ -116,7 +116,8 @@ public partial class SquadLogic : Component
             return;
         MenuProperties.isFirstCPAndMedalPopupShown = true;
         PopupFactory.CreateSingleButton(
-            PopupController.PopupImage.Congratulations, TextManager.GetText("POPUP_FREE_HIGH_COMMAND"), TextManager.GetText("OK"));
+            PopupController.PopupImage.Congratulations, TextManager.GetText("POPUP_FREE_HIGH_COMMAND"),
+                TextManager.GetText("OK"));
     }
 
     private static IEnumerator<Wait> WaitToSave()
@@ -163,7 +164,8 @@ public partial class SquadLogic : Component
     private void Show2DObjects()
     {
         camera3D.Active = true;
-        DisableSpecialistButton(PlayerPurchasedStuff.IsSpecialistsFull() || MenuProperties.IsDrivingLevel(MenuProperties.nextLevel));
+        DisableSpecialistButton(PlayerPurchasedStuff.IsSpecialistsFull()
+            || MenuProperties.IsDrivingLevel(MenuProperties.nextLevel));
         twoDeeElements.TweenMove(Show2DPosition, showDuration);
         SetupAvaibilityBadge(avaibilityBadges[0], avaibleCounter.CalculateUpgrades());
         SetupAvaibilityBadge(avaibilityBadges[1], avaibleCounter.CalculateUniforms());
