@@ -39,7 +39,7 @@ public static partial class Effects
     public static Template RotorDust => field ??= Effect(
         "Dust",
         Start.OnCue,
-        DustRing(Color.White, 0, 7, 30).Raised(0.8f) with
+        DustRing(Color.White, 0, 9, 27).Raised(0.8f) with
         {
             Duration = 3,
             Rate = 30,
@@ -80,7 +80,7 @@ public static partial class Effects
         return PixelTexture.Paint(Side, Side, (x, y) =>
         {
             var point = new Vector2(x + 0.5f, y + 0.5f) / (Side / 2) - Vector2.One;
-            var edge = 0.86f + 0.12f * MathF.Sin(3 * MathF.Atan2(point.Y, point.X));
+            var edge = 0.93f + 0.06f * MathF.Sin(4 * MathF.Atan2(point.Y, point.X));
             return color.WithAlpha(Maths.SmoothStep(1, 0, Maths.InverseLerp(0.25f, 1, point.Length() / edge)));
         });
     }

@@ -60,6 +60,6 @@ public static partial class Effects
     private static Template Kick(string name, Color dust, Color clods) => Effect(
         name,
         Start.OnCue,
-        Dust(dust, 4, 1.9f, 14) with { Shape = ParticleShape.Cone, Spread = 16 },
+        Dust(dust, 4, 2.2f, 17) with { Shape = ParticleShape.Cone, Spread = 16 },
         Clods(clods, 4, 0.4f, 14) with { Spread = 28 });
 }

@@ -5,7 +5,7 @@ internal static class Particles
 {
     public const float Gravity = 40;
 
-    public static readonly Color Sand = Color.Hex(0xE6D2A8);
+    public static readonly Color Sand = Color.Hex(0xF0E0BC);
     public static readonly Color Earth = Color.Hex(0x7A5A3A);
     public static readonly Color Snow = Color.Hex(0xF8FBFF);
     public static readonly Color Spray = Color.Hex(0xE4F6FA);

@@ -66,7 +66,7 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         {
             // A shadow cannot fade, so it shrinks instead.
             var color = emitter.ColorOf(i);
-            var size = emitter.SizeOf(i) * (isShadow ? color.A.Squared() : 1);
+            var size = emitter.SizeOf(i) * (isShadow ? Maths.InverseLerp(0.3f, 0.6f, color.A) : 1);
             if (size <= (isShadow ? SmallestShadowCaster : 0))
                 continue;
 

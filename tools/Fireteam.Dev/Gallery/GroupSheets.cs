@@ -132,10 +132,11 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         var box = new Bounds(new Vector3(0, 2.3f, 0), new Vector3(7, 4.6f, 2));
         Play(template, frames, (thing, _) => box = WithParticles(box, thing));
 
-        var bystander = new SceneObject("Bystander") { Position = new Vector3(box.Min.X + 1, 0, box.Center.Z) };
+        var isFlat = template.Prototype.Layer == GuiLayer;
+        var bystander = new SceneObject("Bystander") { Active = !isFlat, Position = new Vector3(box.Min.X + 1, 0, box.Center.Z) };
         bystander.With(new MeshRenderer(Bystander)).Spawn();
         Play(template, frames, (_, frame) => effects.Add(
-            table.Picture(effects, box, Turntable.LevelPitch, 0, zoom: 1.1f),
+            isFlat ? table.FlatPicture(effects, box) : table.Picture(effects, box, Turntable.LevelPitch, 0, zoom: 1.1f),
             frame == frames[0] ? name : $"{frame * Clock.RealFrameTime:0.00} s"));
         bystander.Destroy();
     }
@@ -145,7 +146,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         var thing = table.Show(effect.Build());
         var emitters = thing.GetAllInTree<ParticleEmitter>();
         var isAimed = emitters.Any(emitter => emitter.Style.Direction.Z > 0.5f || emitter.Style.FloorDepth > 2);
-        (thing.Position, thing.Rotation) = (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(90));
+        (thing.Position, thing.Rotation) = (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(thing.Layer == GuiLayer ? 0 : 90));
         emitters.ForEach(emitter => emitter.Play());
         for (var frame = 1; frame <= frames[^1]; frame++)
         {
