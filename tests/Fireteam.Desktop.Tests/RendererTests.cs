@@ -4,8 +4,6 @@ namespace Fireteam.Desktop.Tests;
 
 public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFixture<RendererTests.SharedStudio>, IDisposable
 {
-    private const int InterfaceLayer = 8;
-
     private static readonly WindowSize Window = new(640, 360);
     private static readonly Mesh Ground = new MeshBuilder().Paint(Color.Grey).Tile((0, 0, 0), (2000, 2000)).Build();
     private static readonly Mesh Crate = new MeshBuilder().Paint(Color.Grey).Block((0, 0, 0), (6, 10, 6)).Build();
@@ -115,18 +113,18 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     private static T Place<T>(T component, Vector3 position = default) where T : Component =>
         new SceneObject(typeof(T).Name) { Position = position }.Spawn().Add(component);
 
-    private static void PlaceSprite(Sprite sprite, float z) => Place(sprite, new Vector3(0, 0, z)).Owner.Layer = InterfaceLayer;
+    private static void PlaceSprite(Sprite sprite, float z) => Place(sprite, new Vector3(0, 0, z)).Owner.Layer = Layers.Gui;
 
     private static Camera LevelCamera()
     {
         Place(new MeshRenderer(Ground) { CastsShadow = false });
-        var camera = Place(new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(InterfaceLayer) }, new Vector3(0, 45, -50));
+        var camera = Place(new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(Layers.Gui) }, new Vector3(0, 45, -50));
         camera.Owner.LookAt(Vector3.Zero);
         return camera;
     }
 
     private static Camera InterfaceCamera() => Place(
-        new Camera { IsOrthographic = true, Order = 1, Clear = CameraClear.Nothing, Layers = LayerMask.Of(InterfaceLayer) },
+        new Camera { IsOrthographic = true, Order = 1, Clear = CameraClear.Nothing, Layers = LayerMask.Of(Layers.Gui) },
         new Vector3(0, 0, -10));
 
     private PixelTexture Picture() => shared.Studio.Renderer.Snapshot(Window);

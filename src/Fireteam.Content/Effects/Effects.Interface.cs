@@ -5,8 +5,6 @@ namespace Fireteam.Content;
 // These lie flat before the interface camera, are measured in its units, and go on while the game is paused.
 public static partial class Effects
 {
-    private const int GuiLayer = 8;
-
     /// <summary>A small burst of glints, about 25 across, each time it is played: a star won, a multiplier raised.</summary>
     public static Template UiSparkle => field ??= UiEffect("ShowParticle", Start.OnCue, UiGlints(Gold, 12, 5, 50), UiRing(Gold, 26, 0.4f));
 
@@ -49,7 +47,7 @@ public static partial class Effects
         });
 
     private static Template UiEffect(string name, Start start, params ParticleStyle[] styles) =>
-        Effect(name, start, styles).Variant(name, root => root.SetLayerOfTree(GuiLayer));
+        Effect(name, start, styles).Variant(name, root => root.SetLayerOfTree(Layers.Gui));
 
     private static Template Celebration(string name, Color color) => UiEffect(
         name,

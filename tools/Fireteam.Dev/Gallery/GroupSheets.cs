@@ -45,7 +45,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
             if (thing.GetInTree<ParticleEmitter>() is not null)
                 AddEffect(name, template);
         }
-        else if (thing.GetInTree<Sprite>() is { } sprite && (thing.GetInTree<MeshRenderer>() is null || sprite.Owner.Layer == GuiLayer)
+        else if (thing.GetInTree<Sprite>() is { } sprite && (thing.GetInTree<MeshRenderer>() is null || sprite.Owner.Layer == Layers.Gui)
             && MathF.Abs(sprite.Owner.Forward.Z) > 0.9f)
         {
             screens.Add(table.FlatPicture(screens, box), name);
@@ -74,8 +74,6 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         foreach (var sheet in (ContactSheet[])[models, screens, pictures, effects, clips])
             sheet.Save();
     }
-
-    private const int GuiLayer = 8;
 
     private static Bounds WithParticles(Bounds box, SceneObject thing)
     {
@@ -132,7 +130,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         var box = new Bounds(new Vector3(0, 2.3f, 0), new Vector3(7, 4.6f, 2));
         Play(template, frames, (thing, _) => box = WithParticles(box, thing));
 
-        var isFlat = template.Prototype.Layer == GuiLayer;
+        var isFlat = template.Prototype.Layer == Layers.Gui;
         var bystander = new SceneObject("Bystander") { Active = !isFlat, Position = new Vector3(box.Min.X + 1, 0, box.Center.Z) };
         bystander.With(new MeshRenderer(Bystander)).Spawn();
         Play(template, frames, (_, frame) => effects.Add(
@@ -146,7 +144,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         var thing = table.Show(effect.Build());
         var emitters = thing.GetAllInTree<ParticleEmitter>();
         var isAimed = emitters.Any(emitter => emitter.Style.Direction.Z > 0.5f || emitter.Style.FloorDepth > 2);
-        (thing.Position, thing.Rotation) = (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(thing.Layer == GuiLayer ? 0 : 90));
+        (thing.Position, thing.Rotation) = (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(thing.Layer == Layers.Gui ? 0 : 90));
         emitters.ForEach(emitter => emitter.Play());
         for (var frame = 1; frame <= frames[^1]; frame++)
         {
