@@ -49,7 +49,7 @@ internal static class Program
         if (sound is null)
             Log.Warning("There is no sound device; the game runs silent.");
 
-        var quality = settings.Quality ?? (window.DrawsInSoftware ? Quality.Medium : Quality.High);
+        var quality = settings.Quality ?? (Graphics.IsSoftware(window.Gl) ? Quality.Medium : Quality.High);
         var renderer = new FrameRenderer(window.Gl, quality);
         using var world = new World(new WorldSetup
         {

@@ -49,6 +49,7 @@ internal sealed class CameraPass
         SetUniforms(quality);
         target.Bind();
         DrawBackdrop();
+        meshBatch.Sight = view.Sight;
         CollectionsMarshal.AsSpan(items).Sort();
         foreach (var item in items)
             Draw(item.Thing);
@@ -101,11 +102,15 @@ internal sealed class CameraPass
         shadows.Begin(view, receivers, quality.ShadowSize);
         SetUniforms(quality);
         var frustum = shadows.Frustum;
+        var sight = meshBatch.Sight = view.Sight.FromSun(view.Lighting.TowardsSun.Unit, receivers.Min.Y);
         casters.Clear();
         foreach (var renderer in World.Use<Stagecraft>().Renderers)
         {
-            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh) && frustum.Touches(mesh.Bounds))
+            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh)
+                && frustum.Touches(mesh.Bounds) && sight.Touches(mesh.Bounds))
+            {
                 casters.Add(DrawItem.Solid(mesh, 0));
+            }
         }
 
         CollectionsMarshal.AsSpan(casters).Sort();

@@ -8,10 +8,13 @@ namespace Fireteam.Desktop;
 /// </summary>
 internal readonly record struct DrawItem(Component Thing, int Queue, float Depth, int Order, long Tie) : IComparable<DrawItem>
 {
+    /// <summary>What throws no shadow is mostly ground. Drawn last, it is not shaded where something stands on it.</summary>
+    private const float GroundDepth = float.MaxValue / 2;
+
     public static DrawItem Solid(MeshRenderer renderer, int queue) => new(
         renderer,
         queue,
-        float.MaxValue,
+        renderer.CastsShadow ? float.MaxValue : GroundDepth,
         RuntimeHelpers.GetHashCode(renderer.Mesh),
         RuntimeHelpers.GetHashCode(renderer.SharedMaterial.Texture));
 

@@ -16,6 +16,8 @@ internal sealed class View
 
     public Frustum Frustum { get; private set; }
 
+    public Sight Sight => Sight.Of(ViewProjection, Camera.IsOrthographic ? new Vector4(-Forward, 0) : new Vector4(Eye, 1));
+
     public Vector3 Eye { get; private set; }
 
     public Vector3 Right { get; private set; }

@@ -48,10 +48,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public bool DrawsInSoftware => Gl.GetStringS(StringName.Renderer) is var name
-        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render"));
-
     /// <summary>The size in real pixels, which on a high-density display is more than the size that the pointer moves in.</summary>
     public WindowSize Pixels
     {

@@ -3,6 +3,11 @@ namespace Fireteam.Desktop;
 /// <summary>The OpenGL context with its current state, so that nothing is set twice, and the count of what is drawn.</summary>
 internal sealed unsafe class Graphics
 {
+    private const int TrianglesBetweenFlushes = 5000;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly bool isSoftware;
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly uint viewBuffer;
     private ShaderProgram? program;
@@ -12,6 +17,7 @@ internal sealed unsafe class Graphics
     public Graphics(GL gl)
     {
         Gl = gl;
+        isSoftware = IsSoftware(gl);
         viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -28,12 +34,19 @@ internal sealed unsafe class Graphics
 
     public int Triangles { get; private set; }
 
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware(GL gl) => Array.Exists(SoftwareRenderers, gl.GetStringS(StringName.Renderer).Contains);
+
     public void ResetCounts() => DrawCalls = Triangles = 0;
 
     public void CountDraw(int triangles)
     {
         DrawCalls++;
         Triangles += triangles;
+
+        // A software renderer fills no pixel until it is told to; told early, its threads work while this one goes on.
+        if (isSoftware && Triangles / TrianglesBetweenFlushes != (Triangles - triangles) / TrianglesBetweenFlushes)
+            Gl.Flush();
     }
 
     public ShaderProgram Use(string name, ShaderFeatures features)

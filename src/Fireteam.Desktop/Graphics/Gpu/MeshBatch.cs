@@ -5,6 +5,7 @@ namespace Fireteam.Desktop;
 /// <summary>Draws consecutive copies of a mesh that look alike in one call.</summary>
 internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
 {
+    private const int FewestTrianglesSifted = 100;
     private const float WaveTimeScale = 1 / 20f;
     private const float SecondWaveGrain = 0.45f;
 
@@ -12,6 +13,9 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
     private readonly Vector4[] boneRows = new Vector4[3 * ShaderProgram.MaxBones];
     private Mesh? mesh;
     private MeshLook look;
+
+    /// <summary>What the pass being drawn can see.</summary>
+    public Sight Sight { get; set; }
 
     public void Add(Mesh mesh, in MeshLook look, in MeshInstance instance)
     {
@@ -46,17 +50,23 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         if (instances.Count == 0)
             return;
 
+        var isSifted = instances.Count == 1 && mesh!.TriangleCount >= FewestTrianglesSifted && (look.Features & ShaderFeatures.Jointed) == 0;
+        var indices = isSifted ? meshes.BindSifted(mesh!, Sight.Within(instances[0]), look.State.TwoSided) : meshes.Bind(mesh!);
+        if (indices > 0)
+            Draw(indices);
+        instances.Clear();
+    }
+
+    private void Draw(int indices)
+    {
         var gl = graphics.Gl;
         SetUniforms(graphics.Use("mesh", look.Features));
         graphics.BindPicture(look.Texture);
         graphics.Set(look.State);
-        meshes.Bind(mesh!);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, meshes.InstanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh!.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
-        graphics.CountDraw(mesh.TriangleCount * instances.Count);
-        instances.Clear();
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
+        graphics.CountDraw(indices / 3 * instances.Count);
     }
 
     private void SetUniforms(ShaderProgram program)

@@ -9,26 +9,30 @@ internal sealed unsafe class MeshCache(GL gl)
     private static readonly int[] FloatsOfVertexAttributes = [3, 3, 4, 2, 2];
 
     private readonly Dictionary<Mesh, Entry> entries = [];
+    private readonly uint siftedBuffer = gl.GenBuffer();
+    private int[] sifted = [];
     private int frame;
 
     /// <summary>The buffer of <see cref="MeshInstance"/>s that every mesh reads.</summary>
     public uint InstanceBuffer { get; } = gl.GenBuffer();
 
-    /// <summary>Binds a mesh for drawing, uploading it if it is new or has changed.</summary>
-    public void Bind(Mesh mesh)
+    /// <summary>Binds a whole mesh for drawing, and returns the number of its indices.</summary>
+    public int Bind(Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
-            entries[mesh] = entry = Create();
+        Fetch(mesh);
+        return mesh.Indices.Length;
+    }
 
-        entry.LastFrame = frame;
-        gl.BindVertexArray(entry.Layout);
-        if (entry.Version == mesh.Version)
-            return;
+    /// <summary>Binds what is in sight of a mesh, and returns the number of indices left.</summary>
+    public int BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
+    {
+        if (sifted.Length < mesh.Indices.Length)
+            sifted = new int[2 * mesh.Indices.Length];
 
-        entry.Version = mesh.Version;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        var count = (Fetch(mesh).Sieve ??= new TriangleSieve(mesh)).Sift(mesh.Indices, sight, keepBacks, sifted);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        return count;
     }
 
     public void EndFrame()
@@ -47,11 +51,28 @@ internal sealed unsafe class MeshCache(GL gl)
         }
     }
 
+    private Entry Fetch(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var entry))
+            entries[mesh] = entry = Create();
+
+        entry.LastFrame = frame;
+        gl.BindVertexArray(entry.Layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
+        if (entry.Version == mesh.Version)
+            return entry;
+
+        (entry.Version, entry.Sieve) = (mesh.Version, null);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        return entry;
+    }
+
     private Entry Create()
     {
         var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(entry.Layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
         var offset = 0;
         for (var index = 0u; index < FloatsOfVertexAttributes.Length; index++)
@@ -81,5 +102,7 @@ internal sealed unsafe class MeshCache(GL gl)
         public int Version { get; set; } = -1;
 
         public int LastFrame { get; set; }
+
+        public TriangleSieve? Sieve { get; set; }
     }
 }
