@@ -45,9 +45,9 @@ public static class DebriefScreen
             part.LocalPosition += Vector3.Forward * Z;
     });
 
-    /// <summary>Darkens the screen's edges, and the top most of all.</summary>
+    /// <summary>Darkens the screen's edges.</summary>
     public static Texture Vignette => field ??= PixelTexture.Paint(64, 36, (x, y) =>
-        KitColors.Shade.WithAlpha(Maths.SmoothStep(0.25f, 0.85f, new Vector2(x / 31.5f - 1, y / 19f - 1).Length() / 1.3f)));
+        KitColors.Shade.WithAlpha(Maths.SmoothStep(0.25f, 0.85f, new Vector2(x / 31.5f - 1, y / 17.5f - 1).Length() / 1.3f)));
 
     private static Button AddStar(SceneObject front, int number)
     {

@@ -51,9 +51,9 @@ public static class HudParts
     /// <summary>Top, right, bottom and left. The side strips run the whole height, so they paint the corners.</summary>
     private static Texture[] HitStrips => field ??=
     [
-        PixelTexture.Paint(1, 33, (_, y) => Blood(2 * y)),
-        PixelTexture.Paint(33, Screen.Height / 2, (x, y) => Corner(2 * (32 - x), 2 * y)),
         PixelTexture.Paint(1, 33, (_, y) => Blood(2 * (32 - y))),
+        PixelTexture.Paint(33, Screen.Height / 2, (x, y) => Corner(2 * (32 - x), 2 * y)),
+        PixelTexture.Paint(1, 33, (_, y) => Blood(2 * y)),
         PixelTexture.Paint(33, Screen.Height / 2, (x, y) => Corner(2 * x, 2 * y)),
     ];
 

@@ -11,8 +11,8 @@ public static class KitFonts
 
     public static Font Stencil { get; } = new("BasicFontGradientHD", Families) { Weight = 700, Alphabet = StencilAlphabet.Find };
 
-    /// <summary>The stencil for what reads the same in every language: amounts, clocks, names.</summary>
-    public static Font Figures { get; } = new("Figures", Families) { Weight = 700, Alphabet = StencilAlphabet.Find };
+    /// <summary>The stencil for what reads the same in every language: amounts and clocks.</summary>
+    public static Font Figures { get; } = new("Figures", Families) { Weight = 700, Alphabet = StencilAlphabet.FindAmongFigures };
 
     public static void Register(AssetCatalog assets)
     {

@@ -72,7 +72,7 @@ public static class Notices
         var label = root.AddLabel(style.Rimmed, width: 240, anchor: TextAnchor.MiddleLeft);
         label.Format = label.Format with { Offset = new Vector2(0, -height / 2) };
         root.Picture("Strip", KitArt.Tinted(KitArt.Fade, KitColors.Shade.WithAlpha(0.82f)), StripWidth / 2 - indent, -height / 2,
-            StripWidth, height).Behind(1);
+            StripWidth, height - 0.8f).Behind(1);
         if (icon != null)
             root.Picture("Icon", icon, -LineIndent / 2 + 0.2f, -height / 2, MathF.Min(10.5f, 0.7f * height), tint: iconColor);
 

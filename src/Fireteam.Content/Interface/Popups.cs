@@ -23,6 +23,7 @@ public static class Popups
         popup.popupImage.Owner.LocalScale = new Vector3(PictureScale, PictureScale, 1);
         popup.topicGO = Inset(part.Text("Topic", TextStyle.Heading with { Size = 9.5f }, 0, 0, width: 1, anchor: TextAnchor.UpperLeft));
         popup.textGO = Inset(part.Text("Text", TextStyle.Body with { Size = 7.8f }, 0, 0, anchor: TextAnchor.UpperLeft));
+        popup.textGO.Format = popup.textGO.Format with { Offset = new Vector2(0, -1.2f) };
 
         popup.button1 = Choice("Button1", popup.Button1Click, ButtonLook.Plain);
         popup.button2 = Choice("Button2", popup.Button2Click, ButtonLook.Plain);
@@ -73,7 +74,7 @@ public static class Popups
 
     private static void AddBackground(PopupController popup, SceneObject part)
     {
-        var plate = PixelTexture.Paint(1, 32, (_, y) => KitColors.Panel.Shaded(1.3f - 0.38f * y / 31));
+        var plate = PixelTexture.Paint(1, 32, (_, y) => KitColors.Panel.Shaded(0.92f + 0.38f * y / 31));
         popup.background = part.Picture("Background", plate, 0, 0, SizeUnit.X, SizeUnit.Y).Behind().Blocking().Owner;
         popup.background.Picture("Shadow", KitArt.Haze, 0, -0.1f, 1.4f * SizeUnit.X, 1.45f * SizeUnit.Y, Color.Black.WithAlpha(0.5f)).Behind(1);
         popup.background.Picture("Band", null, 0, SizeUnit.Y / 2, SizeUnit.X, 0.05f, KitColors.Accent).Behind(-1);

@@ -77,7 +77,7 @@ public static class StencilAlphabet
         ['<'] = new(42, "M38 24L15 52L38 80"),
         ['('] = new(32, "M32 4L10.5 24V76L32 96"),
         [')'] = new(32, "M0 4L21.5 24V76L0 96"),
-        ['x'] = new(54, "M9 34L45 94M45 34L9 94"),
+        ['×'] = new(54, "M9 34L45 94M45 34L9 94"),
     };
 
     /// <summary>Marks, centred on x = 0, with the letters that carry each one and the plain letters under them.</summary>
@@ -91,12 +91,14 @@ public static class StencilAlphabet
         ("M5 100V113L-10 120", "Ç", "C"),
     ];
 
-    /// <summary>The shape of a character; small letters come out as capitals, but for the x of a multiplier.</summary>
-    public static Glyph? Find(int codePoint) => codePoint > char.MaxValue ? null : Find((char)codePoint);
+    /// <summary>The shape of a character; small letters come out as capitals.</summary>
+    public static Glyph? Find(int codePoint) => codePoint > char.MaxValue ? null : Find(char.ToUpperInvariant((char)codePoint));
+
+    /// <summary>The same among figures, where a small x means "times".</summary>
+    public static Glyph? FindAmongFigures(int codePoint) => Find(codePoint == 'x' ? '×' : codePoint);
 
     private static Glyph? Find(char character)
     {
-        character = character == '×' ? 'x' : char.ToUpperInvariant(character);
         if (Shapes.TryGetValue(character, out var shape))
             return Finish(shape, Outline(shape));
 
