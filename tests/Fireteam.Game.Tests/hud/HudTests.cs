@@ -105,7 +105,7 @@ public sealed class HudTests
         using var run = new GameRun();
         var hud = run.OpenBareHud();
         var bar = hud.commandPointsArea.Require<CommandPointsBarInGameButtons>();
-        PlayerInventory.GetItem(ItemBase.ItemName.Grenade).currentAmount = 150;
+        PlayerInventory.AddAmount(ItemBase.ItemName.Grenade, 150);
         CommandPoints.AddCommandPoints(50_250);
         DogTags.AddDogTags(1200);
 
