@@ -56,9 +56,9 @@ public static class SecondaryMissions
             [32] = NoBonus(),
         };
 
-    /// <summary>The bonus objectives of a level from 1 to 32.</summary>
+    /// <summary>The bonus objectives of a level; none for a level outside the campaign.</summary>
     public static SecondaryLevelEndModes[] GetLevelSecondaryMissions(int levelNumber) =>
-        secondaryLevelEndModes[levelNumber].secondaryLevelEndModes;
+        secondaryLevelEndModes.TryGetValue(levelNumber, out var row) ? row.secondaryLevelEndModes : [];
 
     /// <summary>The text key of each bonus objective; none for a level outside the campaign.</summary>
     public static string[] GetLevelSecondaryMissionTexts(int levelNumber) =>
