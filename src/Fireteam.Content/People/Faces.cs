@@ -26,10 +26,12 @@ public static class Faces
         "<path d='M8 58q10 10 24 8h36q14 2 24-8v42h-84z' opacity='.3'/>",
         "<path d='M16 57h22M62 57h22' stroke='#22261C' stroke-width='6' stroke-linecap='round'/>",
         "<path d='M8 52q8 22 24 30h36q16-8 24-30v48h-84zM32 72q18-12 36 0z'/>",
-        "<g fill='none' stroke='#2A1E1A' stroke-width='3.5'><circle cx='29' cy='45' r='14'/><circle cx='71' cy='45' r='14'/><path d='M43 44h14'/></g>",
+        "<g fill='none' stroke='#2A1E1A' stroke-width='3.5'><circle cx='29' cy='45' r='14'/>"
+            + "<circle cx='71' cy='45' r='14'/><path d='M43 44h14'/></g>",
         "<path d='M78 26l-8 42M69 57l9 2M68 63l8 2' fill='none' stroke='#A8493C' stroke-width='3' stroke-linecap='round'/>",
         "<path d='M40 83h20l-4 14h-12zM36 67h28v4h-28z'/>",
-        "<path d='M12 36h76v6l-6 14h-22l-6-12h-8l-6 12h-22l-6-14z' fill='#20242B'/><path d='M20 41h10M64 41h10' stroke='#9CC' stroke-width='3'/>",
+        "<path d='M12 36h76v6l-6 14h-22l-6-12h-8l-6 12h-22l-6-14z' fill='#20242B'/>"
+            + "<path d='M20 41h10M64 41h10' stroke='#9CC' stroke-width='3'/>",
         "<g fill='#A8603C'><circle cx='20' cy='60' r='2'/><circle cx='28' cy='63' r='2'/><circle cx='33' cy='58' r='2'/>"
             + "<circle cx='80' cy='60' r='2'/><circle cx='72' cy='63' r='2'/><circle cx='67' cy='58' r='2'/></g>",
         "<path d='M8 28l84 22' stroke='#20242B' stroke-width='4'/><ellipse cx='71' cy='46' rx='14' ry='12' fill='#20242B'/>",
@@ -61,10 +63,11 @@ public static class Faces
     private static Texture Draw(int index)
     {
         var hair = Hairs[index % Hairs.Length];
+        var browTilt = BrowTilts[index % BrowTilts.Length];
         var eye = $"""
             <ellipse cx='29' cy='45' rx='11' ry='8.5' fill='#fff'/><circle cx='31' cy='45' r='6' fill='{Ink}'/>
             <circle cx='33' cy='43' r='1.8' fill='#fff'/>
-            <rect x='14' y='29' width='29' height='7' rx='3' fill='{hair}' transform='rotate({BrowTilts[index % BrowTilts.Length]} 29 33)'/>
+            <rect x='14' y='29' width='29' height='7' rx='3' fill='{hair}' transform='rotate({browTilt} 29 33)'/>
             """;
         return SvgPicture.Of(100, 100, $"""
             <rect width='100' height='100' fill='{Skins[index % Skins.Length]}'/>

@@ -62,7 +62,8 @@ public sealed class Figure
         var model = person.AddChild(BodyParts.Model, Vector3.Zero);
         model.Add(new JointedRenderer(Mesh, [.. bones], model: null, Material));
         if (HasPortrait)
-            model.AddChild(SoldierLook.FacePart).Add(new JointedRenderer(Faces.Head, [bones[(int)Joint.Head]], model: null, Faces.Material));
+            model.AddChild(SoldierLook.FacePart)
+                .Add(new JointedRenderer(Faces.Head, [bones[(int)Joint.Head]], model: null, Faces.Material));
 
         var animator = person.Add(new Animator { PlaysOnCreate = true }).Add(AllClips);
         animator.Default = animator[Clips.Idle];

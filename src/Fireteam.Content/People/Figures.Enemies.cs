@@ -179,6 +179,7 @@ public static partial class Figures
         Size = 1.25f,
         Mood = Mood.Hidden,
         Weapon = Weapons.ShieldGun,
-        Wears = b => b.GreatHelm(armour, Dye.Red).Vest(armour).Belt(trim).Shoulders(trim, 1.6f).KneePads(armour).Shield(shield, trim),
+        Wears = b => b.GreatHelm(armour, Dye.Red).Vest(armour).Belt(trim).Shoulders(trim, 1.6f).KneePads(armour)
+            .Shield(shield, trim),
     };
 }

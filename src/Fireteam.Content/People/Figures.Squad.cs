@@ -85,7 +85,8 @@ public static partial class Figures
         Girth = 1.1f,
         Mood = Mood.Kind,
         Weapon = Weapons.GrenadeRifle,
-        Wears = b => b.BrimmedHat(Dye.Olive, Dye.Blue).Belt(Dye.Leather).Bandolier(Dye.Webbing, Dye.Orange, 0.27f).Shoulders(Dye.Blue),
+        Wears = b => b.BrimmedHat(Dye.Olive, Dye.Blue).Belt(Dye.Leather).Bandolier(Dye.Webbing, Dye.Orange, 0.27f)
+            .Shoulders(Dye.Blue),
     };
 
     public static Figure Flamer { get; } = new()
@@ -95,7 +96,8 @@ public static partial class Figures
         Gloves = Dye.Orange,
         Mood = Mood.Hidden,
         Weapon = Weapons.Flamethrower,
-        Wears = b => b.Helmet(Dye.DarkOlive, Dye.Blue).GasMask(Dye.Glass).Belt(Dye.Leather).FuelTanks(Dye.Orange, Dye.Blue).Shoulders(Dye.Blue),
+        Wears = b => b.Helmet(Dye.DarkOlive, Dye.Blue).GasMask(Dye.Glass).Belt(Dye.Leather).FuelTanks(Dye.Orange, Dye.Blue)
+            .Shoulders(Dye.Blue),
     };
 
     public static Figure GatlingGunner { get; } = new()

@@ -22,7 +22,9 @@ public static class Person
     // Wide enough to lick round the body instead of burning inside it.
     private static Template Fire => field ??= Effects.BodyFire.Variant("person_fire", fire => fire.LocalScale *= 1.4f);
 
-    /// <summary>Gives an object a figure's body, the character component, and all the parts and effects that it expects.</summary>
+    /// <summary>
+    /// Gives an object a figure's body, the character component, and all the parts and effects that it expects.
+    /// </summary>
     public static T Dress<T>(SceneObject person, Figure figure, T character, Side side) where T : CharacterBase
     {
         (person.Tag, person.Layer, character.myTag) = side switch
@@ -47,14 +49,17 @@ public static class Person
         return character;
     }
 
-    /// <summary>Adds the barrel, where the figure's muzzle is when it aims, with its flash, its sound and its light on the ground.</summary>
+    /// <summary>
+    /// Adds the barrel, where the figure's muzzle is when it aims, with its flash, its sound and its light on the ground.
+    /// </summary>
     public static SceneObject Arm(SceneObject person, Figure figure)
     {
         var weapon = figure.Weapon;
         var muzzle = weapon.Carry.Aiming.Hips - Skeleton.RestPosition(Joint.Root) + weapon.Carry.Aiming.RightHand + weapon.Muzzle;
         var barrel = person.AddChild(BodyParts.Barrel, muzzle);
         barrel.Add(new AudioSource { Clip = weapon.Shots.FirstOrDefault() });
-        barrel.AddChild((weapon.Shell == BulletHit.BulletShellType.Small ? Effects.MuzzleFlash : Effects.HeavyMuzzleFlash).Build());
+        var flash = weapon.Shell == BulletHit.BulletShellType.Small ? Effects.MuzzleFlash : Effects.HeavyMuzzleFlash;
+        barrel.AddChild(flash.Build());
         person.AddChild(Markers.GroundFlash.Build()).LocalPosition = muzzle.WithY(0.2f);
         return barrel;
     }
@@ -71,7 +76,8 @@ public static class Person
         if (figure.Weapon.Mount != Weapons.GatlingMount)
             return;
 
-        person.AddChild(BodyParts.EngineAudio, Vector3.Zero).Add(new AudioSource { Clip = Sounds.GatlingSpin, Loops = true, Volume = 0 });
+        person.AddChild(BodyParts.EngineAudio, Vector3.Zero)
+            .Add(new AudioSource { Clip = Sounds.GatlingSpin, Loops = true, Volume = 0 });
         character.gatlingGunBarrelRotateSpeed = GatlingDegreesPerSecond;
     }
 
@@ -112,7 +118,8 @@ public static class Person
     {
         var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * (Skeleton.Height / 2));
         (touch.Tag, touch.Layer) = (Tags.EnemyCollider, Layers.RaycastColliders);
-        touch.Add(new CapsuleCollider { Radius = side == Side.Enemy ? 3 : Radius, Height = side == Side.Enemy ? 7.5f : Skeleton.Height, IsTrigger = true });
+        var margin = side == Side.Enemy ? 1.8f : 0;
+        touch.Add(new CapsuleCollider { Radius = Radius + margin, Height = Skeleton.Height + 2 * margin, IsTrigger = true });
         Markers.AddRing(person, 3.2f * person.LocalScale.X);
     }
 }

@@ -41,7 +41,7 @@ public static class Skeleton
 
     /// <summary>Adds the bones to an object and returns them in the order of <see cref="Joint"/>.</summary>
     /// <param name="person">The object that stands between the feet.</param>
-    /// <param name="hasUpperSpine">Hangs head and arms on a second spine bone, where the rules look for an enemy's gatling gun.</param>
+    /// <param name="hasUpperSpine">Adds the second spine bone under which the rules look for an enemy's gatling gun.</param>
     public static List<SceneObject> AddTo(SceneObject person, bool hasUpperSpine = false)
     {
         List<SceneObject> bones = [];

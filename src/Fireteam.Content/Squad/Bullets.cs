@@ -1,6 +1,8 @@
 namespace Fireteam.Content;
 
-/// <summary>The bullets of every pool. The squad's tracers are yellow and the enemy's red, so that a crossfire can be read.</summary>
+/// <summary>
+/// The bullets of every pool. The squad's tracers are yellow and the enemy's red, so that a crossfire can be read.
+/// </summary>
 public static class Bullets
 {
     public static Template Rifle => field ??= Squad("SoldierBullet", damage: 3, size: 1);
@@ -26,7 +28,8 @@ public static class Bullets
     public static Template EnemyGatling => field ??= Hostile("EnemyGatlingBullet", damage: 3, size: 1);
 
     public static Template Technical => field ??= Hostile("TechnicalBullet", damage: 4, size: 1.35f)
-        .Variant("TechnicalBullet", bullet => bullet.Require<BulletHit>().damageType = CountAreaDamage.DamageType.TechnicalBullet);
+        .Variant("TechnicalBullet", bullet =>
+            bullet.Require<BulletHit>().damageType = CountAreaDamage.DamageType.TechnicalBullet);
 
     private static Mesh SquadTracer => field ??= Tracer(head: 0xFFFDE8, tail: 0xFFD21E);
 
@@ -54,7 +57,8 @@ public static class Bullets
 
     private static BulletHit Assemble(SceneObject bullet, Mesh tracer, float damage, float size, float radius)
     {
-        var model = bullet.AddChild("tracer", Vector3.Zero).With(new MeshRenderer(tracer, Material.Unlit) { CastsShadow = false });
+        var model =
+            bullet.AddChild("tracer", Vector3.Zero).With(new MeshRenderer(tracer, Material.Unlit) { CastsShadow = false });
         model.LocalScale = new Vector3(size);
         bullet.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         return bullet.Add(new BulletHit

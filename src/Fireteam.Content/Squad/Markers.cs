@@ -11,14 +11,16 @@ public static class Markers
     private static readonly Color Night = Color.Hex(0x141A16);
 
     /// <summary>A soft patch, 4 across, that seats a thing on the ground and shows where a falling one will land.</summary>
-    public static Template BlobShadow => field ??= new(BodyParts.BlobShadow, shadow => shadow.Add(Flat(ShadowSpot, Shading.Alpha)));
+    public static Template BlobShadow => field ??=
+        new(BodyParts.BlobShadow, shadow => shadow.Add(Flat(ShadowSpot, Shading.Alpha)));
 
     /// <summary>The light that a shot throws on the ground. The rules switch it on for a moment.</summary>
     public static Template GroundFlash => field ??= new(BodyParts.GroundFlash, flash =>
         flash.Add(Flat(FlashSpot, Shading.Additive)).Enabled = false);
 
     /// <summary>The ring under the squad's target, of radius 1.</summary>
-    public static Template AttackRing => field ??= new("AttackIndicatorPlane", ring => ring.Add(Flat(AttackRingMesh, Shading.Alpha)));
+    public static Template AttackRing => field ??=
+        new("AttackIndicatorPlane", ring => ring.Add(Flat(AttackRingMesh, Shading.Alpha)));
 
     /// <summary>Arrowheads that close in on the spot where the squad was sent, and then remove themselves.</summary>
     public static Template GoTo => field ??= new("GotoIndicator", marker =>
@@ -36,7 +38,8 @@ public static class Markers
             <circle cx='128' cy='128' r='104' stroke-dasharray='115.4 48' stroke-dashoffset='-24'/>
             <path d='M128 8v52M128 196v52M8 128h52M196 128h52M128 128h0'/>
           </g>
-          <circle cx='128' cy='128' r='104' stroke='#F2B233' stroke-width='8' stroke-dasharray='115.4 48' stroke-dashoffset='-24'/>
+          <circle cx='128' cy='128' r='104' stroke='#F2B233' stroke-width='8'
+            stroke-dasharray='115.4 48' stroke-dashoffset='-24'/>
           <path d='M128 8v52M128 196v52M8 128h52M196 128h52M128 128h0' stroke='#F2EEDD' stroke-width='8'/>
         </g>
         """);
@@ -68,7 +71,8 @@ public static class Markers
     public static HealthBar AddHealthBar(SceneObject owner, float height, bool friendly = false)
     {
         var anchor = owner.AddChild(BodyParts.HealthBar, Vector3.Up * height);
-        SceneObject Swatch(string name, Color color) => anchor.AddChild(name, Vector3.Zero).With(new TextureInfo { Color = color });
+        SceneObject Swatch(string name, Color color) =>
+            anchor.AddChild(name, Vector3.Zero).With(new TextureInfo { Color = color });
         return anchor.Add(new HealthBar
         {
             healthBarBack = Swatch("Back", Color.Hex(0x3C4238)),

@@ -7,23 +7,30 @@ public static class Soldiers
 {
     public static Template Rookie => field ??= new("Soldier", soldier => Enlist(soldier, Figures.Rookie, Rifleman()));
 
-    public static Template Paratrooper => field ??= new("SoldierParatrooper", soldier => Enlist(soldier, Figures.Paratrooper, Rifleman()));
+    public static Template Paratrooper => field ??=
+        new("SoldierParatrooper", soldier => Enlist(soldier, Figures.Paratrooper, Rifleman()));
 
     // The rules know the specialists by these names.
-    public static Template DeltaForce => field ??= Specialist("SoldierDeltaForce", Figures.DeltaForce, hitPoints: 72, burst: 8, cooldown: 0.2f, spread: 3);
+    public static Template DeltaForce => field ??=
+        Specialist("SoldierDeltaForce", Figures.DeltaForce, hitPoints: 72, burst: 8, cooldown: 0.2f, spread: 3);
 
     public static Template MachineGunner => field ??=
-        Specialist("SoldierMachineGunner", Figures.MachineGunner, hitPoints: 60, burst: 12, cooldown: 0.16f, spread: 7, Pool.SoldierMachineGunner);
+        Specialist("SoldierMachineGunner", Figures.MachineGunner, hitPoints: 60, burst: 12, cooldown: 0.16f, spread: 7,
+            Pool.SoldierMachineGunner);
 
-    public static Template Medic => field ??= Specialist("SoldierMedic", Figures.Medic, hitPoints: 54, burst: 4, cooldown: 0.4f, spread: 5)
-        .Variant("SoldierMedic", soldier => soldier.Add(new Medic { collectedAudio = Sounds.Heal }));
+    public static Template Medic => field ??=
+        Specialist("SoldierMedic", Figures.Medic, hitPoints: 54, burst: 4, cooldown: 0.4f, spread: 5)
+            .Variant("SoldierMedic", soldier => soldier.Add(new Medic { collectedAudio = Sounds.Heal }));
 
-    public static Template Airborne => field ??= Specialist("SoldierAirborne", Figures.Airborne, hitPoints: 60, burst: 6, cooldown: 0.27f, spread: 4);
+    public static Template Airborne => field ??=
+        Specialist("SoldierAirborne", Figures.Airborne, hitPoints: 60, burst: 6, cooldown: 0.27f, spread: 4);
 
-    public static Template Grenadier => field ??= Specialist("SoldierGrenadier", Figures.Grenadier, hitPoints: 54, burst: 5, cooldown: 0.32f, spread: 5);
+    public static Template Grenadier => field ??=
+        Specialist("SoldierGrenadier", Figures.Grenadier, hitPoints: 54, burst: 5, cooldown: 0.32f, spread: 5);
 
     public static Template GatlingGunner => field ??=
-        Specialist("SoldierGatlingGunner", Figures.GatlingGunner, hitPoints: 84, burst: 24, cooldown: 0.08f, spread: 9, Pool.SoldierGatlingGunner);
+        Specialist("SoldierGatlingGunner", Figures.GatlingGunner, hitPoints: 84, burst: 24, cooldown: 0.08f, spread: 9,
+            Pool.SoldierGatlingGunner);
 
     public static Template Flamer => field ??= new("SoldierFlamethrower", soldier =>
     {
@@ -43,7 +50,8 @@ public static class Soldiers
         flamer.particleLeak.LocalPosition = new Vector3(0.4f, 1.2f, -1);
     });
 
-    private static CharacterSoldier Rifleman() => new() { hitPoints = 30, maxShootCount = 3, shootingCooldown = 0.533f, shootingShuffleAngle = 6 };
+    private static CharacterSoldier Rifleman() =>
+        new() { hitPoints = 30, maxShootCount = 3, shootingCooldown = 0.533f, shootingShuffleAngle = 6 };
 
     private static Template Specialist(
         string name, Figure figure, float hitPoints, int burst, float cooldown, float spread, Pool pool = Pool.SoldierNormal) =>

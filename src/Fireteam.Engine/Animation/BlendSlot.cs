@@ -12,7 +12,8 @@ internal sealed class BlendSlot(SceneObject bone, ClipChannel channel, Action<Sc
 
     public bool IsFull => taken > 1 - Negligible;
 
-    public bool Drives(SceneObject otherBone, ClipTrack track) => bone == otherBone && channel == track.Channel && apply == track.Apply;
+    public bool Drives(SceneObject otherBone, ClipTrack track) =>
+        bone == otherBone && channel == track.Channel && apply == track.Apply;
 
     public void Add(Vector4 value, float weight)
     {

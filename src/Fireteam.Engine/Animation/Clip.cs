@@ -1,6 +1,8 @@
 namespace Fireteam.Engine;
 
-/// <summary>A finished, shareable piece of animation. Made with a <see cref="ClipBuilder"/>, played by an <see cref="Animator"/>.</summary>
+/// <summary>
+/// A finished, shareable piece of animation. Made with a <see cref="ClipBuilder"/>, played by an <see cref="Animator"/>.
+/// </summary>
 public sealed class Clip
 {
     internal Clip(string name, float length, ClipWrap wrap, string? rhythm, ClipTrack[] tracks, (float, string)[] events)

@@ -120,7 +120,8 @@ public sealed class ClipBuilder(string name, float length, ClipWrap wrap = ClipW
         return time => curve.At(time).AsVector3();
     }
 
-    private ClipBuilder Add(string bone, ClipChannel channel, Func<float, Vector4> at, Action<SceneObject, float>? apply = null) =>
+    private ClipBuilder Add(
+        string bone, ClipChannel channel, Func<float, Vector4> at, Action<SceneObject, float>? apply = null) =>
         Add(new ClipTrack(bone, channel, Sample(at, SamplesPerSecond), apply));
 
     private ClipBuilder Add(ClipTrack track)

@@ -1,6 +1,8 @@
 namespace Fireteam.Engine;
 
-/// <summary>A value at a time in seconds. Written as a tuple: <c>(0.5f, 0, 90, 0)</c>, <c>(0.5f, vector)</c> or <c>(0.5f, 2)</c>.</summary>
+/// <summary>
+/// A value at a time in seconds. Written as a tuple: <c>(0.5f, 0, 90, 0)</c>, <c>(0.5f, vector)</c> or <c>(0.5f, 2)</c>.
+/// </summary>
 public readonly record struct ClipKey(float Time, Vector4 Value, KeyShape Shape = KeyShape.Smooth)
 {
     public static implicit operator ClipKey((float Time, float X, float Y, float Z) key) =>

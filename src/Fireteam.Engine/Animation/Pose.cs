@@ -24,7 +24,8 @@ public sealed class Pose
     public Pose Scale(string bone, Vector3 scale) => Set(bone, ClipChannel.Scale, scale.AsVector4());
 
     /// <summary>This pose with another laid over it.</summary>
-    public Pose With(Pose other) => other.Values.Aggregate(this, (pose, entry) => pose.Set(entry.Bone, entry.Channel, entry.Value));
+    public Pose With(Pose other) =>
+        other.Values.Aggregate(this, (pose, entry) => pose.Set(entry.Bone, entry.Channel, entry.Value));
 
     private Pose Set(string bone, ClipChannel channel, Vector4 value) =>
         new([.. Values.Where(entry => entry.Channel != channel || entry.Bone != bone), (bone, channel, value)]);

@@ -18,7 +18,8 @@ public class ColliderTriggerMovementSpeed : Component
     /// <summary>Watches a soldier who arrives during the level, if one who was watched has fallen.</summary>
     public void AddSoldierToFollowArray(SceneObject soldier)
     {
-        var free = Array.FindIndex(followCharacterSoldiers, watched => !watched.Exists() || watched.Get<CharacterBase>() is { isDead: true });
+        var free = Array.FindIndex(
+            followCharacterSoldiers, watched => !watched.Exists() || watched.Get<CharacterBase>() is { isDead: true });
         if (free >= 0)
             followCharacterSoldiers[free] = soldier;
     }

@@ -49,7 +49,7 @@ public class CharacterDamageTests : FiringRange
     public void AFlamerKilledByTwoHitsInOneFrameBlowsUpOnce()
     {
         CharacterBase bystander = null!;
-        Open(kind: Soldiers.Flamer, furnish: field => bystander = Place(field, Dummy(hitPoints: 100), 3, 0).Require<CharacterBase>());
+        Open(1, field => bystander = Place(field, Dummy(hitPoints: 100), 3, 0).Require<CharacterBase>(), Soldiers.Flamer);
         SoldierStorage.ResetSpecialists();
         var flamer = (CharacterSoldierFlamer)Squad[0];
         Hurt(flamer, 999);
@@ -60,7 +60,7 @@ public class CharacterDamageTests : FiringRange
         Run.Wait(0.2f);
         Assert.Equal(100 - flamer.explosionDamage, bystander.hitPoints, 0.01f);
         Assert.False(flamer.Exists());
-        Assert.Equal([PlayerPurchasedStuff.ItemType.flamer], SoldierStorage.specialistData.Where(slot => !slot.alive).Select(slot => slot.type));
+        Assert.Equal(PlayerPurchasedStuff.ItemType.flamer, SoldierStorage.specialistData.Single(slot => !slot.alive).type);
     }
 
     [Fact]

@@ -22,11 +22,13 @@ public class FiringRange : IDisposable
 
     public static BulletStorage Pools => Scene.Find<BulletStorage>(Tags.Features)!;
 
-    public static CharacterSoldier[] Squad => [.. Scene.FindAll(Tags.Soldier).Select(soldier => soldier.Require<CharacterSoldier>())];
+    public static CharacterSoldier[] Squad =>
+        [.. Scene.FindAll(Tags.Soldier).Select(soldier => soldier.Require<CharacterSoldier>())];
 
     /// <summary>An enemy who only stands there.</summary>
     public static Template Dummy(float hitPoints = 9, float wounding = 0) => new("Dummy", dummy => Person.Dress(
-        dummy, Figures.EnemyRegular, new CharacterEnemyStand { hitPoints = hitPoints, possibilityOfWounding = wounding, canShoot = false }, Side.Enemy));
+        dummy, Figures.EnemyRegular,
+        new CharacterEnemyStand { hitPoints = hitPoints, possibilityOfWounding = wounding, canShoot = false }, Side.Enemy));
 
     public static SceneObject Place(SceneObject field, Template template, float x, float z)
     {
@@ -35,13 +37,15 @@ public class FiringRange : IDisposable
         return thing;
     }
 
-    public static void Hurt(CharacterBase character, float damage, CountAreaDamage.DamageType kind = CountAreaDamage.DamageType.Bullet) =>
+    public static void Hurt(CharacterBase character, float damage,
+        CountAreaDamage.DamageType kind = CountAreaDamage.DamageType.Bullet) =>
         character.HitCharacter(damage, null, false, default, 0, 0, kind == CountAreaDamage.DamageType.Bullet, kind);
 
     public static void Stock(int grenades, int rockets, int airStrikes)
     {
         (ItemBase.ItemName, int)[] stock =
-            [(ItemBase.ItemName.Grenade, grenades), (ItemBase.ItemName.Bazooka, rockets), (ItemBase.ItemName.AirStrike, airStrikes)];
+            [(ItemBase.ItemName.Grenade, grenades), (ItemBase.ItemName.Bazooka, rockets),
+                (ItemBase.ItemName.AirStrike, airStrikes)];
         foreach (var (item, amount) in stock)
             PlayerInventory.AddAmount(item, amount - PlayerInventory.GetAmount(item));
     }

@@ -6,7 +6,8 @@ public class MoveCommandTests : FiringRange
     public void AClickTakesTheSquadRoundAWallAndLeavesItSpreadOut()
     {
         var wall = new Bounds(new Vector3(5, 1, 14), new Vector3(36, 2, 2));
-        Open(soldiers: 4, field => field.AddChild("Wall", wall.Center).With(new BoxCollider { Size = wall.Size }).Layer = Layers.PropsAndBuildings);
+        Open(soldiers: 4, field =>
+            field.AddChild("Wall", wall.Center).With(new BoxCollider { Size = wall.Size }).Layer = Layers.PropsAndBuildings);
         var goal = new Vector3(4, 0, 34);
         var squad = Squad;
         Run.Stepped += () => Assert.DoesNotContain(squad, soldier => wall.Grown(0.5f).Contains(soldier.Owner.Position));
@@ -20,7 +21,8 @@ public class MoveCommandTests : FiringRange
         {
             Assert.False(soldier.isMoving);
             Assert.InRange(soldier.Owner.Position.DistanceTo(goal), 0, 12);
-            Assert.DoesNotContain(squad, other => other != soldier && other.Owner.Position.DistanceTo(soldier.Owner.Position) < 2.2f);
+            Assert.DoesNotContain(squad, other => other != soldier
+                && other.Owner.Position.DistanceTo(soldier.Owner.Position) < 2.2f);
         });
     }
 
@@ -49,7 +51,8 @@ public class MoveCommandTests : FiringRange
         {
             var water = field.AddChild("Water", Vector3.Right * (wades ? 0 : 200));
             (water.Tag, water.Layer) = (Tags.Water, Layers.Water);
-            water.With(new BoxCollider { Size = new Vector3(60, 2, 60), IsTrigger = true }, new ColliderTriggerMovementSpeed { walkAudio = Sounds.Wading });
+            water.With(new BoxCollider { Size = new Vector3(60, 2, 60), IsTrigger = true },
+                new ColliderTriggerMovementSpeed { walkAudio = Sounds.Wading });
         });
         var soldier = Squad[0];
         if (isBoosted)

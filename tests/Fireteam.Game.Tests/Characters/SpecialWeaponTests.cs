@@ -30,7 +30,8 @@ public class SpecialWeaponTests : FiringRange
     [InlineData(Grenade, Bazooka)]
     [InlineData(Bazooka, AirStrike)]
     [InlineData(AirStrike, Grenade)]
-    public void EachWeaponKillsAtItsAimAndTheLastOfAKindSelectsTheNext(Ammunition.AmmunitionType weapon, Ammunition.AmmunitionType next)
+    public void EachWeaponKillsAtItsAimAndTheLastOfAKindSelectsTheNext(Ammunition.AmmunitionType weapon,
+        Ammunition.AmmunitionType next)
     {
         CharacterBase enemy = null!;
         Open(furnish: field => enemy = Place(field, Dummy(), 10, 35).Require<CharacterBase>());

@@ -94,7 +94,8 @@ public static class Anatomy
         if (joint is Joint.Spine or Joint.Pelvis)
             vertex.Position *= new Vector3((1 + girth) / 2, 1, girth);
 
-        vertex.Uv = vertex.Color.A < 1 ? Project(vertex.Position + Skeleton.RestPosition(joint), vertex.Normal) : new Vector2(Untextured);
+        vertex.Uv =
+            vertex.Color.A < 1 ? Project(vertex.Position + Skeleton.RestPosition(joint), vertex.Normal) : new Vector2(Untextured);
         vertex.Color = vertex.Color.WithAlpha(1);
         return vertex;
     }
@@ -103,7 +104,9 @@ public static class Anatomy
     private static Vector2 Project(Vector3 point, Vector3 normal)
     {
         var facing = Vector3.Abs(normal);
-        var flat = facing.Y > facing.X && facing.Y > facing.Z ? point.XZ : facing.X > facing.Z ? new Vector2(point.Z, point.Y) : point.XY;
+        var flat = facing.Y > facing.X && facing.Y > facing.Z ? point.XZ
+            : facing.X > facing.Z ? new Vector2(point.Z, point.Y)
+            : point.XY;
         return flat / PatternSize;
     }
 }

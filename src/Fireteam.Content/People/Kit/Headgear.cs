@@ -17,7 +17,8 @@ public static class Headgear
         using var _ = b.OnHead();
         b.Paint(shell).Lathe(default, 6, (0.92, 0), (0.84, 0.44), (0.52, 0.7));
         b.Paint(shell.Shaded(0.8f)).Taper((0, -0.42, -0.28), (1.75, 1.25), (1.5, 1), 0.46f, lean: (0, 0.08));
-        return b.Paint(crest).Profile(default, 0.4f, (-0.84, 0.1), (0.84, 0.1), (0.8, 0.52), (0.46, 0.82), (-0.46, 0.82), (-0.8, 0.52));
+        return b.Paint(crest)
+            .Profile(default, 0.4f, (-0.84, 0.1), (0.84, 0.1), (0.8, 0.52), (0.46, 0.82), (-0.46, 0.82), (-0.8, 0.52));
     }
 
     public static MeshBuilder Beret(this MeshBuilder b, Color felt, Color badge)
@@ -96,10 +97,12 @@ public static class Headgear
         .Taper((0, -0.22, 0.4), (0.6, 0.4), (1.28, 0.62), 0.56f, lean: (0, -0.08));
 
     public static MeshBuilder Sunglasses(this MeshBuilder b) => b.On(Joint.Head, Dye.Coal)
-        .Plate((0, 0.58, Anatomy.FaceDepth + 0.03), 0.08f, (-0.58, 0.12), (-0.45, -0.14), (-0.14, -0.14), (0, 0.03), (0.14, -0.14), (0.45, -0.14), (0.58, 0.12));
+        .Plate((0, 0.58, Anatomy.FaceDepth + 0.03), 0.08f, (-0.58, 0.12), (-0.45, -0.14), (-0.14, -0.14), (0, 0.03),
+            (0.14, -0.14), (0.45, -0.14), (0.58, 0.12));
 
     /// <summary>Two lenses at a height on the head: 0.58 over the eyes, about 1.15 pushed up on a helmet.</summary>
-    public static MeshBuilder Goggles(this MeshBuilder b, Color lens, float height = 0.58f, float depth = Anatomy.FaceDepth, float glow = 0.3f)
+    public static MeshBuilder Goggles(this MeshBuilder b, Color lens, float height = 0.58f, float depth = Anatomy.FaceDepth,
+        float glow = 0.3f)
     {
         b.On(Joint.Head, Dye.Coal).Box((0, height, depth), (1.04, 0.38, 0.2));
         return b.Paint(lens, glow: glow).Mirror(() => b.Panel((0.25, height, depth + 0.11), (0.36, 0.25), (0, 180, 0)));

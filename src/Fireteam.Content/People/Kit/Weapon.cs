@@ -13,7 +13,9 @@ public sealed record Weapon(Carry Carry, Action<MeshBuilder>? Draw = null)
 
     public BulletHit.BulletShellType Shell { get; init; }
 
-    /// <summary>Adds the objects that the rules look for. Returns the bone of <see cref="Joint.Spinner"/>, if there is one.</summary>
+    /// <summary>
+    /// Adds the objects that the rules look for. Returns the bone of <see cref="Joint.Spinner"/>, if there is one.
+    /// </summary>
     internal SceneObject? Attach(SceneObject hand)
     {
         var mount = Mount == null ? null : hand.AddChild(Mount);

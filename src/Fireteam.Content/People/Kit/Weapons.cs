@@ -20,7 +20,8 @@ public static class Weapons
     /// <summary>The enemy's rifle, with wooden furniture and a curved magazine.</summary>
     public static Weapon EnemyRifle { get; } = Gun(Carry.Rifle, 2.1f, Sounds.EnemyRifle, b => b
         .Action(2.1f).Stock(Dye.Wood).Handguard(Dye.Wood)
-        .Paint(Dye.Gunmetal).Profile(default, 0.17f, (0.28, 0.2), (0.33, -0.2), (0.55, -0.5), (0.76, -0.33), (0.6, -0.1), (0.56, 0.2)));
+        .Paint(Dye.Gunmetal)
+        .Profile(default, 0.17f, (0.28, 0.2), (0.33, -0.2), (0.55, -0.5), (0.76, -0.33), (0.6, -0.1), (0.56, 0.2)));
 
     public static Weapon Carbine { get; } = Gun(Carry.Rifle, 2.05f, Sounds.Carbine, b => b
         .Action(1.4f).Stock(Dye.Coal).Scope(0.55f)
@@ -102,10 +103,12 @@ public static class Weapons
     private static MeshBuilder Stock(this MeshBuilder b, Color color) =>
         b.Paint(color).Profile(default, 0.22f, (-0.85, -0.05), (-0.2, 0.2), (-0.2, 0.44), (-0.85, 0.42));
 
-    private static MeshBuilder Handguard(this MeshBuilder b, Color color) => b.Paint(color).Box((0, Bore - 0.02, 1.05), (0.3, 0.3, 0.7));
+    private static MeshBuilder Handguard(this MeshBuilder b, Color color) =>
+        b.Paint(color).Box((0, Bore - 0.02, 1.05), (0.3, 0.3, 0.7));
 
     private static MeshBuilder Scope(this MeshBuilder b, float length) =>
         b.Paint(Dye.Coal).Rod((0, 0.64, 0), (0, 0.64, length), 0.12f, 5, end: 0.17f);
 
-    private static MeshBuilder Sidearm(this MeshBuilder b, Color metal) => b.Paint(metal).Box((0, Bore, 0.45), (0.22, 0.28, 1.25));
+    private static MeshBuilder Sidearm(this MeshBuilder b, Color metal) =>
+        b.Paint(metal).Box((0, Bore, 0.45), (0.22, 0.28, 1.25));
 }

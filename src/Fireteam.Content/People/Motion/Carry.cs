@@ -18,7 +18,14 @@ public sealed class Carry
         Foregrip = new(-0.08f, 0.02f, 0.72f),
         AtEase = new() { Chest = new(0, 10, 0), RightHand = new(0.55f, 2.05f, 0.8f), Aim = new(10, -52, 0), Grip = 1 },
         Running = new() { Chest = new(14, 10, 0), RightHand = new(0.55f, 2.05f, 1.05f), Aim = new(-16, -48, 0), Grip = 1 },
-        Aiming = Braced with { Chest = new(6, 38, 0), Head = new(4, 0, -7), RightHand = new(0.42f, 2.5f, 0.85f), Aim = default, Grip = 1 },
+        Aiming = Braced with
+        {
+            Chest = new(6, 38, 0),
+            Head = new(4, 0, -7),
+            RightHand = new(0.42f, 2.5f, 0.85f),
+            Aim = default,
+            Grip = 1,
+        },
     };
 
     /// <summary>A weapon too heavy to lift, fired from the hip.</summary>
@@ -34,8 +41,20 @@ public sealed class Carry
     public static Carry Pistol { get; } = new()
     {
         SwingsArms = true,
-        AtEase = new() { Chest = new(-4, 0, 0), RightHand = new(1.2f, 1.6f, 0.35f), Aim = new(50, 0, 0), LeftHand = new(-0.95f, 1.9f, 0.1f) },
-        Running = new() { Chest = new(12, 0, 0), RightHand = new(1.1f, 2.2f, 0.6f), Aim = new(-35, 0, 0), LeftHand = new(-1.1f, 2, 0.4f) },
+        AtEase = new()
+        {
+            Chest = new(-4, 0, 0),
+            RightHand = new(1.2f, 1.6f, 0.35f),
+            Aim = new(50, 0, 0),
+            LeftHand = new(-0.95f, 1.9f, 0.1f),
+        },
+        Running = new()
+        {
+            Chest = new(12, 0, 0),
+            RightHand = new(1.1f, 2.2f, 0.6f),
+            Aim = new(-35, 0, 0),
+            LeftHand = new(-1.1f, 2, 0.4f),
+        },
         Aiming = Braced with
         {
             Chest = new(2, -28, 0),
@@ -48,9 +67,27 @@ public sealed class Carry
     /// <summary>A shield on the left arm and a short gun in the right hand.</summary>
     public static Carry Shield { get; } = new()
     {
-        AtEase = new() { RightHand = new(1.3f, 1.7f, 0.5f), Aim = new(30, 0, 0), LeftHand = new(-1.45f, 1.8f, 0.3f), LeftAim = new(0, -70, 0) },
-        Running = new() { Chest = new(10, 12, 0), RightHand = new(1.3f, 2.1f, 0.6f), Aim = default, LeftHand = new(-0.5f, 2.3f, 1.4f) },
-        Aiming = Braced with { Chest = new(6, 8, 0), RightHand = new(1, 2.3f, 1.05f), Aim = default, LeftHand = new(-0.4f, 2.3f, 1.45f) },
+        AtEase = new()
+        {
+            RightHand = new(1.3f, 1.7f, 0.5f),
+            Aim = new(30, 0, 0),
+            LeftHand = new(-1.45f, 1.8f, 0.3f),
+            LeftAim = new(0, -70, 0),
+        },
+        Running = new()
+        {
+            Chest = new(10, 12, 0),
+            RightHand = new(1.3f, 2.1f, 0.6f),
+            Aim = default,
+            LeftHand = new(-0.5f, 2.3f, 1.4f),
+        },
+        Aiming = Braced with
+        {
+            Chest = new(6, 8, 0),
+            RightHand = new(1, 2.3f, 1.05f),
+            Aim = default,
+            LeftHand = new(-0.4f, 2.3f, 1.45f),
+        },
     };
 
     /// <summary>Empty hands, or something small to throw.</summary>
@@ -58,7 +95,13 @@ public sealed class Carry
     {
         SwingsArms = true,
         AtEase = new(),
-        Running = new() { Chest = new(14, 0, 0), RightHand = new(1.1f, 2.05f, 0.45f), Aim = default, LeftHand = new(-1.1f, 2.05f, 0.45f) },
+        Running = new()
+        {
+            Chest = new(14, 0, 0),
+            RightHand = new(1.1f, 2.05f, 0.45f),
+            Aim = default,
+            LeftHand = new(-1.1f, 2.05f, 0.45f),
+        },
         Aiming = Braced with { RightHand = new(0.7f, 2.5f, 1.1f), Aim = default, LeftHand = new(-0.7f, 2.4f, 1.1f) },
     };
 
@@ -86,7 +129,8 @@ public sealed class Carry
     /// <summary>Every clip of a person who carries this way.</summary>
     public IReadOnlyList<Clip> Repertoire => field ??=
     [
-        .. IdleClips.For(this), .. GaitClips.For(this), .. FightClips.For(this), .. FallClips.For(this), .. GestureClips.For(this),
+        .. IdleClips.For(this), .. GaitClips.For(this), .. FightClips.For(this), .. FallClips.For(this),
+        .. GestureClips.For(this),
     ];
 
     /// <summary>Starts a whole-body clip from a function of time.</summary>

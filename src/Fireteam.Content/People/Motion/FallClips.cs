@@ -33,7 +33,12 @@ internal static class FallClips
 
     public static IEnumerable<Clip> For(Carry carry)
     {
-        Stance sprawled = OnBack with { Head = new(-8, -40, 0), LeftHand = new(-1.8f, 3.9f, -0.3f), LeftFoot = new(-1.2f, 0.3f, 0.7f) };
+        Stance sprawled = OnBack with
+        {
+            Head = new(-8, -40, 0),
+            LeftHand = new(-1.8f, 3.9f, -0.3f),
+            LeftFoot = new(-1.2f, 0.3f, 0.7f),
+        };
         return
         [
             KnockedFlat(carry), BlownAway(carry, sprawled), Crumpled(carry), Wounded(carry),
@@ -57,7 +62,12 @@ internal static class FallClips
             RightFoot = new(0.55f, 0.85f, 0.75f),
             RightToe = new(-35, 0, 0),
         };
-        Stance landing = OnBack with { RightFoot = new(0.7f, 1.5f, 0.6f), LeftFoot = new(-0.6f, 1.2f, 0.8f), Head = new(20, 0, 0) };
+        Stance landing = OnBack with
+        {
+            RightFoot = new(0.7f, 1.5f, 0.6f),
+            LeftFoot = new(-0.6f, 1.2f, 0.8f),
+            Head = new(20, 0, 0),
+        };
         return carry.Keyed(Clips.Die, 1, ClipWrap.Hold,
             (0, struck), (0.22f, struck with { Body = new(-38, 0, 0) }), (0.5f, landing.Reaching(0, 0, 0.9f)),
             (0.64f, landing.Shifted(0, 0.2f, 0)), (0.85f, OnBack));
@@ -126,6 +136,7 @@ internal static class FallClips
             LeftFoot = new(-0.6f, 0.3f, 0.95f),
         };
         return carry.Keyed(Clips.Wounded, 2, ClipWrap.Loop,
-            (0, lying), (0.5f, lying with { Chest = new(6, -18, 0), Head = new(0, 30, 0) }), (1.1f, reaching), (1.5f, reaching.Turned(-6, 0)));
+            (0, lying), (0.5f, lying with { Chest = new(6, -18, 0), Head = new(0, 30, 0) }), (1.1f, reaching),
+            (1.5f, reaching.Turned(-6, 0)));
     }
 }

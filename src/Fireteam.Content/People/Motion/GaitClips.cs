@@ -12,7 +12,8 @@ public static class GaitClips
         float phase = share * MathF.Tau;
         Vector3 Foot(float side, float at) =>
             new(0.44f * side, Skeleton.AnkleHeight + lift * MathF.Max(0, -MathF.Sin(at + 0.45f)), reach * MathF.Cos(at));
-        Vector3 Toe(float at) => new(lift * (75 * MathF.Max(0, -MathF.Cos(at - 0.6f)) - 30 * MathF.Max(0, MathF.Cos(at + 0.3f))), 0, 0);
+        Vector3 Toe(float at) =>
+            new(lift * (75 * MathF.Max(0, -MathF.Cos(at - 0.6f)) - 30 * MathF.Max(0, MathF.Cos(at + 0.3f))), 0, 0);
 
         return upper with
         {
@@ -51,7 +52,8 @@ public static class GaitClips
         yield return Gait(carry, Clips.Run, 0.42f, share => Stride(Swinging(carry, crouched, share, 1.2f), share, reach: 1.15f));
         yield return Gait(carry, Clips.Walk, 1.2f, share =>
             Stride(Swinging(carry, carry.AtEase, share, 0.6f), share, reach: 0.68f, lift: 0.3f, bounce: -0.05f));
-        yield return Gait(carry, Clips.ShootIdleMove, RunSeconds, share => Stride(carry.Aiming, share, reach: 0.9f, bounce: 0.08f));
+        yield return Gait(
+            carry, Clips.ShootIdleMove, RunSeconds, share => Stride(carry.Aiming, share, reach: 0.9f, bounce: 0.08f));
     }
 
     private static Stance Swinging(Carry carry, Stance upper, float share, float vigour)

@@ -29,7 +29,12 @@ internal static class GestureClips
             RightToe = new(45, 15, 0),
             LeftToe = new(45, -15, 0),
         };
-        Stance leaving = down with { Hips = new(0, 1.65f, 0), RightHand = new(1.45f, 3.6f, 0.5f), LeftHand = new(-1.45f, 3.6f, 0.5f) };
+        Stance leaving = down with
+        {
+            Hips = new(0, 1.65f, 0),
+            RightHand = new(1.45f, 3.6f, 0.5f),
+            LeftHand = new(-1.45f, 3.6f, 0.5f),
+        };
         return carry.Keyed(Clips.Cheer, 0.75f, ClipWrap.Loop, (0, down), (0.12f, leaving), (0.36f, up), (0.62f, leaving));
     }
 
@@ -42,7 +47,12 @@ internal static class GestureClips
             Aim = new(-50, 20, 0),
             LeftHand = new(-1.2f, 2.9f, 0.8f),
         }.Shifted(0, -0.22f, 0);
-        Stance high = low.Shifted(0, 0.24f, 0) with { Chest = new(-8, -6, -12), Head = new(-24, 0, 0), LeftHand = new(-1.1f, 4.5f, 0.3f) };
+        Stance high = low.Shifted(0, 0.24f, 0) with
+        {
+            Chest = new(-8, -6, -12),
+            Head = new(-24, 0, 0),
+            LeftHand = new(-1.1f, 4.5f, 0.3f),
+        };
         return carry.Keyed(Clips.Cheer2, 0.55f, ClipWrap.Loop, (0, low), (0.22f, high));
     }
 

@@ -15,12 +15,14 @@ internal static class IdleClips
 
         yield return carry.Keyed(Clips.Idle, 2.4f, ClipWrap.Loop, (0, rest), (1.1f, breath));
         yield return carry.Keyed(Clips.Idle2, 5, ClipWrap.Loop,
-            (0, rest), (0.7f, breath), (1.1f, left), (2.1f, left.Shifted(0, 0.04f, 0)), (2.7f, right), (3.8f, right), (4.3f, breath));
+            (0, rest), (0.7f, breath), (1.1f, left), (2.1f, left.Shifted(0, 0.04f, 0)), (2.7f, right), (3.8f, right),
+            (4.3f, breath));
         yield return carry.Keyed(Clips.Idle3, 4.4f, ClipWrap.Loop,
             (0, rest), (0.6f, slouch), (1.9f, slouch.Shifted(0, 0.04f, 0)),
             (2.6f, rest.Shifted(-0.16f, -0.05f, 0).Turned(2, 0, -6) with { Head = new(0, -14, 5) }), (3.7f, breath));
         yield return carry.Keyed(Clips.Idle4, 5, ClipWrap.Loop,
-            (0, rest), (1, breath), (2, rest), (2.4f, brow), (2.7f, brow with { Head = new(-10, 0, 6), LeftHand = new(-0.6f, 3.95f, 0.55f) }),
+            (0, rest), (1, breath), (2, rest), (2.4f, brow),
+            (2.7f, brow with { Head = new(-10, 0, 6), LeftHand = new(-0.6f, 3.95f, 0.55f) }),
             (3, brow), (3.4f, rest), (4.2f, breath));
         yield return carry.Keyed(Clips.Idle5, 4.6f, ClipWrap.Loop,
             (0, rest), (0.9f, breath), (1.5f, check), (2.5f, check.Turned(0, 8)), (3, rest), (3.8f, breath));

@@ -16,7 +16,8 @@ internal static class Limbs
             .Turn(Skeleton.NameOf(Joint.Spine), chest)
             .Turn(Skeleton.NameOf(Joint.Head), unturn * Rotations.Euler(stance.Head));
         pose = Reach(pose, Joint.RightArm, InChest(stance.RightHand), new Vector3(0.7f, -0.45f, -0.8f), unturn * aim);
-        return Reach(pose, Joint.LeftArm, InChest(leftHand), new Vector3(-0.7f, -0.45f, -0.8f), unturn * Rotations.Euler(stance.LeftAim));
+        return Reach(
+            pose, Joint.LeftArm, InChest(leftHand), new Vector3(-0.7f, -0.45f, -0.8f), unturn * Rotations.Euler(stance.LeftAim));
     }
 
     public static Pose WholeBody(Stance stance, Vector3 foregrip)
@@ -26,8 +27,10 @@ internal static class Limbs
 
         string root = Skeleton.NameOf(Joint.Root);
         Pose pose = UpperBody(stance, foregrip).Move(root, stance.Hips).Turn(root, body);
-        pose = Reach(pose, Joint.RightThigh, InHips(stance.RightFoot), new Vector3(0.2f, 0.25f, 1), unturn * Rotations.Euler(stance.RightToe));
-        return Reach(pose, Joint.LeftThigh, InHips(stance.LeftFoot), new Vector3(-0.2f, 0.25f, 1), unturn * Rotations.Euler(stance.LeftToe));
+        pose = Reach(pose, Joint.RightThigh, InHips(stance.RightFoot), new Vector3(0.2f, 0.25f, 1),
+            unturn * Rotations.Euler(stance.RightToe));
+        return Reach(pose, Joint.LeftThigh, InHips(stance.LeftFoot), new Vector3(-0.2f, 0.25f, 1),
+            unturn * Rotations.Euler(stance.LeftToe));
     }
 
     // Target, bend and tip are in the space of the limb's parent.
@@ -52,7 +55,7 @@ internal static class Limbs
     // Limbs are modelled hanging down, with their hinge along x.
     private static Quaternion Hanging(Vector3 direction, Vector3 hinge)
     {
-        Vector3 up = -Vector3.Normalize(direction), forward = Vector3.Cross(hinge, up);
-        return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(hinge.AsVector4(), up.AsVector4(), forward.AsVector4(), Vector4.UnitW));
+        Vector3 up = -direction.Unit;
+        return Rotations.Facing(Vector3.Cross(hinge, up), up);
     }
 }

@@ -107,10 +107,9 @@ public class Blink : Health
 
     /// <summary>Whether the object is far enough on screen to be allowed to fire.</summary>
     protected bool IsOnScreenToShoot(GameSettings.EnemyCancelShootingType kind) =>
-        !checkCanShootRenderer.Exists()
-        || !LevelStatics.myMainCamera.Exists()
-        || (checkCanShootRenderer.IsVisible
-            && Functions.CheckCanEnemyShoot(LevelStatics.myMainCamera.WorldToViewport(checkCanShootRenderer.Owner.Position), kind));
+        checkCanShootRenderer.OrNull() is not { } model
+        || LevelStatics.myMainCamera.OrNull() is not { } camera
+        || (model.IsVisible && Functions.CheckCanEnemyShoot(camera.WorldToViewport(model.Owner.Position), kind));
 
     protected override void OnStart()
     {

@@ -54,7 +54,8 @@ public partial class CharacterBase
 
         if (!isDead && burning.IsBurning)
             LowerFireToTheGround();
-        if ((hitPhysicalForceForward > 0 || hitPhysicalForceUp > 0) && hitOrExplosionPosition != Vector3.Zero && !IsTooHeavyToPush)
+        if ((hitPhysicalForceForward > 0 || hitPhysicalForceUp > 0) && hitOrExplosionPosition != Vector3.Zero
+            && !IsTooHeavyToPush)
             PushBody(enemyTarget, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet);
 
         if (isWounded)

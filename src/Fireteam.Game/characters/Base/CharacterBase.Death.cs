@@ -44,6 +44,12 @@ public partial class CharacterBase
             Land(body);
     }
 
+    private static void CreditKill(SceneObject? cause)
+    {
+        if (cause.OrNull() is { Tag: Tags.Soldier or Tags.SoldierVehicle } unit && unit.GetInTree<SoldierStatics>() is { } killer)
+            SoldierStorage.AddKillToSoldier(killer.id);
+    }
+
     private void LowerFireToTheGround()
     {
         if (burning.Fire is { } fire)
@@ -85,8 +91,8 @@ public partial class CharacterBase
             PlayDeathSound(useFake3DAudio);
         if (!Owner.Has<CharacterEnemyFlamer>())
             BecomeCorpse(damageType);
-        if (!isCivilian && cause.OrNull()?.Tag is Tags.Soldier or Tags.SoldierVehicle && cause!.GetInTree<SoldierStatics>() is { } killer)
-            SoldierStorage.AddKillToSoldier(killer.id);
+        if (!isCivilian)
+            CreditKill(cause);
 
         isMoving = false;
         CeaseFire();
@@ -192,7 +198,8 @@ public partial class CharacterBase
     private IEnumerator<Wait> WaitToBloodDecal(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        AddDecal(MenuProperties.nextMissionIsZombie && isZombie ? DecalSystem.DecalType.ZombieStain : DecalSystem.DecalType.BloodStain);
+        var isSlime = MenuProperties.nextMissionIsZombie && isZombie;
+        AddDecal(isSlime ? DecalSystem.DecalType.ZombieStain : DecalSystem.DecalType.BloodStain);
     }
 
     private IEnumerator<Wait> WaitToCharDecal(float seconds)

@@ -63,7 +63,8 @@ public partial class CharacterBase
         myBlobShadow.Position = ground.Point + blobShadowPosition;
         myBlobShadow.Rotation = Surfaces.Tilt(ground);
         var remoteness = position.SquaredDistanceTo(ground.Point) / blobMaxDistance.Squared();
-        myBlobShadow.LocalScale = remoteness < 1 ? blobShadowLocalScaleAtStart * (remoteness * blobScaleFactor + 1) : Vector3.Zero;
+        myBlobShadow.LocalScale =
+            remoteness < 1 ? blobShadowLocalScaleAtStart * (remoteness * blobScaleFactor + 1) : Vector3.Zero;
         myBlobShadow.Get<Renderer>()?.Material.Opacity = Maths.Clamp01(1 - remoteness);
     }
 

@@ -174,7 +174,8 @@ public partial class CharacterBase
         if (IsRookie && !MenuProperties.nextMissionIsZombie)
         {
             const PlayerPurchasedStuff.UpgradeType Damage = PlayerPurchasedStuff.UpgradeType.ShootingDamage;
-            bullet.hitForce *= (PlayerPurchasedStuff.GetTrainingValue(Damage) + 1) * (PlayerPurchasedStuff.GetUpgradeValue(Damage) + 1);
+            bullet.hitForce *= PlayerPurchasedStuff.GetTrainingValue(Damage) + 1;
+            bullet.hitForce *= PlayerPurchasedStuff.GetUpgradeValue(Damage) + 1;
         }
     }
 

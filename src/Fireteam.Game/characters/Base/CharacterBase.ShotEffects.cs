@@ -35,7 +35,8 @@ public partial class CharacterBase
         barrelAudioOriginalVolume = barrel?.Get<AudioSource>()?.ScaleByEffectVolume() ?? 0;
         muzzleFlame = barrel?.Child(BodyParts.MuzzleFlame);
         shootingEffectInGround = Owner.Child(BodyParts.GroundFlash);
-        if (canUseBulletShells && !GameSettings.IsLowiPhoneGeneration() && (Owner.Child(BodyParts.Gun) ?? FindGatlingGun()) is { } gun)
+        if (canUseBulletShells && !GameSettings.IsLowiPhoneGeneration()
+            && (Owner.Child(BodyParts.Gun) ?? FindGatlingGun()) is { } gun)
             AttachShells(gun);
     }
 

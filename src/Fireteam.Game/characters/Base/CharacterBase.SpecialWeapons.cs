@@ -38,12 +38,13 @@ public partial class CharacterBase
     /// <summary>Fires a rocket along the forward axis of the start point.</summary>
     public virtual void FireBazooka(SceneObject startPointTransform, SceneObject? shooter, Vector3 target, float accuracy)
     {
-        if (soldierShoot.OrNull()?.bazookaPrefab?.Create(startPointTransform.Position, startPointTransform.Rotation) is not { } rocket)
+        if (soldierShoot.OrNull() is not { bazookaPrefab: { } template } armoury)
             return;
 
-        rocket.Get<Body>()?.Push(rocket.Forward * soldierShoot!.bazookaRelativeForce);
+        var rocket = template.Create(startPointTransform.Position, startPointTransform.Rotation);
+        rocket.Get<Body>()?.Push(rocket.Forward * armoury.bazookaRelativeForce);
         rocket.Get<AreaDamage>()?.shooter = shooter;
-        rocket.Destroy(soldierShoot!.bazookaExplosionTime);
+        rocket.Destroy(armoury.bazookaExplosionTime);
     }
 
     private static IEnumerator<Wait> WaitToExplodeGrenade(float seconds, SceneObject grenade)

@@ -36,7 +36,9 @@ public partial class CharacterBase
 
     public void SetWaitTime(float seconds) => waitTimeInCheckPoint = seconds;
 
-    /// <summary>Drops the old path and asks for one to a point. The character walks it while <see cref="isMoving"/> is set.</summary>
+    /// <summary>
+    /// Drops the old path and asks for one to a point. The character walks it while <see cref="isMoving"/> is set.
+    /// </summary>
     public void RequestPathTo(Vector3 target)
     {
         movementTarget = target;

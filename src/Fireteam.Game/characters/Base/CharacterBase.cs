@@ -72,7 +72,9 @@ public partial class CharacterBase : Blink
     {
     }
 
-    /// <summary>Plays one of the clips, at random, on a source at whatever volume it has. Without clips it keeps its own.</summary>
+    /// <summary>
+    /// Plays one of the clips, at random, on a source at whatever volume it has. Without clips it keeps its own.
+    /// </summary>
     protected static void PlayAny(AudioSource? source, AudioClip[] clips) =>
         source?.Play(clips.Length > 0 ? Dice.Pick(clips) : source.Clip);
 

@@ -48,7 +48,8 @@ public partial class BulletHit
             hitCharacterParticle, hitOtherParticle, hitMetalParticle, hitBoardParticle, hitGroundParticle, hitSnowParticle,
             hitZombieParticle,
         ];
-        hitParticleAudioOriginalVolumes = Array.ConvertAll(hitParticles, particle => particle?.Get<AudioSource>()?.ScaleByEffectVolume() ?? 0);
+        hitParticleAudioOriginalVolumes =
+            Array.ConvertAll(hitParticles, particle => particle?.Get<AudioSource>()?.ScaleByEffectVolume() ?? 0);
     }
 
     private void ShowHit(HitParticleType type)

@@ -79,7 +79,8 @@ public partial class BulletHit
                 StrikeWounded(target.Parent?.Parent?.Parent);
                 break;
             case Tags.BrokenBuilding:
-                ShowHit(target.Name.Contains("Missiles") || target.Name.Contains("Radio") ? HitParticleType.Metal : HitParticleType.Other);
+                var isMetal = target.Name.Contains("Missiles") || target.Name.Contains("Radio");
+                ShowHit(isMetal ? HitParticleType.Metal : HitParticleType.Other);
                 break;
             case Tags.Terrain:
                 ShowHit(isSnow ? HitParticleType.Snow : HitParticleType.Ground);
@@ -113,7 +114,8 @@ public partial class BulletHit
     private void StrikeCharacter(CharacterBase character, HitParticleType effect)
     {
         character.HitCharacter(
-            hitForce, shooter, showHit: false, Owner.Position, hitPhysicalForceForward, hitPhysicalForceUp, isBullet: true, damageType);
+            hitForce, shooter, showHit: false, Owner.Position, hitPhysicalForceForward, hitPhysicalForceUp, isBullet: true,
+            damageType);
         ShowHit(effect);
     }
 

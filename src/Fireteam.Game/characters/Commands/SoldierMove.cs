@@ -4,7 +4,8 @@ namespace Fireteam.Game;
 public class SoldierMove : Component
 {
     private static readonly LayerMask TouchLayers = LayerMask.Of(
-        Layers.Ground, Layers.Water, Layers.RaycastColliders, Layers.DestructibleBuildings, Layers.EnemyVehicles, Layers.Soldiers);
+        Layers.Ground, Layers.Water, Layers.RaycastColliders, Layers.DestructibleBuildings, Layers.EnemyVehicles,
+        Layers.Soldiers);
 
     /// <summary>The radius of the ring on which all soldiers but the first come to stand.</summary>
     public float randomPositionDistanceFromClick = 4;
@@ -53,7 +54,8 @@ public class SoldierMove : Component
     public void StartMoving(Ray ray, bool isStationaryTouch, bool showGotoIndicator)
     {
         SwitchOnObjectiveColliders();
-        if (!Physics.Cast(ray, out var hit, GameSettings.clickHitAccuracy, TouchLayers) || hit.Object.Tag is not (Tags.Water or Tags.Terrain))
+        if (!Physics.Cast(ray, out var hit, GameSettings.clickHitAccuracy, TouchLayers)
+            || hit.Object.Tag is not (Tags.Water or Tags.Terrain))
             return;
 
         gotoPosition = hit.Point;
@@ -81,7 +83,8 @@ public class SoldierMove : Component
         doNotTakeNextTouch = false;
     }
 
-    private static IEnumerator<Wait> WaitToStartMoving(float seconds, CharacterSoldier soldier, Vector3 target, bool resets, bool waitsForPath)
+    private static IEnumerator<Wait> WaitToStartMoving(float seconds, CharacterSoldier soldier, Vector3 target, bool resets,
+        bool waitsForPath)
     {
         yield return Wait.Seconds(seconds);
         if (soldier.Exists() && !soldier.isDead)

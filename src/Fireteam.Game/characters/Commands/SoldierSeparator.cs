@@ -36,17 +36,20 @@ public class SoldierSeparator : Component
         if (soldier.isMoving)
             soldier.StartMovingSeparation(GenerateRandomPoint(strong: false), resetOldPath: true);
         else
-            soldier.StartMoving(soldierObject.Position + GenerateRandomPoint(strong: true), true, useSoldierCompleteFunction: false);
+            soldier.StartMoving(
+                soldierObject.Position + GenerateRandomPoint(strong: true), true, useSoldierCompleteFunction: false);
     }
 
-    public Vector3 GenerateRandomPoint(bool strong) => Ring.Offset(Dice.Range(0, MathF.Tau), strong ? 2 * minDistance : minDistance);
+    public Vector3 GenerateRandomPoint(bool strong) =>
+        Ring.Offset(Dice.Range(0, MathF.Tau), strong ? 2 * minDistance : minDistance);
 
     /// <summary>A step that nothing blocks, if one of the first four tries finds one.</summary>
     public Vector3 GenerateRandomDodgePoint(SceneObject soldier)
     {
         var firstAngle = Dice.Range(0, MathF.Tau);
         var step = Ring.Offset(firstAngle, minDistanceDodge);
-        for (var sector = 0; sector < DodgeSectors - 1 && Physics.Cast(soldier.Position + Vector3.Up, step, out _, minDistanceDodge); sector++)
+        bool IsBlocked() => Physics.Cast(soldier.Position + Vector3.Up, step, out _, minDistanceDodge);
+        for (var sector = 0; sector < DodgeSectors - 1 && IsBlocked(); sector++)
             step = Ring.Offset(firstAngle + (sector + Dice.Value) * MathF.Tau / DodgeSectors, minDistanceDodge);
 
         return step;

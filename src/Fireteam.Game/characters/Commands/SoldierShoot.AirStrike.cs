@@ -29,7 +29,7 @@ public partial class SoldierShoot
         if (!FindAirStrikeGround(target, out var centre))
             return;
 
-        foreach (var (marker, angle) in airStrikeHitPositionIndicators.Zip(Ring.LooseAngles(airStrikeHitPositionIndicators.Length)))
+        foreach (var (marker, angle) in airStrikeHitPositionIndicators.Zip(Ring.LooseAngles(RocketsInAirStrike)))
         {
             var lift = Vector3.Up * airStrikeHitPositionIndicatorPositionY;
             var spot = centre.Point + Ring.Offset(angle, Dice.Value * randomDistanceFromCenter) + lift;
@@ -72,8 +72,8 @@ public partial class SoldierShoot
         airStrikeHitPositionIndicators = new SceneObject[RocketsInAirStrike];
         for (var i = 0; i < RocketsInAirStrike; i++)
         {
-            airStrikeHitPositionIndicators[i] =
-                airStrikeHitPositionIndicator?.Create(Vector3.Zero) ?? new SceneObject(nameof(airStrikeHitPositionIndicator)).Spawn();
+            airStrikeHitPositionIndicators[i] = airStrikeHitPositionIndicator?.Create(Vector3.Zero)
+                ?? new SceneObject(nameof(airStrikeHitPositionIndicator)).Spawn();
             airStrikeHitPositionIndicators[i].Emit(false);
         }
     }

@@ -12,7 +12,8 @@ public partial class SoldierShoot
     {
         foreach (var villager in Scene.FindAll(Tags.Civilian))
         {
-            if (villager.Get<CharacterCivilian>() is { } civilian && villager.SquaredDistanceTo(shooter) < civilian.observeRadius.Squared())
+            if (villager.Get<CharacterCivilian>() is { } civilian
+                && villager.SquaredDistanceTo(shooter) < civilian.observeRadius.Squared())
                 civilian.TriggerCharacter();
         }
     }
@@ -77,8 +78,8 @@ public partial class SoldierShoot
     private IEnumerator<Wait> WaitToStartShooting3SoldierVehicle(SoldierTechnical vehicle, FireOrder order, bool leads) =>
         HandOver(vehicle, order, leads, StructureRemains);
 
-    private IEnumerator<Wait> HandOver(
-        float seconds, CharacterSoldier soldier, FireOrder order, bool leads, Predicate<FireOrder> remains, SceneObject flameTarget)
+    private IEnumerator<Wait> HandOver(float seconds, CharacterSoldier soldier, FireOrder order, bool leads,
+        Predicate<FireOrder> remains, SceneObject flameTarget)
     {
         yield return Wait.Seconds(seconds);
         if (!soldier.Exists() || soldier.isDead || !remains(order))
@@ -94,7 +95,8 @@ public partial class SoldierShoot
             soldier.canHitWounded |= ExposeIfWounded(order);
             soldier.isShooting = true;
             soldier.shootCount = soldier.maxShootCount;
-            soldier.SetShootingCooldownCounter(Staggered(order, leads, soldier.shootingCooldownCounter, soldier.shootingCooldown));
+            soldier.SetShootingCooldownCounter(
+                Staggered(order, leads, soldier.shootingCooldownCounter, soldier.shootingCooldown));
         }
 
         soldier.ShowHealthBar();
@@ -111,7 +113,8 @@ public partial class SoldierShoot
         helicopter.canHitWounded |= ExposeIfWounded(order);
         helicopter.isShooting = helicopter.isLookingShootingTarget = true;
         helicopter.shootCount = helicopter.maxShootCount;
-        helicopter.shootingCooldownCounter = Staggered(order, leads, helicopter.shootingCooldownCounter, helicopter.shootingCooldown);
+        helicopter.shootingCooldownCounter =
+            Staggered(order, leads, helicopter.shootingCooldownCounter, helicopter.shootingCooldown);
         Run(WaitToTellEnemyWeaponShot(waitTimeToTellWeaponShot, helicopter.Owner));
     }
 

@@ -84,8 +84,10 @@ public partial class SoldierShoot
 
     private void PulseMeter()
     {
-        var height = newPixelInset.Height + Clock.FrameTime * (isAnimationGoingSmaller ? -meterAnimationSpeed : meterAnimationSpeed);
-        isAnimationGoingSmaller = isAnimationGoingSmaller ? height > meterHeightMinSizeInAnimation : height >= meterHeightMaxSizeInAnimation;
+        var height =
+            newPixelInset.Height + Clock.FrameTime * (isAnimationGoingSmaller ? -meterAnimationSpeed : meterAnimationSpeed);
+        isAnimationGoingSmaller =
+            isAnimationGoingSmaller ? height > meterHeightMinSizeInAnimation : height >= meterHeightMaxSizeInAnimation;
         SizeMeter(height);
     }
 

@@ -75,7 +75,8 @@ public partial class SoldierShoot
     private static Vector3 RocketTarget(RayHit hit) => hit.Object.Tag switch
     {
         Tags.Enemy or Tags.Civilian or Tags.ExplosiveBarrel or Tags.Mine or Tags.Animal => hit.Object.Position,
-        Tags.EnemyCollider or Tags.ExplosiveBarrelTouchCollider or Tags.AnimalCollider => hit.Object.Parent?.Position ?? hit.Point,
+        Tags.EnemyCollider or Tags.ExplosiveBarrelTouchCollider or Tags.AnimalCollider =>
+            hit.Object.Parent?.Position ?? hit.Point,
         _ => hit.Point,
     };
 

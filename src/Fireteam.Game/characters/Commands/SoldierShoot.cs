@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>The fire command: turns the player's touches into orders to fire, to take cover and to use a special weapon.</summary>
+/// <summary>
+/// The fire command: turns the player's touches into orders to fire, to take cover and to use a special weapon.
+/// </summary>
 public partial class SoldierShoot : Component
 {
     private const float CoverLockSeconds = 0.5f;
@@ -112,7 +114,8 @@ public partial class SoldierShoot : Component
 
     private void ReportCoverLesson()
     {
-        if (!isBootCampLevel || isBootCampNextTaskDone || BootCamp.Find() is not { tutorialTask: BootCamp.TutorialTasks.DuckCover } camp)
+        if (!isBootCampLevel || isBootCampNextTaskDone
+            || BootCamp.Find() is not { tutorialTask: BootCamp.TutorialTasks.DuckCover } camp)
             return;
 
         isBootCampNextTaskDone = true;

@@ -44,7 +44,8 @@ public static class SwipeDetector
             case TouchPhase.Moved or TouchPhase.Still when seconds > maxSwipeTime:
                 couldBeSwipe = false;
                 break;
-            case TouchPhase.Ended when couldBeSwipe && seconds < maxSwipeTime && MathF.Abs(travel.Y) > minSwipeDist * Screen.Height:
+            case TouchPhase.Ended when couldBeSwipe && seconds < maxSwipeTime
+                && MathF.Abs(travel.Y) > minSwipeDist * Screen.Height:
                 return lastSwipe = travel.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down;
         }
 

@@ -109,7 +109,8 @@ public class AttackIndicator : Component
 
     protected override void OnDestroy() => parentObject?.Destroy();
 
-    private static void Resize(SceneObject plane, float scale) => plane.LocalScale = new Vector3(scale, plane.LocalScale.Y, scale);
+    private static void Resize(SceneObject plane, float scale) =>
+        plane.LocalScale = new Vector3(scale, plane.LocalScale.Y, scale);
 
     private void Enter(Phase next) => (phase, rotateTimeCounter) = (next, 0);
 

@@ -88,7 +88,8 @@ public class HealthBar : Component
 
     protected override void OnLateFrame()
     {
-        if (!isStarted || !isEnabled || !LevelStatics.isLevelGameOn || PauseGame.gamePaused || LevelStatics.myMainCamera.OrNull() is not { } camera)
+        if (!isStarted || !isEnabled || !LevelStatics.isLevelGameOn || PauseGame.gamePaused
+            || LevelStatics.myMainCamera.OrNull() is not { } camera)
             return;
 
         if (ScreenAnchor.Around(Owner, camera, Screen.Size * new Vector2(widthFactor, heightFactor)) is not { } areaBack)

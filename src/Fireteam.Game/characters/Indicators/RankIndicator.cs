@@ -29,7 +29,8 @@ public class RankIndicator : Component
     protected override void OnFrame()
     {
         rankIndicatorEnabled = LevelStatics.myMainCamera.Exists() && LevelStatics.isLevelGameOn;
-        var change = healthBarScript.OrNull()?.IsHealthBarActive() == true ? -Clock.FrameTime / fadeOutTime : Clock.FrameTime / fadeInTime;
+        var change =
+            healthBarScript.OrNull()?.IsHealthBarActive() == true ? -Clock.FrameTime / fadeOutTime : Clock.FrameTime / fadeInTime;
         color = color.WithAlpha(rankIndicatorEnabled ? Maths.Clamp(color.A + change, 0, MaxAlpha) : MaxAlpha);
     }
 

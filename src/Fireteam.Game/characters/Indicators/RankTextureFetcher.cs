@@ -12,5 +12,6 @@ public static class RankTextureFetcher
     public static Texture? GetTexture(SoldierRanks rank, bool forUI = false) => Assets.Load<Texture>(PathOf(rank));
 
     /// <summary>All badges, indexed by rank.</summary>
-    public static Texture?[] GetTextures(bool forUI = false) => [.. Enum.GetValues<SoldierRanks>().Select(rank => GetTexture(rank, forUI))];
+    public static Texture?[] GetTextures(bool forUI = false) =>
+        [.. Enum.GetValues<SoldierRanks>().Select(rank => GetTexture(rank, forUI))];
 }

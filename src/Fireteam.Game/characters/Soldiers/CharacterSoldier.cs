@@ -112,7 +112,8 @@ public class CharacterSoldier : CharacterBase
         float hitPhysicalForceForward, float hitPhysicalForceUp, bool isBullet, CountAreaDamage.DamageType damageType)
     {
         base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet,
+            damageType);
         hitIndicator.OrNull()?.FlashIndicators();
     }
 

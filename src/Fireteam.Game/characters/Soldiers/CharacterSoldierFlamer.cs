@@ -78,7 +78,8 @@ public class CharacterSoldierFlamer : CharacterSoldier
         float hitPhysicalForceForward, float hitPhysicalForceUp, bool isBullet, CountAreaDamage.DamageType damageType)
     {
         base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet,
+            damageType);
         if (!isDead)
             return;
 

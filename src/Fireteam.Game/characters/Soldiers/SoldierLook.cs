@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Dresses a person's model in a uniform and gives it a face. A model without the right material stays as it is.</summary>
+/// <summary>
+/// Dresses a person's model in a uniform and gives it a face. A model without the right material stays as it is.
+/// </summary>
 public static class SoldierLook
 {
     public const string UniformMaterial = "soldier_final";
@@ -13,7 +15,8 @@ public static class SoldierLook
 
     public static Renderer? Body(SceneObject? person) => person.OrNull()?.Child(BodyParts.Model)?.Get<Renderer>();
 
-    public static void SetUniform(SceneObject? person, string texturePath) => Retexture(Body(person), UniformMaterial, texturePath);
+    public static void SetUniform(SceneObject? person, string texturePath) =>
+        Retexture(Body(person), UniformMaterial, texturePath);
 
     public static void SetFace(SceneObject? person, int faceId) =>
         Retexture(Body(person)?.Owner.Child(FacePart)?.Get<Renderer>(), FaceMaterial, FacePath(faceId));
