@@ -1,0 +1,9 @@
+namespace Fireteam.Content;
+
+/// <summary>Finishes a layout that depends on the screen's width in interface units, which only a running game knows.</summary>
+public sealed class FitToScreen(Action<float> arrange) : Component
+{
+    private const float ScreenHeight = 200;
+
+    protected override void OnCreate() => arrange(ScreenHeight * Screen.Aspect);
+}

@@ -1,0 +1,27 @@
+namespace Fireteam.Content;
+
+/// <summary>The front end's scenes, and what its rules load by path.</summary>
+public static class FrontendContent
+{
+    public static void Register(AssetCatalog assets)
+    {
+        assets.AddScene(GameSettings.mainMenuSceneName, BuildMainMenu);
+        assets.AddScene(SceneNames.Credits, CreditsScreen.Build);
+        assets.Add(OptionsLogic.Path, () => OptionsPanel.Template);
+        assets.Add(RealMoneyMenuNew.Path, () => StorePanel.Template);
+        assets.Add("Downloader/downloader", () => new Template("downloader", root => root.Add<TextDownloader>()));
+    }
+
+    private static void BuildMainMenu(SceneObject scene)
+    {
+        InterfaceParts.AddCamera(scene);
+        Loading.AddLoader(scene);
+        scene.AddChild("MenuMusicIniter").Add(new MenuMusicIniter { menuAudio = MenuMusic.Template });
+        SceneObject camera = MenuStage.AddTo(scene);
+
+        TopBarLogic topBar = TopBar.AddTo(scene);
+        topBar.mapScreenLogic = MapScreen.AddTo(scene, topBar, camera);
+        topBar.squadLogic = SquadScreen.AddTo(scene, topBar, camera);
+        topBar.mainScreenLogic = TitleScreen.AddTo(scene, topBar);
+    }
+}
