@@ -12,7 +12,7 @@ internal static class CreditsScreen
 
     public static void Build(SceneObject scene)
     {
-        InterfaceParts.AddCamera(scene);
+        scene.AddChild(InterfaceParts.UICamera.Build());
         Loading.AddLoader(scene);
         MenuStage.AddTo(scene);
         MenuStage.AddMemorial(scene);

@@ -14,13 +14,13 @@ public static class FrontendContent
 
     private static void BuildMainMenu(SceneObject scene)
     {
-        InterfaceParts.AddCamera(scene);
+        scene.AddChild(InterfaceParts.UICamera.Build());
         Loading.AddLoader(scene);
-        scene.AddChild("MenuMusicIniter").Add(new MenuMusicIniter { menuAudio = MenuMusic.Template });
+        scene.AddChild("MenuMusicIniter").Add(new MenuMusicIniter { menuAudio = SceneMusic.Menu });
         SceneObject camera = MenuStage.AddTo(scene);
 
         TopBarLogic topBar = TopBar.AddTo(scene);
-        topBar.mapScreenLogic = MapScreen.AddTo(scene, topBar, camera);
+        topBar.mapScreenLogic = WorldMap.AddTo(scene, topBar, camera);
         topBar.squadLogic = SquadScreen.AddTo(scene, topBar, camera);
         topBar.mainScreenLogic = TitleScreen.AddTo(scene, topBar);
     }

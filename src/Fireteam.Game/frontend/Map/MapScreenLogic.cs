@@ -61,6 +61,18 @@ public partial class MapScreenLogic : Component
     public void DisableMainMenu() => TopBar.mainScreenLogic.Owner.Active = false;
     public void ResetToHiddenState() => HideObjects();
 
+    public void PreviousPage()
+    {
+        if (IsInFront)
+            Slider.ChangeSlideToLeft();
+    }
+
+    public void NextPage()
+    {
+        if (IsInFront)
+            Slider.ChangeSlideToRight();
+    }
+
     /// <summary>Brings the map down, or puts it there at once.</summary>
     public void ShowMap(bool fast)
     {
@@ -112,10 +124,10 @@ public partial class MapScreenLogic : Component
 
         if (TopBar.GetState() != TopBarState.MainScreen && backKey.WasPressed())
             GoBack();
-        if (BackKey.IsCommand(Key.Q) && IsInFront)
-            Slider.ChangeSlideToLeft();
-        if (BackKey.IsCommand(Key.E) && IsInFront)
-            Slider.ChangeSlideToRight();
+        if (BackKey.IsCommand(Key.Q))
+            PreviousPage();
+        if (BackKey.IsCommand(Key.E))
+            NextPage();
     }
 
     private void Load()

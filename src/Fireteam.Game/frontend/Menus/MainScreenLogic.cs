@@ -21,6 +21,11 @@ public class MainScreenLogic : Component
 
     private readonly BackKey backKey = new();
 
+    public static void AskToQuit() => PopupFactory.CreateTwoButton(PopupController.PopupImage.Basic,
+        TextManager.GetText("QUIT_APPLICATION_HEADER"), TextManager.GetText("QUIT_APPLICATION_TEXT"),
+        TextManager.GetText("CODE_CANCEL"), TextManager.GetText("CODE_EXIT"),
+        PopupController.ButtonActionType.Close, PopupController.ButtonActionType.Exit, "");
+
     public void ForwardButton()
     {
         if (topBarLogic.GetState() != TopBarLogic.TopBarState.MainScreen)
@@ -161,11 +166,6 @@ public class MainScreenLogic : Component
         if (MenuProperties.campaignProgress == 23 && MenuProperties.GetLevelStars(23) > 0)
             MenuProperties.campaignProgress = 25;
     }
-
-    private static void AskToQuit() => PopupFactory.CreateTwoButton(PopupController.PopupImage.Basic,
-        TextManager.GetText("QUIT_APPLICATION_HEADER"), TextManager.GetText("QUIT_APPLICATION_TEXT"),
-        TextManager.GetText("CODE_CANCEL"), TextManager.GetText("CODE_EXIT"),
-        PopupController.ButtonActionType.Close, PopupController.ButtonActionType.Exit, "");
 
     private void SkipToMap()
     {

@@ -1,6 +1,6 @@
 namespace Fireteam.Content;
 
-internal static partial class MapScreen
+internal static partial class WorldMap
 {
     private const float Middle = -SideWidth / 2;
     private const float Margin = Middle - TextWidth / 2;

@@ -1,7 +1,7 @@
 namespace Fireteam.Content;
 
 /// <summary>The world map: four pages that slide, the name of the operation, and the panels of the selected level.</summary>
-internal static partial class MapScreen
+internal static partial class WorldMap
 {
     private const float Depth = 200;
     private const float PanelDepth = 140;
