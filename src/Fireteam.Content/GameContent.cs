@@ -17,6 +17,7 @@ public static class GameContent
         LevelFiles.Register(catalog);
         InterfaceParts.Register(catalog);
         HudParts.Register(catalog);
+        FrontendContent.Register(catalog);
         return catalog;
     }
 }

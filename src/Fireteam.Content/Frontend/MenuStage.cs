@@ -15,14 +15,14 @@ internal static class MenuStage
 
     private static Mesh Camp => field ??= Dress(
         ("big-tent", 27, 62, 200, 1), ("tent", -17, 38, 150, 1), ("tent", -31, 50, 140, 1), ("water-tower", -13, 84, 20, 1.1f),
-        ("aerial", 12, 58, 0, 1), ("flag", 3, 46, 170, 0.9f), ("crates", -8, 44, 30, 0.8f), ("drums", 15, 38, 0, 0.8f),
+        ("flag", 3, 46, 170, 0.9f), ("aerial", -5, 96, 0, 1), ("crates", -8, 44, 30, 0.8f), ("drums", 15, 38, 0, 0.8f),
         ("palm", 24, 30, 0, 1), ("palm", 31, 42, 140, 1.15f), ("palm", -27, 30, 70, 1.05f), ("palm", -42, 72, 200, 1.2f),
         ("palm", 50, 90, 30, 1.2f), ("palm", 58, 104, 260, 1.1f), ("palm", -52, 110, 100, 1.2f), ("acacia", -28, 128, 0, 1.2f),
         ("cactus", -4, 110, 0, 1), ("cactus", 20, 140, 50, 1.2f), ("bush", -21, 24, 0, 0.7f), ("bush", 20, 24, 90, 0.6f),
         ("boulder", 36, 150, 0, 1.5f), ("spire", -78, 210, 0, 1.5f), ("rock-arch", 92, 230, 10, 1.6f), ("hedgehog", -2, 74, 30, 1));
 
     private static Mesh Dugout => field ??= Dress(
-        ("sandbags", 6, 7, 175, 0.75f), ("sandbags", 12.4f, 5.4f, 205, 0.75f), ("ammo-boxes", 9.6f, -1.8f, 160, 0.5f),
+        ("sandbags", 2.5f, 7, 168, 0.75f), ("sandbags", 8.4f, 7, 192, 0.75f), ("sandbags", 13.4f, 4.4f, 220, 0.75f), ("ammo-boxes", 9.6f, -1.8f, 160, 0.5f),
         ("crate", 11.6f, 1.2f, 20, 0.75f), ("agave", 1.4f, -3.4f, 0, 0.4f));
 
     private static Mesh Parade => field ??= Dress(
@@ -40,7 +40,7 @@ internal static class MenuStage
             TowardsSun = new Vector3(-0.62f, 0.5f, -0.6f),
             Sun = new Color(0.66f, 0.54f, 0.34f),
             Sky = new Color(0.6f, 0.58f, 0.7f),
-            Zenith = Color.Hex(0x4F94C9),
+            Zenith = Color.Hex(0x2F8FE0),
             Horizon = Haze,
             ShadowDistance = 90,
         });
@@ -129,7 +129,7 @@ internal static class MenuStage
             float distance = 11 * MathF.Pow(1.097f, row + 0.35f * Dunes[1].Cell(column, row));
             var place = new Vector2((2f * (column + 0.35f * Dunes[2].Cell(column, row)) / columns - 1) * distance * 0.66f, distance - 24);
             float dunes = Maths.SmoothStep(0, 5, (place.Y - 150) / 120) * (1 + Dunes.Smooth(place, 70));
-            float mesas = Maths.SmoothStep(0, 62, (place.Y - 330) / 130) * Maths.Clamp(0.55f + 1.6f * Dunes[3].Rough(place, 120), 0.1f, 1);
+            float mesas = Maths.SmoothStep(0, 48, (place.Y - 330) / 130) * Maths.Clamp(0.55f + 1.6f * Dunes[3].Rough(place, 120), 0.1f, 1);
             return place.AtHeight(dunes + mesas);
         }
     }

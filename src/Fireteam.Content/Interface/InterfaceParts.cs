@@ -22,7 +22,7 @@ public static class InterfaceParts
                 IsOrthographic = true,
                 HalfHeight = 100,
                 Near = 0.3f,
-                Far = 2000,
+                Far = 2400,
                 Order = 100,
                 Clear = CameraClear.Nothing,
                 Layers = LayerMask.Of(Layers.Gui, Layers.MenuBackground),

@@ -3,7 +3,6 @@ namespace Fireteam.Game;
 /// <summary>Measures a sideways drag that has taken hold of a soldier model, so that a screen can spin it.</summary>
 public sealed class PointerSlider : Component
 {
-    private const float Reach = 1000;
     private const float NoPointer = -1;
 
     /// <summary>Pixels moved to the left since the last frame.</summary>
@@ -30,7 +29,7 @@ public sealed class PointerSlider : Component
             delta = lastX - position.X;
         lastX = position.X;
 
-        if (myCamera.Exists() && Physics.Cast(myCamera.ScreenRay(position), out var hit, Reach, LayerMask.Of(Layers.Gui, Layers.MenuBackground))
+        if (myCamera.Exists() && Physics.Cast(myCamera.ScreenRay(position), out var hit, myCamera.Far, LayerMask.Of(Layers.Gui, Layers.MenuBackground))
             && hit.Object.Tag == Tags.Soldier)
         {
             disableDrag = false;

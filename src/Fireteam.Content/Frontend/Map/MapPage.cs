@@ -105,7 +105,7 @@ internal sealed record MapPage(
                 [new(0.62f, -104, 9), new(0.72f, -62, 6), new(0.68f, -28, 5), new(0.8f, -18, 4), new(1.1f, -16, 5), new(1.6f, 10, 6)],
             ],
             Peaks: [new(0.02f, 30, 20), new(0.06f, 68, 22), new(1.04f, 28, 22), new(1.04f, -76, 24), new(1.3f, 56, 34)],
-            Sights: [new(0.03f, -66, "ship", 30, 165), new(0.57f, 54, "furnace", 22), new(0.66f, 24, "storage-tank", 11), new(0.95f, 60, "flare-stack", 16)],
+            Sights: [new(0.05f, -72, "ship", 30, 165), new(0.57f, 54, "furnace", 22), new(0.66f, 24, "storage-tank", 11), new(0.95f, 60, "flare-stack", 16)],
             Woodland: 0.14f),
     ];
 }

@@ -5,6 +5,7 @@ internal sealed partial class MapRelief
     private const float LandmarkSize = 21, SideLandmarkSize = 13;
     private const float DashLength = 5.2f;
     private const float NatureSpacing = 6;
+    private const float SmallestShadow = 0.2f;
 
     private static readonly Color Shadow = new(0.66f, 0.66f, 0.76f);
 
@@ -73,7 +74,7 @@ internal sealed partial class MapRelief
     {
         // Little of what lies under the side panel is ever seen.
         bool isForest = Wooded(place) > 0 || (Inland(place) < 9 && Theme == Theme.Desert);
-        float chance = (isForest ? 0.7f : 0.07f) * (place.X > freeWidth + 8 ? 0.3f : 1);
+        float chance = (isForest ? 0.6f : 0.07f) * (place.X > freeWidth + 8 ? 0.3f : 1);
         if (land.Roll(0, 1) > chance || Inland(place) < 4 || Rise(place) > 0
             || clearings.Exists(clearing => Vector2.Distance(clearing.Place, place) < clearing.Radius))
             return;
@@ -94,11 +95,12 @@ internal sealed partial class MapRelief
         Vector3 sun = Daylight.TowardsSun;
         for (int i = 0; i < placed.Indices.Length; i += 3)
         {
-            if (Vector3.Dot(placed.Vertices[placed.Indices[i]].Normal, sun) > 0)
-                land.Face(Cast(i), Cast(i + 1), Cast(i + 2));
+            (Vector3 first, Vector3 second, Vector3 third) = (Cast(i), Cast(i + 1), Cast(i + 2));
+            if (Vector3.Cross(second - first, third - first).Y > SmallestShadow)
+                land.Face(first, second, third);
         }
 
-        Xyz Cast(int index)
+        Vector3 Cast(int index)
         {
             Vector3 point = placed.Vertices[placed.Indices[index]].Position;
             return (point - sun * (0.7f * (point.Y - foot.Y) / sun.Y)).WithY(foot.Y + 0.12f);

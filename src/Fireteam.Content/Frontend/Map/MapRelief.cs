@@ -16,6 +16,10 @@ internal sealed partial class MapRelief
     private const float Bottom = -104, Top = 92;
     private const float Cell = 5;
     private const float PlainHeight = 1.2f;
+    private const float SmallestFace = 0.006f;
+
+    /// <summary>Keeps a page just short of its neighbour's screen, so that only one of them is drawn.</summary>
+    private const float Seam = 0.01f;
 
     private static readonly ConcurrentDictionary<(MapPage, float), MapRelief> Made = [];
     private static readonly Lighting Daylight = new();
@@ -49,7 +53,7 @@ internal sealed partial class MapRelief
     /// <summary>The point of the landscape over a place on the screen.</summary>
     private static Vector3 Lift(Vector2 place, float height) => new(place.X, height, place.Y / Maths.Sin(Pitch));
 
-    private static Mesh Flatten(Mesh landscape)
+    private Mesh Flatten(Mesh landscape)
     {
         (float sin, float cos) = (Maths.Sin(Pitch), Maths.Cos(Pitch));
         Vertex[] vertices = [.. landscape.Vertices];
@@ -57,13 +61,22 @@ internal sealed partial class MapRelief
         {
             Vector3 light = Vector3.Lerp(Daylight.Bounce.Rgb, Daylight.Sky.Rgb, (vertex.Normal.Y + 1) / 2)
                 + Daylight.Sun.Rgb * MathF.Max(0, Vector3.Dot(vertex.Normal, Daylight.TowardsSun.Unit));
-            vertex.Color *= Color.From(new Vector4(light * 1.03f, 1));
+            vertex.Color *= Color.From(new Vector4(light * (Theme == Theme.Works ? 1.16f : 1.03f), 1));
             Vector3 at = vertex.Position;
-            vertex.Position = new Vector3(at.X, at.Z * sin + at.Y * cos, (at.Z * cos - at.Y * sin) * DepthSqueeze);
+            vertex.Position = new Vector3(
+                Math.Clamp(at.X, Seam, width - Seam), at.Z * sin + at.Y * cos, (at.Z * cos - at.Y * sin) * DepthSqueeze);
         }
 
-        return new Mesh(vertices, [.. landscape.Indices]);
+        // The view never changes, so what faces away or is far smaller than a pixel can go for good.
+        Vertex[] seen =
+        [
+            .. landscape.Indices.ToArray().Select(index => vertices[index]).Chunk(3)
+                .Where(face => FacingArea(face[0].Position, face[1].Position, face[2].Position) > SmallestFace).SelectMany(face => face),
+        ];
+        return new Mesh(seen, [.. Enumerable.Range(0, seen.Length)]);
     }
+
+    private static float FacingArea(Vector3 first, Vector3 second, Vector3 third) => -Vector3.Cross(second - first, third - first).Z / 2;
 
     private Vector2 At(float across, float y) => new(across * freeWidth, y);
 
