@@ -1,0 +1,197 @@
+using Kind = Fireteam.Game.CountAreaDamage.DamageType;
+
+namespace Fireteam.Game.Tests;
+
+public sealed class EnemyFightTests : SkirmishTest
+{
+    public static TheoryData<string> Kinds => [.. Enemies.ByName.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryKindHurtsAnIdleSquadAndFallsToItsFireAndIsPaidForOnce(string kind)
+    {
+        Start($"{{{kind}: 100 138, drops: false}}");
+        var enemy = First<CharacterEnemy>();
+        MakeSquadTough();
+        Run.WaitUntil(() => Squad.Sum(Harm) > 0, 40);
+
+        var before = LevelStatics.tempCommandPoints;
+        ShootDown(enemy, 60);
+        Run.WaitUntil(() => !enemy.Exists(), 12);
+        Assert.Equal(enemy.commandPointsValue, LevelStatics.tempCommandPoints - before);
+    }
+
+    [Fact]
+    public void ASquadThatDoesNothingLosesToThreeRiflemen()
+    {
+        Start("{rifleman: [90 135, 100 138, 110 135]}");
+        Run.WaitUntil(() => LevelEndCheck.Find()!.isEnded, 60);
+        Assert.Empty(Squad);
+    }
+
+    [Theory]
+    [InlineData("rifleman", 1, 2, 9, 1)]
+    [InlineData("rifleman", 3, 4, 13.5f, 1.25f)]
+    [InlineData("sniper", 1, 1, 6, 1)]
+    [InlineData("sniper", 3, 1, 9, 1.25f)]
+    public void StarsScaleBurstsHitPointsAndRangeButNotASnipersBurst(
+        string kind, int stars, int burst, float hitPoints, float reach)
+    {
+        Start($"{{{kind}: 200 100 90}}", stars: stars);
+        var (enemy, plain) = (First<CharacterEnemy>(), Enemies.ByName[kind].Prototype.Require<CharacterEnemy>());
+        Assert.Equal((burst, hitPoints, hitPoints), (enemy.maxShootCount, enemy.hitPoints, enemy.originalHitPoints));
+        Assert.Equal(plain.maxShootingDistance * reach, enemy.maxShootingDistance);
+    }
+
+    [Fact]
+    public void AManWithHisBackTurnedSeesNothingUntilHeIsHitAndThenCallsThoseNearHim()
+    {
+        Start("{rifleman: [100 135 0, 115 135 0, 140 135 0], tactic: post}");
+        var men = Scene.FindComponents<CharacterEnemyStand>();
+        Run.Wait(3);
+        Assert.DoesNotContain(men, man => man.seesEnemy);
+
+        Hit(men[0], 1);
+        Assert.Equal([true, true, false], men.Select(man => man.shootingTarget == Squad[0].Owner));
+    }
+
+    [Fact]
+    public void AShotNoticeDoesNotBlindAnEnemyWhoIsNotAutoShooting()
+    {
+        Start("{rifleman: 100 135 0, tactic: post}");
+        var enemy = First<CharacterEnemy>();
+        enemy.isAutoShootingOn = false;
+        enemy.ShotNotification(Squad[0].Owner);
+        Run.Wait(2);
+        Assert.False(enemy.soldierHasShot || enemy.seesEnemy);
+
+        enemy.Owner.FaceTowards(Squad[0].Owner.Position);
+        Run.WaitUntil(() => enemy.seesEnemy, 2);
+    }
+
+    [Fact]
+    public void AShieldStopsBulletsButNotBlastsAndDropsAfterABurst()
+    {
+        Start("{standing-juggernaut: 100 135 0}");
+        var juggernaut = First<CharacterEnemyJuggernaut>();
+        MakeSquadTough();
+        Hit(juggernaut, 3);
+        Assert.Equal((0, true), (Harm(juggernaut), juggernaut.isShooting));
+        Hit(juggernaut, 3, Kind.Grenade);
+        Assert.Equal(3, Harm(juggernaut));
+
+        Run.WaitUntil(() => !juggernaut.IsShieldUp, 10);
+        Hit(juggernaut, 3);
+        Assert.Equal(6, Harm(juggernaut));
+    }
+
+    [Fact]
+    public void AFlamerRunsFromTheFirstHitThatFindsHimWeakAndBlowsUpOnce()
+    {
+        Start("{flamer: 200 100 90}");
+        var flamer = First<CharacterEnemyFlamer>();
+        Hit(flamer, flamer.hitPoints * 0.7f);
+        Assert.False(flamer.isRunAndExplosion);
+        Hit(flamer, 1);
+        Run.Wait(2.8f);
+        Assert.True(flamer is { isRunAndExplosion: true, isExploded: false });
+
+        Run.WaitUntil(() => flamer.isExploded, 1);
+        Assert.Single(Copies(Blasts.Fuel));
+        Assert.Equal((false, 1), (flamer.Exists(), LevelStatics.enemyFlamerKillCount));
+    }
+
+    [Fact]
+    public void TwoKillingHitsInOneFrameBlowAFlamerUpOnce()
+    {
+        Start("{flamer: 200 100 90}");
+        var flamer = First<CharacterEnemyFlamer>();
+        Hit(flamer, 100);
+        Hit(flamer, 100);
+        Assert.Single(Copies(Blasts.Fuel));
+        Assert.Equal(1, LevelStatics.enemyFlamerKillCount);
+    }
+
+    [Fact]
+    public void ADeadSuicideRunnerTakesHisNeighbourAlongAndHisEffectIsStoppedAfterHim()
+    {
+        Start("{suicide: 200 100 90}, {rookie: 204 100 90, tactic: post}");
+        var runner = First<CharacterEnemySuicide>();
+        runner.suicideExplosionPrefab = Effects.Fire;
+        Hit(runner, 100);
+        Run.Wait(runner.destroyTimeAfterDeath / 2 - 0.1f);
+        Assert.Equal(0, LevelStatics.enemyRookieKillCount);
+
+        Run.Wait(0.2f);
+        var fire = Copies(Effects.Fire).Single().Require<ParticleEmitter>();
+        Assert.Equal((false, true, 1), (runner.Exists(), fire.IsPlaying, LevelStatics.enemyRookieKillCount));
+        Run.Wait(runner.suicideExplosionTime);
+        Assert.False(fire.IsPlaying);
+    }
+
+    [Fact]
+    public void ASpotterFiresHisThreeShellsAgainAndAgainAndTakesThemWithHim()
+    {
+        Start("{spotter: 100 160}");
+        MakeSquadTough();
+        var (shells, blasts) = (Copies(Explosives.ArtilleryShell), new HashSet<SceneObject>());
+        Run.Stepped += () => blasts.UnionWith(Copies(Blasts.Shell));
+        Run.WaitUntil(() => blasts.Count == 6, 20);
+        Assert.Equal(shells, Copies(Explosives.ArtilleryShell));
+        Assert.All(blasts, blast => Assert.InRange(blast.Position.DistanceTo(new Vector3(100, 0, 100)), 0, 18));
+
+        Hit(First<CharacterEnemySpotter>(), 100);
+        Run.WaitUntil(() => Copies(Explosives.ArtilleryShell).Count == 0, 4);
+    }
+
+    [Fact]
+    public void ASoldierWhoArrivesLaterIsWatchedAndBurntLikeTheOthersAndForgottenWhenDead()
+    {
+        Start("{flamer: 100 130}");
+        MakeSquadTough();
+        var flamer = First<CharacterEnemyFlamer>();
+        Run.WaitUntil(() => Squad.Sum(Harm) > 0, 10);
+
+        var newcomer = Soldiers.Paratrooper.Create(new Vector3(30, 0, 30)).Require<CharacterSoldier>();
+        Observers.AddSoldier(newcomer.Owner);
+        Run.Step();
+        First<CountFlameDamage>().CheckHit(newcomer.Owner.Position);
+        Assert.True(Harm(newcomer) > 0 && flamer.observeTargets.Contains(newcomer.Owner));
+
+        Hit(newcomer, 1000);
+        Assert.False(flamer.observeTargets.Contains(newcomer.Owner));
+    }
+
+    [Fact]
+    public void APatrolWalksItsRouteRoundAndRound()
+    {
+        Start("{rifleman: 180 100, sight: 20, route: [180 130, 200 130 1, 200 100]}");
+        var enemy = First<CharacterEnemy>();
+        foreach (var next in (int[])[1, 2, 0, 1])
+            Run.WaitUntil(() => enemy.currentCheckPointIndex == next, 8);
+    }
+
+    [Fact]
+    public void AChargingManRunsFromAGrenade()
+    {
+        Start("{rookie: 200 100 90}");
+        var enemy = First<CharacterEnemy>();
+        Explosives.Grenade.Create(enemy.Owner.Position + new Vector3(3, 2, 0)).Require<AreaDamage>()
+            .waitTimeFromFirstCollision = 3;
+        Run.Wait(4);
+        Assert.Equal((0, 0), (Harm(enemy), Scene.FindAll(Tags.Grenade).Length));
+    }
+
+    [Theory]
+    [InlineData("rifleman")]
+    [InlineData("grenadier")]
+    [InlineData("suicide")]
+    public void ThoseSentAgainstTheHelicopterWalkUpAndDamageIt(string kind)
+    {
+        Start("{downed-helicopter: 110 115 90}");
+        MakeSquadTough();
+        var point = new SceneObject("gate") { LocalPosition = new(110, 0, 200) }.Spawn();
+        point.Add(new EnemySpawnPoint { enemy = Enemies.ByName[kind], isLongObserve = true }).SpawnEnemy(false);
+        Run.WaitUntil(() => Harm(First<EnemiesTarget>()) > 0, 40);
+    }
+}
