@@ -1,0 +1,81 @@
+namespace Fireteam.Harness;
+
+/// <summary>Gets the squad about, one tap on the ground at a time.</summary>
+internal sealed class Legs(Hands hands)
+{
+    private const float Stride = 26;
+    private const float DodgeStride = 18;
+    private const float MineClearance = 8;
+    private const float SecondsBetweenOrders = 0.9f;
+
+    private static readonly float[] Detours = [0, 25, -25, 50, -50, 75, -75, 100, -100];
+
+    private float lastOrderTime = float.NegativeInfinity;
+    private float side = 1;
+
+    public float SecondsSinceOrder => Clock.Time - lastOrderTime;
+
+    /// <summary>Takes the next stride towards a place. False if no order was due or possible.</summary>
+    public bool WalkTowards(Vector3 goal)
+    {
+        if (SecondsSinceOrder < SecondsBetweenOrders && (Field.IsWalking || !Field.IsOnFoot))
+            return false;
+
+        var way = WayTo(goal).TakeWhile(point => Field.DistanceTo(point) <= Stride).Reverse().ToList();
+        if (way.Count > 0 && Field.IsOnFoot && IsMined(way))
+        {
+            var heading = (way[0] - Field.Here).Flat.Unit;
+            if (Detours.Any(turn => TryStep(Rotations.Yaw(turn * side).Turn(heading) * 12)))
+                return true;
+        }
+
+        // Something may cover the very spot; beside it or just beyond it is as good.
+        return way.Count > 0 && (TryOrder(way[0]) || Detours.Any(turn => TryOrder(way[0] + Rotations.Yaw(turn * 1.8f).Turn((way[0] - Field.Here).Flat.Unit) * 4)) || way.Any(TryOrder));
+    }
+
+    /// <summary>Runs to the nearby open spot that is furthest from the nearest danger.</summary>
+    public bool Flee(List<Vector3> dangers) => Enumerable.Range(0, 12)
+        .Select(i => Rotations.Yaw(30 * i).Turn(Vector3.Forward) * DodgeStride)
+        .OrderByDescending(step => dangers.Min(danger => (Field.Here + step * 0.4f - danger).Flat.Length() + (Field.Here + step - danger).Flat.Length()))
+        .Take(7)
+        .Any(TryStep);
+
+    /// <summary>Steps across the enemy's line of fire, to the left and to the right in turn.</summary>
+    public bool Sidestep(SceneObject enemy)
+    {
+        side = -side;
+        var across = Rotations.Yaw(90 * side).Turn((enemy.Position - Field.Here).Flat.Unit) * 12;
+        return (Field.FirstInLine(Field.Here + across, enemy) == enemy && TryStep(across))
+            || (Field.FirstInLine(Field.Here - across, enemy) == enemy && TryStep(-across));
+    }
+
+    /// <summary>Whether walking gets the squad no nearer to a place.</summary>
+    public static bool IsAsNearAsPossible(Vector3 goal) => Field.DistanceTo(WayTo(goal).LastOrDefault(Field.Here)) < 5;
+
+    private static IReadOnlyList<Vector3> WayTo(Vector3 goal) => Field.IsOnFoot
+        ? Paths.Grid!.Find(Field.Here, goal).Points
+        : [.. Enumerable.Range(1, 12).Select(i => OnTheGround(Maths.MoveTowards(Field.Here.Flat, goal.Flat, 2 * i)))];
+
+    private static Vector3 OnTheGround(Vector3 point) =>
+        Physics.Cast(point.WithY(300), Vector3.Down, out var hit, mask: LayerMask.Of(Layers.Ground)) ? hit.Point : point;
+
+    private static bool IsMined(IEnumerable<Vector3> way) => Field.Tagged(Tags.Mine).Any(mine =>
+        way.Any(point => point.DistanceTo(mine.Position) < MathF.Min(MineClearance, Field.DistanceTo(mine.Position) - 0.5f)));
+
+    /// <summary>Orders a short move, if its way is straight and clear of mines.</summary>
+    private bool TryStep(Vector3 step)
+    {
+        var way = WayTo(Field.Here + step);
+        return way.Count > 0 && way.Count <= step.Length() && (way[^1] - Field.Here - step).Flat.Length() < 3 && !IsMined(way) && TryOrder(way[^1]);
+    }
+
+    private bool TryOrder(Vector3 place)
+    {
+        if (Sights.OnGround(place) is not { } point)
+            return false;
+
+        lastOrderTime = Clock.Time;
+        hands.Tap(point);
+        return true;
+    }
+}

@@ -1,0 +1,149 @@
+using static Fireteam.Game.InGameButtonsNew;
+
+namespace Fireteam.Harness;
+
+/// <summary>Plays the running level to its end as a sensible player would. It reads the scene, and acts only through <see cref="Hands"/>.</summary>
+public sealed partial class LevelPilot
+{
+    private const float GlanceSeconds = 0.1f;
+    private const float BlastDistance = 14;
+    private const float RusherDistance = 20;
+    private const float PickUpDistance = 32;
+
+    private readonly GameRun run;
+    private readonly Hands hands;
+    private readonly Legs legs;
+    private readonly Guns guns;
+    private readonly Quartermaster quartermaster;
+    private Vector3 start;
+
+    public LevelPilot(GameRun run)
+    {
+        this.run = run;
+        hands = new Hands(run);
+        (legs, guns, quartermaster) = (new Legs(hands), new Guns(hands), new Quartermaster(run, hands));
+    }
+
+    /// <summary>Gives no input at all.</summary>
+    public bool IsIdle { get; init; }
+
+    /// <summary>The real seconds after which the level counts as stuck.</summary>
+    public float TimeLimit { get; init; } = 900;
+
+    /// <summary>Ends the play early, once it holds.</summary>
+    public Func<bool>? Until { get; init; }
+
+    /// <summary>What the pilot is about, for whoever wonders why a level is not won.</summary>
+    public string Intent { get; private set; } = "";
+
+    private static bool IsDecided =>
+        LevelEndCheck.Find()?.isEnded ?? ZombieEndCheck.Find()?.isEnded ?? BootCamp.Find()?.isEnded ?? true;
+
+    public LevelResult Play()
+    {
+        var (scene, errors, casualties) = (Scene.Name, run.Errors.Count, new Casualties());
+        run.TryWaitUntil(() => LevelStatics.isLevelGameOn && Field.Squad.Count > 0, 60);
+        var (startTime, deadline) = (Clock.Time, Clock.RealTime + TimeLimit);
+        start = Field.Here;
+
+        run.Stepped += casualties.Count;
+        while (!IsDecided && Clock.RealTime < deadline && Until?.Invoke() != true)
+        {
+            if (IsIdle || !Act())
+                run.Wait(GlanceSeconds);
+        }
+
+        run.Stepped -= casualties.Count;
+        var seconds = (int)(Clock.Time - startTime);
+        var outcome = IsDecided ? AwaitOutcome() : Outcome.Timeout;
+        return new LevelResult(scene, outcome, seconds, run.Errors.Count - errors, (int)casualties.Damage, casualties.Fallen, ZombieEndCheck.Find()?.waveIndex);
+    }
+
+    private Outcome AwaitOutcome()
+    {
+        if (LevelEndCheck.Find() is not { } mission)
+            return BootCamp.Find() is not null && Field.Squad.Count > 0 ? Outcome.Won : Outcome.Lost;
+
+        return !run.TryWaitUntil(() => mission.isLevelEndLaunched, 60) ? Outcome.Timeout
+            : LevelStatics.isMissionPlayedSuccessfully ? Outcome.Won
+            : Outcome.Lost;
+    }
+
+    /// <summary>Makes at most one gesture, the most urgent. False if there was nothing to do.</summary>
+    private bool Act()
+    {
+        if (PopupFactory.Visible is not null || InGameButtonsNew.Find()?.GetCurrentState() > InGameButtonState.ButtonsOnly)
+        {
+            hands.Press(Key.Escape);
+            return true;
+        }
+
+        if (!LevelStatics.isLevelGameOn || Field.Squad.Count == 0)
+            return false;
+
+        if (BootCamp.Find() is { } camp)
+            return TakeLesson(camp);
+
+        var threat = Guns.PickThreat();
+        return Dodge() || (threat is null ? quartermaster.Restock() || Pursue(Loot() ?? NextErrand()) : Fight(threat));
+    }
+
+    private Errand? NextErrand() =>
+        Scene.Find(Tags.SoldierVehicle) is not null ? Errand.Destroy(Field.Tagged(Tags.RepairBox, Tags.TrainContainer).FirstOrDefault(Guns.CanEngage))
+        : LevelEndCheck.Find() is { } mission ? Orders.For(mission, start)
+        : Orders.ForZombies();
+
+    private bool Dodge()
+    {
+        List<Vector3> dangers =
+        [
+            .. Field.Blasts.Where(blast => Field.DistanceTo(blast) < BlastDistance),
+            .. Field.Hostiles.Where(Guns.IsRusher).Select(enemy => enemy.Position).Where(place => Field.DistanceTo(place) < RusherDistance),
+        ];
+        Intent = dangers.Count > 0 ? "dodge" : Intent;
+        return dangers.Count > 0 && Field.IsOnFoot && legs.SecondsSinceOrder > 0.8f && legs.Flee(dangers);
+    }
+
+    private bool Fight(SceneObject threat)
+    {
+        Intent = $"fight {threat.Name}";
+        if (guns.Attack(threat))
+            return true;
+
+        if (!Field.IsOnFoot)
+            return Scene.Find(Tags.SoldierVehicle) is null && NextErrand() is { } errand && legs.WalkTowards(errand.Place);
+
+        return (Field.Fitness < 0.3f && quartermaster.Restock()) || (legs.SecondsSinceOrder > 1.2f && legs.Sidestep(threat));
+    }
+
+    private bool Pursue(Errand? next)
+    {
+        if (next is not var (place, target, near))
+            return false;
+
+        Intent = $"{(target is null ? "go to" : $"destroy {target.Name} at")} {place.X:0},{place.Z:0}";
+        if (target is not null && Guns.CanEngage(target))
+            return guns.Attack(target) || (Field.IsWalking && legs.SecondsSinceOrder > 0.5f && legs.Sidestep(target));
+
+        if (Field.DistanceTo(place) <= near)
+            return false;
+
+        return Field.IsOnFoot && Legs.IsAsNearAsPossible(place) && Field.DistanceTo(place) > 8 && Breach(place) is { } obstacle
+            ? guns.Attack(obstacle)
+            : legs.WalkTowards(place);
+    }
+
+    /// <summary>Something breakable between the squad and a place that it cannot walk to.</summary>
+    private static SceneObject? Breach(Vector3 place) => Scene.FindComponents<Health>()
+        .Where(thing => thing is DestructibleFence or BuildingState or VehicleBase && Field.DistanceTo(thing.Owner.Position) < 35)
+        .Select(thing => thing.Owner)
+        .OrderBy(thing => Field.DistanceTo(thing.Position) + thing.Position.DistanceTo(place))
+        .FirstOrDefault(thing => Field.IsStanding(thing) && Guns.CanEngage(thing));
+
+    /// <summary>A crate that has come down anywhere near, or a drop close by.</summary>
+    private static Errand? Loot() => !Field.IsOnFoot ? null : Errand.Visit(Field.Nearest(Scene.FindComponents<Component>()
+        .Where(thing => thing is Drop { isCollected: false } or AirdropItem { isCollected: false } or Ammunition or DogTag)
+        .Where(thing => Field.DistanceTo(thing.Owner.Position) < PickUpDistance * (thing is Drop or DogTag ? 1 : 3))
+        .Select(thing => thing.Owner)
+        .Where(thing => Paths.Grid!.Find(Field.Here, thing.Position).Points is [.., var end] and { Count: < 60 } && (end - thing.Position).Flat.Length() < 1.5f)));
+}
