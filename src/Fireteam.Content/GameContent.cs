@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         LanguageFiles.Register(catalog);
         Music.Register(catalog);
+        ServiceParts.Register(catalog);
         Effects.Register(catalog);
         PeopleContent.Register(catalog);
         TitleScenes.Register(catalog);

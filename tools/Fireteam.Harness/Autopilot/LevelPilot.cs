@@ -37,7 +37,7 @@ public sealed partial class LevelPilot
     public string Intent { get; private set; } = "";
 
     private static bool IsDecided =>
-        LevelEndCheck.Find()?.isEnded ?? ZombieEndCheck.Find()?.isEnded ?? BootCamp.Find()?.isEnded ?? true;
+        LevelEndCheck.Find()?.isEnded ?? ZombieEndCheck.Find()?.isEnded ?? !LevelStatics.isLevelGameOn;
 
     public LevelResult Play()
     {
