@@ -15,6 +15,7 @@ public sealed partial class GameRun : IDisposable
     private static StaticState? firstState;
 
     private readonly RunOptions options;
+    private readonly AssetCatalog assets = GameContent.Catalog.Copy();
     private readonly List<LogEntry> errors = [];
     private bool expectsErrors;
 
@@ -127,7 +128,7 @@ public sealed partial class GameRun : IDisposable
 
         World = new World(new WorldSetup
         {
-            Assets = GameContent.Catalog,
+            Assets = assets,
             Device = Device,
             DataFolder = DataFolder,
             Seed = options.Seed,

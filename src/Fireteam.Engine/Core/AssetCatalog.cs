@@ -20,6 +20,17 @@ public sealed class AssetCatalog
     /// </summary>
     public void AddScene(string name, Action<SceneObject> build) => scenes[name] = build;
 
+    /// <summary>A catalogue with the same contents, which can be added to without changing this one.</summary>
+    public AssetCatalog Copy()
+    {
+        var copy = new AssetCatalog();
+        foreach (var (path, asset) in assets)
+            copy.assets[path] = asset;
+        foreach (var (name, build) in scenes)
+            copy.scenes[name] = build;
+        return copy;
+    }
+
     public T? Load<T>(string path) where T : class => assets.GetValueOrDefault(path)?.Value as T;
 
     public bool HasScene(string name) => scenes.ContainsKey(name);

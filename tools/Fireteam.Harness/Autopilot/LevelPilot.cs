@@ -16,6 +16,7 @@ public sealed partial class LevelPilot
     private readonly Guns guns;
     private readonly Quartermaster quartermaster;
     private Vector3 start;
+    private string intent = "";
 
     public LevelPilot(GameRun run)
     {
@@ -33,8 +34,9 @@ public sealed partial class LevelPilot
     /// <summary>Ends the play early, once it holds.</summary>
     public Func<bool>? Until { get; init; }
 
-    /// <summary>What the pilot is about, for whoever wonders why a level is not won.</summary>
-    public string Intent { get; private set; } = "";
+    /// <summary>How things stand, for whoever wonders why a level is not won.</summary>
+    public string Situation =>
+        $"{Field.Squad.Count} at {Field.Here.X:0} {Field.Here.Z:0}, {Field.Fitness:P0} fit, {Field.Hostiles.Count()} hostile; {intent}";
 
     private static bool IsDecided =>
         LevelEndCheck.Find()?.isEnded ?? ZombieEndCheck.Find()?.isEnded ?? !LevelStatics.isLevelGameOn;
@@ -100,13 +102,13 @@ public sealed partial class LevelPilot
             .. Field.Blasts.Where(blast => Field.DistanceTo(blast) < BlastDistance),
             .. Field.Hostiles.Where(Guns.IsRusher).Select(enemy => enemy.Position).Where(place => Field.DistanceTo(place) < RusherDistance),
         ];
-        Intent = dangers.Count > 0 ? "dodge" : Intent;
+        intent = dangers.Count > 0 ? "dodge" : intent;
         return dangers.Count > 0 && Field.IsOnFoot && legs.SecondsSinceOrder > 0.8f && legs.Flee(dangers);
     }
 
     private bool Fight(SceneObject threat)
     {
-        Intent = $"fight {threat.Name}";
+        intent = $"fight {threat.Name}";
         if (guns.Attack(threat))
             return true;
 
@@ -121,7 +123,7 @@ public sealed partial class LevelPilot
         if (next is not var (place, target, near))
             return false;
 
-        Intent = $"{(target is null ? "go to" : $"destroy {target.Name} at")} {place.X:0},{place.Z:0}";
+        intent = $"{(target is null ? "go to" : $"destroy {target.Name} at")} {place.X:0},{place.Z:0}";
         if (target is not null && Guns.CanEngage(target))
             return guns.Attack(target) || (Field.IsWalking && legs.SecondsSinceOrder > 0.5f && legs.Sidestep(target));
 

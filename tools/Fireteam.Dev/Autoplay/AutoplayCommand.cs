@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Fireteam.Dev;
+
+/// <summary>Has the autopilot play a level or the whole campaign, and prints one JSON line for each try.</summary>
+internal sealed class AutoplayCommand : Command
+{
+    private const string Campaign = "campaign";
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    private readonly Argument<string> scene = new("scene") { Description = $"A level, or \"{Campaign}\"." };
+    private readonly Option<int> stars = new("--stars") { Description = "The difficulty.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> tries = new("--tries") { Description = "Plays that many seeds in a row.", DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> idle = new("--idle") { Description = "Gives no input once play begins." };
+    private readonly Option<bool> upgraded = new("--upgraded") { Description = "Starts a level with every upgrade. Three stars imply it." };
+    private readonly Option<bool> trace = new("--trace") { Description = "Tells every few seconds where the squad is and what it is about." };
+    private readonly Option<string> shots = new("--shots") { Description = "Takes a picture every few seconds.", HelpName = "FOLDER" };
+    private readonly Option<int> every = new("--every") { Description = "The seconds between those.", DefaultValueFactory = _ => 10 };
+
+    public AutoplayCommand()
+        : base("autoplay", "Plays without a window. Fails on a logged error, a time-out, or a campaign that does not reach the credits.")
+    {
+        stars.AcceptOnlyFromAmong("1", "2", "3");
+        Add(scene);
+        foreach (var option in (Option[])[stars, seed, tries, idle, upgraded, trace, shots, every])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static void Print(LevelResult result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
+
+    private int Run(ParseResult given)
+    {
+        var name = given.GetRequiredValue(scene);
+        if (name != Campaign && !(GameContent.Catalog.HasScene(name) && (LevelFiles.NumberOf(name) is not null || name == GameSettings.bootCampSceneName)))
+            throw new UsageException($"{name} is not a level.");
+
+        using var studio = given.GetValue(shots) is null ? null : new Studio();
+        var failures = 0;
+        foreach (var roll in Enumerable.Range(given.GetValue(seed), given.GetValue(tries)))
+        {
+            using var run = new GameRun(new RunOptions { Seed = roll, FailsOnError = false });
+            var witness = new Witness(given.GetValue(every), given.GetValue(trace), studio, given.GetValue(shots));
+            run.Stepped += witness.Watch;
+            var isSound = name == Campaign ? PlayCampaign(run, given) : PlayLevel(run, name, given, witness);
+            failures += run.PrintErrors() || !isSound ? 1 : 0;
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    private bool PlayCampaign(GameRun run, ParseResult given)
+    {
+        var isFinished = new CampaignPilot(run, given.GetValue(stars), Print).Play();
+        Console.Error.WriteLine(isFinished ? "The credits are rolling." : $"The campaign got no further than {Scene.Name}.");
+        return isFinished;
+    }
+
+    private bool PlayLevel(GameRun run, string name, ParseResult given, Witness witness)
+    {
+        var difficulty = given.GetValue(stars);
+        run.OpenLevel(name, stars: difficulty, beforeLoading: () => Outfit.ForLevel(LevelFiles.NumberOf(name) ?? 1, given.GetValue(upgraded) || difficulty == 3));
+        var result = (witness.Pilot = new LevelPilot(run) { IsIdle = given.GetValue(idle) }).Play();
+        Print(result);
+        if (result.Result != Outcome.Timeout || given.GetValue(idle))
+            return true;
+
+        Console.Error.WriteLine($"Stuck: {witness.Pilot.Situation}");
+        return false;
+    }
+}

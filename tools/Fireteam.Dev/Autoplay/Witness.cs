@@ -1,0 +1,21 @@
+namespace Fireteam.Dev;
+
+/// <summary>Looks over the autopilot's shoulder at even intervals, with words, pictures or both.</summary>
+internal sealed class Witness(int seconds, bool talks, Studio? studio, string? folder)
+{
+    private static readonly WindowSize Size = new(1280, 720);
+
+    public LevelPilot? Pilot { get; set; }
+
+    public void Watch()
+    {
+        if (Clock.Frame % (seconds * Clock.FramesPerSecond) != 0)
+            return;
+
+        var moment = Clock.Frame / Clock.FramesPerSecond;
+        if (talks)
+            Console.Error.WriteLine($"{moment,4} s  {Pilot?.Situation ?? $"{Scene.Name}, {CommandPoints.GetCommandPoints()} CP"}");
+        if (studio is not null && folder is not null)
+            File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, $"{Scene.Name}-{moment:0000}.png"), studio.Renderer.Snapshot(Size).EncodePng());
+    }
+}
