@@ -6,7 +6,7 @@ public sealed partial class LevelPilot
 {
     private bool TakeLesson(BootCamp camp)
     {
-        Intent = $"lesson {camp.tutorialTask}";
+        intent = $"lesson {camp.tutorialTask}";
         switch (camp.tutorialTask)
         {
             case TutorialTasks.Shooting:

@@ -2,7 +2,7 @@ using static Fireteam.Game.ItemBase;
 
 namespace Fireteam.Game.Tests;
 
-public sealed class StoreTests
+public sealed class PurchaseTests
 {
     [Theory]
     [InlineData(ItemName.CpPackage1, 200_000, 0)]
