@@ -83,6 +83,8 @@ public sealed class DebriefTests : IDisposable
         Assert.Empty(SecondaryMissions.GetLevelSecondaryMissions(0));
         Assert.Empty(SecondaryMissions.GetLevelSecondaryMissionTexts(0));
         run.OpenBareHud(level: 0).MapButtonClicked();
+        SquadLogic.UpdateSoldierData();
+        Assert.Empty(SoldierStorage.activeSoldiers);
         run.Wait(1);
     }
 

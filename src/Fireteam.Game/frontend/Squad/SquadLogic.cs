@@ -137,7 +137,7 @@ public partial class SquadLogic : Component
     {
         Log.Info("UpdateSoldiersData");
         int recruited = SoldierStorage.GetRectruitedSoldierCount();
-        var squad = new SoldierStorage.SoldierData[SoldiersGlobalData.soldierCountInLevel[MenuProperties.nextLevel - 1]];
+        var squad = new SoldierStorage.SoldierData[SoldiersGlobalData.soldierCountInLevel.ElementAtOrDefault(MenuProperties.nextLevel - 1)];
         foreach (ref SoldierStorage.SoldierData soldier in squad.AsSpan())
         {
             soldier = SoldierStorage.GetLivingSoldierCount() > 0 ? SoldierStorage.GetLivingSoldier() : Recruit(recruited++);
