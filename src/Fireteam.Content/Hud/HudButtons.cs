@@ -5,6 +5,9 @@ namespace Fireteam.Content;
 /// <summary>What is on screen while a level is played: the corner buttons, the weapons, the counters and the markers.</summary>
 public static class HudButtons
 {
+    /// <summary>Just behind the markers' arrows, which run along the same edges and must never be covered.</summary>
+    internal const float Z = 22;
+
     /// <summary>A corner button's square reaches right into its corner, because that square is its dead zone.</summary>
     private const float CornerSide = 32, CornerMargin = 3;
 
@@ -39,6 +42,8 @@ public static class HudButtons
         hud.markersParent = root.Group("ObjectMarkers").With(isZombieLevel
             ? new MapMarkerSpawnerZombie { markerGO = ObjectiveMarker.Template }
             : new MapMarkerSpawner { markerGO = ObjectiveMarker.Template });
+        foreach (var corner in root.Children.Where(child => child.Has<ScreenPlacement>()))
+            corner.LocalPosition = Vector3.Forward * Z;
         return hud;
     }
 

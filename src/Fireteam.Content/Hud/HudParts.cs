@@ -33,7 +33,7 @@ public static class HudParts
         new NotificationManagerEZ { StartOrder = -100 },
         new InGameButtonsInit { buttons = hud },
         new ShowCommandPoints(),
-        new HitIndicator { indicatorTextures = HitStrips, maxAlpha = 0.55f },
+        new HitIndicator { indicatorTextures = HitStrips },
         new PauseMenu { planeFlybyAudio = Sounds.PlaneFlyby },
         new Map
         {

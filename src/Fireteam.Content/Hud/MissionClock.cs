@@ -11,9 +11,9 @@ internal static class MissionClock
     public static void AddTo(InGameButtonsNew hud)
     {
         hud.timerBeep = Sounds.Tick;
-        hud.timerGlow = hud.Owner.Picture("TimerGlow", KitArt.Haze, 0, Y, 18, 8, KitColors.Danger).Behind(8).Owner;
+        hud.timerGlow = hud.Owner.Picture("TimerGlow", KitArt.Haze, 0, Y, 18, 8, KitColors.Danger).Behind(HudButtons.Z + 8).Owner;
         hud.timerGlow.LocalScale = new Vector3(2.2f);
-        hud.timerClock = hud.Owner.Group("TimerClock", 0, Y);
+        hud.timerClock = hud.Owner.Group("TimerClock", 0, Y, HudButtons.Z);
         hud.timerClock.LocalScale = new Vector3(ClockScale);
 
         var face = hud.timerClock.Panel("Face", 0, 0, 52, 20);

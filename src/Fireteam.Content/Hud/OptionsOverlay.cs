@@ -7,7 +7,7 @@ public static class OptionsOverlay
 
     public static Template Template => field ??= new("OptionsLitePrefab", root =>
     {
-        var logic = root.Add(new OptionsLiteLogic { anchorOffset = new Vector3(9, -15 - Height / 2, -30), showDuration = 0.3f, hideDuration = 0.25f });
+        var logic = root.Add(new OptionsLiteLogic { anchorOffset = new Vector3(9, -15 - Height / 2, -30) });
         logic.blackBackGroundPart = root.Picture("Shadow", KitArt.Haze, 0, -3, 1.6f * Width, 1.7f * Height, Color.Black.WithAlpha(0.65f)).Behind(8);
         logic.optionsPart = root.Panel("Options", 0, 0, Width, Height);
         logic.optionsText = logic.optionsPart.Text("Title", TextStyle.Heading, 0, 20, Width - 10);

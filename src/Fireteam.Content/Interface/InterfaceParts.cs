@@ -4,8 +4,8 @@ namespace Fireteam.Content;
 public static class InterfaceParts
 {
     /// <summary>
-    /// Where the interface camera stands. Popups come 10 behind it and the real-money store 30; the HUD and menus are round
-    /// z = 0, with notices and markers just behind.
+    /// Where the interface camera stands. Popups come 10 behind it and the real-money store 30; menus are round
+    /// z = 0 or a little nearer, and the HUD, its markers and the notices from 20 to 30.
     /// </summary>
     public const float CameraZ = -1500;
 

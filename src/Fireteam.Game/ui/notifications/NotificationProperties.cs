@@ -3,7 +3,7 @@ namespace Fireteam.Game;
 /// <summary>Fills in and places one shown notice, and destroys it when its time is up.</summary>
 public sealed class NotificationProperties : Component
 {
-    /// <summary>How far in front of the interface camera 2D notices stand: just behind the HUD.</summary>
+    /// <summary>How far in front of the interface camera 2D notices stand.</summary>
     private const float Depth2D = 1523;
 
     public string notificationText = "";
