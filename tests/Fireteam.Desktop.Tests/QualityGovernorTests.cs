@@ -15,8 +15,8 @@ public class QualityGovernorTests
 
         Assert.Equal(Quality.Medium, After(5, frameSeconds: 5));
         Assert.Equal(Quality.Medium, After(60, frameSeconds: 0.025));
-        Assert.Equal(Quality.Low, After(4, frameSeconds: 0.05));
-        Assert.Equal(Quality.Low, After(60, frameSeconds: 0.025));
+        Assert.Equal(Quality.Fair, After(4, frameSeconds: 0.05));
+        Assert.Equal(Quality.Fair, After(60, frameSeconds: 0.025));
         Assert.Equal(Quality.Medium, After(120, frameSeconds: 0.005));
     }
 }

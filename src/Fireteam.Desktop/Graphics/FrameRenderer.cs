@@ -61,6 +61,15 @@ public sealed class FrameRenderer : ICameraCapture
         return Opaque(plain.Read());
     }
 
+    /// <summary>A camera that clears hides all before it, as during a fly-in or a cinematic.</summary>
+    private static int FirstUncovered(ListView<Camera> cameras)
+    {
+        var first = Math.Max(0, cameras.Count - 1);
+        while (first > 0 && cameras[first].Clear == CameraClear.Nothing)
+            first--;
+        return first;
+    }
+
     private static PixelTexture Opaque(PixelTexture picture)
     {
         for (var alpha = 3; alpha < picture.Bytes.Length; alpha += 4)
@@ -78,22 +87,20 @@ public sealed class FrameRenderer : ICameraCapture
             worldCameras--;
 
         var final = RenderTarget.Fit(ref finalTarget, graphics, width, height);
-        var world = worldCameras > 0 && Quality is not { Samples: 0, WorldScale: 1 }
+        var world = worldCameras > 0 && Quality is not { Samples: 0, BlursEdges: false, WorldScale: 1 }
             ? RenderTarget.Fit(ref worldTarget, graphics, Scaled(width), Scaled(height), Quality.Samples)
             : final;
+        var first = FirstUncovered(cameras);
         world.Bind();
-        if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Nothing)
+        if (cameras.Count == 0 || cameras[first].Clear == CameraClear.Nothing)
             graphics.Clear(Color.Black);
 
-        for (var i = 0; i < cameras.Count; i++)
+        for (var i = first; i < cameras.Count; i++)
         {
             var target = i < worldCameras ? world : final;
             pass.Draw(cameras[i], target, Screen.Aspect, Quality);
             if (i == worldCameras - 1 && world != final)
-            {
-                world.CopyTo(target = final);
-                final.Bind();
-            }
+                Finish(world, target = final);
 
             pass.Sprites.Draw(cameras[i].Overlay, new Vector2(target.Width, target.Height));
         }
@@ -102,6 +109,15 @@ public sealed class FrameRenderer : ICameraCapture
         meshes.EndFrame();
         textures.EndFrame();
         return final;
+    }
+
+    private void Finish(RenderTarget world, RenderTarget final)
+    {
+        if (Quality.BlursEdges)
+            world.SmoothTo(final);
+        else
+            world.CopyTo(final);
+        final.Bind();
     }
 
     private int Scaled(int pixels) => Math.Max(1, (int)(pixels * Quality.WorldScale));

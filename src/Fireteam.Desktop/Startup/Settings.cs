@@ -26,7 +26,7 @@ public sealed class Settings
         }
 
         if (this["QUALITY"].ToLowerInvariant() is not ("" or "auto"))
-            Quality = Quality.Named(this["QUALITY"]) ?? throw Malformed("QUALITY", "auto, high, medium, low or lowest");
+            Quality = Quality.Named(this["QUALITY"]) ?? throw Malformed("QUALITY", "auto, high, medium, fair, low or lowest");
     }
 
     /// <summary>The system's place for this user's game data.</summary>

@@ -10,6 +10,7 @@ internal sealed unsafe class Graphics
     private readonly bool isSoftware;
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly uint viewBuffer;
+    private readonly uint emptyLayout;
     private ShaderProgram? program;
     private uint picture;
     private DrawState? state;
@@ -18,6 +19,7 @@ internal sealed unsafe class Graphics
     {
         Gl = gl;
         isSoftware = IsSoftware(gl);
+        emptyLayout = gl.GenVertexArray();
         viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -115,6 +117,15 @@ internal sealed unsafe class Graphics
         if (color is { } fill)
             Gl.ClearColor(fill.R, fill.G, fill.B, 1);
         Gl.Clear(ClearBufferMask.DepthBufferBit | (color.HasValue ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    /// <summary>Runs the current shader once for every pixel of the bound target.</summary>
+    public void DrawOverTarget()
+    {
+        Set(DrawState.Flat with { Blends = false });
+        Gl.BindVertexArray(emptyLayout);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        CountDraw(1);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -16,7 +16,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         (Width, Height, Samples) = (width, height, samples);
         frame = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        color = samples > 0 ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8) : AttachTexture();
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
@@ -47,6 +47,16 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies the colours over the whole of another target, merging the samples of each pixel.</summary>
     public void CopyTo(RenderTarget other) => CopyTo(other.frame, new PixelArea(0, 0, other.Width, other.Height));
 
+    /// <summary>Copies the colours of a target with one sample a pixel over another, smoothing their edges.</summary>
+    public void SmoothTo(RenderTarget other)
+    {
+        other.Bind();
+        graphics.Use("smooth", ShaderFeatures.None);
+        graphics.BindPicture(color);
+        graphics.DrawOverTarget();
+        graphics.BindPicture(0);
+    }
+
     public void CopyToWindow(PixelArea area) => CopyTo(0, area);
 
     public PixelTexture Read()
@@ -66,8 +76,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(frame);
-        gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+        if (Samples > 0)
+            gl.DeleteRenderbuffer(color);
+        else
+            graphics.DeleteTexture(color);
     }
 
     private void CopyTo(uint destination, PixelArea area)
@@ -78,6 +91,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         var filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
             0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    private uint AttachTexture()
+    {
+        var texture = gl.GenTexture();
+        graphics.BindPicture(texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        graphics.BindPicture(0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        return texture;
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
