@@ -6,8 +6,8 @@ namespace Fireteam.Dev;
 internal sealed class GalleryCommand : Command
 {
     private const int MostShownFromAllSides = 4;
-    private const float SecondsIntoScene = 12;
-    private const float SecondsIntoShortScene = 1.5f;
+
+    private static readonly float[] SecondsIntoScene = [2, 12];
 
     private readonly Option<string> folder = new("--out") { DefaultValueFactory = _ => "artifacts/gallery", HelpName = "FOLDER" };
     private readonly Option<bool> night = new("--night") { Description = "By moonlight." };
@@ -40,25 +40,20 @@ internal sealed class GalleryCommand : Command
         var sheet = new ContactSheet(Path.Combine(path, "scenes"), 960, 540);
         foreach (var scene in scenes)
         {
-            var picture = PictureOf(studio, sheet, scene, SecondsIntoScene) ?? PictureOf(studio, sheet, scene, SecondsIntoShortScene);
-            if (picture is not null)
-                sheet.Add(picture, $"{scene}  {studio.Renderer.DrawCalls} draw calls  {studio.Renderer.Triangles} tris");
+            using var run = studio.Begin();
+            run.Load(scene);
+            foreach (var seconds in SecondsIntoScene)
+            {
+                if (run.TryWaitUntil(() => Scene.Name != scene, seconds - Clock.RealTime))
+                    break;
+                var picture = studio.Renderer.Snapshot(new WindowSize(sheet.CellWidth, sheet.CellHeight));
+                sheet.Add(picture, $"{scene}  {seconds} s  {studio.Renderer.DrawCalls} draw calls  {studio.Renderer.Triangles} tris");
+            }
+
+            run.PrintErrors();
         }
 
         sheet.Save();
-    }
-
-    /// <summary>Null if the scene has given way to another by then.</summary>
-    private static PixelTexture? PictureOf(Studio studio, ContactSheet sheet, string scene, float seconds)
-    {
-        using var run = studio.Begin();
-        run.Load(scene);
-        for (var frame = 0; frame < seconds * Clock.FramesPerSecond && !Scene.IsLoading; frame++)
-            run.Step();
-        run.PrintErrors();
-        return Scene.Name == scene && (!Scene.IsLoading || seconds == SecondsIntoShortScene)
-            ? studio.Renderer.Snapshot(new WindowSize(sheet.CellWidth, sheet.CellHeight))
-            : null;
     }
 
     private int Run(ParseResult given)
