@@ -6,6 +6,7 @@ internal static class Program
 {
     private const int CannotStart = 2;
     private const int Crashed = 3;
+    private const int IconSide = 128;
 
     private static string crashFolder = Settings.UsualDataFolder;
 
@@ -45,9 +46,12 @@ internal static class Program
     {
         using var log = new LogFile(settings.DataFolder);
         using var window = new GameWindow(size, fullscreen);
+        window.SetIcon(AppIcon.Picture.Rasterise(IconSide, IconSide));
         using var sound = SoundOutput.Open();
         if (sound is null)
             Log.Warning("There is no sound device; the game runs silent.");
+        else
+            SoundRehearsal.Start();
 
         var quality = settings.Quality ?? (Graphics.IsSoftware(window.Gl) ? Quality.Medium : Quality.High);
         var renderer = new FrameRenderer(window.Gl, quality);

@@ -20,6 +20,7 @@ internal sealed class CameraPass
     private readonly View view = new();
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> casters = [];
+    private (Lighting Lighting, int Samples)? rehearsed;
 
     public CameraPass(Graphics graphics, MeshCache meshCache, TextureCache textures)
     {
@@ -48,9 +49,33 @@ internal sealed class CameraPass
 
         SetUniforms(quality);
         target.Bind();
-        DrawBackdrop();
         meshBatch.Sight = view.Sight;
         CollectionsMarshal.AsSpan(items).Sort();
+        if (view.HasSky && camera.Clear != CameraClear.Nothing && rehearsed != (view.Lighting, target.Samples))
+        {
+            rehearsed = (view.Lighting, target.Samples);
+            Rehearse();
+        }
+
+        DrawBackdrop();
+        DrawItems();
+    }
+
+    /// <summary>
+    /// Drivers compile a shader when it is first drawn with, which would stall the game at its first blast. So a new scene is
+    /// drawn once unseen, the other way as to light pools, and with it the solid particles.
+    /// </summary>
+    private void Rehearse()
+    {
+        particles.Rehearse(view);
+        view.LitFeatures ^= ShaderFeatures.Pools;
+        particles.Rehearse(view);
+        DrawItems();
+        view.LitFeatures ^= ShaderFeatures.Pools;
+    }
+
+    private void DrawItems()
+    {
         foreach (var item in items)
             Draw(item.Thing);
         meshBatch.Flush();

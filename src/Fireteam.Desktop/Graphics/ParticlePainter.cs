@@ -5,6 +5,9 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
 {
     private const float SmallestShadowCaster = 0.5f;
 
+    private static readonly ParticleStyle[] SolidKinds =
+        [new() { Look = ParticleLook.Lump }, new() { Look = ParticleLook.Billow }, new() { Look = ParticleLook.Billow, Glows = true }];
+
     public static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip or ParticleLook.Billow;
 
     /// <summary>In the world, particles are drawn by kind rather than by depth, so that a whole battle shares a few draw calls.</summary>
@@ -41,19 +44,31 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         }
 
         quads.Flush();
-        var isAdditive = emitter.Style.Blend == ParticleBlend.Additive;
-        var features = ShaderFeatures.SeeThrough | (isAdditive ? ShaderFeatures.Additive : view.LitFeatures & ~ShaderFeatures.Shadows);
-        var isBillow = emitter.Style.Look == ParticleLook.Billow;
-        if (isBillow)
-            features |= ShaderFeatures.Billow;
-        var state = new DrawState(Blends: true, WritesDepth: !isAdditive && (!isBillow || emitter.Style.Glows), TwoSided: false, OnTop: false);
-        DrawSolid(emitter, new MeshLook(features, state), isShadow: false);
+        DrawSolid(emitter, LookOf(emitter.Style, view), isShadow: false);
+    }
+
+    /// <summary>Draws each kind of solid particle at no size, so that its shader is ready.</summary>
+    public void Rehearse(View view)
+    {
+        foreach (var style in SolidKinds)
+            meshes.Add(ParticleMeshes.For(style), LookOf(style, view), default);
+        meshes.Flush();
     }
 
     public void DrawShadow(ParticleEmitter emitter, DrawState state)
     {
         if (IsSolid(emitter) && !emitter.Style.Glows)
             DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), isShadow: true);
+    }
+
+    private static MeshLook LookOf(ParticleStyle style, View view)
+    {
+        var (isAdditive, isBillow) = (style.Blend == ParticleBlend.Additive, style.Look == ParticleLook.Billow);
+        var features = ShaderFeatures.SeeThrough
+            | (isAdditive ? ShaderFeatures.Additive : ShaderFeatures.Lit | (view.LitFeatures & ShaderFeatures.Pools))
+            | (isBillow ? ShaderFeatures.Billow : 0);
+        var writesDepth = !isAdditive && (!isBillow || style.Glows);
+        return new MeshLook(features, new DrawState(Blends: true, writesDepth, TwoSided: false, OnTop: false));
     }
 
     private static Vector3 DrawOffsetOf(ParticleEmitter emitter) => emitter.Style.FollowsEmitter ? emitter.Owner.DrawOffset : default;
