@@ -2,7 +2,9 @@ namespace Fireteam.Engine.Tests;
 
 public sealed class TweenTests : WorldTest
 {
-    private readonly SceneObject thing = new SceneObject("thing").Spawn();
+    private readonly SceneObject thing = new("thing");
+
+    public TweenTests() => thing.Spawn();
 
     [Fact]
     public void ATweenStartsFromWhereItsDelayFindsTheObjectAndCompletesOnce()
