@@ -39,6 +39,12 @@ public static class AirDrops
 
     public static Template AirStrikeCrate => field ??= Crate("AirStrikeCrate", AirStrikeBox);
 
+    public static Template MedpackCrate => field ??= Crate("MedpackCrate", Pickups.BigMedkit.Variant(Pickups.BigMedkit.Name, kit =>
+    {
+        kit.Tag = Tags.Ammunition;
+        kit.AddChild(Airdrop.TrackerName);
+    }));
+
     /// <summary>The crate of an HQ purchase.</summary>
     public static Template CombinationCrate => field ??= new("CombinationCrate", crate =>
     {
@@ -70,6 +76,7 @@ public static class AirDrops
         {
             AirsupportBazooka = RocketCrate,
             AirsupportGrenade = GrenadeCrate,
+            AirsupportMedpack = MedpackCrate,
             airsupportAirStrike = AirStrikeCrate,
             combinationDrop = CombinationCrate,
         },

@@ -19,7 +19,7 @@ public sealed class ZombieRulesTests : IDisposable
     private static readonly Template Chicken = new("Chicken", chicken =>
     {
         chicken.Tag = Tags.Animal;
-        ChickenBody.Dress(chicken, default);
+        ChickenBody.Dress(chicken, ChickenLook.White);
         chicken.With(new PathRequester(), new ZombieChicken { zombieDrop = Pickups.ZombieDrops[^1], destroyTimeAfterDeath = 20 });
     });
 
@@ -174,7 +174,6 @@ public sealed class ZombieRulesTests : IDisposable
         run.Open("Level8", root =>
         {
             var level = LevelLoader.Build("Level8", "theme: desert\nsize: 200 200", root);
-            level.Features.Remove<InGameButtonsInit>();
             level.AddTagged(Tags.LevelEnd).Add(controller);
             level.AddTagged(Tags.SoldierStartPoint, new(100, 0.15f, 100))
                 .Add(new ZombieSpawnSoldiersToStart { levelStartSoldier = Soldiers.Paratrooper, cameraInStart = LevelCameras.StartCamera });
