@@ -35,13 +35,13 @@ public static class Transports
     });
 
     private static Clip PickupArrival => field ??= new ClipBuilder(LevelEndCheck.PickupArrivalClip, 5, ClipWrap.Hold)
-        .Move(ClipBuilder.Self, (0, -3, 26, -120, KeyShape.Linear), (1, -3, 15, -62), (2.6f, -3, 3, -10), (4, -3, -2, 0), (5, -3, -2, 0))
+        .Move(ClipBuilder.Self, (0, -3, 26, -120, KeyShape.Linear), (1, -3, 15, -62), (2.6f, -3, 1, -10), (4, -3, -6, 0), (5, -3, -6, 0))
         .Turn(ClipBuilder.Self, (0, 10, 0, 0), (2.2f, -14, 0, 0), (4, 0, 0, 0), (5, 0, 0, 0))
-        .Scale(LevelEndCheck.PickupLadderName, (0, 1, 0.01f, 1), (4, 1, 0.01f, 1), (4.8f, 1, 1.2f, 1), (5, 1, 1.2f, 1))
+        .Scale(LevelEndCheck.PickupLadderName, (0, 1, 0.01f, 1), (4, 1, 0.01f, 1), (4.8f, 1, 1, 1), (5, 1, 1, 1))
         .Build();
 
     private static Clip PickupHover => field ??= new ClipBuilder(LevelEndCheck.PickupHoverClip, 4, ClipWrap.Loop)
-        .Move(ClipBuilder.Self, time => new Vector3(-3, -2 + 0.5f * Maths.Sin(time * 90), 0.6f * Maths.Sin(time * 180)))
+        .Move(ClipBuilder.Self, time => new Vector3(-3, -6 + 0.5f * Maths.Sin(time * 90), 0.6f * Maths.Sin(time * 180)))
         .Turn(ClipBuilder.Self, time => new Vector3(1.2f * Maths.Sin(time * 180), 2 * Maths.Sin(time * 90), 1.5f * Maths.Sin(time * 90)))
         .Turn(LevelEndCheck.PickupLadderName, time => new Vector3(4 * Maths.Sin(time * 180), 12 * Maths.Sin(time * 90), 0))
         .Build();

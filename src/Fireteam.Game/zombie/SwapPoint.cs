@@ -3,7 +3,6 @@ namespace Fireteam.Game;
 /// <summary>A marked spot where a soldier waits, and joins the squad when one of them walks up to him.</summary>
 public sealed class SwapPoint : Component
 {
-    private const string CheerClip = "cheer";
     private const int CheerLayer = 10000;
     private const float SwapDelayWhenInside = 0.5f;
     private const int FullSquad = 3;
@@ -99,12 +98,12 @@ public sealed class SwapPoint : Component
     private void Cheer(SceneObject soldier)
     {
         var animator = soldier.Get<Animator>();
-        animator?[CheerClip]?.Wrap = ClipWrap.Once;
-        animator?[CheerClip]?.Layer = CheerLayer;
-        animator?.CrossFade(CheerClip);
+        animator?[Clips.Cheer]?.Wrap = ClipWrap.Once;
+        animator?[Clips.Cheer]?.Layer = CheerLayer;
+        animator?.CrossFade(Clips.Cheer);
         foreach (var part in ZombieEffects.Show(effectPrefab, soldier.Position)?.Children.ToArray() ?? [])
             part.Get<AudioSource>().PlayEffect();
-        After(animator?.LengthOf(CheerClip) ?? 0, Join);
+        After(animator?.LengthOf(Clips.Cheer) ?? 0, Join);
     }
 
     private void Join()

@@ -2,7 +2,6 @@ namespace Fireteam.Game;
 
 public sealed partial class ZombieEndCheck
 {
-    private const string RiseClip = "rise";
     private const float RiseTimeWithoutClip = 1.5f;
 
     /// <summary>The body's child, and the share of the rise after which its clip has put it under the ground.</summary>
@@ -117,15 +116,15 @@ public sealed partial class ZombieEndCheck
         ShowSpawnEffect((isChicken ? zombieChickenSpawnEffects : zombieSpawnEffects)?.ElementAtOrDefault(rising.Number), zombie.Position);
         SetZombieDifficultySettings(zombie);
         SetZombieChickenDifficultySettings(zombie);
-        if (zombie.Get<Animator>() is not { } animator || !animator.Has(RiseClip))
+        if (zombie.Get<Animator>() is not { } animator || !animator.Has(Clips.Rise))
             return RiseTimeWithoutClip;
 
         var (bodyName, hiddenShare) = isChicken ? ChickenBody : ZombieBody;
         var body = zombie.Child(bodyName)?.Get<Renderer>();
         body?.Enabled = false;
-        animator.CrossFade(RiseClip);
-        After(animator.LengthOf(RiseClip) * hiddenShare, () => body?.Enabled = true);
-        return animator.LengthOf(RiseClip);
+        animator.CrossFade(Clips.Rise);
+        After(animator.LengthOf(Clips.Rise) * hiddenShare, () => body?.Enabled = true);
+        return animator.LengthOf(Clips.Rise);
     }
 
     private void ShowSpawnEffect(SceneObject? effect, Vector3 position)

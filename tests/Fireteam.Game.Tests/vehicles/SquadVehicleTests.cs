@@ -46,7 +46,7 @@ public sealed class SquadVehicleTests : VehicleTest
     [Fact]
     public void TheTruckLeadsAndWrecksARollingTrainWhoseCarsStayCoupled()
     {
-        OpenAs("Level29", "extraction: 20 380\narrival: {truck: [120 50, 120 390], speed: 14, hit-points: 5000}\nbonus-targets: cars",
+        OpenAs("Level29", "extraction: 20 380\narrival: {truck: [190 30, 200 390], speed: 14, hit-points: 5000}\nbonus-targets: cars",
             "train: [tank, guard], route: [155 30, 155 200, 165 390], speed: 14, opens: 6, name: cars");
         var train = Scene.Find(Tags.TrainParent)!;
         Run.WaitUntil(() => Scene.FindAll(Tags.Enemy).Length == 2, 5);

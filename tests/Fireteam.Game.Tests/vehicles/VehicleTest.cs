@@ -23,6 +23,7 @@ public abstract class VehicleTest : IDisposable
     protected void OpenAs(string scene, string sections, params string[] things) => Run.OpenLevel(scene, $"""
         theme: desert
         size: 300 400
+        culling: false
         {sections}
         things: [{string.Join(", ", things.Select(thing => $"{{{thing}}}"))}]
         """).WaitForPlay();

@@ -12,8 +12,8 @@ public sealed class ZombieRulesTests : IDisposable
         Person.Dress(zombie, Figures.Villagers[0], new CharacterEnemyCharge(), Side.Enemy);
         var rules = zombie.Require<CharacterEnemyCharge>();
         (rules.isZombie, rules.canShoot, rules.possibilityOfWounding, rules.canFeedZombie) = (true, false, 0, true);
-        (rules.observeGoToDistance, rules.maxShootingDistance) = (4, 6);
-        zombie.Require<Animator>().Add(new ClipBuilder(CharacterEnemyCharge.FeedStartClip, 0.5f).Event(0.01f, "bite").Build());
+        (rules.observeGoToDistance, rules.maxShootingDistance, rules.hitPoints) = (4, 6, 100);
+        zombie.Require<Animator>().Add(new ClipBuilder(Clips.FeedStart, 0.5f).Event(0.01f, "bite").Build());
     });
 
     private static readonly Template Chicken = new("Chicken", chicken =>
@@ -153,6 +153,26 @@ public sealed class ZombieRulesTests : IDisposable
             Assert.Equal((shown, "12 345", isRecord), (debrief.score.Text, debrief.highScore.Text, debrief.crossImage.Enabled));
             Assert.Equal(award, CommandPoints.GetCommandPoints() - before);
         }
+    }
+
+    [Fact]
+    public void AngryChickensMakeDoWithFewPointsAndLeaveWhenTheSoldierIsGone()
+    {
+        var pecker = new Template("Pecker", chicken =>
+        {
+            ChickenBody.Dress(chicken, ChickenLook.Brown);
+            chicken.With(new PathRequester(), new AngryChicken());
+        });
+        run.World.Setup.Assets.AddScene(AngryChickens.DebriefSceneName, _ => { });
+        run.OpenLevel("Level14", "size: 200 200\nextraction: 20 20").WaitForPlay();
+        foreach (var x in new[] { 80, 120 })
+            new SceneObject("Point") { Tag = Tags.AnimalSpawnPoint, Position = new(x, 0, 110) }.With(new AnimalSpawnPoint()).Spawn();
+        var mode = new SceneObject("Mode").Spawn().Add(new AngryChickens { soldier = Soldier, normalChicken = pecker });
+
+        run.WaitUntil(() => Scene.FindAll(Tags.Soldier).Any(soldier => !soldier.Require<Health>().IsFullHitPoints()), 11);
+        Assert.Equal(2, Scene.FindComponents<AngryChicken>().Count);
+        mode.soldier!.Destroy();
+        run.WaitUntil(() => Scene.Name == AngryChickens.DebriefSceneName, 0.1f);
     }
 
     private static void Kill(SceneObject victim)

@@ -2,9 +2,6 @@ namespace Fireteam.Game;
 
 public sealed partial class CharacterEnemyCharge
 {
-    public const string AttackClip = "zombie_attack";
-    public const string FirstAttackClip = "zombie_attack1";
-    public const string SecondAttackClip = "zombie_attack2";
     public const string VomitPointPath = "root_bone/spine_bone/head_bone/VomitPoint";
     public const string GiantHitPointPath = "root_bone/spine_bone1/spine_bone2/right_arm1_bone/right_arm2_bone/right_arm3_bone";
 
@@ -67,17 +64,17 @@ public sealed partial class CharacterEnemyCharge
         if (zombieAttackType == ZombieAttackType.Normal)
             After(hitMoment * length, () => Claw(soldier));
         else if (zombieAttackType == ZombieAttackType.Vomit)
-            Run(WaitToVomit(animator?.LengthOf(AttackClip) ?? 0));
+            Run(WaitToVomit(animator?.LengthOf(Clips.ZombieAttack) ?? 0));
         else
-            After((animator?.LengthOf(AttackClip) ?? 0) / 2, Smash);
+            After((animator?.LengthOf(Clips.ZombieAttack) ?? 0) / 2, Smash);
     }
 
     private (string Clip, float HitMoment) PickAttack()
     {
-        if (animator?.Has(FirstAttackClip) != true)
-            return (AttackClip, 0.6f);
+        if (animator?.Has(Clips.ZombieAttack1) != true)
+            return (Clips.ZombieAttack, 0.6f);
 
-        return animator.Has(SecondAttackClip) && Dice.Chance(0.5f) ? (SecondAttackClip, 0.45f) : (FirstAttackClip, 0.6f);
+        return animator.Has(Clips.ZombieAttack2) && Dice.Chance(0.5f) ? (Clips.ZombieAttack2, 0.45f) : (Clips.ZombieAttack1, 0.6f);
     }
 
     private void Strike(CharacterSoldier victim, float hitForce) => victim.HitCharacter(

@@ -3,9 +3,6 @@ namespace Fireteam.Game;
 /// <summary>An enemy who runs at the squad: a zombie of one of four kinds, or a plain charger who then shoots.</summary>
 public sealed partial class CharacterEnemyCharge : CharacterEnemy
 {
-    public const string FeedStartClip = "feed_start";
-    public const string FeedClip = "feed";
-
     public ZombieAttackType zombieAttackType;
     public float observeGoToDistance = 20;
     public float goToNearCooldown = 1;
@@ -145,8 +142,8 @@ public sealed partial class CharacterEnemyCharge : CharacterEnemy
         {
             (isEating, isMoving) = (true, false);
             Owner.FaceTowards(shootingTarget.Position);
-            animator?.CrossFade(FeedStartClip);
-            After(animator?.LengthOf(FeedStartClip) ?? 0, KeepEating);
+            animator?.CrossFade(Clips.FeedStart);
+            After(animator?.LengthOf(Clips.FeedStart) ?? 0, KeepEating);
         }
         else if (shootingTarget.Position != lastFeedPosition && IsTimeToObserve())
         {
@@ -157,6 +154,6 @@ public sealed partial class CharacterEnemyCharge : CharacterEnemy
     private void KeepEating()
     {
         if (!isDead)
-            animator?.CrossFade(FeedClip);
+            animator?.CrossFade(Clips.Feed);
     }
 }
