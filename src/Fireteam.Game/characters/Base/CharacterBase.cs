@@ -80,6 +80,9 @@ public partial class CharacterBase : Blink
 
     protected bool HasClip(string clipName) => animator?.Has(clipName) == true;
 
+    /// <summary>Before the level and after it, everybody stands at ease.</summary>
+    protected virtual bool MayAct => LevelStatics.isLevelGameOn;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -116,7 +119,7 @@ public partial class CharacterBase : Blink
         UpdateGatlingGun();
         if (!isDead && !isCover)
         {
-            if (!LevelStatics.isLevelGameOn)
+            if (!MayAct)
                 animator?.CrossFade(RestingClip);
             else if (canShoot && isShooting)
                 UpdateShooting();
@@ -127,7 +130,7 @@ public partial class CharacterBase : Blink
 
     protected override void OnPhysicsStep()
     {
-        if (!isDead && !isCover && LevelStatics.isLevelGameOn && isMoving)
+        if (!isDead && !isCover && MayAct && isMoving)
             Move();
 
         base.OnPhysicsStep();

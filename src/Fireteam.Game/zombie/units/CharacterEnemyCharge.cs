@@ -27,6 +27,9 @@ public sealed partial class CharacterEnemyCharge : CharacterEnemy
         Giant,
     }
 
+    /// <summary>The walk to a meal only begins when the level is lost.</summary>
+    protected override bool MayAct => base.MayAct || isFeedZombie;
+
     /// <summary>Lists the squad anew, unless nobody is left.</summary>
     public void GetSoldierTransforms()
     {
