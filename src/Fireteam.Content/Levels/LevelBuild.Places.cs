@@ -3,10 +3,13 @@ namespace Fireteam.Content;
 // Points, routes and volumes.
 public sealed partial class LevelBuild
 {
+    /// <summary>The room kept along a route that is walked. Wider routes are driven.</summary>
+    public const float FootpathWidth = 6;
+
     private const float VolumeHeight = 60;
 
     private readonly List<(Vector3 Point, float Within, string What, LevelNode Source)> goals = [];
-    private readonly List<IReadOnlyList<Spot>> routesInUse = [];
+    private readonly List<(IReadOnlyList<Spot> Spots, float Width, LevelNode Source)> routesInUse = [];
 
     /// <summary>Where the squad first stands on land, which the arrival sets. The content check walks from here.</summary>
     public Vector3? Start { get; set; }
@@ -14,7 +17,7 @@ public sealed partial class LevelBuild
     /// <summary>The places that the content check must be able to walk to, besides the things it knows by their tags.</summary>
     public IReadOnlyList<(Vector3 Point, float Within, string What, LevelNode Source)> Goals => goals;
 
-    public IReadOnlyList<IReadOnlyList<Spot>> RoutesInUse => routesInUse;
+    public IReadOnlyList<(IReadOnlyList<Spot> Spots, float Width, LevelNode Source)> RoutesInUse => routesInUse;
 
     /// <summary>A place, on the ground.</summary>
     public Vector3 Point(LevelNode place) => Ground.OnGround(place.Spot.At);
@@ -23,10 +26,10 @@ public sealed partial class LevelBuild
     public List<Vector3> Points(LevelNode? places) => [.. (places?.Spots ?? []).Select(spot => Ground.OnGround(spot.At))];
 
     /// <summary>The places of a route, written out or named from "routes". Automatic scenery keeps off it.</summary>
-    public IReadOnlyList<Spot> Route(LevelNode route, float width = 6)
+    public IReadOnlyList<Spot> Route(LevelNode route, float width = FootpathWidth)
     {
         var spots = (route.IsWord ? route.Choice(routes) : route).Spots;
-        routesInUse.Add(spots);
+        routesInUse.Add((spots, width, route));
         foreach (var (from, to) in spots.Zip(spots.Skip(1).Append(spots[^1])))
             Scenery.KeepClear(new StripShape([new(from.At, width), new(to.At, width)], curved: false));
         return spots;

@@ -3,6 +3,10 @@ namespace Fireteam.Content;
 // What grows by itself. Nothing solid is put on walkable ground, so a designer's lanes and lines of fire stay as drawn.
 public sealed partial class SceneryLayout
 {
+    private const int PlotsTried = 90;
+
+    private (SceneryPiece Piece, int Patience) nextBuilding;
+
     private void Dress()
     {
         ForEachPlace(3, 0, FrontTown);
@@ -54,12 +58,21 @@ public sealed partial class SceneryLayout
 
     private void TryToBuild(Vector2 at, float yaw)
     {
-        var piece = Pick(TownBuildings);
+        if (free.At(at) <= 6)
+            return;
+
+        // A choice is kept for a while, or the smallest buildings would take every plot before a large one fitted.
+        if (nextBuilding.Patience-- <= 0)
+            nextBuilding = (Pick(TownBuildings), PlotsTried);
+        var piece = nextBuilding.Piece;
         var box = piece.Model(land.Theme, isNight, 0).Mesh.Bounds;
         var plot = new BoxShape(at + Shape.Turned(box.Center.XZ, yaw), box.Size.XZ * (piece.IsNatural ? 0.5f : 1), yaw);
         bool IsFree(Vector2 point) => free.At(point) > 1.5f && land.Inside(Barrier.Town).At(point) > 0;
-        if (free.At(at) > 6 && Fits(piece, at, 0.8f) && plot.Lattice(plot.Size / 4.001f).All(IsFree))
+        if (Fits(piece, at, 0.8f) && plot.Lattice(plot.Size / 4.001f).All(IsFree))
+        {
             Put(piece, at, yaw);
+            nextBuilding.Patience = 0;
+        }
     }
 
     /// <summary>Stands columns of rock against the steep faces of the ground, which are plain by themselves.</summary>

@@ -15,9 +15,10 @@ public sealed partial class Landscape
 
     private readonly Field[] barriers;
     private readonly Field deep;
+    private readonly Dictionary<Deck, float> deckHeights = [];
 
     /// <summary>The height of a deck's planks: that of its higher bank.</summary>
-    public float HeightOf(Deck deck) => Math.Max(0, Math.Max(Height.At(deck.From), Height.At(deck.To))) + DeckHeight;
+    public float HeightOf(Deck deck) => deckHeights[deck];
 
     private void Form(LandscapePlan plan)
     {
@@ -169,8 +170,9 @@ public sealed partial class Landscape
         Footing.Change((i, j, _, _) => Height[i, j]);
         foreach (var deck in Decks)
         {
-            var (shape, planks) = (deck.Shape, HeightOf(deck));
-            Footing.Change((_, _, point, was) => shape.Distance(point) < 2 ? Math.Max(was, planks) : was, shape.Bounds.Grown(3));
+            var (shape, planks) = (deck.Shape, deckHeights[deck] = Math.Max(0, Math.Max(Height.At(deck.From), Height.At(deck.To))) + DeckHeight);
+            Footing.Change((_, _, point, was) => shape.Distance(point) < 2 ? planks : was, shape.Bounds.Grown(3));
+            Height.Change((_, _, point, was) => shape.Distance(point) < 2 ? Math.Min(was, planks - DeckHeight) : was, shape.Bounds.Grown(3));
         }
     }
 }

@@ -82,15 +82,15 @@ public sealed partial class Theme
     public static Theme Snow { get; } = new()
     {
         Name = "snow",
-        Ground = new(0xEEF3F7, 0xDFE8F1) { Litter = ["drift", "drift", "pebbles", "tuft"], LitterShare = 0.13f },
+        Ground = new(0xEEF3F7, 0xDFE8F1) { Litter = ["ripples", "twigs", "pebbles", "tuft", "tuft"], LitterShare = 0.15f },
         Mottles =
         [
-            (new(0xF8FBFD, 0xEEF4F9) { Litter = ["ripples", "drift"], LitterShare = 0.35f }, 42, 0.3f),
+            (new(0xF8FBFD, 0xEEF4F9) { Litter = ["ripples"], LitterShare = 0.35f }, 42, 0.3f),
             (new(0xD6E2EE, 0xC9D8E8) { Litter = ["pebbles", "tuft"], LitterShare = 0.2f }, 31, 0.26f),
-            (new(0xBDB9A6, 0xAEAC9E) { Litter = ["tuft", "tuft", "stone", "shrub"], LitterShare = 0.85f }, 19, 0.09f),
+            (new(0xC6C4B8, 0xB6B6AE) { Litter = ["tuft", "tuft", "stone", "shrub"], LitterShare = 0.85f }, 19, 0.09f),
         ],
-        ForestFloor = new(0xD2DFEA, 0xBFD0DF) { Litter = ["tuft", "stone"], LitterShare = 0.2f },
-        Scree = new(0xD0DBE6, 0xC0CDDB) { Litter = ["stone", "pebbles", "drift"], LitterShare = 0.55f },
+        ForestFloor = new(0xD2DFEA, 0xBFD0DF) { Litter = ["tuft", "stone", "twigs"] },
+        Scree = new(0xD0DBE6, 0xC0CDDB) { Litter = ["stone", "pebbles", "twigs"], LitterShare = 0.55f },
         Highland = (new(0xB8CBE0, 0xA9BFD8) { Litter = ["stone"] }, new(0xF4F8FC, 0xE6EEF6) { Litter = ["ripples"] }),
         Bank = new(0xDDE9F2, 0xD0E0EC) { Litter = ["tuft", "stone"] },
         Shore = new(0xB4DAEC, 0x9CCBE2),
@@ -112,7 +112,7 @@ public sealed partial class Theme
         Trees = ["pine", "pine", "pine", "pine", "pine", "pine", "birch"],
         Undergrowth = ["small-pine", "small-pine", "small-pine", "rock", "bush"],
         Upland = ["pine", "pine", "small-pine", "small-pine", "rock", "boulder", "dead-tree"],
-        Waterside = ["stone", "reeds", "drift"],
+        Waterside = ["stone", "reeds", "stone"],
         Town = ["cottage", "cottage", "big-house", "hut", "pine"],
         Clutter = ["small-pine", "small-pine", "woodpile", "drums", "crates", "rock"],
     };
@@ -152,7 +152,7 @@ public sealed partial class Theme
         Undergrowth = ["bush", "bush", "rubble", "rock", "shrub"],
         Upland = ["dead-tree", "birch", "rock", "rock", "rubble", "bush", "shrub"],
         Waterside = ["reeds", "stone", "stone", "scrap"],
-        Town = ["shed", "shed", "containers", "containers", "big-house", "silo", "chimney", "storage-tank"],
+        Town = ["shed", "shed", "shed", "tenement", "containers", "containers", "big-house", "silo", "chimney", "storage-tank"],
         Clutter = ["drums", "drums", "pallets", "crates", "tyres", "spool", "rubble", "bush"],
     };
 }

@@ -69,7 +69,7 @@ internal sealed class PlanPicture(LevelModel model, Rect area)
     {
         using var pen = Pen(SKColors.Magenta, 2);
         foreach (var route in level.RoutesInUse)
-            canvas.DrawPoints(SKPointMode.Polygon, [.. route.Select(spot => ToPicture(spot.At))], pen);
+            canvas.DrawPoints(SKPointMode.Polygon, [.. route.Spots.Select(spot => ToPicture(spot.At))], pen);
     }
 
     private void DrawThings(SKCanvas canvas)

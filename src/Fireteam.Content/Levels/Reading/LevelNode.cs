@@ -85,6 +85,9 @@ public sealed partial class LevelNode
         return Fault($"'{word}' is unknown" + (likely.Count == 0 ? "" : $"; try {string.Join(", ", likely)}"));
     }
 
+    /// <summary>Whether this value is written somewhere inside another.</summary>
+    public bool IsWithin(LevelNode? other) => other?.yaml.AllNodes.Contains(yaml, ReferenceEqualityComparer.Instance) == true;
+
     /// <summary>The same value, with its places counted from an origin and turned.</summary>
     public LevelNode Within(Vector2 origin, float yaw) => new(document, yaml, (origin, yaw));
 

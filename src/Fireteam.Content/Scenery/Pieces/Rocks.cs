@@ -15,7 +15,7 @@ internal static class Rocks
     [
         Small("pebbles", b => b.Around(3, _ => Chip(b, b.Roll(0.3f, 1.6f), b.Roll(0.25f, 0.6f)))),
         Small("stone", b => b.Boulder((0, 0.25, 0), (2.2, 1.4, 1.7), 4)),
-        Small("drift", b => b.Paint(b.Theme.RockTop.Shaded(1.08f)).Smooth().Dome((0, -0.1, 0), (b.Roll(2, 3.2f), 0.8, 1.7), 7)),
+        Small("twigs", b => b.Paint(Bark).Rod((-1.3, 0.1, 0), (1.3, 0.3, 0.2), 0.14f, 3).Rod((0, 0.2, 0.1), (0.9, 0.5, b.Roll(0.6f, 1.1f)), 0.1f, 3)),
         Small("ripples", Ripples) with { IsNatural = false }, Small("scrap", Scrap), Small("bones", Bones),
         Natural("rock", Rock, 6), Natural("boulder", Boulder), Natural("spire", Spire, 3), Natural("rock-arch", Arch, 1),
         Natural("ice-shards", IceShards, 3), Natural("slag-heap", SlagHeap, 3), Natural("rubble", Rubble),
