@@ -25,8 +25,8 @@ public sealed partial class LevelInspection
 
         using var run = new GameRun(new RunOptions { FailsOnError = false });
         run.PrepareLevel(name);
-        run.Open(name, holder => root.Children.ToList().ForEach(child => holder.AddChild(child)));
         LevelFiles.Register(run.World.Setup.Assets, name, () => text);
+        run.Open(name, holder => root.Children.ToList().ForEach(child => holder.AddChild(child)));
         CheckFoundations();
         CheckObjectives();
         CheckCollectables();
