@@ -30,7 +30,9 @@ internal static class LanguageCheck
 
             if (!seen.Add(key))
                 yield return $"{file}:{line}: {key} is entered twice";
-            if (string.IsNullOrEmpty(text))
+
+            // An empty link is how a page is left out.
+            if (text is null || (text.Length == 0 && !key.Contains("_LINK")))
                 yield return $"{file}:{line}: {key} has no text";
             if (!english.Contains(key))
                 yield return $"{file}:{line}: {key} is not in the English file";

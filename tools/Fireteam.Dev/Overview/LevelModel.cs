@@ -16,7 +16,7 @@ internal sealed class LevelModel : IDisposable
         Level = LevelLoader.Build(name, text, root, format);
         foreach (var part in root.Tree().SelectMany(thing => thing.Components))
         {
-            if (part is Body or Camera or Fog || part.GetType().Namespace == "Fireteam.Game")
+            if (part is Body or Camera or InterfaceCamera or Fog || part.GetType().Namespace == "Fireteam.Game")
                 part.Destroy();
             (part as Animator)?.PlaysOnCreate = false;
         }
