@@ -136,7 +136,8 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
         }
 
         KeepClear(piece.Footprint);
-        unbuilt.Include(piece.Footprint);
+        if (piece.Piece.RunLength == 0)
+            unbuilt.Include(piece.Footprint);
         foreach (var solid in piece.Model.Solids)
         {
             float girth = Math.Min(solid.Size.X, solid.Size.Z);

@@ -32,6 +32,7 @@ public static class Stage
     {
         level.Add(LevelCameras.Main.Build());
         level.AddTagged(Tags.Settings).With(SettingsOf(level), new LevelStart());
+        level.AddTagged(Tags.Multiplier).Add<Multiplier>();
         AddServices(level);
         Atmosphere.Add(level);
         Loading.AddLoader(level.Root);

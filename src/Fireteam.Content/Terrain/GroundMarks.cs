@@ -38,6 +38,9 @@ internal sealed class GroundMarks(Landscape land, Func<Vector2, MeshBuilder> bui
             case (SurfacePattern.Cracks, { } area):
                 Cracks(patch, area);
                 break;
+            case (SurfacePattern.Crazing, { } area):
+                Crazing(patch, area.Bounds);
+                break;
         }
     }
 
@@ -168,6 +171,30 @@ internal sealed class GroundMarks(Landscape land, Func<Vector2, MeshBuilder> bui
         var along = Shape.Turned(Vector2.UnitY, area.Yaw) * 2;
         foreach (var at in area.Lattice(new Vector2(3, 4), 1))
             Stroke(patch, ColorAt(patch, at).Shaded(0.8f), at - along, at + along, 1.1f);
+    }
+
+    /// <summary>A honeycomb with its corners shaken, which fades out in places.</summary>
+    private void Crazing(Patch patch, Rect area)
+    {
+        const float Across = 2.1f, Along = 3.5f, Shake = 0.7f;
+        Vector2 Corner(int i, int j) => area.Min + new Vector2(i * Across, j * Along + (i + j) % 2 * Along / 3)
+            + Shake * new Vector2(land.Noise[32].Cell(i, j), land.Noise[33].Cell(i, j));
+        float Width(Vector2 at) => Math.Max(0, 0.17f + 0.26f * land.Noise[34].Smooth(at, 15));
+        void Crack(Vector2 from, Vector2 to)
+        {
+            if (Width(from) + Width(to) > 0.1f)
+                Stroke(patch, ColorAt(patch, from) * new Color(0.84f, 0.78f, 0.7f), from, to, Width(from), Width(to));
+        }
+
+        for (int j = 0; j < area.Height / Along; j++)
+        {
+            for (int i = 0; i < area.Width / Across; i++)
+            {
+                Crack(Corner(i, j), Corner(i + 1, j));
+                if ((i + j) % 2 == 1)
+                    Crack(Corner(i, j), Corner(i, j + 1));
+            }
+        }
     }
 
     private void Cracks(Patch patch, Shape area)

@@ -12,4 +12,7 @@ public enum SurfacePattern
     Flagstones,
     Furrows,
     Cracks,
+
+    /// <summary>A close net of cracks, as in dried mud.</summary>
+    Crazing,
 }

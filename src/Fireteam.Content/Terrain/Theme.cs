@@ -108,7 +108,7 @@ public sealed partial class Theme
             ["lawn"] = new(0x78B04E, 0x68A046) { Raggedness = 0, Rim = Color.Hex(0xD8D0B8), Litter = ["flowers"], LitterShare = 0.08f },
             ["sand"] = new(0xEAD29C, 0xDFC288) { Raggedness = 3.5f, Litter = ["pebbles"], LitterShare = 0.1f },
             ["mud"] = new(0x6E5236, 0x5C442E) { Rim = Color.Lerp(Color.Hex(0x7A5A3A), Ground.Dark, 0.4f), Litter = ["tuft"] },
-            ["clay"] = new(0xEBCBA0, 0xDFB888) { Raggedness = 3.5f, Rim = Color.Hex(0xD2A26A), Pattern = SurfacePattern.Cracks },
+            ["clay"] = new(0xE8CC9A, 0xD8B57E) { Raggedness = 3.5f, Rim = Color.Hex(0xCDA56C), Pattern = SurfacePattern.Crazing },
             ["snow"] = new(0xEEF3F7, 0xDCE6F0) { Raggedness = 3.5f },
             ["ice"] = new(0xA9D6EA, 0x8FC3DD) { Rim = Color.Hex(0xD4EAF5), Pattern = SurfacePattern.Cracks },
             ["ash"] = new(0x4A4542, 0x383432) { Rim = Color.Lerp(Color.Hex(0x4A4542), Ground.Dark, 0.5f), Litter = ["pebbles"] },

@@ -50,13 +50,18 @@ internal static class Rocks
         b.Paint(b.Theme.RockTop, 0.03f).Face(below);
     }
 
-    /// <summary>Wind-made crests, each a pale windward side and a darker lee.</summary>
-    private static void Ripples(SceneryModel b) => b.Repeat(2 + b.Look % 2, (0.9, 0, 1.5), _ =>
+    /// <summary>Wavy crests made by the wind, each a pale side and a darker lee.</summary>
+    private static void Ripples(SceneryModel b) => b.Repeat(2, (0.9, 0, 1.6), _ =>
     {
-        float half = b.Roll(1.8f, 3.2f);
-        Xyz left = (-half, 0.1, -0.7), right = (half, 0.1, -0.6), crest = (b.Roll(-0.5f, 0.5f), 0.2, 0);
-        b.Paint(b.Theme.Ground.Light.Shaded(1.22f)).Face(left, crest with { Y = 0.1f, Z = 0.55f }, crest).Face(crest, crest with { Y = 0.1f, Z = 0.55f }, right);
-        b.Paint(b.Theme.Ground.Dark.Shaded(1.08f)).Face(left, crest, crest with { Y = 0.1f, Z = -0.35f }).Face(crest, right, crest with { Y = 0.1f, Z = -0.35f });
+        const int Steps = 5;
+        float half = b.Roll(2.4f, 3.6f);
+        Xyz Point(int step, float aside) =>
+            (half * (2f * step / Steps - 1), 0.1, 0.4 * Math.Sin(step * 1.3 + b.Look) + aside * Math.Sin(Math.PI * step / Steps));
+        for (int i = 0; i < Steps; i++)
+        {
+            b.Paint(b.Theme.Ground.Light.Shaded(1.25f)).Face(Point(i, 0), Point(i, 0.4f), Point(i + 1, 0.4f), Point(i + 1, 0));
+            b.Paint(b.Theme.Ground.Dark.Shaded(1.09f)).Face(Point(i, -0.28f), Point(i, 0), Point(i + 1, 0), Point(i + 1, -0.28f));
+        }
     });
 
     private static void Scrap(SceneryModel b)
@@ -94,16 +99,23 @@ internal static class Rocks
         b.Boulder((-3.6, 0.6, 2.6), (3.4, 2.8, 3));
     }
 
+    /// <summary>A bow of rock, thick at the feet and worn thin at the top.</summary>
     private static void Arch(SceneryModel b)
     {
-        b.Mirror(() =>
+        const int Bands = 11, Sides = 6;
+        Xyz[] Section(int band)
         {
-            Column(b, (13, -0.5, 0), 5.4f, 3.8f, 15, 5);
-            b.Boulder((9, 15.5, 0), (13, 6.5, 7), 6);
-            b.Boulder((17, 1, 3), (5, 4.4, 4.6));
-        });
-        b.Boulder((0, 17.6, 0), (15, 4.6, 6), 6);
-        b.Solid((13, 0, 0), (8, 15, 8)).Solid((-13, 0, 0), (8, 15, 8));
+            var (rise, across) = float.SinCosPi((float)band / Bands);
+            float girth = 4.4f - 2.5f * rise;
+            return [.. Enumerable.Range(0, Sides).Select(side => Shape.Turned(Vector2.UnitY * girth * b.Roll(0.8f, 1.15f), 360f * side / Sides))
+                .Select(p => (Xyz)(across * (13 + p.X), rise * (15 + p.X) - 0.5f, p.Y))];
+        }
+
+        var sections = Enumerable.Range(0, Bands + 1).Select(Section).ToArray();
+        for (int band = 0; band < Bands; band++)
+            b.Paint(b.Theme.Stratum(Math.Min(band, Bands - 1 - band)).Light, 0.05f).Topped(b.Theme.RockTop).Loft(sections[band], sections[band + 1]);
+        b.Mirror(() => b.Boulder((16, 0.8, 3.6), (4.6, 4, 4.2)));
+        b.Solid((13, 0, 0), (7, 12, 7)).Solid((-13, 0, 0), (7, 12, 7));
     }
 
     private static void IceShards(SceneryModel b) => b.Paint(0xB4E2F6, 0.1f, 0.15f).Around(5, i =>
