@@ -1,6 +1,8 @@
 namespace Fireteam.Harness;
 
-/// <summary>A scene that has a level's interface and nothing to play on, for looking at the interface and for testing it.</summary>
+/// <summary>
+/// A scene that has a level's interface and nothing to play on, for looking at the interface and for testing it.
+/// </summary>
 public static class BareHud
 {
     /// <summary>The side of the area that the tactical map shows, which is centred on the origin.</summary>
@@ -14,10 +16,19 @@ public static class BareHud
         {
             var camera = scene.AddChild(new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 45, -50) });
             camera.LookAt(Vector3.Zero);
-            camera.Add(new Camera { Background = Color.Hex(0xC79A5B), Layers = LayerMask.All.Without(Layers.Gui, Layers.MenuBackground) });
-            scene.AddChild(new SceneObject("Settings") { Tag = Tags.Settings }).Add(new LevelSettings { levelNumber = level, canUseSkip = false });
+            camera.Add(new Camera
+            {
+                Background = Color.Hex(0xC79A5B),
+                Layers = LayerMask.All.Without(Layers.Gui, Layers.MenuBackground)
+            });
+            scene.AddChild(new SceneObject("Settings") { Tag = Tags.Settings })
+                .Add(new LevelSettings { levelNumber = level, canUseSkip = false });
 
-            var features = scene.AddChild(new SceneObject("Features") { Tag = Tags.Features, Position = new Vector3(-MapSide, 0, MapSide) / 2 });
+            var features = scene.AddChild(new SceneObject("Features")
+            {
+                Tag = Tags.Features,
+                Position = new Vector3(-MapSide, 0, MapSide) / 2
+            });
             features.Add(new BoxCollider { Size = new Vector3(MapSide, 1, MapSide), Enabled = false });
             HudParts.Install(scene, features);
             addMore?.Invoke(scene);

@@ -20,20 +20,23 @@ internal static class CommandPointsArea
         return area;
     }
 
-    private static (SceneObject, Label[]) Counter(SceneObject area, string name, Texture picture, float x, float width, int digits)
+    private static (SceneObject, Label[]) Counter(SceneObject area, string name, Texture picture, float x,
+        float width, int digits)
     {
         var plate = area.Panel(name, x, RowY, width, RowHeight, PanelLook.Glass);
         plate.Picture("Picture", picture, 8.5f - width / 2, 0, 11.5f);
         var row = plate.Group("Digits", width / 2 - 6);
         var style = TextStyle.Number with { Size = DigitSize };
-        return (plate, [.. Enumerable.Range(0, digits).Select(i => row.Text($"Digit{i}", style, (i + 1 - digits) * DigitPitch, 0))]);
+        return (plate,
+            [.. Enumerable.Range(0, digits).Select(i => row.Text($"Digit{i}", style, (i + 1 - digits) * DigitPitch, 0))]);
     }
 
     private static void AddMultiplier(CommandPointsBarInGameButtons bar, SceneObject section)
     {
         const float barX = -40, barY = -2.6f, barScaleX = 1.27f, barHeight = 3.2f;
         bar.mulplierSection = section;
-        bar.multiplierToLocalizeText = section.Text("Caption", TextStyle.Small with { Size = 4.6f }, barX + 1, 2.6f, 60, anchor: TextAnchor.MiddleLeft);
+        bar.multiplierToLocalizeText =
+            section.Text("Caption", TextStyle.Small with { Size = 4.6f }, barX + 1, 2.6f, 60, anchor: TextAnchor.MiddleLeft);
 
         var track = SvgPicture.Of(54.4f, 6, """<path d="M4 0H54.400L50.400 6H0Z" fill="#35422f"/>""");
         section.Picture("Track", track, barX + 25.3f * barScaleX, barY, 54.4f * barScaleX, barHeight).Behind(1);
@@ -47,7 +50,8 @@ internal static class CommandPointsArea
         bar.fourExGlow.Enabled = false;
         factor.Group("Frame").AddChild(Effects.UiGlow.Build());
 
-        bar.multiplierText = factor.Text("Text", TextStyle.Number with { Size = 10 / MultiplierScale, Color = KitColors.Accent }, 0, 0);
+        bar.multiplierText =
+            factor.Text("Text", TextStyle.Number with { Size = 10 / MultiplierScale, Color = KitColors.Accent }, 0, 0);
         bar.multiplierText.Behind(-1).Owner.LocalScale = new Vector3(MultiplierScale);
         AddBurst(Effects.UiSparkle, "Particle_multiplier_grow");
         AddBurst(Effects.UiFizzle, "Particle_multiplier_shrink");

@@ -36,9 +36,11 @@ public static class DebriefScreen
         debrief.soldier3Bar = AddSoldier(window, 3, debrief.Resurrect3);
 
         var quote = front.Panel("Quote", -22, FooterY, 212, 30, PanelLook.Glass);
-        debrief.combatQuotesText = quote.Text("Title", TextStyle.Heading with { Size = 6.2f }, -99, 8.5f, 198, anchor: TextAnchor.MiddleLeft);
+        debrief.combatQuotesText =
+            quote.Text("Title", TextStyle.Heading with { Size = 6.2f }, -99, 8.5f, 198, anchor: TextAnchor.MiddleLeft);
         debrief.combatActualQuote = quote.Text("Text", TextStyle.Body with { Size = 6 }, -99, -4, 198, 16, TextAnchor.MiddleLeft);
-        front.Button("ButtonForward", 108, FooterY, 40, 30, KitArt.Faces(40, 30, ButtonLook.Primary, Icons.Forward), debrief.ForwardButtonClicked);
+        front.Button("ButtonForward", 108, FooterY, 40, 30, KitArt.Faces(40, 30, ButtonLook.Primary, Icons.Forward),
+            debrief.ForwardButtonClicked);
 
         // The rules place the two holders at the origin, so the depth has to be their children's.
         foreach (var part in back.Children.Concat(front.Children))
@@ -52,7 +54,8 @@ public static class DebriefScreen
     private static Button AddStar(SceneObject front, int number)
     {
         Texture lit = KitArt.Tinted(Icons.Star, KitColors.Accent), dark = KitArt.Tinted(Icons.Star, KitColors.Line);
-        var star = front.Group($"Star{number}", (number - 2) * 22, 62).Add(new Button { Size = new Vector2(19), Faces = new(lit, lit, lit, dark) });
+        var star = front.Group($"Star{number}", (number - 2) * 22, 62)
+            .Add(new Button { Size = new Vector2(19), Faces = new(lit, lit, lit, dark) });
         star.Owner.Tag = Tags.GuiButton;
         star.Owner.AddChild(Effects.UiSparkle.Build()).LocalPosition = Vector3.Back;
         return star;
@@ -71,13 +74,15 @@ public static class DebriefScreen
             Line("Total", -37, TextStyle.Heading with { Size = 9.5f }, amount with { Size = 12, Color = KitColors.Accent });
 
         foreach (var banded in (Label[])[debrief.bonusMissionText, debrief.camoBonusText, debrief.missionTotalText])
-            banded.Owner.Picture("Bluefade", KitArt.Tinted(Texture.White, KitColors.Raised), LinesWidth / 2 - 5, 0, LinesWidth, LinePitch - 1).Behind(2);
+            banded.Owner.Picture("Bluefade", KitArt.Tinted(Texture.White, KitColors.Raised), LinesWidth / 2 - 5, 0, LinesWidth,
+                LinePitch - 1).Behind(2);
 
         (Label, Label) Line(string name, float y, TextStyle titleStyle, TextStyle amountStyle)
         {
             window.Picture("Coin", Pictures.CommandPoint, LinesX + LinesWidth - 8.5f, y, 0.85f * amountStyle.Size);
             return (window.Text(name + "Title", titleStyle, LinesX + 5, y, 60, anchor: TextAnchor.MiddleLeft),
-                window.Text(name + "Amount", amountStyle, LinesX + LinesWidth - 15.5f, y, 40, anchor: TextAnchor.MiddleRight, text: "0"));
+                window.Text(name + "Amount", amountStyle, LinesX + LinesWidth - 15.5f, y, 40, anchor: TextAnchor.MiddleRight,
+                    text: "0"));
         }
     }
 
@@ -89,7 +94,8 @@ public static class DebriefScreen
         bar.Text("SoldierNameText", TextStyle.Strong with { Size = 7.4f }, -13, 0, 42, 22, TextAnchor.MiddleLeft);
 
         var stamp = bar.Panel("KIAicon", -43, -3, 25, 11, PanelLook.Glass);
-        stamp.Text("Text", TextStyle.Caption with { Size = 7.5f, Color = KitColors.Danger.Shaded(1.15f) }, 0, 0, 21).Localized("INGAME_DEBRIEF_KIA");
+        stamp.Text("Text", TextStyle.Caption with { Size = 7.5f, Color = KitColors.Danger.Shaded(1.15f) }, 0, 0, 21)
+            .Localized("INGAME_DEBRIEF_KIA");
         (stamp.LocalPosition, stamp.LocalAngles) = (stamp.LocalPosition.WithZ(-6), new Vector3(0, 0, 14));
         bar.IconButton("ButtonResurrect", 42, 0, 21, Icons.Heart, resurrect, ButtonLook.Danger);
         return bar;

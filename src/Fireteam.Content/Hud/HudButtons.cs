@@ -25,7 +25,8 @@ public static class HudButtons
         {
             hud.hqButton = Corner(topLeft, "HqButton", -1, Icons.Radio, "HUD_HQ", hud.HqButtonClicked);
             hud.mapButton = Corner(root.Edge("BottomLeft", -1, -1), "MapButton", 1, Icons.Map, "HUD_MAP", hud.MapButtonClicked);
-            var reminder = FaceOf(hud.hqButton).Highlight("HQReminder", CornerSide - 2 * CornerMargin, CornerSide - 2 * CornerMargin);
+            var reminder =
+                FaceOf(hud.hqButton).Highlight("HQReminder", CornerSide - 2 * CornerMargin, CornerSide - 2 * CornerMargin);
             reminder.Material.Opacity = 0;
             reminder.Owner.Add<HQReminder>();
         }
@@ -38,7 +39,8 @@ public static class HudButtons
         (hud.airstrikeButton, hud.airstrikeAmmoAmount, hud.airstrikeAmmoSquare) =
             Weapon(weapons, "AirStrikeButton", 0, Pictures.AirStrike, AmmunitionType.AirStrike, hud.AirStrikeButtonClicked);
 
-        hud.commandPointsArea = CommandPointsArea.AddTo(root.Edge("TopRight", 1, 1), isZombieLevel ? Pictures.Zombie : Pictures.CommandPoint);
+        hud.commandPointsArea =
+            CommandPointsArea.AddTo(root.Edge("TopRight", 1, 1), isZombieLevel ? Pictures.Zombie : Pictures.CommandPoint);
         hud.markersParent = root.Group("ObjectMarkers").With(isZombieLevel
             ? new MapMarkerSpawnerZombie { markerGO = ObjectiveMarker.Template }
             : new MapMarkerSpawner { markerGO = ObjectiveMarker.Template });
@@ -47,20 +49,24 @@ public static class HudButtons
         return hud;
     }
 
-    private static ActionButton Corner(SceneObject corner, string name, int upwards, Texture icon, string? captionKey, Action clicked)
+    private static ActionButton Corner(SceneObject corner, string name, int upwards, Texture icon,
+        string? captionKey, Action clicked)
     {
         var iconArea = captionKey == null ? (Rect?)null : Rect.Around(new Vector2(CornerSide / 2, 12.5f), new Vector2(14));
         var faces = KitArt.Faces(CornerSide, CornerSide, ButtonLook.Plain, icon, iconArea, CornerMargin);
         var button = Shrunk(corner, name, CornerSide / 2, upwards * CornerSide / 2, CornerSide, CornerMargin, faces, clicked);
         if (captionKey != null)
-            FaceOf(button).Text("Text", TextStyle.Heading with { Size = 5.8f }, 0, -7.6f, width: 21).Localized(captionKey, inCapitals: true);
+            FaceOf(button).Text("Text", TextStyle.Heading with { Size = 5.8f }, 0, -7.6f, width: 21)
+                .Localized(captionKey, inCapitals: true);
         return button;
     }
 
-    private static (Button, Label, Renderer) Weapon(SceneObject corner, string name, int row, Texture picture, AmmunitionType type, Action clicked)
+    private static (Button, Label, Renderer) Weapon(SceneObject corner, string name, int row, Texture picture,
+        AmmunitionType type, Action clicked)
     {
         var faces = KitArt.Faces(WeaponSide, WeaponSide, ButtonLook.Plain, picture, new Rect(5.5f, 3.5f, 21, 21), WeaponMargin);
-        var button = Shrunk(corner, name, -WeaponSide / 2 - 2, (row + 0.5f) * WeaponSide + 2, WeaponSide, WeaponMargin, faces, clicked);
+        var button =
+            Shrunk(corner, name, -WeaponSide / 2 - 2, (row + 0.5f) * WeaponSide + 2, WeaponSide, WeaponMargin, faces, clicked);
         button.Owner.Add(new InGameButtonSpecialDrag { ammoType = type });
 
         var face = FaceOf(button);
@@ -69,12 +75,14 @@ public static class HudButtons
     }
 
     /// <summary>The rules hold HUD buttons at a small scale. This one is built larger to match; sizes here are as seen.</summary>
-    private static ActionButton Shrunk(SceneObject parent, string name, float x, float y, float side, float margin, ButtonFaces faces, Action clicked)
+    private static ActionButton Shrunk(SceneObject parent, string name, float x, float y, float side, float margin,
+        ButtonFaces faces, Action clicked)
     {
         const float enlarged = 1 / InGameButtonsNew.RestScale;
         var button = parent.Button(name, x, y, side * enlarged, side * enlarged, faces, clicked);
         button.Owner.LocalScale = new Vector3(InGameButtonsNew.RestScale);
-        button.Owner.With(new BoxCollider { Size = new Vector3(new Vector2((side - 2 * margin) * enlarged), 0.1f) }, new AnimateButton());
+        button.Owner.With(new BoxCollider { Size = new Vector3(new Vector2((side - 2 * margin) * enlarged), 0.1f) },
+            new AnimateButton());
         button.Owner.Group("Face").LocalScale = new Vector3(enlarged);
         return button;
     }

@@ -17,7 +17,8 @@ internal static class MapScreen
 
         var window = InGameMenuFrame.Complete(menu, menu.OpenRealMoney);
         window.Picture("MapFrame", null, MapX, 0, MapSide + 1.4f, tint: KitColors.Line);
-        menu.mapTextureTransform = window.Picture("Map", KitArt.Tinted(Texture.White, KitColors.Shade), MapX, 0, MapSide).Blocking();
+        menu.mapTextureTransform =
+            window.Picture("Map", KitArt.Tinted(Texture.White, KitColors.Shade), MapX, 0, MapSide).Blocking();
         menu.mapTextureTransform.Owner.Require<Collider>().Enabled = false;
 
         (menu.mainObjectiveText, menu.firstMainObjectiveText) = AddObjective(window, "Main", 73, KitColors.Accent);
@@ -27,15 +28,18 @@ internal static class MapScreen
         return menu;
 
         Label Title(string name, TextStyle style, float y) =>
-            corner.Text(name, style, InGameMenuFrame.TitleX, InGameMenuFrame.BarY + y, InGameMenuFrame.TitleWidth, anchor: TextAnchor.MiddleLeft);
+            corner.Text(name, style, InGameMenuFrame.TitleX, InGameMenuFrame.BarY + y, InGameMenuFrame.TitleWidth,
+                anchor: TextAnchor.MiddleLeft);
     }
 
     private static Label Heading(SceneObject window, string name, float y, Color color) =>
-        window.Text(name, TextStyle.Heading with { Size = 7, Color = color }, ColumnX, y, ColumnWidth, anchor: TextAnchor.MiddleLeft);
+        window.Text(name, TextStyle.Heading with { Size = 7, Color = color }, ColumnX, y, ColumnWidth,
+            anchor: TextAnchor.MiddleLeft);
 
     private static (Label, Label) AddObjective(SceneObject window, string name, float y, Color color)
     {
-        var text = window.Text(name + "Objective", TextStyle.Strong with { Size = 5.6f }, ColumnX, y - 5.5f, ColumnWidth - 10, 14, TextAnchor.UpperLeft);
+        var text = window.Text(name + "Objective", TextStyle.Strong with { Size = 5.6f }, ColumnX, y - 5.5f, ColumnWidth - 10, 14,
+            TextAnchor.UpperLeft);
         text.Owner.Picture("Indicator", MapSymbols.Target, ColumnWidth - 4, -3, 11);
         return (Heading(window, name + "Title", y, color), text);
     }
@@ -57,7 +61,8 @@ internal static class MapScreen
         {
             float y = LegendTop - LegendPitch * row++;
             window.Picture("Symbol", symbol, ColumnX + 4, y, 9.5f);
-            return window.Text("Meaning", TextStyle.Body with { Size = 5.4f }, ColumnX + 11, y, ColumnWidth - 11, anchor: TextAnchor.MiddleLeft);
+            return window.Text("Meaning", TextStyle.Body with { Size = 5.4f }, ColumnX + 11, y, ColumnWidth - 11,
+                anchor: TextAnchor.MiddleLeft);
         }
     }
 

@@ -20,12 +20,14 @@ public static class ObjectiveMarker
     private static Texture Arrow => field ??= SvgPicture.Of(64, 64,
         """<path d="M32 5L57 56L32 43L7 56Z" fill="#fff" stroke="#141a15" stroke-width="5" stroke-linejoin="round"/>""");
 
-    private static Texture Brackets => field ??= Stroked("M32 5L41 14M32 5L23 14M59 32L50 41M59 32L50 23M32 59L41 50M32 59L23 50M5 32L14 41M5 32L14 23", 3.2f);
+    private static Texture Brackets =>
+        field ??= Stroked("M32 5L41 14M32 5L23 14M59 32L50 41M59 32L50 23M32 59L41 50M32 59L23 50M5 32L14 41M5 32L14 23", 3.2f);
 
     private static Texture Circle => field ??= Stroked("M8 32a24 24 0 1 0 48 0a24 24 0 1 0 -48 0M31 32h2", 5);
 
     private static VectorTexture Stroked(string path, float width) => SvgPicture.Of(64, 64, $"""
-        <g fill="none" stroke-linecap="round"><path d="{path}" stroke="#141a15" stroke-opacity=".7" stroke-width="{1.9f * width}"/>
+        <g fill="none" stroke-linecap="round">
+        <path d="{path}" stroke="#141a15" stroke-opacity=".7" stroke-width="{1.9f * width}"/>
         <path d="{path}" stroke="#9fd8ff" stroke-width="{width}"/></g>
         """);
 

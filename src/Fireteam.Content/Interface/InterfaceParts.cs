@@ -31,10 +31,12 @@ public static class InterfaceParts
             new MyDeviceOrientation { buttonClickVolume = ClickVolumeCarrier });
     });
 
-    public static Template ButtonClick => field ??= new("ButtonClick", root => root.Add(new AudioSource { Clip = Sounds.Click, PlaysOnCreate = true }));
+    public static Template ButtonClick =>
+        field ??= new("ButtonClick", root => root.Add(new AudioSource { Clip = Sounds.Click, PlaysOnCreate = true }));
 
     /// <summary>Behind a pressed button, which scales it to its own size.</summary>
-    public static Template PressGlow => field ??= new("BlueGlow", root => Glow(root, 1.55f * ButtonAnimations.GlowDivisor, KitColors.Accent.WithAlpha(0.6f)));
+    public static Template PressGlow =>
+        field ??= new("BlueGlow", root => Glow(root, 1.55f * ButtonAnimations.GlowDivisor, KitColors.Accent.WithAlpha(0.6f)));
 
     /// <summary>Behind the button that brings a fallen soldier back.</summary>
     public static Template RedGlow => field ??= new("RedGlow", root => Glow(root, 36, KitColors.Danger));

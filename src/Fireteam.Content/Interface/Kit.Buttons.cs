@@ -36,7 +36,8 @@ public static partial class Kit
 
     /// <summary>A button with a caption in its child "Text", and an icon to the left of that if one is given.</summary>
     public static (ActionButton Button, SpriteText Caption) TextButton(this SceneObject parent, string name, float x, float y,
-        float width, float height, Action? clicked, ButtonLook look = ButtonLook.Plain, Texture? icon = null, TextStyle? style = null)
+        float width, float height, Action? clicked, ButtonLook look = ButtonLook.Plain, Texture? icon = null,
+        TextStyle? style = null)
     {
         float iconSide = icon == null ? 0 : 0.58f * height;
         var iconArea = new Rect(CaptionInset, (height - iconSide) / 2 - CaptionRise, iconSide, iconSide);
@@ -60,7 +61,8 @@ public static partial class Kit
     }
 
     /// <summary>An amount in a well, with the picture of its currency on the left.</summary>
-    public static SpriteText Balance(this SceneObject parent, string name, Texture currency, float x, float y, float width, float height = 14)
+    public static SpriteText Balance(this SceneObject parent, string name, Texture currency, float x, float y, float width,
+        float height = 14)
     {
         var well = parent.Panel(name, x, y, width, height, PanelLook.Well);
         well.Picture("Currency", currency, (height - width) / 2 + 1, 0, 0.8f * height);

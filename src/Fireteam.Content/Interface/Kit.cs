@@ -27,11 +27,12 @@ public static partial class Kit
         parent.AddChild(new SceneObject(name) { LocalPosition = new Vector3(x, y, z), Layer = Layers.Gui });
 
     /// <summary>An empty child that goes to the screen's edge as it is created: -1 is left or bottom, 1 right or top.</summary>
-    public static SceneObject Edge(this SceneObject parent, string name, int x, int y) => parent.Group(name).With(new ScreenPlacement
-    {
-        AlignX = x < 0 ? ScreenPlacement.ANCHORX.LEFT : x > 0 ? ScreenPlacement.ANCHORX.RIGHT : ScreenPlacement.ANCHORX.CENTER,
-        AlignY = y < 0 ? ScreenPlacement.ANCHORY.BOTTOM : y > 0 ? ScreenPlacement.ANCHORY.TOP : ScreenPlacement.ANCHORY.CENTER,
-    });
+    public static SceneObject Edge(this SceneObject parent, string name, int x, int y) =>
+        parent.Group(name).With(new ScreenPlacement
+        {
+            AlignX = x < 0 ? ScreenPlacement.ANCHORX.LEFT : x > 0 ? ScreenPlacement.ANCHORX.RIGHT : ScreenPlacement.ANCHORX.CENTER,
+            AlignY = y < 0 ? ScreenPlacement.ANCHORY.BOTTOM : y > 0 ? ScreenPlacement.ANCHORY.TOP : ScreenPlacement.ANCHORY.CENTER,
+        });
 
     /// <summary>A holder with a child "Plate" behind it. Clicks do not go through a window.</summary>
     public static SceneObject Panel(this SceneObject parent, string name, float x, float y, float width, float height,
@@ -55,7 +56,8 @@ public static partial class Kit
 
     /// <summary>Darkens the whole screen behind its siblings and takes every click. The black is its texture's.</summary>
     public static Sprite Dimmer(this SceneObject parent, string name = "BlackPlane", float alpha = 0.7f) =>
-        parent.Picture(name, KitArt.Tinted(Texture.White, Color.Black), 0, 0, FullWidth, FullHeight + 20, Color.White.WithAlpha(alpha))
+        parent.Picture(name, KitArt.Tinted(Texture.White, Color.Black), 0, 0, FullWidth, FullHeight + 20,
+            Color.White.WithAlpha(alpha))
             .Behind(DimmerDepth).Blocking();
 
     /// <summary>A glowing frame round a button of that size, switched off until the rules want it.</summary>
@@ -97,7 +99,8 @@ public static partial class Kit
     /// <summary>A list whose window has that size. Fill it with <see cref="ScrollList.AddItem"/>.</summary>
     public static ScrollList List(this SceneObject parent, string name, float x, float y, float width, float height,
         float itemExtent, bool isVertical = true) =>
-        parent.Group(name, x, y).Add(new ScrollList { ViewSize = new Vector2(width, height), ItemExtent = itemExtent, IsVertical = isVertical });
+        parent.Group(name, x, y)
+            .Add(new ScrollList { ViewSize = new Vector2(width, height), ItemExtent = itemExtent, IsVertical = isVertical });
 
     /// <summary>Has the label show the text of a key.</summary>
     public static T Localized<T>(this T label, string key, bool inCapitals = false) where T : Label

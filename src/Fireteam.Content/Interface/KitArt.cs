@@ -20,7 +20,8 @@ public static class KitArt
         """);
 
     /// <summary>White on the left, fading to nothing on the right.</summary>
-    public static Texture Fade => field ??= PixelTexture.Paint(64, 1, (x, _) => Color.White.WithAlpha(Maths.SmoothStep(1, 0, x / 63f)));
+    public static Texture Fade =>
+        field ??= PixelTexture.Paint(64, 1, (x, _) => Color.White.WithAlpha(Maths.SmoothStep(1, 0, x / 63f)));
 
     /// <summary>A white rectangle with blurred edges, solid over the middle two thirds.</summary>
     public static Texture Haze => field ??= PixelTexture.Paint(64, 64, (x, y) => Color.White.WithAlpha(HazeAt(x) * HazeAt(y)));
@@ -34,7 +35,8 @@ public static class KitArt
         {
             using var shape = Plate(SKRect.Create(margin, margin, width, height));
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, margin / 3);
-            using var glow = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = margin / 2, MaskFilter = blur };
+            using var glow =
+                new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = margin / 2, MaskFilter = blur };
             canvas.DrawPath(shape, glow);
             Stroke(canvas, shape, Color.White, 2 * Hairline);
         }));
@@ -46,19 +48,24 @@ public static class KitArt
     /// <param name="icon">Painted on it, so that it sinks, greys and hides with the plate.</param>
     /// <param name="iconArea">Where, from the top left; by default in the middle.</param>
     /// <param name="margin">Left empty all round.</param>
-    public static ButtonFaces Faces(float width, float height, ButtonLook look, Texture? icon = null, Rect? iconArea = null, float margin = 0) =>
+    public static ButtonFaces Faces(float width, float height, ButtonLook look, Texture? icon = null, Rect? iconArea = null,
+        float margin = 0) =>
         Cached((width, height, look, icon, iconArea, margin), () =>
         {
             var plate = new SKRect(margin, margin, width - margin, height - margin);
-            var area = iconArea ?? Rect.Around(new Vector2(width, height - Lip) / 2, new Vector2(0.66f * MathF.Min(plate.Width, plate.Height)));
-            return new ButtonFaces(Face(ControlState.Normal), Face(ControlState.Over), Face(ControlState.Active), Face(ControlState.Disabled));
+            var area = iconArea ?? Rect.Around(new Vector2(width, height - Lip) / 2,
+                new Vector2(0.66f * MathF.Min(plate.Width, plate.Height)));
+            return new ButtonFaces(Face(ControlState.Normal), Face(ControlState.Over), Face(ControlState.Active),
+                Face(ControlState.Disabled));
 
-            Texture Face(ControlState state) => new VectorTexture(width, height, canvas => PaintButton(canvas, plate, look, state, icon, area));
+            Texture Face(ControlState state) =>
+                new VectorTexture(width, height, canvas => PaintButton(canvas, plate, look, state, icon, area));
         });
 
     /// <summary>A picture in another colour, for where no renderer can tint it alone.</summary>
     public static Texture Tinted(Texture picture, Color tint) => Cached((picture, tint), () =>
-        new VectorTexture(picture.Size, canvas => DrawTinted(canvas, picture, SKRect.Create(picture.Size.X, picture.Size.Y), tint)));
+        new VectorTexture(picture.Size,
+            canvas => DrawTinted(canvas, picture, SKRect.Create(picture.Size.X, picture.Size.Y), tint)));
 
     private static T Cached<T>(object key, Func<T> paint) where T : class => (T)Painted.GetOrAdd(key, _ => paint());
 
@@ -71,7 +78,8 @@ public static class KitArt
     {
         float cut = CutOf(box);
         return SKPath.ParseSvgPathData(
-            $"M{box.Left + cut} {box.Top}H{box.Right}V{box.Bottom - cut}L{box.Right - cut} {box.Bottom}H{box.Left}V{box.Top + cut}Z");
+            $"M{box.Left + cut} {box.Top}H{box.Right}V{box.Bottom - cut}"
+            + $"L{box.Right - cut} {box.Bottom}H{box.Left}V{box.Top + cut}Z");
     }
 
     private static void PaintPanel(SKCanvas canvas, SKRect box, PanelLook look)
@@ -91,11 +99,13 @@ public static class KitArt
 
         float cut = CutOf(box);
         using var marks = SKPath.ParseSvgPathData(
-            $"M{box.Left} {box.Top + 2 * cut}v{-cut}l{cut} {-cut}h{cut}M{box.Right} {box.Bottom - 2 * cut}v{cut}l{-cut} {cut}h{-cut}");
+            $"M{box.Left} {box.Top + 2 * cut}v{-cut}l{cut} {-cut}h{cut}"
+            + $"M{box.Right} {box.Bottom - 2 * cut}v{cut}l{-cut} {cut}h{-cut}");
         Stroke(canvas, marks, KitColors.Accent, 1.7f * Hairline);
     }
 
-    private static void PaintButton(SKCanvas canvas, SKRect box, ButtonLook look, ControlState state, Texture? icon, Rect iconArea)
+    private static void PaintButton(SKCanvas canvas, SKRect box, ButtonLook look, ControlState state,
+        Texture? icon, Rect iconArea)
     {
         var body = (look, state) switch
         {
@@ -146,7 +156,8 @@ public static class KitArt
 
     private static void Stroke(SKCanvas canvas, SKPath shape, Color color, float width)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), Style = SKPaintStyle.Stroke, StrokeWidth = width };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = color.ToSkia(), Style = SKPaintStyle.Stroke, StrokeWidth = width };
         canvas.DrawPath(shape, paint);
     }
 }

@@ -3,7 +3,8 @@ namespace Fireteam.Content;
 /// <summary>The interface's fonts. The names of the first three let their labels change to the Asian fonts.</summary>
 public static class KitFonts
 {
-    private static readonly string[] Families = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans Condensed"];
+    private static readonly string[] Families =
+        ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans Condensed"];
 
     public static Font Body { get; } = new("BasicFont", Families);
 

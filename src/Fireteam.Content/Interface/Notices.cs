@@ -2,7 +2,9 @@ using static Fireteam.Game.NotificationAnimation;
 
 namespace Fireteam.Content;
 
-/// <summary>The templates of in-level notices: amounts that float over the battlefield, and lines that slide in from the left.</summary>
+/// <summary>
+/// The templates of in-level notices: amounts that float over the battlefield, and lines that slide in from the left.
+/// </summary>
 public static class Notices
 {
     /// <summary>How far from the screen's edge the rules place headings, and the lines under them.</summary>
@@ -66,7 +68,8 @@ public static class Notices
         Sliding(name, TextStyle.Title with { Color = color }, icon == null ? HeadingIndent : LineIndent, 22, icon, color);
 
     /// <summary>The text hangs from the point that the rules give, on a dark strip that starts at the screen's edge.</summary>
-    private static Template Sliding(string name, TextStyle style, float indent, float height, Texture? icon, Color iconColor) => new(name, root =>
+    private static Template Sliding(string name, TextStyle style, float indent, float height, Texture? icon,
+        Color iconColor) => new(name, root =>
     {
         root.Layer = Layers.Gui;
         var label = root.AddLabel(style.Rimmed, width: 240, anchor: TextAnchor.MiddleLeft);

@@ -21,7 +21,8 @@ public static class Popups
 
         popup.popupImage = part.Picture("Image", null, 0, 0, Sprite.StandardSide);
         popup.popupImage.Owner.LocalScale = new Vector3(PictureScale, PictureScale, 1);
-        popup.topicGO = Inset(part.Text("Topic", TextStyle.Heading with { Size = 9.5f }, 0, 0, width: 1, anchor: TextAnchor.UpperLeft));
+        popup.topicGO =
+            Inset(part.Text("Topic", TextStyle.Heading with { Size = 9.5f }, 0, 0, width: 1, anchor: TextAnchor.UpperLeft));
         popup.textGO = Inset(part.Text("Text", TextStyle.Body with { Size = 7.8f }, 0, 0, anchor: TextAnchor.UpperLeft));
         popup.textGO.Format = popup.textGO.Format with { Offset = new Vector2(0, -1.2f) };
 
@@ -31,7 +32,8 @@ public static class Popups
         popup.button1Highlight = Choice("Button1Highlight", popup.Button1Click, ButtonLook.Primary);
         popup.button2Highlight = Choice("Button2Highlight", popup.Button2Click, ButtonLook.Primary);
 
-        SceneObject Choice(string name, Action clicked, ButtonLook look) => part.TextButton(name, 0, 0, 66, 18, clicked, look).Button.Owner;
+        SceneObject Choice(string name, Action clicked, ButtonLook look) =>
+            part.TextButton(name, 0, 0, 66, 18, clicked, look).Button.Owner;
     });
 
     public static Template Photo => field ??= new("PopupCamera", root =>
@@ -43,8 +45,10 @@ public static class Popups
         popup.photoImage = Quad(part, "Photo", null, 0, PhotoScale, PhotoScale);
         popup.rollTop = Quad(part, "RollTop", FilmStrip, rollY, PhotoScale, 2.5f);
         popup.rollBot = Quad(part, "RollBottom", FilmStrip, -rollY, PhotoScale, 2.5f);
-        popup.leftSideBlackBar = Quad(part, "LeftBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
-        popup.fadeNextToImage = Quad(part, "RightBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
+        popup.leftSideBlackBar =
+            Quad(part, "LeftBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
+        popup.fadeNextToImage =
+            Quad(part, "RightBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
 
         popup.photoTakenText = part.Text("Topic", TextStyle.Title, 0, 78, width: 220);
         popup.shareText = part.TextButton("ShareButton", 0, -84, 60, 20, popup.ShareButton).Caption;
@@ -76,7 +80,8 @@ public static class Popups
     {
         var plate = PixelTexture.Paint(1, 32, (_, y) => KitColors.Panel.Shaded(0.92f + 0.38f * y / 31));
         popup.background = part.Picture("Background", plate, 0, 0, SizeUnit.X, SizeUnit.Y).Behind().Blocking().Owner;
-        popup.background.Picture("Shadow", KitArt.Haze, 0, -0.1f, 1.4f * SizeUnit.X, 1.45f * SizeUnit.Y, Color.Black.WithAlpha(0.5f)).Behind(1);
+        popup.background.Picture("Shadow", KitArt.Haze, 0, -0.1f, 1.4f * SizeUnit.X, 1.45f * SizeUnit.Y,
+            Color.Black.WithAlpha(0.5f)).Behind(1);
         popup.background.Picture("Band", null, 0, SizeUnit.Y / 2, SizeUnit.X, 0.05f, KitColors.Accent).Behind(-1);
         popup.borderGenerator = part.Group("Border", z: Kit.PlateDepth - 0.5f).Add(new BoxLineGenerator
         {

@@ -6,4 +6,5 @@ namespace Fireteam.Engine;
 /// <param name="Movement">How far it went in this frame.</param>
 /// <param name="IsFinger">Whether it is a finger, which cannot hover.</param>
 /// <param name="Hit">The object under it, if any.</param>
-public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, Vector2 Movement, bool IsFinger, SceneObject? Hit);
+public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, Vector2 Movement, bool IsFinger,
+    SceneObject? Hit);

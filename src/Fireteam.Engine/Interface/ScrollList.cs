@@ -120,7 +120,8 @@ public sealed class ScrollList : Component
     private void Push(float distance) =>
         scrolled = Maths.Clamp(scrolled + distance, MathF.Min(0, scrolled), MathF.Max(Range, scrolled));
 
-    private void GlideTo(float goal, float seconds) => (speed, glide) = (0, (scrolled, Maths.Clamp(goal, 0, Range), Clock.RealTime, seconds));
+    private void GlideTo(float goal, float seconds) =>
+        (speed, glide) = (0, (scrolled, Maths.Clamp(goal, 0, Range), Clock.RealTime, seconds));
 
     private void PlaceMover() => Mover.LocalPosition = -Direction * (ViewLength / 2 + scrolled);
 

@@ -62,6 +62,7 @@ public abstract class InGamePanel : Component
             realMoneyMenu = null;
         }
         else
-            realMoneyMenu = Assets.Load<Template>(RealMoneyPath)!.Create(RealMoneyPosition, Quaternion.Identity).Require<RealMoneyMenuNew>();
+            realMoneyMenu =
+                Assets.Load<Template>(RealMoneyPath)!.Create(RealMoneyPosition, Quaternion.Identity).Require<RealMoneyMenuNew>();
     }
 }

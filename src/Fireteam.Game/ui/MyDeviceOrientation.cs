@@ -43,6 +43,7 @@ public sealed class MyDeviceOrientation : Component
     private void WriteCarrier()
     {
         if (myButtonClickVolume.Exists())
-            myButtonClickVolume.LocalScale = new Vector3(GameSettings.audioEffectVolume, myButtonClickVolume.LocalScale.Y, isChinese);
+            myButtonClickVolume.LocalScale =
+                new Vector3(GameSettings.audioEffectVolume, myButtonClickVolume.LocalScale.Y, isChinese);
     }
 }

@@ -29,7 +29,8 @@ public sealed class PointerSlider : Component
             delta = lastX - position.X;
         lastX = position.X;
 
-        if (myCamera.Exists() && Physics.Cast(myCamera.ScreenRay(position), out var hit, myCamera.Far, LayerMask.Of(Layers.Gui, Layers.MenuBackground))
+        if (myCamera.Exists() && Physics.Cast(myCamera.ScreenRay(position), out var hit, myCamera.Far,
+            LayerMask.Of(Layers.Gui, Layers.MenuBackground))
             && hit.Object.Tag == Tags.Soldier)
         {
             disableDrag = false;

@@ -5,7 +5,8 @@ public class ControlTests : WorldTest
     private readonly Camera camera = new() { IsOrthographic = true };
     private readonly List<string> clicks = [];
 
-    public ControlTests() => new SceneObject("Camera") { Position = new Vector3(0, 0, -100) }.With(camera, new InterfaceCamera()).Spawn();
+    public ControlTests() =>
+        new SceneObject("Camera") { Position = new Vector3(0, 0, -100) }.With(camera, new InterfaceCamera()).Spawn();
 
     [Fact]
     public void AQuickClickActsAndLetsTheButtonUp()
@@ -63,7 +64,8 @@ public class ControlTests : WorldTest
     public void CoveredDisabledShrunkAndCancelledButtonsTakeNoClick()
     {
         AddButton("covered", 0);
-        new SceneObject("Dimmer") { Position = new Vector3(0, 0, -5) }.With(new BoxCollider { Size = new Vector3(30, 30, 1) }).Spawn();
+        new SceneObject("Dimmer") { Position = new Vector3(0, 0, -5) }.With(new BoxCollider { Size = new Vector3(30, 30, 1) })
+            .Spawn();
         AddButton("disabled", 40).SetState(ControlState.Disabled);
         AddButton("shrunk", 80).Owner.LocalScale = Vector3.Zero;
         var cancelled = AddButton("cancelled", -40);

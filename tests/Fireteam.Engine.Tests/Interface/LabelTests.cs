@@ -5,7 +5,8 @@ namespace Fireteam.Engine.Tests;
 public class LabelTests
 {
     /// <summary>Every character is one em wide, so widths count characters on any machine.</summary>
-    private static readonly TextFormat Squares = new() { Font = new Font("squares") { Alphabet = _ => new Glyph(1, null) }, LineSpacing = 1 };
+    private static readonly TextFormat Squares =
+        new() { Font = new Font("squares") { Alphabet = _ => new Glyph(1, null) }, LineSpacing = 1 };
 
     [Theory]
     [InlineData("one two three", 7, "one two\nthree")]
@@ -28,7 +29,8 @@ public class LabelTests
     {
         var line = new TextLayout("a[#FF000080]bRGBA(0,1,0,1)c[#nope]d", Squares).Lines[0];
 
-        Assert.Equal([SKColors.White, new SKColor(255, 0, 0, 128), SKColors.Lime, SKColors.White], line.Select(letter => letter.Color));
+        Assert.Equal([SKColors.White, new SKColor(255, 0, 0, 128), SKColors.Lime, SKColors.White],
+            line.Select(letter => letter.Color));
     }
 
     [Fact]

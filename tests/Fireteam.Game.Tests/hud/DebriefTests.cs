@@ -12,7 +12,7 @@ public sealed class DebriefTests : IDisposable
     [InlineData(3, 10, true, 46_000, 3, 10)]
     [InlineData(31, 31, true, 46_000, 31, 31)]
     [InlineData(3, 3, false, 26_000, 3, 3)]
-    public void PaysRecordsAndSavesBeforeAnythingIsShown(int level, int progress, bool isWon, int paid, int next, int progressAfter)
+    public void PaysRecordsAndSavesAtOnce(int level, int progress, bool isWon, int paid, int next, int progressAfter)
     {
         Finish(level, isWon, () => MenuProperties.campaignProgress = progress);
         run.Restart();
@@ -95,7 +95,8 @@ public sealed class DebriefTests : IDisposable
         MenuProperties.nextLevel = MenuProperties.campaignProgress = level;
         (LevelStatics.isMissionPlayedSuccessfully, LevelStatics.levelStars) = (isWon, 2);
         (LevelStatics.successfulPrimaryMissionCount, LevelStatics.successfulSecondaryMissionCount) = (1, 1);
-        SoldierStorage.activeSoldiers = [new() { id = 1, name = "Reyes", xp = 2500 }, new() { id = 2, name = "Okafor", isDead = true }];
+        SoldierStorage.activeSoldiers =
+            [new() { id = 1, name = "Reyes", xp = 2500 }, new() { id = 2, name = "Okafor", isDead = true }];
         LevelStatics.soldierRanksInLevelStart = new SoldierStorage.SoldierRanks[2];
         prepare();
 

@@ -66,7 +66,8 @@ public sealed class HudInLevelTests : IDisposable
         Click("HqButton", "AbortButton", "Button1Highlight");
         run.Wait(1);
 
-        Assert.Equal(TextManager.GetUpperText("MISSION_FAILED"), Assert.Single(Scene.FindComponents<InGameDebrief>()).missionSuccessText.Text);
+        Assert.Equal(TextManager.GetUpperText("MISSION_FAILED"), Assert.Single(Scene.FindComponents<InGameDebrief>())
+            .missionSuccessText.Text);
         Assert.False(PauseGame.gamePaused || InGameButtonsNew.Find()!.hqButton!.IsVisible);
     }
 

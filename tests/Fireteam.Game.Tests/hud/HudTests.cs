@@ -27,7 +27,8 @@ public sealed class HudTests
         }
 
         Assert.Equal(["AirStrikeButton", "BazookaButton", "GrenadeButton", "HqButton", "MapButton"], reached.Order());
-        Assert.True(GameSettings.IsAllowableTouchPosition(Screen.Width / 2, 10) && GameSettings.IsAllowableTouchPosition(10, Screen.Height / 2));
+        Assert.True(GameSettings.IsAllowableTouchPosition(Screen.Width / 2, 10)
+            && GameSettings.IsAllowableTouchPosition(10, Screen.Height / 2));
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public sealed class HudTests
         using var run = new GameRun();
         var hud = run.OpenBareHud();
         hud.SetTutorialTextBox(new SceneObject("TextBox").Spawn());
-        SceneObject[] parts = [hud.pauseMenu!.Owner, hud.mapMenu!.Owner, hud.airstrikeButton.Owner, hud.commandPointsArea, Scene.FindNamed("TextBox")!];
+        SceneObject[] parts = [hud.pauseMenu!.Owner, hud.mapMenu!.Owner, hud.airstrikeButton.Owner, hud.commandPointsArea,
+            Scene.FindNamed("TextBox")!];
         var places = parts.Select(part => part.Position).ToArray();
 
         foreach (int frames in new[] { 1, 3, 8, 2, 14, 1, 5, 9, 1 })
@@ -113,7 +115,8 @@ public sealed class HudTests
         Assert.InRange(int.Parse(Read(bar.commandPointsSpriteTexts)), 1500, 4600);
         run.Wait(10);
 
-        Assert.Equal(("50250", "999", "99"), (Read(bar.commandPointsSpriteTexts), Read(bar.medalSpriteTexts), hud.grenadeAmmoAmount.Text));
+        Assert.Equal(("50250", "999", "99"),
+            (Read(bar.commandPointsSpriteTexts), Read(bar.medalSpriteTexts), hud.grenadeAmmoAmount.Text));
         Assert.Equal((ControlState.Normal, ControlState.Disabled), (hud.grenadeButton.State, hud.bazookaButton.State));
 
         static string Read(Label[] digits) => string.Concat(digits.Where(digit => digit.Enabled).Select(digit => digit.Text));

@@ -34,7 +34,8 @@ public sealed class MapTests : IDisposable
     [InlineData(150, 150, "d : 1")]
     [InlineData(0, 50, " : 2")]
     [InlineData(50, 900, "c")]
-    public void NamesGridCells(float x, float z, string cell) => Assert.Equal(cell, map.PositionToGridString(new Vector3(x, 0, z)));
+    public void NamesGridCells(float x, float z, string cell) =>
+        Assert.Equal(cell, map.PositionToGridString(new Vector3(x, 0, z)));
 
     [Fact]
     public void SymbolsHideBehindAPopupAndReturnHoweverItIsClosed()

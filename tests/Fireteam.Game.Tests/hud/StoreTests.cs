@@ -17,10 +17,12 @@ public sealed class StoreTests : IDisposable
 
         Click("Button1", "Grenade/ItemButton");
         Assert.Equal(TextManager.GetText("POPUP_NO_CP_BODY"), PopupFactory.Visible!.textGO.Text);
-        Assert.Equal(("9 000", "1", "0"), (store.totalPriceText.Text, store.medipackNumberText.Text, store.grenadeNumberText.Text));
+        Assert.Equal(("9 000", "1", "0"),
+            (store.totalPriceText.Text, store.medipackNumberText.Text, store.grenadeNumberText.Text));
 
         Click("Button2", "Medipack/MinusButton");
-        Assert.Equal(("0", ControlState.Disabled, false), (store.totalPriceText.Text, store.buyButtonGO.State, store.medipackMinusButton.Enabled));
+        Assert.Equal(("0", ControlState.Disabled, false),
+            (store.totalPriceText.Text, store.buyButtonGO.State, store.medipackMinusButton.Enabled));
     }
 
     [Fact]

@@ -97,7 +97,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void AnImageLabelStacksOneSquareForEachCharacterButMeasuresLikeText()
     {
-        var image = Open(scene => scene.Group("Image").Add(new SpriteImage { characterSize = 5, Material = { Texture = Icons.Star } }));
+        var image =
+            Open(scene => scene.Group("Image").Add(new SpriteImage { characterSize = 5, Material = { Texture = Icons.Star } }));
         image.Text = "ab[#FF0000]c";
 
         Assert.Equal(12, image.GetVertices().Length);

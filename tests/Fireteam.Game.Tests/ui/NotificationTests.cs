@@ -14,7 +14,8 @@ public sealed class NotificationTests : IDisposable
     public void EachQueueKeepsItsOwnPace()
     {
         Dictionary<string, float> shownAt = [];
-        run.Stepped += () => Scene.FindComponents<NotificationProperties>().ForEach(shown => shownAt.TryAdd(shown.notificationText, Clock.SceneTime));
+        run.Stepped += () => Scene.FindComponents<NotificationProperties>()
+            .ForEach(shown => shownAt.TryAdd(shown.notificationText, Clock.SceneTime));
         float start = Clock.SceneTime;
         Send(SameTime, "same1", "same2");
         Send(OneAtTime, "one1", "one2");
@@ -28,7 +29,8 @@ public sealed class NotificationTests : IDisposable
 
         (string Text, float Time)[] expected =
         [
-            ("same1", start), ("same2", start), ("one1", start), ("one2", start + 2.9f), ("short1", start), ("short2", start + 0.7f),
+            ("same1", start), ("same2", start), ("one1", start), ("one2", start + 2.9f), ("short1", start),
+                ("short2", start + 0.7f),
             ("pair1a", 8.9f), ("pair1b", 8.9f), ("pair2", 13.4f), ("final", 17.9f), ("late", 21.8f),
         ];
         Assert.Equal(expected.Length, shownAt.Count);
@@ -56,7 +58,8 @@ public sealed class NotificationTests : IDisposable
     public void AScoreRisesFromWhereItWasEarned()
     {
         var place = new Vector3(10, 0, 5);
-        Scene.Find<ShowCommandPoints>(Tags.Features)!.InstantiateCommandPointsText(-1500, place, 0, CommandPoints.CommandPointsType.WMD);
+        Scene.Find<ShowCommandPoints>(Tags.Features)!.InstantiateCommandPointsText(-1500, place, 0,
+            CommandPoints.CommandPointsType.WMD);
         run.Wait(1);
 
         var shown = Scene.FindComponents<NotificationProperties>();
@@ -73,13 +76,15 @@ public sealed class NotificationTests : IDisposable
         foreach (var (text, priority) in new[] { ("low", 0), ("normal", 1), ("high1", 2), ("high2", 2) })
             queue.AddMessage(new NotificationMessage(text, 1, default, true, (NotificationMessage.MessagePriority)priority, ""));
 
-        Assert.Equal(["high1", "high2", "normal", "low"], Enumerable.Range(0, 4).Select(_ => queue.GetHighestPriorityNotificationMessage()!.GetText()));
+        Assert.Equal(["high1", "high2", "normal", "low"], Enumerable.Range(0, 4)
+            .Select(_ => queue.GetHighestPriorityNotificationMessage()!.GetText()));
         Assert.Single(run.TakeErrors(() => Assert.Null(queue.GetHighestPriorityNotificationMessage())));
     }
 
     private static void Send(string queue, params string[] texts)
     {
         foreach (string text in texts)
-            AddNotificationMessageToQueue(queue, new NotificationMessage(text, 3, new Vector3(12.5f, 70, 0), true, "missionstartez"));
+            AddNotificationMessageToQueue(queue,
+                new NotificationMessage(text, 3, new Vector3(12.5f, 70, 0), true, "missionstartez"));
     }
 }

@@ -140,6 +140,8 @@ public sealed class PopupTests : IDisposable
 
     private static void Say(string text) => PopupFactory.CreateSingleButton(PopupImage.Basic, "Topic", text, "OK");
 
-    private static void Offer(ButtonActionType onYes, string link) => PopupFactory.Create(PopupType.TwoButtonChoice, PopupImage.Nothing,
-        45, 30, [onYes, ButtonActionType.Close], [TextManager.GetText("YES"), TextManager.GetText("NO")], "Topic", "Text", link, "");
+    private static void Offer(ButtonActionType onYes, string link) =>
+        PopupFactory.Create(PopupType.TwoButtonChoice, PopupImage.Nothing,
+        45, 30, [onYes, ButtonActionType.Close], [TextManager.GetText("YES"), TextManager.GetText("NO")], "Topic", "Text", link,
+            "");
 }

@@ -14,7 +14,8 @@ internal static class InterfaceSheets
         ("popup-no-topic", (_, _) => PopupFactory.CreateSingleButton(PopupImage.Medal, Text("POPUP_NO_CP_BODY"), Text("OK"))),
         ("popup-two", (_, hud) => hud.pauseMenu!.ShowAbortDialog()),
         ("popup-three", (run, hud) => AskForRating(run, hud)),
-        ("popup-photo", (_, _) => Popups.Photo.Create().Require<PopupCamera>().UpdatePhotoImage(Camera.Main!.Capture(Screen.Width, Screen.Height))),
+        ("popup-photo", (_, _) => Popups.Photo.Create().Require<PopupCamera>()
+            .UpdatePhotoImage(Camera.Main!.Capture(Screen.Width, Screen.Height))),
         ("notices-lines", (_, _) => ShowNotices(template => !IsFloating(template) && !IsBanner(template), top: 66, pitch: 12)),
         ("notices-banners", (_, _) => ShowNotices(template => IsFloating(template) || IsBanner(template), top: 66, pitch: 24)),
         ("hud", (_, hud) => Equip(hud)),
@@ -78,10 +79,12 @@ internal static class InterfaceSheets
         foreach (var notice in Notices.All.Where(isShown))
         {
             bool isFloating = IsFloating(notice);
-            var place = isFloating ? new Vector3(floatingX += 14, 0, -22) : new Vector3(notice.Prototype.Child("Icon") == null ? 0.5f : 12.5f, top, 0);
+            var place = isFloating ? new Vector3(floatingX += 14, 0,
+                -22) : new Vector3(notice.Prototype.Child("Icon") == null ? 0.5f : 12.5f, top, 0);
             top -= isFloating ? 0 : pitch;
             NotificationManagerNew.AddNotificationMessageToQueue(NotificationManagerNew.SameTime,
-                new NotificationMessage(isFloating ? "1 250" : notice.Name.ToUpperInvariant(), 5, place, !isFloating, notice.Name));
+                new NotificationMessage(isFloating ? "1 250" : notice.Name.ToUpperInvariant(), 5, place, !isFloating,
+                    notice.Name));
         }
     }
 

@@ -38,7 +38,8 @@ public sealed partial class InGameButtonsNew
             new Rect(topLeft.X, bottomRight.Y - WeaponZoneMargin, size.X + 2 * WeaponZoneMargin, size.Y + WeaponZoneMargin);
     }
 
-    private Vector2 ZoneSize(Button button) => HudZones.SizeOnScreen(button, Owner) * (button.Owner.LocalScale.XY + new Vector2(ZoneAllowance));
+    private Vector2 ZoneSize(Button button) =>
+        HudZones.SizeOnScreen(button, Owner) * (button.Owner.LocalScale.XY + new Vector2(ZoneAllowance));
 
     private void RecordButtonPositions()
     {

@@ -11,7 +11,8 @@ public sealed class CountUpLine(Label label, int amount)
     public bool IsDone => Shown == amount;
 
     // A tiny amount would round every step down to nothing, and never arrive.
-    public void Step() => Show(Math.Min(amount, Shown + Math.Max(1, Dice.Range((int)(lowIntFactor * amount), (int)(highIntFactor * amount)))));
+    public void Step() =>
+        Show(Math.Min(amount, Shown + Math.Max(1, Dice.Range((int)(lowIntFactor * amount), (int)(highIntFactor * amount)))));
 
     public void Finish() => Show(amount);
 

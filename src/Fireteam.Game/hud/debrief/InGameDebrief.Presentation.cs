@@ -9,7 +9,8 @@ public sealed partial class InGameDebrief
     public Label missionSuccessText = null!, combatQuotesText = null!, combatActualQuote = null!;
 
     /// <summary>The titles of the lines. Those of bonus, camouflage and total have a child "Bluefade".</summary>
-    public Label mainMissionText = null!, bonusMissionText = null!, levelSuccessText = null!, camoBonusText = null!, missionTotalText = null!;
+    public Label mainMissionText = null!, bonusMissionText = null!, levelSuccessText = null!;
+    public Label camoBonusText = null!, missionTotalText = null!;
 
     public Label mainMissionScoreText = null!, bonusMissionScoreText = null!, levelSuccessScoreText = null!;
     public Label camoBonusScoreText = null!, missionTotalScoreText = null!;

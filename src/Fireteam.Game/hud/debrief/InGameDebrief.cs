@@ -86,7 +86,8 @@ public sealed partial class InGameDebrief : Component
     private static IEnumerator<Wait> StartLevelLoad()
     {
         yield return Wait.RealSeconds(LeaveDelay);
-        int operationsDone = !IsWon ? 0 : Scene.Name switch { "Level7" => 1, "Level15" => 2, "Level23" => 3, "Level31" => 4, _ => 0 };
+        int operationsDone =
+            !IsWon ? 0 : Scene.Name switch { "Level7" => 1, "Level15" => 2, "Level23" => 3, "Level31" => 4, _ => 0 };
         if (operationsDone == OperationCount && !isOutroShown)
         {
             isOutroShown = true;

@@ -69,7 +69,8 @@ public sealed partial class CommandPointsBarInGameButtons
 
         if (!multiplierText.Owner.IsTweening())
         {
-            var (punch, particles, sound) = factor > oldMultiplierFactor ? (3, growParticles, growAudio) : (0.3f, shrinkParticles, shrinkAudio);
+            var (punch, particles, sound) =
+                factor > oldMultiplierFactor ? (3, growParticles, growAudio) : (0.3f, shrinkParticles, shrinkAudio);
             multiplierText.Owner.TweenPunchScale(new Vector3(punch), 1);
             particles.Play();
             EffectSounds.PlayOnce(sound);
@@ -106,6 +107,7 @@ public sealed partial class CommandPointsBarInGameButtons
             Corner(right - BarSlant, -BarHalfHeight, MathF.Max(0.92f * fullness, 0.02f), 0),
         ], barTriangles);
 
-        static Vertex Corner(float x, float y, float u, float v) => new(new Vector3(x, y, 0), Vector3.Back, Color.White, new Vector2(u, v));
+        static Vertex Corner(float x, float y, float u, float v) =>
+            new(new Vector3(x, y, 0), Vector3.Back, Color.White, new Vector2(u, v));
     }
 }

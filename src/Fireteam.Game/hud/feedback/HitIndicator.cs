@@ -60,8 +60,10 @@ public sealed class HitIndicator : Component
     protected override void OnLateFrame()
     {
         for (int i = 0; alpha > 0 && i < indicatorTextures.Length; i++)
-            LevelStatics.myMainCamera.OrNull()?.Overlay.Picture(indicatorRects[i], indicatorTextures[i], Color.White.WithAlpha(alpha));
+            LevelStatics.myMainCamera.OrNull()?.Overlay.Picture(indicatorRects[i], indicatorTextures[i],
+                Color.White.WithAlpha(alpha));
     }
 
-    private void ResetFlash() => (showIndicators, alpha, timeToSetOffCounter, timeToFadeInCounter) = (false, 0, timeToShowIndicator, timeToFadeIn);
+    private void ResetFlash() =>
+        (showIndicators, alpha, timeToSetOffCounter, timeToFadeInCounter) = (false, 0, timeToShowIndicator, timeToFadeIn);
 }

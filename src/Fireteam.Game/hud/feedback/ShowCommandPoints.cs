@@ -15,12 +15,14 @@ public sealed class ShowCommandPoints : Component
         Float(text, GameSettings.notificationCommandPointsVisibleTime, position, template);
 
         if (CaptionKey(kind) is { } key)
-            Float(TextManager.GetText(key), GameSettings.notificationCollectableVisibleTime, position + Vector3.Up * CaptionHeight, "ammopickupez");
+            Float(TextManager.GetText(key), GameSettings.notificationCollectableVisibleTime,
+                position + Vector3.Up * CaptionHeight, "ammopickupez");
     }
 
     private static string? CaptionKey(CommandPointsType kind) => kind switch
     {
-        CommandPointsType.Intelligence or CommandPointsType.Card or CommandPointsType.DropIntelligence => "NOTIFICATION_INTEL_FOUND",
+        CommandPointsType.Intelligence or CommandPointsType.Card or CommandPointsType.DropIntelligence =>
+            "NOTIFICATION_INTEL_FOUND",
         CommandPointsType.WMD => "NOTIFICATION_WMD_DISARMED",
         CommandPointsType.Snowman => "NOTIFICATION_FROSTY_NEUTRALIZED",
         CommandPointsType.SmallDogTags => "NOTIFICATION_DOG_TAG_FOUND",

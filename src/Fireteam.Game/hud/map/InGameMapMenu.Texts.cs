@@ -31,7 +31,8 @@ public sealed partial class InGameMapMenu
             (enemyBuildingText, "MAP_EXPLANATION_BUILDING"),
             (enemySoldierText, "MAP_EXPLANATION_ENEMY"),
             (yourTeamText, "MAP_EXPLANATION_YOUR_TEAM"),
-            (prisonerText, levelEndModes.Contains(LevelEndModes.Bodyguard) ? "MAP_EXPLANATION_JOURNALIST" : "MAP_EXPLANATION_PRISONER"),
+            (prisonerText,
+                levelEndModes.Contains(LevelEndModes.Bodyguard) ? "MAP_EXPLANATION_JOURNALIST" : "MAP_EXPLANATION_PRISONER"),
             (extractionText, "MAP_EXPLANATION_EXTRACTION"),
             (collectibleText, "MAP_EXPLANATION_COLLECTABLES"),
             (intelPackText, "INTEL_PACK"),
@@ -44,7 +45,8 @@ public sealed partial class InGameMapMenu
         else if (levelNumber >= 0)
         {
             var (chapter, mission) = Math.DivRem(levelNumber, MenuProperties.LevelsPerOperation);
-            missionNumberText.Text = $"{TextManager.GetUpperText($"CHAPTER_{chapter + 1}")}: {TextManager.GetUpperText("MISSION")} {mission}";
+            missionNumberText.Text =
+                $"{TextManager.GetUpperText($"CHAPTER_{chapter + 1}")}: {TextManager.GetUpperText("MISSION")} {mission}";
             missionNameText.Text = TextManager.GetUpperText($"LEVEL_{levelNumber}_TITLE");
         }
     }
@@ -69,7 +71,8 @@ public sealed partial class InGameMapMenu
                 HideIndicator(firstMainObjectiveText);
         }
 
-        if (GetLevelSecondaryMissionTexts(levelNumber) is [var bonus, ..] && secondaryLevelEndModes[0] != SecondaryLevelEndModes.NONE)
+        if (GetLevelSecondaryMissionTexts(levelNumber) is [var bonus, ..]
+            && secondaryLevelEndModes[0] != SecondaryLevelEndModes.NONE)
             firstBonusObjectiveText.Text = TextManager.GetUpperText(bonus);
         else
             firstBonusObjectiveText.Text = bonusObjectiveText.Text = "";
@@ -81,7 +84,8 @@ public sealed partial class InGameMapMenu
         if (levelEndCheck == null)
             return;
 
-        if (levelEndModes is [not LevelEndModes.GoToExtractionPoint and var main, ..] && levelEndCheck.IsLevelEndModeCompleted(main))
+        if (levelEndModes is [not LevelEndModes.GoToExtractionPoint and var main, ..]
+            && levelEndCheck.IsLevelEndModeCompleted(main))
             firstMainObjectiveText.Material.Opacity = DoneAlpha;
         if (secondaryLevelEndModes is [var bonus, ..] && levelEndCheck.IsSecondaryLevelEndModeCompleted(bonus))
             firstBonusObjectiveText.Material.Opacity = DoneAlpha;

@@ -33,7 +33,8 @@ public sealed partial class Map
         if (levelEnd.Get<LevelEndCheck>() is not { } levelEndCheck || levelEndModes.Length == 0)
             return;
 
-        var primaries = levelEndModes.Select(mode => PrimaryTargets(mode, levelEndCheck)).LastOrDefault(found => found != null)?.ToList() ?? [];
+        var primaries = levelEndModes.Select(mode => PrimaryTargets(mode, levelEndCheck))
+            .LastOrDefault(found => found != null)?.ToList() ?? [];
         if (showAllEnemies)
             AddIntelligence(levelEndModes, primaries);
         if (levelEndCheck.isLandingZoneActivated)
@@ -84,7 +85,8 @@ public sealed partial class Map
     private static Vector3 Middle(IReadOnlyList<SceneObject> group) =>
         group.Aggregate(Vector3.Zero, (sum, member) => sum + member.Position) / Math.Max(1, group.Count);
 
-    private void AddPulsing(Texture? texture, Vector3 position) => symbols.Add((texture, GetPositionInMap(position), Motion.Pulsing));
+    private void AddPulsing(Texture? texture, Vector3 position) =>
+        symbols.Add((texture, GetPositionInMap(position), Motion.Pulsing));
 
     private void AddStill(Texture? texture, IEnumerable<SceneObject> items) =>
         symbols.AddRange(items.Select(item => (texture, GetPositionInMap(item.Position), Motion.Still)));

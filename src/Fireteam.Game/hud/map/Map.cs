@@ -90,7 +90,8 @@ public sealed partial class Map : Component
                 Motion.Rotating => (objectivesIndicatorSizeFactor, animationCounter * 10),
                 _ => (1f, 0f),
             };
-            Overlay.Top.Picture(Rect.Around(point, new Vector2(IndicatorShare * Screen.Height * scale)), texture, Color.White, angle);
+            Overlay.Top.Picture(Rect.Around(point, new Vector2(IndicatorShare * Screen.Height * scale)), texture, Color.White,
+                angle);
         }
     }
 

@@ -14,16 +14,19 @@ public sealed class MapMarkerSpawner : MapMarkerSpawnerBase
     public void SpawnPrimaryMarker(SceneObject target) =>
         Spawn((target.Name == "Missile" ? target.Parent : target)?.Child(Tracker), hasRings: true).SetPrimaryTargetColor();
 
-    public void SpawnPrimaryMarkerWithOutAnimation(SceneObject target) => Spawn(target.Child(Tracker), hasRings: false).SetPrimaryTargetColor();
+    public void SpawnPrimaryMarkerWithOutAnimation(SceneObject target) =>
+        Spawn(target.Child(Tracker), hasRings: false).SetPrimaryTargetColor();
 
-    public void SpawnSecondaryMarker(SceneObject target) => Spawn(target.Child(Tracker), hasRings: true).SetSecondaryTargetColor();
+    public void SpawnSecondaryMarker(SceneObject target) =>
+        Spawn(target.Child(Tracker), hasRings: true).SetSecondaryTargetColor();
 
     public void SpawnExtractionMarker(SceneObject? target) => Spawn(target, hasRings: false).SetExitTargetColor();
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (!spawnMarkers || LevelSettings.Find() is not { levelNumber: var currentLevel } || LevelEndCheck.Find() is not { } level)
+        if (!spawnMarkers || LevelSettings.Find() is not { levelNumber: var currentLevel }
+            || LevelEndCheck.Find() is not { } level)
             return;
 
         var main = GetLevelPrimaryMissions(currentLevel).FirstOrDefault();
@@ -37,7 +40,8 @@ public sealed class MapMarkerSpawner : MapMarkerSpawnerBase
 
     private static IEnumerable<SceneObject> Structures(LevelEndModes mode, LevelEndCheck level) => mode switch
     {
-        LevelEndModes.DestroyAllEnemyBuildings or LevelEndModes.DestroyBuildings => ListedOr(level.primaryBuildingTargets, Buildings),
+        LevelEndModes.DestroyAllEnemyBuildings or LevelEndModes.DestroyBuildings =>
+            ListedOr(level.primaryBuildingTargets, Buildings),
         LevelEndModes.DestroyAllEnemyVehicles or LevelEndModes.DestroyVehicles => ListedOr(level.primaryVehicleTargets, Vehicles),
         _ => [],
     };
@@ -58,5 +62,6 @@ public sealed class MapMarkerSpawner : MapMarkerSpawnerBase
         _ => [],
     };
 
-    private static IEnumerable<SceneObject> ListedOr(IEnumerable<Entity?> listed, IEnumerable<SceneObject> all) => listed.Any() ? Listed(listed) : all;
+    private static IEnumerable<SceneObject> ListedOr(IEnumerable<Entity?> listed, IEnumerable<SceneObject> all) =>
+        listed.Any() ? Listed(listed) : all;
 }

@@ -55,7 +55,8 @@ public sealed partial class InGameMenuNew
         {
             ItemName.Medipack or ItemName.SpeedBoost => inCart == 0,
             ItemName.Intelpack => inCart == 0 && ShopInventory.IsItemBuyable(item),
-            ItemName.Paratrooper => paraHandle?.GetSoldierCount() is > 0 and int squad && squad + inCart < paraHandle.maxSoldierCount,
+            ItemName.Paratrooper =>
+                paraHandle?.GetSoldierCount() is > 0 and int squad && squad + inCart < paraHandle.maxSoldierCount,
             _ => true,
         };
 

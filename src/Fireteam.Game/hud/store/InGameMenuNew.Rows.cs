@@ -17,12 +17,14 @@ public sealed partial class InGameMenuNew
         [ItemName.AirStrike] = new(PopupImage.AirStrike, "AIRSTRIKE", "INGAME_SHOP_AIRSTRIKE_DESCRIPTION"),
         [ItemName.Bazooka] = new(PopupImage.Bazooka, "BAZOOKA", "INGAME_SHOP_BAZOOKA_DESCRIPTION"),
         [ItemName.Grenade] = new(PopupImage.Grenade, "GRENADE", "INGAME_SHOP_GRENADE_DESCRIPTION"),
-        [ItemName.Medipack] = new(PopupImage.Medipack, "MEDIPACK", "INGAME_SHOP_MEDIPACK_DESCRIPTION", "INGAME_SHOP_SORRY_MEDIPACK"),
+        [ItemName.Medipack] =
+            new(PopupImage.Medipack, "MEDIPACK", "INGAME_SHOP_MEDIPACK_DESCRIPTION", "INGAME_SHOP_SORRY_MEDIPACK"),
         [ItemName.Intelpack] =
             new(PopupImage.IntelPack, "INTEL_PACK", "INGAME_SHOP_INTEL_PACK_DESCRIPTION", "INGAME_SHOP_SORRY_INTELPACK"),
         [ItemName.Paratrooper] =
             new(PopupImage.Airborne, "PARATROOPER", "INGAME_SHOP_PARATROOPER_DESCRIPTION", "INGAME_SHOP_SORRY_PARATROOPER"),
-        [ItemName.SpeedBoost] = new(PopupImage.SpeedBoost, "SPEED_BOOST", "INGAME_SHOP_SPEED_DESCRIPTION", "INGAME_SHOP_SORRY_SPEED"),
+        [ItemName.SpeedBoost] =
+            new(PopupImage.SpeedBoost, "SPEED_BOOST", "INGAME_SHOP_SPEED_DESCRIPTION", "INGAME_SHOP_SORRY_SPEED"),
     };
 
     public Label airstrikeNumberText = null!, airstrikePrice = null!;
@@ -39,7 +41,8 @@ public sealed partial class InGameMenuNew
     /// <summary>The picture and text keys that describe a supply.</summary>
     public static Leaflet LeafletOf(ItemName item) => Leaflets[item];
 
-    public static void ShowItemInfo(ItemName item) => PopupFactory.Tell(Leaflets[item].Image, Leaflets[item].Title, Leaflets[item].Description);
+    public static void ShowItemInfo(ItemName item) =>
+        PopupFactory.Tell(Leaflets[item].Image, Leaflets[item].Title, Leaflets[item].Description);
 
     /// <summary>Binds the controls of one supply. The count's parent is the button that adds one.</summary>
     public void SetRow(ItemName item, (Label Count, Button Minus, Label Price) row) => _ = item switch

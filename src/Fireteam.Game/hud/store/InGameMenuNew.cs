@@ -48,7 +48,8 @@ public sealed partial class InGameMenuNew : InGamePanel
         Hud.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
     }
 
-    public void ShowAbortDialog() => PopupFactory.Ask(PopupImage.Basic, "ABORT_WARNING", "ABORT_DESCRIPTION", ButtonActionType.AbortMission);
+    public void ShowAbortDialog() =>
+        PopupFactory.Ask(PopupImage.Basic, "ABORT_WARNING", "ABORT_DESCRIPTION", ButtonActionType.AbortMission);
 
     public void OpenOptions() => optionsLiteLogic.Toggle();
 

@@ -36,7 +36,8 @@ public sealed class PauseMenu : Component
             return;
 
         PauseGame.Pause();
-        paratroopersUsable = LevelStatics.isLevelGameOn && paraHandle?.GetSoldierCount() is > 0 and int squad && squad < paraHandle.maxSoldierCount;
+        paratroopersUsable = LevelStatics.isLevelGameOn && paraHandle?.GetSoldierCount() is > 0 and int squad
+            && squad < paraHandle.maxSoldierCount;
         airsupportUsable = LevelStatics.isLevelGameOn && airsHandle?.airsupportEnabled == true;
         (levelEndCheck ??= LevelEndCheck.Find())?.AddMenuUseToFlurry("PAUSE_MENU_USED_COUNT");
         isPauseMenuShowing = true;

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Pulses a button to draw the eye. On the HUD's corner buttons it also marks the corner as no place for orders.</summary>
+/// <summary>
+/// Pulses a button to draw the eye. On the HUD's corner buttons it also marks the corner as no place for orders.
+/// </summary>
 public sealed class AnimateButton : Component
 {
     private const float PulseScale = 1.2f;

@@ -1,13 +1,15 @@
 namespace Fireteam.Game;
 
-/// <summary>The fonts that stand in for the basic ones in Chinese, Japanese and Korean. They follow the loaded language.</summary>
+/// <summary>
+/// The fonts that stand in for the basic ones in Chinese, Japanese and Korean. They follow the loaded language.
+/// </summary>
 public static class CjkFonts
 {
     /// <summary>These fonts are set lower than the basic ones by this share of the character size.</summary>
     public const float Drop = 1 / 2.65f;
 
     /// <summary>The resource paths for each language.</summary>
-    public static readonly IReadOnlyDictionary<string, (string Font, string Material)> Pairs = new Dictionary<string, (string, string)>
+    public static readonly Dictionary<string, (string Font, string Material)> Pairs = new()
     {
         [LanguageDetect.chineseFile] = ("Chinese/ChineseFnt", "Chinese/newChinesemat"),
         [LanguageDetect.traditionalFile] = ("Traditional Chinese/TraditionalChineseFnt", "Traditional Chinese/Traditionalmat"),

@@ -47,7 +47,8 @@ public sealed partial class SpriteImage
     /// <summary>The world point of the gap before a character of the display string.</summary>
     public Vector3 GetInsertionPointPos(int displayIndex) => GapAt(displayIndex).Position;
 
-    public int GetNearestInsertionPoint(Vector3 point) => Gaps().Index().MinBy(gap => gap.Item.Position.SquaredDistanceTo(point)).Index;
+    public int GetNearestInsertionPoint(Vector3 point) =>
+        Gaps().Index().MinBy(gap => gap.Item.Position.SquaredDistanceTo(point)).Index;
 
     public Vector3 GetNearestInsertionPointPos(Vector3 point) => GetInsertionPointPos(GetNearestInsertionPoint(point));
 

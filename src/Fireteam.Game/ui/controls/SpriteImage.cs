@@ -51,7 +51,8 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
             if (font == null)
                 return;
 
-            text = removeUnsupportedCharacters ? string.Concat(value.EnumerateRunes().Where(rune => IsSupported(rune.Value))) : value;
+            text = removeUnsupportedCharacters ? string.Concat(value.EnumerateRunes()
+                .Where(rune => IsSupported(rune.Value))) : value;
             LayoutText();
         }
     }
@@ -126,7 +127,8 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
     /// <summary>Takes another label's settings, text, camera and hidden state.</summary>
     public void Copy(SpriteImage other)
     {
-        (text, offsetZ, characterSize, characterSpacing) = (other.text, other.offsetZ, other.characterSize, other.characterSpacing);
+        (text, offsetZ, characterSize, characterSpacing) =
+            (other.text, other.offsetZ, other.characterSize, other.characterSpacing);
         (lineSpacing, anchor, alignment, tabSize) = (other.lineSpacing, other.anchor, other.alignment, other.tabSize);
         (font, color, pixelPerfect, renderCamera) = (other.font, other.color, other.pixelPerfect, other.renderCamera);
         (maxWidth, maxWidthPercent, multiline) = (other.maxWidth, other.maxWidthPercent, other.multiline);
@@ -215,7 +217,8 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
             foreach (int corner in Triangles)
                 indices.Add(vertices.Count + corner);
             foreach (var corner in Corners)
-                vertices.Add(new Vertex(new Vector3(corner * characterSize, 0), Vector3.Back, color * ToColor(letter.Color), corner));
+                vertices.Add(new Vertex(new Vector3(corner * characterSize, 0), Vector3.Back, color * ToColor(letter.Color),
+                    corner));
         }
 
         Mesh!.Rewrite([.. vertices], [.. indices]);

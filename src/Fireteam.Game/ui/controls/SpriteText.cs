@@ -24,11 +24,8 @@ public sealed class SpriteText : Label
     /// <summary>Changes to the language's font, once, unless the label only shows a number.</summary>
     public void SetChineseFont()
     {
-        if (isSetChinese || !CjkFonts.AreNeeded
-            || float.TryParse(Text.Replace(" ", ""), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out _))
-        {
+        if (isSetChinese || !CjkFonts.AreNeeded || float.TryParse(Text.Replace(" ", ""), CultureInfo.InvariantCulture, out _))
             return;
-        }
 
         isSetChinese = true;
         Owner.LocalPosition += Vector3.Up * CharacterSize * CjkFonts.Drop;

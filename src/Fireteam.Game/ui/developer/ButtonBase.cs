@@ -8,7 +8,8 @@ public sealed class ButtonBase : Component
     protected override void OnFrame()
     {
         if (Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && Camera.Main is { } camera
-            && Physics.Cast(camera.ScreenRay(touch.Position), out var hit, GameSettings.clickHitAccuracy) && hit.Object.Name == Owner.Name)
+            && Physics.Cast(camera.ScreenRay(touch.Position), out var hit, GameSettings.clickHitAccuracy)
+            && hit.Object.Name == Owner.Name)
         {
             CommandPoints.AddCommandPoints(Grant);
         }

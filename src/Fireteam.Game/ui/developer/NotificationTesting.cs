@@ -29,7 +29,8 @@ public sealed class NotificationTesting : Component
         {
             AddNewQueue(SameTime, true);
             for (int i = 0; i < 10; i++)
-                AddNotificationMessageToQueue(SameTime, new($"{i * 1000}", i + 1, new Vector3(4 * i - 18, 0, 0), false, "scoreez"));
+                AddNotificationMessageToQueue(SameTime,
+                    new($"{i * 1000}", i + 1, new Vector3(4 * i - 18, 0, 0), false, "scoreez"));
         }
 
         if (testType is TestType.ShowOneAtTheTime or TestType.Combined)

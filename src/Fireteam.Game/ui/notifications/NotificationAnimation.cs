@@ -155,6 +155,7 @@ public sealed class NotificationAnimation : Component
     private void RaiseTarget()
     {
         if (LevelStatics.myMainCamera.OrNull() is { } level)
-            targetPosition = level.ScreenToWorld(level.WorldToScreen(targetPosition) + Vector3.Up * followPositionRiseSpeed * Clock.FrameTime);
+            targetPosition =
+                level.ScreenToWorld(level.WorldToScreen(targetPosition) + Vector3.Up * followPositionRiseSpeed * Clock.FrameTime);
     }
 }

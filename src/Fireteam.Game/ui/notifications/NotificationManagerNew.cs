@@ -87,6 +87,8 @@ public static class NotificationManagerNew
         (Assets.Load<Template>($"{prefabBaseLocation}/{templateName}")
             ?? throw new ArgumentException($"There is no notification named \"{templateName}\".")).Create();
 
-    private static void Show(NotificationMessage message) => InstantiatePrefab(message.nameOfPrefab).Require<NotificationProperties>()
-        .InitWithParameters(message.notificationText, message.nofiticationDuration, message.notificationPosition, message.is2Dnotification);
+    private static void Show(NotificationMessage message) =>
+        InstantiatePrefab(message.nameOfPrefab).Require<NotificationProperties>()
+        .InitWithParameters(message.notificationText, message.nofiticationDuration, message.notificationPosition,
+            message.is2Dnotification);
 }

@@ -17,7 +17,8 @@ public sealed class NotificationProperties : Component
 
     public void InitWithParameters(string text, float lifeTime, Vector3 targetPosition, bool is2D)
     {
-        (notificationText, notificationLifeTime, notificationTargetPosition, is2Dnotification) = (text, lifeTime, targetPosition, is2D);
+        (notificationText, notificationLifeTime, notificationTargetPosition, is2Dnotification) =
+            (text, lifeTime, targetPosition, is2D);
         isInited = true;
         myNotificationAnimation = Owner.Require<NotificationAnimation>();
 

@@ -36,6 +36,7 @@ public sealed class ScreenPlacement : Component
         var position = Owner.Position;
         position.X = AlignX switch { ANCHORX.CENTER => 0, ANCHORX.LEFT => -edge.X, ANCHORX.RIGHT => edge.X, _ => position.X };
         position.Y = AlignY switch { ANCHORY.CENTER => 0, ANCHORY.TOP => edge.Y, ANCHORY.BOTTOM => -edge.Y, _ => position.Y };
-        Owner.Position = adjustWithCameraPosition ? position + camera.Owner.Position + Vector3.Forward * CameraDistance : position;
+        Owner.Position =
+            adjustWithCameraPosition ? position + camera.Owner.Position + Vector3.Forward * CameraDistance : position;
     }
 }

@@ -102,7 +102,8 @@ public sealed partial class VtrScreenPlacement : Component, ICameraUser
         OnStart();
         if (!renderCamera.Exists())
         {
-            Log.Error($"Render camera not yet assigned to VtrScreenPlacement component of \"{Owner.Name}\" when attempting to call PositionOnScreen()");
+            Log.Error($"Render camera not yet assigned to VtrScreenPlacement component of \"{Owner.Name}\" "
+                + "when attempting to call PositionOnScreen()");
             return Owner.Position;
         }
 
@@ -114,7 +115,8 @@ public sealed partial class VtrScreenPlacement : Component, ICameraUser
         float x = relativeTo.horizontal == HORIZONTAL_ALIGN.OBJECT ? now.X : (EdgeX ?? now.X) + offset.X;
         float y = relativeTo.vertical == VERTICAL_ALIGN.OBJECT ? now.Y : (EdgeY ?? now.Y) + offset.Y;
         var world = renderCamera.ScreenToWorld(new Vector3(x, y, point.Z)) + offsetPos;
-        return offsetObjet.Exists() ? world + new Vector3(ScreenMeasures.ColliderSize(offsetObjet) * new Vector2(1, -1), 0) : world;
+        return offsetObjet.Exists() ? world + new Vector3(ScreenMeasures.ColliderSize(offsetObjet) * new Vector2(1, -1),
+            0) : world;
     }
 
     public Vector3 ScreenPosToLocalPos(Vector3 point) => Owner.ToLocal(ScreenPosToWorldPos(point));

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>The pop-in and fade-out that all popups share: a part named "Popup" in front of a dimmer named "BlackPlane".</summary>
+/// <summary>
+/// The pop-in and fade-out that all popups share: a part named "Popup" in front of a dimmer named "BlackPlane".
+/// </summary>
 public abstract class PopupBase : Component
 {
     private static readonly Vector3 OpeningScale = new(0.5f, 0.5f, 1);
@@ -63,7 +65,8 @@ public abstract class PopupBase : Component
         blackBackGroundStartAlpha = blackBackGroundPart.Material.Opacity;
     }
 
-    protected void StandBeforeCamera(Vector3 offset) => Owner.Position = (CameraSelector.GetOrtho()?.Owner.Position ?? default) + offset;
+    protected void StandBeforeCamera(Vector3 offset) =>
+        Owner.Position = (CameraSelector.GetOrtho()?.Owner.Position ?? default) + offset;
 
     protected override void OnFrame()
     {

@@ -87,7 +87,8 @@ public sealed partial class PopupController : PopupBase
         float y = ButtonRowHeight - size.Y / 2;
         (SceneObject Button, string Text, float X)[] row = ourType switch
         {
-            PopupType.ThreeButtonChoice => [(button1, button1Text, size.X / 3), (button2, button2Text, 0), (button3, button3Text, -size.X / 3)],
+            PopupType.ThreeButtonChoice =>
+                [(button1, button1Text, size.X / 3), (button2, button2Text, 0), (button3, button3Text, -size.X / 3)],
             PopupType.TwoButtonChoice =>
             [
                 (IsYes(button1Text) ? button1Highlight : button1, button1Text, size.X / 4),
@@ -102,7 +103,8 @@ public sealed partial class PopupController : PopupBase
             button.LocalPosition = new Vector3(x, y, button.LocalPosition.Z);
         }
 
-        foreach (var unused in new[] { button1, button2, button3, button1Highlight, button2Highlight }.Except(row.Select(place => place.Button)))
+        foreach (var unused in new[] { button1, button2, button3, button1Highlight,
+            button2Highlight }.Except(row.Select(place => place.Button)))
             unused.Destroy();
 
         if (ourType == PopupType.OneButtonCloseNotification)

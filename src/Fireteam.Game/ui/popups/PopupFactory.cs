@@ -60,7 +60,8 @@ public static class PopupFactory
 
     /// <summary>The buttons stand from right to left.</summary>
     public static void CreateThreeButtons(PopupImage image, string topic, string text, string button1Text, string button2Text,
-        string button3Text, ButtonActionType action1, ButtonActionType action2, ButtonActionType action3, string shareMessage = "") =>
+        string button3Text, ButtonActionType action1, ButtonActionType action2, ButtonActionType action3, string shareMessage =
+            "") =>
         Create(PopupType.ThreeButtonChoice, image, 60, 35, [action1, action2, action3], [button1Text, button2Text, button3Text],
             topic, text, "", shareMessage);
 
