@@ -60,7 +60,7 @@ public static partial class Figures
         Gloves = Dye.White,
         Mood = Mood.Kind,
         Weapon = Weapons.Carbine,
-        Wears = b => b.Helmet(Dye.White, Dye.Blue).Cross(Joint.Head, Healing, (0, 1.56, -0.16), 0.8f, (80, 0, 0))
+        Wears = b => b.Helmet(Dye.White, Dye.Blue, Dye.White).Cross(Joint.Head, Healing, (0, 1.57, -0.16), 0.8f, (80, 0, 0))
             .Belt(Dye.Webbing).Satchel(Dye.White).Shoulders(Dye.White)
             .On(Joint.Spine, Dye.White).Box((0, 0.72, -0.85), (1.35, 1.25, 0.7), bevel: 0.12f)
             .Cross(Joint.Spine, Healing, (0, 0.72, -1.21), 0.85f),

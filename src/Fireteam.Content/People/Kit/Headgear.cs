@@ -3,11 +3,12 @@ namespace Fireteam.Content;
 /// <summary>Hats, hair and masks. The camera looks down on people, so these do most to tell one kind from another.</summary>
 public static class Headgear
 {
-    /// <summary>A round steel helmet with a coloured band and a stripe over the crown.</summary>
-    public static MeshBuilder Helmet(this MeshBuilder b, Color shell, Color band)
+    /// <summary>A round steel helmet with a coloured band, and a disc of that colour on top unless told otherwise.</summary>
+    public static MeshBuilder Helmet(this MeshBuilder b, Color shell, Color band, Color? top = null)
     {
         using var _ = b.OnHead();
         b.Paint(shell).Lathe(default, 8, (0.93, -0.06), (0.83, 0.08), (0.76, 0.42), (0.46, 0.75));
+        b.Paint(top ?? band).Disc((0, 0.76, 0), 0.46f, 8);
         return b.Paint(band).Cylinder((0, 0.08, 0), 0.86f, 0.24f, 8, top: 0.81f);
     }
 
