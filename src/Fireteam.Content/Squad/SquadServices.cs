@@ -9,8 +9,8 @@ public static class SquadServices
     public static void AddTo(SceneObject features)
     {
         features.With(FireCommand(), Pools());
-        features.Add(new SoldierMove { gotoPrefab = Markers.GoTo, gotoPositionY = 0.3f, randomPositionDistanceFromClick = 5 });
-        features.Add(new SoldierSeparator { minDistance = 2.8f });
+        features.Add(new SoldierMove { gotoPrefab = Markers.GoTo, gotoPositionY = 0.3f, randomPositionDistanceFromClick = 6 });
+        features.Add(new SoldierSeparator { minDistance = 3.4f });
         features.Add(new Medievac { medicYell = Voice, medicYellAudioClips = Sounds.MedicShouts });
         features.AddChild(CharacterSoldier.RocketLauncherName, Vector3.Zero);
     }

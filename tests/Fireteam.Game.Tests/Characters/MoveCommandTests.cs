@@ -11,6 +11,7 @@ public class MoveCommandTests : FiringRange
         var goal = new Vector3(4, 0, 34);
         var squad = Squad;
         Run.Stepped += () => Assert.DoesNotContain(squad, soldier => wall.Grown(0.5f).Contains(soldier.Owner.Position));
+        Run.Stepped += () => Assert.All(squad, soldier => Assert.InRange(soldier.Owner.Position.Y, 0, 0.2f));
 
         Run.ClickGround(goal);
         Assert.NotNull(Scene.FindNamed("GotoIndicator(Clone)"));

@@ -158,7 +158,8 @@ public partial class CharacterBase
         if (isSoldier)
             PermanentStatistics.walkingDistance += WalkingDistanceFactor * stride.LengthSquared();
 
-        Owner.Position += stride * UnitsPerSpeed;
+        // Never past the corner: a path starts just above the feet, and a full stride towards that would be a hop.
+        Owner.Position = Maths.MoveTowards(Owner.Position, corner, stride.Length() * UnitsPerSpeed);
         if (Owner.Position.SquaredDistanceTo(corner) < nextWaypointDistance.Squared())
             currentWaypoint++;
     }
