@@ -15,7 +15,8 @@ public static class AirDrops
 
     public static Template Splash => field ??= Sounding(Effects.Splash, Sounds.Splash[0]);
 
-    public static Template SupplyParachute => field ??= new("parachute", canopy => Rig(canopy, SupplyModels.SupplyParachute, harness: 3));
+    public static Template SupplyParachute => field ??=
+        new("parachute", canopy => Rig(canopy, SupplyModels.SupplyParachute, harness: 3));
 
     /// <summary>The parachute of an arrival. Its trigger hangs at its soldier's feet.</summary>
     public static Template StartParachute => field ??= new("parachute", canopy =>
@@ -27,11 +28,13 @@ public static class AirDrops
             new SoldierStartLevelParachute { puffPrefab = LandingPuff });
     });
 
-    public static Template GrenadeBox => field ??= Box("GrenadeBox", SupplyModels.GrenadeBox, Ammunition.AmmunitionType.Grenade, 3);
+    public static Template GrenadeBox => field ??=
+        Box("GrenadeBox", SupplyModels.GrenadeBox, Ammunition.AmmunitionType.Grenade, 3);
 
     public static Template RocketBox => field ??= Box("RocketBox", SupplyModels.RocketBox, Ammunition.AmmunitionType.Bazooka, 2);
 
-    public static Template AirStrikeBox => field ??= Box("AirStrikeBox", SupplyModels.RadioBox, Ammunition.AmmunitionType.AirStrike, 1);
+    public static Template AirStrikeBox => field ??=
+        Box("AirStrikeBox", SupplyModels.RadioBox, Ammunition.AmmunitionType.AirStrike, 1);
 
     public static Template GrenadeCrate => field ??= Crate("GrenadeCrate", GrenadeBox);
 
@@ -39,11 +42,7 @@ public static class AirDrops
 
     public static Template AirStrikeCrate => field ??= Crate("AirStrikeCrate", AirStrikeBox);
 
-    public static Template MedpackCrate => field ??= Crate("MedpackCrate", Pickups.BigMedkit.Variant(Pickups.BigMedkit.Name, kit =>
-    {
-        kit.Tag = Tags.Ammunition;
-        kit.AddChild(Airdrop.TrackerName);
-    }));
+    public static Template MedpackCrate => field ??= Crate("MedpackCrate", Medkit);
 
     /// <summary>The crate of an HQ purchase.</summary>
     public static Template CombinationCrate => field ??= new("CombinationCrate", crate =>
@@ -61,12 +60,15 @@ public static class AirDrops
     public static Template SquadParatrooper => field ??= new("Paratrooper", jumper =>
     {
         jumper.Tag = Tags.SoldierParatrooper;
-        Jump(jumper, SupplyModels.SquadParachute, Figures.Paratrooper, Layers.Parachutists, new() { isSoldier = true, characterPrefab = Soldiers.Paratrooper });
+        Jump(jumper, SupplyModels.SquadParachute, Figures.Paratrooper, Layers.Parachutists,
+            new() { isSoldier = true, characterPrefab = Soldiers.Paratrooper });
     });
 
     public static Template EnemyParatrooper => field ??= EnemyParatrooperOf(Enemies.Rifleman, Figures.EnemyRegular);
 
-    /// <summary>An enemy paratrooper who looks like <paramref name="figure"/> in the air and lands as <paramref name="enemy"/>.</summary>
+    /// <summary>
+    /// An enemy paratrooper who looks like <paramref name="figure"/> in the air and lands as <paramref name="enemy"/>.
+    /// </summary>
     public static Template EnemyParatrooperOf(Template enemy, Figure figure) => new("EnemyParatrooper", jumper =>
         Jump(jumper, SupplyModels.EnemyParachute, figure, Layers.Drops, new() { characterPrefab = enemy }));
 
@@ -82,6 +84,12 @@ public static class AirDrops
         },
         new Paratroopers { paratrooperPrefab = SquadParatrooper });
 
+    private static Template Medkit => Pickups.BigMedkit.Variant(Pickups.BigMedkit.Name, kit =>
+    {
+        kit.Tag = Tags.Ammunition;
+        kit.AddChild(Airdrop.TrackerName);
+    });
+
     private static Clip Swaying => field ??= new ClipBuilder(ParachuteLoad.FallingClip, 2.4f, ClipWrap.Loop)
         .Turn("cloth", time => new Vector3(4 * Maths.Sin(time * 150), 6 * Maths.Sin(time * 150 + 40), 6 * Maths.Cos(time * 150)))
         .Scale("cloth", time => new Vector3(1 + 0.03f * Maths.Sin(time * 450)).WithY(1))
@@ -95,7 +103,9 @@ public static class AirDrops
     private static Template Sounding(Template effect, AudioClip clip) =>
         effect.Variant(effect.Name, copy => copy.Add(new AudioSource { Clip = clip, PlaysOnCreate = true }));
 
-    /// <summary>The cloth swings about the point where its lines meet, <paramref name="harness"/> above the load's feet.</summary>
+    /// <summary>
+    /// The cloth swings about the point where its lines meet, <paramref name="harness"/> above the load's feet.
+    /// </summary>
     private static void Rig(SceneObject canopy, Mesh cloth, float harness)
     {
         canopy.AddChild("cloth", Vector3.Up * (harness - CanopyHeight)).Add(new MeshRenderer(cloth));
@@ -106,7 +116,8 @@ public static class AirDrops
     {
         load.Layer = layer;
         (rule.puffPrefab, rule.splashPrefab, rule.blobShadow) = (puff, Splash, Markers.BlobShadow);
-        load.With(new SphereCollider { Center = Vector3.Up, Radius = 1 }, new Body { Drag = FallingDrag, FreezesRotation = true }, rule);
+        load.With(new SphereCollider { Center = Vector3.Up, Radius = 1 },
+            new Body { Drag = FallingDrag, FreezesRotation = true }, rule);
     }
 
     /// <summary>Returns the glow, which is the first child.</summary>
@@ -132,7 +143,8 @@ public static class AirDrops
     });
 
     private static Template Crate(string name, Template item) => new(name, crate =>
-        MakeFall(crate, Layers.Drops, CratePuff, new Airdrop { parachutePrefab = SupplyParachute, collectibleItemPrefab = item }));
+        MakeFall(crate, Layers.Drops, CratePuff,
+            new Airdrop { parachutePrefab = SupplyParachute, collectibleItemPrefab = item }));
 
     private static void Jump(SceneObject jumper, Mesh cloth, Figure figure, int layer, Paratrooper rule)
     {

@@ -31,7 +31,8 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
             move.wheelRotateSpeedFactor = 1 / (WheelRadius * Clock.PhysicsStepsPerSecond);
 
         vehicle.AddChild(Effects.MovementDust.Build()).LocalPosition = new(0, 0.6f, -Size.Z / 2);
-        vehicle.AddChild("Headlights", new(0, 2, Size.Z / 2 + 11)).Add(new PointLight { Color = Color.Hex(0xFFE9B8), Range = 15 });
+        vehicle.AddChild("Headlights", new(0, 2, Size.Z / 2 + 11))
+            .Add(new PointLight { Color = Color.Hex(0xFFE9B8), Range = 15 });
         AddKillZone(vehicle, killZone);
     }
 
@@ -45,14 +46,15 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
     public BoxCollider Box() => new() { Size = Size, Center = Vector3.Up * Size.Y / 2 };
 
     /// <summary>A wreck that goes up in a blast, smokes, and stays in the way.</summary>
-    public Template Wreck(string name, Mesh hulk, Action<SceneObject>? addParts = null, Template? blast = null) => new(name, wreck =>
+    public Template Wreck(string name, Mesh hulk, Action<SceneObject>? addParts = null) => new(name, wreck =>
     {
         var height = Size.Y * 0.6f;
         wreck.Layer = Layers.PropsAndBuildings;
-        wreck.With(new MeshRenderer(hulk), new BoxCollider { Size = Size.WithY(height), Center = Vector3.Up * height / 2 }, new VehicleDestroyed
+        wreck.With(new MeshRenderer(hulk), new BoxCollider { Size = Size.WithY(height), Center = Vector3.Up * height / 2 });
+        wreck.Add(new VehicleDestroyed
         {
             explosionClip = Sounds.VehicleBlast[0],
-            explosionPrefab = blast ?? Effects.VehicleBlast,
+            explosionPrefab = Effects.VehicleBlast,
             explosionPositionYFromPivot = 2,
             smokePrefab = Effects.WreckSmoke,
             smokePositionYFromPivot = height,

@@ -27,7 +27,8 @@ public static class EnemyVehicles
             xpType = Experience.HeavyVehicle,
             destroyedPrefab = TankWreck,
         });
-        var turret = AddTurret(tank, Game.Tank.TurretName, TankRing, ArmourModels.TankTurret, new(0, 1.3f, 11.4f), Effects.CannonFlash);
+        var turret =
+            AddTurret(tank, Game.Tank.TurretName, TankRing, ArmourModels.TankTurret, new(0, 1.3f, 11.4f), Effects.CannonFlash);
         turret.Tag = Tags.TankTurret;
         turret.Add(new TankTurret
         {
@@ -71,23 +72,23 @@ public static class EnemyVehicles
         AddMachineGun(car, ArmouredCarRing, ArmourModels.ArmouredCarTurret, new(0, 1, 5.6f), burst: 8);
     });
 
-    public static Template TroopTruck => field ??= new("TroopTruck", truck => Carrier(truck, TruckChassis, TruckModels.TroopTruck, 12, new()
+    public static Template TroopTruck => field ??= Carrier("TroopTruck", TruckChassis, TruckModels.TroopTruck, 12, () => new()
     {
         hitPoints = 100,
         enemyCount = 6,
         commandPointsType = Bounty.EnemyBarrack,
         xpType = Experience.Barrack,
         destroyedPrefab = TroopTruckWreck,
-    }));
+    });
 
-    public static Template Van => field ??= new("Van", van => Carrier(van, VanChassis, TruckModels.Van, 17, new()
+    public static Template Van => field ??= Carrier("Van", VanChassis, TruckModels.Van, 17, () => new()
     {
         hitPoints = 60,
         enemyCount = 4,
         commandPointsType = Bounty.EnemyVan,
         xpType = Experience.Van,
         destroyedPrefab = VanWreck,
-    }));
+    });
 
     public static Template Mig => field ??= new("Mig", jet =>
     {
@@ -106,20 +107,25 @@ public static class EnemyVehicles
         exhaust.Add(new AudioSource { Clip = JetChassis.Engine, Loops = true, PlaysOnCreate = true, Volume = 0 });
     });
 
-    public static Template TankWreck => field ??= ArmedWreck("TankWreck", TankChassis, Wreckage.Hulk(ArmourModels.TankHull, (0, -0.3, 0), (1, 0, 3)),
+    public static Template TankWreck => field ??= ArmedWreck(
+        "TankWreck", TankChassis, Wreckage.Hulk(ArmourModels.TankHull, (0, -0.3, 0), (1, 0, 3)),
         Game.Tank.WreckedTurretName, TankRing, Wreckage.Burnt(ArmourModels.TankTurret, (0.8, 0.2, -0.4), (14, 0, -11)));
 
-    public static Template TechnicalWreck => field ??= ArmedWreck("TechnicalWreck", PickupChassis, Slumped(TruckModels.Pickup),
+    public static Template TechnicalWreck => field ??= ArmedWreck(
+        "TechnicalWreck", PickupChassis, Slumped(TruckModels.Pickup),
         Game.Technical.WreckedTurretName, PickupRing, Wreckage.Burnt(TruckModels.PickupGun, (0, -0.7, 0), (-24, 0, 16)));
 
-    public static Template ArmouredCarWreck => field ??= ArmedWreck("ArmouredCarWreck", ArmouredCarChassis, Slumped(ArmourModels.ArmouredCarHull),
-        Game.Technical.WreckedTurretName, ArmouredCarRing, Wreckage.Burnt(ArmourModels.ArmouredCarTurret, (0.5, -0.4, 0), (-20, 0, 14)));
+    public static Template ArmouredCarWreck => field ??= ArmedWreck(
+        "ArmouredCarWreck", ArmouredCarChassis, Slumped(ArmourModels.ArmouredCarHull), Game.Technical.WreckedTurretName,
+        ArmouredCarRing, Wreckage.Burnt(ArmourModels.ArmouredCarTurret, (0.5, -0.4, 0), (-20, 0, 14)));
 
-    public static Template TroopTruckWreck => field ??= TruckChassis.Wreck("TroopTruckWreck", Slumped(TruckModels.BareTroopTruck));
+    public static Template TroopTruckWreck => field ??=
+        TruckChassis.Wreck("TroopTruckWreck", Slumped(TruckModels.BareTroopTruck));
 
     public static Template VanWreck => field ??= VanChassis.Wreck("VanWreck", Slumped(TruckModels.Van));
 
-    public static Template MigWreck => field ??= JetChassis.Wreck("MigWreck", Wreckage.Hulk(AircraftModels.BrokenJet, default, default));
+    public static Template MigWreck => field ??=
+        JetChassis.Wreck("MigWreck", Wreckage.Hulk(AircraftModels.BrokenJet, default, default));
 
     /// <summary>A truck's body sunk on its burst tyres.</summary>
     internal static Mesh Slumped(Mesh body) => Wreckage.Hulk(body, (0, -0.7, 0), (3, 0, -5), TruckModels.EnemyWheel);
@@ -135,7 +141,10 @@ public static class EnemyVehicles
         chassis.AddRunningGear(vehicle, move, TruckModels.EnemyWheel, new VehicleKillZone());
     }
 
-    private static void Carrier(SceneObject vehicle, Chassis chassis, Mesh hull, float speed, MovingBarrack body)
+    private static Template Carrier(string name, Chassis chassis, Mesh hull, float speed, Func<MovingBarrack> body) =>
+        new(name, vehicle => BuildCarrier(vehicle, chassis, hull, speed, body()));
+
+    private static void BuildCarrier(SceneObject vehicle, Chassis chassis, Mesh hull, float speed, MovingBarrack body)
     {
         (body.myTag, body.observeRadius, body.spawnCooldown) = (Blink.MyTags.MovingBarrack, 48, 4);
         Drivable(vehicle, chassis, hull, speed, body);
@@ -170,7 +179,8 @@ public static class EnemyVehicles
         });
     }
 
-    private static SceneObject AddTurret(SceneObject vehicle, string name, Vector3 ring, Mesh mesh, Vector3 muzzle, Template flash)
+    private static SceneObject AddTurret(
+        SceneObject vehicle, string name, Vector3 ring, Mesh mesh, Vector3 muzzle, Template flash)
     {
         var turret = vehicle.AddChild(name, ring).With(new MeshRenderer(mesh), new AudioSource { Clip = Sounds.TurretWhine });
         turret.AddChild("weapon", muzzle).With(new AudioSource()).AddChild(flash.Build());

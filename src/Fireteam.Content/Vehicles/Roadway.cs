@@ -61,9 +61,12 @@ internal sealed class Roadway
 
     /// <summary>The same curve that a road through these corners takes.</summary>
     private static List<Vector2> Follow(IEnumerable<Vector2> corners) =>
-        [.. new StripShape([.. corners.Select(corner => new Vector3(corner, 1))], curved: true).Walk(2).Select(place => place.At)];
+        [.. new StripShape([.. corners.Select(corner => new Vector3(corner, 1))], curved: true).Walk(2)
+            .Select(place => place.At)];
 
-    /// <summary>Curves through an extra corner at both ends and cuts those off again, so that the lap closes without a kink.</summary>
+    /// <summary>
+    /// Curves through an extra corner at both ends and cuts those off again, so that the lap closes without a kink.
+    /// </summary>
     private static List<Vector2> Circuit(List<Vector2> corners)
     {
         var points = Follow([corners[^1], .. corners, corners[0], corners[1]]);

@@ -9,7 +9,8 @@ internal static class Rotors
     private static readonly Material Haze = new("rotor", Shading.Alpha) { TwoSided = true };
 
     private static Clip Spin => field ??=
-        new ClipBuilder("spin", SecondsATurn, ClipWrap.Loop).Turn(ClipBuilder.Self, time => Rotations.Yaw(360 * time / SecondsATurn)).Build();
+        new ClipBuilder("spin", SecondsATurn, ClipWrap.Loop)
+            .Turn(ClipBuilder.Self, time => Rotations.Yaw(360 * time / SecondsATurn)).Build();
 
     public static SceneObject AddMain(SceneObject hull, Vector3 hub, float radius)
     {
@@ -19,5 +20,6 @@ internal static class Rotors
         return rotor;
     }
 
-    public static void AddTail(SceneObject hull, Vector3 hub, float radius) => AddMain(hull, hub, radius).LocalAngles = new(0, 0, -90);
+    public static void AddTail(SceneObject hull, Vector3 hub, float radius) =>
+        AddMain(hull, hub, radius).LocalAngles = new(0, 0, -90);
 }

@@ -18,15 +18,16 @@ public static class SquadVehicles
 
         var turret = AddRing(truck, TruckModels.GunTruckRing);
         var gun = turret.AddChild("humvee_gun", GunMount).With(new MeshRenderer(TruckModels.GunTruckGun));
-        gun.AddChild("barrel", new(0, 0, 4.8f)).With(new AudioSource { Volume = 0.8f }).AddChild(Effects.HeavyMuzzleFlash.Build());
+        gun.AddChild("barrel", new(0, 0, 4.8f)).With(new AudioSource { Volume = 0.8f })
+            .AddChild(Effects.HeavyMuzzleFlash.Build());
         var gunner = Crew.AddGunner(turret, Crew.SquadGunner, new(0, -1.3f, -0.7f));
         var badge = gunner.AddChild(BodyParts.RankPlane, Vector3.Up * 7.5f);
         badge.Add(new RankIndicator { healthBar = truck.Child(BodyParts.HealthBar), scaleFactor = 0.016f });
         gunner.Add(new SoldierStatics { rankPlane = badge });
     });
 
-    public static Template GunTruckWreck => field ??= TruckChassis.Wreck("SoldierTechnicalWreck", EnemyVehicles.Slumped(TruckModels.GunTruck),
-        wreck => AddRing(wreck, BurntRing));
+    public static Template GunTruckWreck => field ??= TruckChassis.Wreck(
+        "SoldierTechnicalWreck", EnemyVehicles.Slumped(TruckModels.GunTruck), wreck => AddRing(wreck, BurntRing));
 
     public static Template Gunship => field ??= new(SpawnSoldiersToStart.GunshipName, gunship =>
     {
@@ -44,18 +45,21 @@ public static class SquadVehicles
             rotationSpeed = 3,
             bulletShellType = BulletHit.BulletShellType.Medium,
         });
-        gunship.With(new AudioSource { Clip = Sounds.Rotor, Loops = true, PlaysOnCreate = true, Volume = 0.5f }, new AudioEffectVolume());
+        gunship.With(
+            new AudioSource { Clip = Sounds.Rotor, Loops = true, PlaysOnCreate = true, Volume = 0.5f }, new AudioEffectVolume());
 
         // It flies half-way up to the camera, where its true size would hide the fight.
         var model = gunship.AddChild("model").With(new MeshRenderer(AircraftModels.Gunship));
         model.LocalScale = new(0.8f);
         Rotors.AddMain(model, new(0, 3.3f, 0), 9.5f);
         Rotors.AddTail(model, new(0.4f, 3, -11.7f), 1.9f);
-        gunship.AddChild("Barrel", new(0, -1.4f, 6.2f)).With(new AudioSource { Volume = 0.7f }).AddChild(Effects.HeavyMuzzleFlash.Build());
+        gunship.AddChild("Barrel", new(0, -1.4f, 6.2f)).With(new AudioSource { Volume = 0.7f })
+            .AddChild(Effects.HeavyMuzzleFlash.Build());
     });
 
     private static Mesh BurntRing => field ??= Wreckage.Burnt(
-        new MeshBuilder().Append(TruckModels.GunTruckRing).Append(TruckModels.GunTruckGun, GunMount, (-35, 10, 0)).Build(), (0, -0.7, 0), (4, 0, -6));
+        new MeshBuilder().Append(TruckModels.GunTruckRing).Append(TruckModels.GunTruckGun, GunMount, (-35, 10, 0)).Build(),
+        (0, -0.7, 0), (4, 0, -6));
 
     private static SceneObject AddRing(SceneObject truck, Mesh mesh) =>
         truck.AddChild("humvee").AddChild("humvee_turret", Ring).With(new MeshRenderer(mesh));

@@ -23,7 +23,8 @@ public static class VehicleArrivals
         // It comes from the side that has more of the level to fly over.
         var heading = spot.At.X > level.Ground.Size.X / 2 ? 90 : -90;
         var rigRotation = Rotations.Yaw(heading);
-        spawner.LocalPosition = rigRotation.Inverted.Turn(Vector3.Back * DoorDistance) + Vector3.Up * GameSettings.characterGroundDistanceY;
+        spawner.LocalPosition =
+            rigRotation.Inverted.Turn(Vector3.Back * DoorDistance) + Vector3.Up * GameSettings.characterGroundDistanceY;
         spawner.LocalRotation = rigRotation.Inverted * Rotations.Yaw(spot.YawOr(0));
         foreach (var (i, slot) in spawner.Children.Index())
         {
@@ -42,7 +43,8 @@ public static class VehicleArrivals
     /// <summary>Runs from a place on the water straight at a place on the shore, where the squad gets out.</summary>
     public static SceneObject Boat(LevelBuild level, LevelNode arrival, SceneObject spawner)
     {
-        if (arrival.Head.Value.Spots is not [{ At: var from }, { At: var to }] || level.Ground.OnGround(from).Y >= Landscape.WaterLevel)
+        if (arrival.Head.Value.Spots is not [{ At: var from }, { At: var to }]
+            || level.Ground.OnGround(from).Y >= Landscape.WaterLevel)
             throw arrival.Fault("a boat takes two places: where it starts on the water, and where the squad lands");
 
         var course = (to - from).Unit;

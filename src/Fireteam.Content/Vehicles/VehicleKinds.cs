@@ -39,8 +39,9 @@ internal static class VehicleKinds
     private static void Arm(TurretBase turret, LevelNode options)
     {
         turret.usePauseMove = options["halts"]?.Flag ?? true;
-        if (options["sight"]?.Number is { } sight)
-            (turret.maxShootingDistance, turret.observeDistance) = (turret.maxShootingDistance + sight - turret.observeDistance, sight);
+        var extraSight = options["sight"]?.Number - turret.observeDistance ?? 0;
+        turret.observeDistance += extraSight;
+        turret.maxShootingDistance += extraSight;
     }
 
     private static void Load(MovingBarrack carrier, LevelNode options)
@@ -61,7 +62,8 @@ internal static class VehicleKinds
             return;
 
         move.useTrigger = true;
-        level.Add(level.Volume("VehicleActivateTrigger", area)).Add(new VehicleActivateTrigger { vehicles = [placed.Object], useAnimation = false });
+        level.Add(level.Volume("VehicleActivateTrigger", area))
+            .Add(new VehicleActivateTrigger { vehicles = [placed.Object], useAnimation = false });
     }
 
     private static void PlaceTrain(LevelEntry entry)
@@ -81,7 +83,8 @@ internal static class VehicleKinds
         {
             var carrier = train.AddChild("Car");
             var car = carrier.AddChild(template.Build());
-            track.Assign(carrier.Add(new VehicleMove { moveSpeed = options["speed"]?.Number ?? TrainSpeed }), length, index * TrainModels.CarLength);
+            track.Assign(carrier.Add(new VehicleMove { moveSpeed = options["speed"]?.Number ?? TrainSpeed }), length,
+                index * TrainModels.CarLength);
             if (template == Trains.TankWagon)
                 entry.Add(car);
             if (template != Trains.GuardWagon)
@@ -91,8 +94,12 @@ internal static class VehicleKinds
             opensAt += opensEvery;
         }
 
-        train.With(
-            new AudioSource { Clip = Sounds.Train, Loops = true },
-            new Train { startPoint = train.Children[0], endPoint = train.Children[^1], useFake3DAudio = true, fake3DAudioDistanceMax = 110 });
+        train.With(new AudioSource { Clip = Sounds.Train, Loops = true }, new Train
+        {
+            startPoint = train.Children[0],
+            endPoint = train.Children[^1],
+            useFake3DAudio = true,
+            fake3DAudioDistanceMax = 110,
+        });
     }
 }

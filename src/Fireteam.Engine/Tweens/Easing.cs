@@ -3,7 +3,9 @@ namespace Fireteam.Engine;
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    /// <summary>Bends a progress of 0..1. Every curve starts at exactly 0 and ends at exactly 1; a spring overshoots between.</summary>
+    /// <summary>
+    /// Bends a progress of 0..1. Every curve starts at exactly 0 and ends at exactly 1; a spring overshoots between.
+    /// </summary>
     public static float Apply(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.QuadIn => t * t,

@@ -1,6 +1,8 @@
 namespace Fireteam.Engine;
 
-/// <summary>Carries something along a <see cref="Spline"/> at constant speed, joining the curve from wherever it stands.</summary>
+/// <summary>
+/// Carries something along a <see cref="Spline"/> at constant speed, joining the curve from wherever it stands.
+/// </summary>
 public static class SplineMover
 {
     /// <summary>

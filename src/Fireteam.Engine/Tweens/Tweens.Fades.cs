@@ -14,7 +14,8 @@ public static partial class Tweens
         Start(target, TweenChannels.Color, seconds, () =>
         {
             var renderers = withChildren ? target.GetAllInTree<Renderer>() : target.Components.OfType<Renderer>();
-            var parts = renderers.Select(part => (Part: part, From: part.Material.Color, To: goal(part.Material.Color))).ToArray();
+            var parts =
+                renderers.Select(part => (Part: part, From: part.Material.Color, To: goal(part.Material.Color))).ToArray();
             return new(1, share =>
             {
                 foreach (var (part, from, to) in parts)

@@ -29,7 +29,8 @@ public static partial class Tweens
 
             // Rates with no common beat read as random, yet stay smooth from frame to frame.
             var rates = new Vector3(1, 0.73f, 0.59f) * (ShakesPerSecond * MathF.PI * seconds);
-            return share => target.LocalRotation = rest * Rotations.Euler(degrees * Vector3.Sin(phase + rates * share) * (1 - share));
+            return share =>
+                target.LocalRotation = rest * Rotations.Euler(degrees * Vector3.Sin(phase + rates * share) * (1 - share));
         });
 
     private static Tween Wobble(SceneObject target, TweenChannels channels, float seconds, Func<Action<float>> begin) =>

@@ -21,11 +21,13 @@ public static partial class Tweens
         Slide(target, TweenChannels.Position, seconds, () => target.Position, _ => to, value => target.Position = value);
 
     public static Tween TweenLocalMove(this SceneObject target, Vector3 to, float seconds = 0) =>
-        Slide(target, TweenChannels.Position, seconds, () => target.LocalPosition, _ => to, value => target.LocalPosition = value);
+        Slide(target, TweenChannels.Position, seconds, () => target.LocalPosition, _ => to, value =>
+            target.LocalPosition = value);
 
     /// <summary>Moves by an offset in the world, from wherever the object is when the tween begins.</summary>
     public static Tween TweenMoveBy(this SceneObject target, Vector3 offset, float seconds = 0) =>
-        Slide(target, TweenChannels.Position, seconds, () => target.Position, from => from + offset, value => target.Position = value);
+        Slide(target, TweenChannels.Position, seconds, () => target.Position, from => from + offset, value =>
+            target.Position = value);
 
     public static Tween TweenMoveX(this SceneObject target, float x, float seconds = 0) =>
         Slide(target, TweenChannels.X, seconds, () => target.Position, from => from.WithX(x),
@@ -54,7 +56,8 @@ public static partial class Tweens
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds = 0) =>
         Slide(target, TweenChannels.Scale, seconds, () => target.LocalScale, _ => to, value => target.LocalScale = value);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds = 0) => target.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds = 0) =>
+        target.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Turns the short way to a rotation in the world.</summary>
     public static Tween TweenRotate(this SceneObject target, Quaternion to, float seconds = 0) =>

@@ -33,8 +33,8 @@ internal sealed class MachineGun(Component owner, SceneObject barrel, float spre
         barrel.Turn(0, -spread, 0);
 
         bulletShellParticle?.Get<ParticleEmitter>()?.Play();
-        ParticleSystemExtensions.Emit(muzzleFlame, true);
-        owner.After(muzzleFlameTime, () => ParticleSystemExtensions.Emit(muzzleFlame, false));
+        muzzleFlame.Emit(true);
+        owner.After(muzzleFlameTime, () => muzzleFlame.Emit(false));
         return bullet;
     }
 

@@ -146,7 +146,8 @@ public class VehicleBase : Blink
         if (!useFake3DAudio || !audioListener.Exists())
             return;
 
-        engine.Volume = PositionalAudio.Volume(Owner.Position, audioListener.Position, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
+        engine.Volume =
+            PositionalAudio.Volume(Owner.Position, audioListener.Position, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
         var isInRange = Owner.SquaredDistanceTo(audioListener) <= EngineRangeFactor * fake3DAudioDistanceMax.Squared();
         if (isInRange && !engine.IsPlaying && engine.Volume > 0)
             engine.Play();

@@ -22,6 +22,6 @@ public sealed class VehicleDestroyed : Component
     private void Show(Template? effect, float height)
     {
         if (effect is not null)
-            ParticleSystemExtensions.PlayParticlesWithAutoDestruct(effect.Create(Owner.Position + Vector3.Up * height));
+            effect.Create(Owner.Position + Vector3.Up * height).PlayParticlesWithAutoDestruct();
     }
 }

@@ -44,7 +44,7 @@ public partial class VehicleMove
     protected override void OnVisibilityChanged(bool isVisible)
     {
         base.OnVisibilityChanged(isVisible);
-        ParticleSystemExtensions.Emit(movementDust, isVisible && isMovementDustActive);
+        movementDust.Emit(isVisible && isMovementDustActive);
     }
 
     private void StartRunningGear()
@@ -59,6 +59,6 @@ public partial class VehicleMove
     private void SetDust(bool isWanted)
     {
         isMovementDustActive = isWanted;
-        ParticleSystemExtensions.Emit(movementDust, isWanted && Get<Renderer>()?.IsVisible == true);
+        movementDust.Emit(isWanted && Get<Renderer>()?.IsVisible == true);
     }
 }

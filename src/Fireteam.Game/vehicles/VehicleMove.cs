@@ -170,7 +170,8 @@ public partial class VehicleMove : Blink
     private void CheckTriggers()
     {
         var hasTrigger = triggerIndex < pathStartTriggerTargets.Length;
-        if (hasTrigger && pathStartTriggerTargets[triggerIndex].OrNull()?.Get<SoldierTechnicalStartPathTrigger>()?.CheckTargets() == true)
+        if (hasTrigger
+            && pathStartTriggerTargets[triggerIndex].OrNull()?.Get<SoldierTechnicalStartPathTrigger>()?.CheckTargets() == true)
             return;
 
         isCheckTriggers = false;

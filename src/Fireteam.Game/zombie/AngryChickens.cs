@@ -24,7 +24,8 @@ public sealed class AngryChickens : Component
     private float waveCooldownCounter = FirstWaveDelay;
 
     protected override void OnStart() =>
-        animalSpawnPoints = [.. Scene.FindAll(Tags.AnimalSpawnPoint).Select(point => point.Get<AnimalSpawnPoint>()).OfType<AnimalSpawnPoint>()];
+        animalSpawnPoints = [.. Scene.FindAll(Tags.AnimalSpawnPoint).Select(point => point.Get<AnimalSpawnPoint>())
+            .OfType<AnimalSpawnPoint>()];
 
     protected override void OnFrame()
     {

@@ -24,7 +24,7 @@ public sealed class SwapPoint : Component
     public void StartSwapPoint()
     {
         (isTriggered, isStarted, isActive) = (false, true, false);
-        ParticleSystemExtensions.Emit(ring, true);
+        ring.Emit(true);
         DismissWaitingSoldier();
         newSoldier = newSoldierPrefab?.Create(Owner.Position, Owner.Rotation);
         newSoldier?.Tag = SceneObject.Untagged;
@@ -38,11 +38,12 @@ public sealed class SwapPoint : Component
             return;
 
         isActive = true;
-        ParticleSystemExtensions.Emit(ring, true);
+        ring.Emit(true);
         if (!ObjectiveMarkerTracker.Exists())
         {
             ObjectiveMarkerTracker = Owner.AddChild(Airdrop.TrackerName);
-            Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawnerZombie>()?.SpawnSoldierMarker(ObjectiveMarkerTracker);
+            Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawnerZombie>()?.SpawnSoldierMarker(
+                ObjectiveMarkerTracker);
         }
 
         var radius = Get<SphereCollider>()?.Radius ?? 0;
@@ -53,7 +54,7 @@ public sealed class SwapPoint : Component
         After(SwapDelayWhenInside, Swap);
     }
 
-    public void SetRingParticleOff() => ParticleSystemExtensions.Emit(ring, false);
+    public void SetRingParticleOff() => ring.Emit(false);
 
     /// <summary>Empties the point, calling off a swap that is under way.</summary>
     public void ResetSwapPoint()

@@ -13,7 +13,7 @@ internal static class ZombieEffects
 
         effect.Get<AudioSource>().PlayEffect();
         if (!effect.Has<ExplosionDestroy>() && effect.Get<ParticleEmitter>() is { } particles)
-            effect.Destroy(particles.Duration + ParticleSystemExtensions.GetParticleLifetime(effect) + FadeMargin);
+            effect.Destroy(particles.Duration + effect.GetParticleLifetime() + FadeMargin);
         return effect;
     }
 

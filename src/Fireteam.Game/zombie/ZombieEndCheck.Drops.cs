@@ -78,7 +78,8 @@ public sealed partial class ZombieEndCheck
         var points = Scene.FindAll(Tags.ZombieAirDropPoint);
         airDropPoints.Clear();
         airDropPoints.AddRange(
-            Enumerable.Range(0, areaIndex + 1).Select(area => points.FirstOrDefault(point => IsInArea(point, area))).OfType<SceneObject>());
+            Enumerable.Range(0, areaIndex + 1).Select(area => points.FirstOrDefault(point => IsInArea(point, area)))
+                .OfType<SceneObject>());
         while (airDropFreePoints.Count < airDropPoints.Count)
             airDropFreePoints.Add(true);
     }
@@ -87,7 +88,8 @@ public sealed partial class ZombieEndCheck
 
     private void RunAirDropCountdown()
     {
-        if (isAirDropCooldownActive && airDropCountInWave < maxAirDropCountInWave && Countdown.IsDue(ref airDropCooldownCounter, 0))
+        if (isAirDropCooldownActive && airDropCountInWave < maxAirDropCountInWave
+            && Countdown.IsDue(ref airDropCooldownCounter, 0))
             DropAirDrop(PickFreeAirDropPoint());
     }
 

@@ -18,7 +18,8 @@ public sealed partial class ZombieEndCheck
     private int[] respawnCounters = [];
     private int soldierRespawnCounter = Idle;
 
-    private static IEnumerable<SwapPoint> AllSwapPoints => Scene.FindAll(Tags.Terrain).Select(spot => spot.Get<SwapPoint>()).OfType<SwapPoint>();
+    private static IEnumerable<SwapPoint> AllSwapPoints =>
+        Scene.FindAll(Tags.Terrain).Select(spot => spot.Get<SwapPoint>()).OfType<SwapPoint>();
 
     /// <summary>Books a dead soldier, known by his object's name, to be offered again a few waves from now.</summary>
     public void SetCharacterToRespawning(string soldierName)

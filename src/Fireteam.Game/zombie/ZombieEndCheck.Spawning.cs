@@ -5,7 +5,9 @@ public sealed partial class ZombieEndCheck
     private const float RiseTimeWithoutClip = 1.5f;
 
     /// <summary>The body's child, and the share of the rise after which its clip has put it under the ground.</summary>
-    private static readonly (string Name, float HiddenShare) ZombieBody = ("Cylinder002", 0.085f), ChickenBody = ("Box001", 0.06f);
+    private static readonly (string Name, float HiddenShare) ZombieBody = ("Cylinder002", 0.085f);
+
+    private static readonly (string Name, float HiddenShare) ChickenBody = ("Box001", 0.06f);
 
     public Template? zombieChicken;
     public Template? zombieNormalRookie;
@@ -40,8 +42,9 @@ public sealed partial class ZombieEndCheck
         }
     }
 
-    private SceneObject[] CreatePool(Template? effect) =>
-        effect is null ? [] : [.. Enumerable.Range(0, maxSpanwEffectCount).Select(_ => effect.Create(zombieSpawnEffectStoragePosition))];
+    private SceneObject[] CreatePool(Template? effect) => effect is null
+        ? []
+        : [.. Enumerable.Range(0, maxSpanwEffectCount).Select(_ => effect.Create(zombieSpawnEffectStoragePosition))];
 
     private void SpawnZombies()
     {
@@ -113,7 +116,8 @@ public sealed partial class ZombieEndCheck
             Observers.AddAnimal(zombie);
         else
             Observers.AddEnemy(zombie);
-        ShowSpawnEffect((isChicken ? zombieChickenSpawnEffects : zombieSpawnEffects)?.ElementAtOrDefault(rising.Number), zombie.Position);
+        ShowSpawnEffect((isChicken ? zombieChickenSpawnEffects : zombieSpawnEffects)?.ElementAtOrDefault(rising.Number),
+            zombie.Position);
         SetZombieDifficultySettings(zombie);
         SetZombieChickenDifficultySettings(zombie);
         if (zombie.Get<Animator>() is not { } animator || !animator.Has(Clips.Rise))
@@ -134,7 +138,7 @@ public sealed partial class ZombieEndCheck
 
         earth.Owner.Position = position;
         earth.Play();
-        After(earth.Duration + ParticleSystemExtensions.GetParticleLifetime(earth.Owner),
+        After(earth.Duration + earth.Owner.GetParticleLifetime(),
             () => earth.Owner.Position = zombieSpawnEffectStoragePosition);
     }
 
@@ -176,5 +180,6 @@ public sealed partial class ZombieEndCheck
         }
     }
 
-    private sealed record Rising(ZombiePoints.ZombiePointsType Kind, int Number, SceneObject Point, SceneObject? Soldier, bool EndsWave);
+    private sealed record Rising(
+        ZombiePoints.ZombiePointsType Kind, int Number, SceneObject Point, SceneObject? Soldier, bool EndsWave);
 }

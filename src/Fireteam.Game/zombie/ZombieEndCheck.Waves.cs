@@ -19,7 +19,9 @@ public sealed partial class ZombieEndCheck
         (0.1f, 0, 3, false),
     ];
 
-    private static readonly (float AddInWave, float Max) MoreHealth = (7.5f, 150), MoreHitForce = (2.3f, 100), MoreSpeed = (9, 150);
+    private static readonly (float AddInWave, float Max) MoreHealth = (7.5f, 150);
+    private static readonly (float AddInWave, float Max) MoreHitForce = (2.3f, 100);
+    private static readonly (float AddInWave, float Max) MoreSpeed = (9, 150);
 
     /// <summary>The waves after which areas 1, 2 and 3 open.</summary>
     private static readonly int[] AreaWaves = [2, 5, 9];
@@ -99,7 +101,8 @@ public sealed partial class ZombieEndCheck
                 EndWave();
         }
 
-        if (!isWaveEnding && Countdown.IsDue(ref zombieSpawnCooldownCounter, zombieSpawnCooldown) && ZombiesAbout < maxCharacterCountSameTime)
+        if (!isWaveEnding && Countdown.IsDue(ref zombieSpawnCooldownCounter, zombieSpawnCooldown)
+            && ZombiesAbout < maxCharacterCountSameTime)
             SpawnZombies();
         RunAirDropCountdown();
         RunDropCountdown();

@@ -9,12 +9,13 @@ public sealed partial class ZombieEndCheck : Component
     private const float PlayClockDelay = 0.5f;
     private const float LoaderDepth = 200;
 
-    private static readonly (string Scene, int AreaCount)[] Levels = [("Level8", 2), ("Level16", 3), ("Level24", 4), ("Level32", 4)];
+    private static readonly (string Scene, int AreaCount)[] Levels =
+        [("Level8", 2), ("Level16", 3), ("Level24", 4), ("Level32", 4)];
 
     private static readonly string[] Leftovers =
     [
-        Tags.Notification, Tags.Enemy, Tags.DeadEnemy, Tags.Animal, Tags.Soldier, Tags.WoundedSoldier, Tags.DropIntel, Tags.Grenade,
-        Tags.Bazooka, Tags.ArtilleryAmmo, Tags.ParticleCanDestroy,
+        Tags.Notification, Tags.Enemy, Tags.DeadEnemy, Tags.Animal, Tags.Soldier, Tags.WoundedSoldier,
+        Tags.DropIntel, Tags.Grenade, Tags.Bazooka, Tags.ArtilleryAmmo, Tags.ParticleCanDestroy,
     ];
 
     public Template? levelEndLoseAudio;
@@ -98,11 +99,13 @@ public sealed partial class ZombieEndCheck : Component
     }
 
     protected override void OnCreate() =>
-        MenuProperties.nextMissionIsZombie |= Scene.Name.Contains("Zombie") || Levels.Any(level => Scene.Name.Contains(level.Scene));
+        MenuProperties.nextMissionIsZombie |= Scene.Name.Contains("Zombie")
+            || Levels.Any(level => Scene.Name.Contains(level.Scene));
 
     protected override void OnStart()
     {
-        areaCount = Levels.Where(level => Scene.Name.Contains(level.Scene)).Select(level => level.AreaCount).FirstOrDefault(areaCount);
+        areaCount = Levels.Where(level => Scene.Name.Contains(level.Scene)).Select(level => level.AreaCount)
+            .FirstOrDefault(areaCount);
         StartZombie();
     }
 
@@ -164,7 +167,8 @@ public sealed partial class ZombieEndCheck : Component
         void Show(string key, float x, string template)
         {
             MissionNotices.Queue(
-                MissionNotices.SameTime, TextManager.GetUpperText(key), GameSettings.notificationMissionStartVisibleTime, x, y, template);
+                MissionNotices.SameTime, TextManager.GetUpperText(key), GameSettings.notificationMissionStartVisibleTime,
+                    x, y, template);
             y -= StartMessageSpacing;
         }
     }
@@ -190,8 +194,10 @@ public sealed partial class ZombieEndCheck : Component
         After(GameSettings.destroyTimeAfterDeathWaitMedi + waveDelayIfAirDropArrived, () => EndLevel(isSuccess: false));
     }
 
-    private static void ShowDefeat() => MissionNotices.Queue(MissionNotices.FinalMessage, TextManager.GetUpperText("ZOMBIE_DEFEAT"),
-        GameSettings.notificationMissionFailOrSuccessTime, MissionNotices.LineX, MissionNotices.UsualY, MissionNotices.NegativeTemplate);
+    private static void ShowDefeat() =>
+        MissionNotices.Queue(MissionNotices.FinalMessage, TextManager.GetUpperText("ZOMBIE_DEFEAT"),
+        GameSettings.notificationMissionFailOrSuccessTime, MissionNotices.LineX, MissionNotices.UsualY,
+            MissionNotices.NegativeTemplate);
 
     private static void SendZombiesToFeed()
     {

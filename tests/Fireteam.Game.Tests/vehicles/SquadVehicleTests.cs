@@ -2,7 +2,10 @@ namespace Fireteam.Game.Tests;
 
 public sealed class SquadVehicleTests : VehicleTest
 {
-    private const string Drive = "extraction: 150 330\narrival: {truck: [150 40, 150 140, 170 240, 150 340], stops: [{at: 150 140, until: ambush}]}";
+    private const string Drive = """
+        extraction: 150 330
+        arrival: {truck: [150 40, 150 140, 170 240, 150 340], stops: [{at: 150 140, until: ambush}]}
+        """;
 
     private static SoldierTechnical Truck => Scene.Find<SoldierTechnical>(Tags.SoldierVehicle)!;
 
@@ -43,10 +46,26 @@ public sealed class SquadVehicleTests : VehicleTest
         Assert.Equal(100 + truck.originalHitPoints * GameSettings.hpFromRepairBox, truck.hitPoints, 0.01f);
     }
 
+    [Theory]
+    [InlineData("GrenadeButton", 40)]
+    [InlineData("GrenadeButton", 55)]
+    [InlineData("BazookaButton", 50)]
+    public void TheTrucksSpecialWeaponsComeDownWhereTheyAreAimed(string button, float range)
+    {
+        OpenAs("Level12", Drive + "\nbonus-targets: ambush", "tank: 20 380, name: ambush");
+        Run.WaitUntil(() => Truck.isCheckTriggers);
+        var aim = Truck.Owner.Position + new Vector3(-0.6f, 0, 0.8f) * range;
+        Run.Drag(GameRun.ScreenPointOf(Scene.FindNamed(button)!)!.Value, Camera.Main!.WorldToScreen(aim).XY);
+        var charge = Scene.FindComponents<AreaDamage>().Single(candidate => candidate.shooter == Truck.Owner);
+        Run.WaitUntil(() => charge.isExploded, 7);
+        Assert.InRange(charge.Owner.Position.DistanceTo(aim), 0, 7);
+    }
+
     [Fact]
     public void TheTruckLeadsAndWrecksARollingTrainWhoseCarsStayCoupled()
     {
-        OpenAs("Level29", "extraction: 20 380\narrival: {truck: [190 30, 200 390], speed: 14, hit-points: 5000}\nbonus-targets: cars",
+        OpenAs("Level29",
+            "extraction: 20 380\narrival: {truck: [190 30, 200 390], speed: 14, hit-points: 5000}\nbonus-targets: cars",
             "train: [tank, guard], route: [155 30, 155 200, 165 390], speed: 14, opens: 6, name: cars");
         var train = Scene.Find(Tags.TrainParent)!;
         Run.WaitUntil(() => Scene.FindAll(Tags.Enemy).Length == 2, 5);
@@ -104,13 +123,15 @@ public sealed class SquadVehicleTests : VehicleTest
         Assert.True(Leader.IsWithin(boat.Owner));
 
         Run.WaitForPlay().Wait(0.1f);
-        Assert.Equal(2, Scene.FindAll(Tags.Soldier).Count(soldier => soldier.Parent is null && soldier.SquaredDistanceTo(boat.spawnPoints[0]) < 25));
+        Assert.Equal(2, Scene.FindAll(Tags.Soldier)
+            .Count(soldier => soldier.Parent is null && soldier.SquaredDistanceTo(boat.spawnPoints[0]) < 25));
         Assert.Equal(Leader, CameraFollowTarget.Find()!.target);
     }
 
     private void ShootAll(params string[] tags)
     {
-        SceneObject? Standing() => tags.SelectMany(tag => Scene.FindAll(tag)).FirstOrDefault(target => target.Require<Health>().hitPoints > 0);
+        SceneObject? Standing() =>
+            tags.SelectMany(tag => Scene.FindAll(tag)).FirstOrDefault(target => target.Require<Health>().hitPoints > 0);
         for (var order = 0; order < 60 && Standing() is { } target; order++)
         {
             Run.Click(target);

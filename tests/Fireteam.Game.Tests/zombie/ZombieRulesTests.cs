@@ -26,7 +26,8 @@ public sealed class ZombieRulesTests : IDisposable
     private readonly GameRun run = new();
     private readonly ZombieEndCheck controller = new() { zombieChicken = Chicken };
 
-    public ZombieRulesTests() => controller.zombieNormalRookie = controller.zombieNormalBasic = controller.zombieNormalElite = Zombie;
+    public ZombieRulesTests() =>
+        controller.zombieNormalRookie = controller.zombieNormalBasic = controller.zombieNormalElite = Zombie;
 
     private static SceneObject Soldier => Scene.Find(Tags.Soldier)!;
 
@@ -166,7 +167,8 @@ public sealed class ZombieRulesTests : IDisposable
         run.World.Setup.Assets.AddScene(AngryChickens.DebriefSceneName, _ => { });
         run.OpenLevel("Level14", "size: 200 200\nextraction: 20 20").WaitForPlay();
         foreach (var x in new[] { 80, 120 })
-            new SceneObject("Point") { Tag = Tags.AnimalSpawnPoint, Position = new(x, 0, 110) }.With(new AnimalSpawnPoint()).Spawn();
+            new SceneObject("Point") { Tag = Tags.AnimalSpawnPoint, Position = new(x, 0, 110) }.With(
+                new AnimalSpawnPoint()).Spawn();
         var mode = new SceneObject("Mode").Spawn().Add(new AngryChickens { soldier = Soldier, normalChicken = pecker });
 
         run.WaitUntil(() => Scene.FindAll(Tags.Soldier).Any(soldier => !soldier.Require<Health>().IsFullHitPoints()), 11);
@@ -196,13 +198,18 @@ public sealed class ZombieRulesTests : IDisposable
             var level = LevelLoader.Build("Level8", "theme: desert\nsize: 200 200", root);
             level.AddTagged(Tags.LevelEnd).Add(controller);
             level.AddTagged(Tags.SoldierStartPoint, new(100, 0.15f, 100))
-                .Add(new ZombieSpawnSoldiersToStart { levelStartSoldier = Soldiers.Paratrooper, cameraInStart = LevelCameras.StartCamera });
+                .Add(new ZombieSpawnSoldiersToStart
+                {
+                    levelStartSoldier = Soldiers.Paratrooper,
+                    cameraInStart = LevelCameras.StartCamera
+                });
             level.AddTagged(Tags.EnemySpawnPoint, new(100, 0.15f, 140)).Name = "area0";
             controller.gateCamera = hasGateCamera ? level.Add(LevelCameras.ShotCamera.Build()) : null;
             controller.gates = [level.Add(new SceneObject("Gate").With(new GateManager()))];
             var point = level.AddTagged(Tags.Terrain, new(60, 0.15f, 100));
             point.Layer = Layers.Volumes;
-            point.With(new SphereCollider { Radius = 5, IsTrigger = true }, new SwapPoint { newSoldierPrefab = Soldiers.MachineGunner });
+            point.With(new SphereCollider { Radius = 5, IsTrigger = true },
+                new SwapPoint { newSoldierPrefab = Soldiers.MachineGunner });
             controller.swapPoints = [point];
         });
     }

@@ -2,7 +2,9 @@ using static Fireteam.Content.Livery;
 
 namespace Fireteam.Content;
 
-/// <summary>The two helicopters, their rotors, and the enemy's jet. All stand on y = 0 but the gunship, which never lands.</summary>
+/// <summary>
+/// The two helicopters, their rotors, and the enemy's jet. All stand on y = 0 but the gunship, which never lands.
+/// </summary>
 public static class AircraftModels
 {
     public static Mesh Transport => field ??= BuildTransport();
@@ -14,7 +16,8 @@ public static class AircraftModels
 
     /// <summary>The haze that a rotor of length 10 makes at speed.</summary>
     public static Mesh RotorBlur => field ??= new MeshBuilder()
-        .Paint(Color.Hex(Black, 0.13f)).Disc(default, 9.1f, 28, 1).Paint(Color.Hex(Yellow, 0.22f)).Disc(default, 10, 28, 9.1f).Build();
+        .Paint(Color.Hex(Black, 0.13f)).Disc(default, 9.1f, 28, 1)
+            .Paint(Color.Hex(Yellow, 0.22f)).Disc(default, 10, 28, 9.1f).Build();
 
     public static Mesh Jet => field ??= BuildJet(isWhole: true);
 
@@ -28,10 +31,13 @@ public static class AircraftModels
     {
         var b = new MeshBuilder();
         b.Paint(Olive, 0.03f).Fuselage((-7.5, 1.3, 4.2, 6.9), (-4.5, 3.2, 1.5, 7.3), (4, 3.2, 1.5, 7.3));
-        b.Fuselage((4, 3.2, 1.5, 4.8), (7.6, 2.7, 1.6, 4.4), (9.6, 1.7, 2.1, 3.9)).Paint(Black).Fuselage((9.6, 1.7, 2.1, 3.9), (10.3, 0.8, 2.6, 3.4));
+        b.Fuselage((4, 3.2, 1.5, 4.8), (7.6, 2.7, 1.6, 4.4), (9.6, 1.7, 2.1, 3.9))
+            .Paint(Black).Fuselage((9.6, 1.7, 2.1, 3.9), (10.3, 0.8, 2.6, 3.4));
         b.Paint(Glass).Fuselage((4, 3.1, 2.5, 7.2), (6, 2.8, 2.5, 6.8), (8.6, 1.9, 2.5, 4.2));
-        b.Paint(Olive).Fuselage((5.85, 2.88, 2.5, 6.92), (6.2, 2.8, 2.5, 6.72)).Tube(0.16f, 4, (0, 7.25, 4), (0, 6.85, 6), (0, 4.25, 8.65));
-        b.Paint(Olive, 0.03f).Fuselage((-18, 0.5, 5.7, 6.9), (-7.5, 1.3, 4.2, 6.9)).Paint(Blue).Fuselage((-12.4, 0.98, 4.84, 6.96), (-10.8, 1.1, 4.61, 6.96));
+        b.Paint(Olive).Fuselage((5.85, 2.88, 2.5, 6.92), (6.2, 2.8, 2.5, 6.72))
+            .Tube(0.16f, 4, (0, 7.25, 4), (0, 6.85, 6), (0, 4.25, 8.65));
+        b.Paint(Olive, 0.03f).Fuselage((-18, 0.5, 5.7, 6.9), (-7.5, 1.3, 4.2, 6.9))
+            .Paint(Blue).Fuselage((-12.4, 0.98, 4.84, 6.96), (-10.8, 1.1, 4.61, 6.96));
         b.Paint(DarkOlive).Profile(default, 0.5f, (-16.4, 6.4), (-18.3, 5.7), (-20.4, 10.4), (-19, 10.4));
         b.Paint(Blue).Profile(default, 0.55f, (-19, 10.4), (-20.4, 10.4), (-20.8, 11.3), (-19.6, 11.3));
         b.Paint(DarkOlive).Fuselage((-5.6, 1.2, 7, 8.5), (-4, 1.9, 7, 9.1), (0.8, 1.9, 7, 9.1), (2.6, 1, 7, 7.9));
@@ -53,19 +59,26 @@ public static class AircraftModels
     {
         var b = new MeshBuilder();
         b.Paint(Olive, 0.03f).Fuselage((-11, 0.3, 0.4, 1.2), (-4, 0.9, -0.6, 1.3), (-2, 1.4, -1.3, 1.7), (1.6, 1.4, -1.3, 1.7));
-        b.Fuselage((1.6, 1.4, -1.3, 0.7), (5.6, 1.1, -1.1, 0.2), (7.2, 0.5, -0.7, -0.1)).Paint(Black).Sphere((0, -0.4, 7.2), 0.55f, 6);
-        b.Paint(Glass).Fuselage((1.6, 1.1, 0, 2), (3, 1.05, 0, 1.9), (3.7, 1, -0.2, 1.3), (4.9, 0.9, -0.3, 1.1), (5.8, 0.7, -0.4, 0.2));
-        b.Paint(DarkOlive).Fuselage((3.5, 1.06, -0.2, 1.55), (3.8, 1.05, -0.2, 1.36)).Fuselage((-3.2, 0.5, 1, 1.8), (-1.6, 0.9, 1, 2.5), (1.7, 0.9, 1, 2.3));
+        b.Fuselage((1.6, 1.4, -1.3, 0.7), (5.6, 1.1, -1.1, 0.2), (7.2, 0.5, -0.7, -0.1))
+            .Paint(Black).Sphere((0, -0.4, 7.2), 0.55f, 6);
+        b.Paint(Glass)
+            .Fuselage((1.6, 1.1, 0, 2), (3, 1.05, 0, 1.9), (3.7, 1, -0.2, 1.3), (4.9, 0.9, -0.3, 1.1), (5.8, 0.7, -0.4, 0.2));
+        b.Paint(DarkOlive).Fuselage((3.5, 1.06, -0.2, 1.55), (3.8, 1.05, -0.2, 1.36))
+            .Fuselage((-3.2, 0.5, 1, 1.8), (-1.6, 0.9, 1, 2.5), (1.7, 0.9, 1, 2.3));
         b.Paint(Blue).Fuselage((-7.6, 0.64, -0.13, 1.3), (-6.4, 0.74, -0.3, 1.32)).Paint(Gunmetal).Cylinder((0, 2.3, 0), 0.3f, 1);
         b.Paint(DarkOlive).Profile(default, 0.35f, (-9.6, 1), (-11.2, 0.2), (-12.4, 3.8), (-11.4, 3.8));
         b.Paint(Gunmetal).Sphere((0, -1.45, 4.8), 0.65f, 6).Paint(Black).Rod((0, -1.55, 5), (0, -1.7, 7.8), 0.18f);
         b.Mirror(() =>
         {
-            b.Paint(PaleOlive).Rod((1.5, 1.3, -2.4), (1.5, 1.3, 0.7), 0.72f, 8).Paint(Black).Rod((1.5, 1.3, -3.2), (1.5, 1.3, 0.76), 0.48f, 8);
+            b.Paint(PaleOlive).Rod((1.5, 1.3, -2.4), (1.5, 1.3, 0.7), 0.72f, 8)
+                .Paint(Black).Rod((1.5, 1.3, -3.2), (1.5, 1.3, 0.76), 0.48f, 8);
             b.Paint(Olive).Prism((0, 0, 0), 0.3f, (1, 1.5), (5, 0.9), (5, -0.9), (1, -1.3)).SquadBadge((3.4, 0.3, 0), 1);
-            b.Paint(Blue).Box((5, 0.15, 0), (0.4, 0.36, 1.9)).Prism((0, 0.8, 0), 0.2f, (0, -9), (2.4, -9.5), (2.4, -10.4), (0, -10.5));
-            b.Paint(DarkOlive).Rod((2.8, -0.7, -1), (2.8, -0.7, 2.2), 0.65f, 8).Paint(Black).Rod((2.8, -0.7, 2.2), (2.8, -0.7, 2.26), 0.5f, 8);
-            b.Repeat(2, (0.6, 0, 0), _ => b.Paint(White).Rod((4, -0.35, -1), (4, -0.35, 1.8), 0.22f).Paint(Yellow).Rod((4, -0.35, 1.8), (4, -0.35, 2.5), 0.22f, end: 0));
+            b.Paint(Blue).Box((5, 0.15, 0), (0.4, 0.36, 1.9))
+                .Prism((0, 0.8, 0), 0.2f, (0, -9), (2.4, -9.5), (2.4, -10.4), (0, -10.5));
+            b.Paint(DarkOlive).Rod((2.8, -0.7, -1), (2.8, -0.7, 2.2), 0.65f, 8)
+                .Paint(Black).Rod((2.8, -0.7, 2.2), (2.8, -0.7, 2.26), 0.5f, 8);
+            b.Repeat(2, (0.6, 0, 0), _ => b.Paint(White).Rod((4, -0.35, -1), (4, -0.35, 1.8), 0.22f)
+                .Paint(Yellow).Rod((4, -0.35, 1.8), (4, -0.35, 2.5), 0.22f, end: 0));
             b.Paint(Gunmetal).Tube(0.13f, 4, (1.6, -2.2, -1.8), (1.6, -2.2, 3.2), (1.6, -1.8, 3.9));
             b.Repeat(2, (0, 0, 3.2), _ => b.Rod((1.6, -2.2, -0.9), (0.9, -1.1, -0.9), 0.11f, 4));
         });
@@ -76,7 +89,8 @@ public static class AircraftModels
     {
         var b = new MeshBuilder();
         b.Paint(Gunmetal).Cylinder((0, -0.2, 0), 0.7f, 0.4f).Paint(Steel).Dome((0, 0.2, 0), (0.45, 0.3, 0.45), 6);
-        return b.Around(4, _ => b.Paint(Gunmetal).Box((0, 0, 4.8), (0.62, 0.07, 8.6)).Paint(Yellow).Box((0, 0, 9.55), (0.62, 0.07, 0.9))).Build();
+        return b.Around(4, _ =>
+            b.Paint(Gunmetal).Box((0, 0, 4.8), (0.62, 0.07, 8.6)).Paint(Yellow).Box((0, 0, 9.55), (0.62, 0.07, 0.9))).Build();
     }
 
     private static Mesh BuildJet(bool isWhole)
@@ -86,8 +100,10 @@ public static class AircraftModels
         using (b.At((0, isWhole ? 0 : -1.7, 0), (0, 0, isWhole ? 0 : 7)))
         {
             b.Paint(skin, 0.03f).Fuselage((-11, 1.3, 2.3, 4.7), (-6, 1.7, 1.9, 5.1), (4, 1.7, 1.9, 5.1), (9.4, 1.3, 2.3, 4.6));
-            b.Paint(Red).Fuselage((9.4, 1.3, 2.3, 4.6), (11.2, 1.05, 2.5, 4.35)).Paint(Black).Fuselage((11.2, 0.9, 2.65, 4.2), (11.25, 0.9, 2.65, 4.2));
-            b.Paint(DarkCharcoal).Rod((0, 3.42, 11.2), (0, 3.42, 13.4), 0.7f, 8, 0).Rod((0, 3.5, -11), (0, 3.5, -12.6), 1.2f, 8, 0.95f);
+            b.Paint(Red).Fuselage((9.4, 1.3, 2.3, 4.6), (11.2, 1.05, 2.5, 4.35))
+                .Paint(Black).Fuselage((11.2, 0.9, 2.65, 4.2), (11.25, 0.9, 2.65, 4.2));
+            b.Paint(DarkCharcoal).Rod((0, 3.42, 11.2), (0, 3.42, 13.4), 0.7f, 8, 0)
+                .Rod((0, 3.5, -11), (0, 3.5, -12.6), 1.2f, 8, 0.95f);
             b.Paint(isWhole ? Glass : Black).Ellipsoid((0, 5, 5.6), (0.95, 1.15, 2.7));
             b.Paint(panel).Fuselage((-8, 0.3, 4.6, 5.3), (0, 0.7, 4.6, 5.7), (4.2, 0.85, 4.6, 6));
             b.Paint(skin).Profile(default, 0.35f, (-4.6, 5), (-10.6, 4.6), (-11.6, 8.4), (-9, 8.4));
@@ -104,7 +120,8 @@ public static class AircraftModels
             return b.Build();
 
         b.Paint(Steel).Rod((0, 0.6, 7.4), (0, 2.4, 7.2), 0.16f).Paint(Tyre).Wheel((0, 0.6, 7.4), 0.6f, 0.5f, 8);
-        b.Mirror(() => b.Paint(Steel).Rod((3, 0.8, -2.4), (2.7, 3.1, -2.4), 0.2f).Paint(Tyre).Wheel((3.2, 0.8, -2.4), 0.8f, 0.6f, 8));
+        b.Mirror(() =>
+            b.Paint(Steel).Rod((3, 0.8, -2.4), (2.7, 3.1, -2.4), 0.2f).Paint(Tyre).Wheel((3.2, 0.8, -2.4), 0.8f, 0.6f, 8));
         return b.ShadeGround(2).Build();
     }
 
@@ -112,8 +129,10 @@ public static class AircraftModels
     {
         b.Paint(skin).Prism((0, 3, 0), 0.35f, (1.4, 4.6), (8.6, -3.6), (8.6, -5), (1.4, -5));
         b.Paint(panel).Prism((0, 3.05, 0), 0.22f, (1.4, -5), (8.6, -5), (8.6, -5.7), (1.4, -6.2));
-        b.Paint(Red).Prism((0, 3, 0), 0.35f, (8.6, -3.6), (9.6, -4.8), (9.6, -5.6), (8.6, -5.7)).EnemyBadge((4.8, 3.35, -2.6), 1.7f);
-        b.Paint(White).Rod((6.2, 2.5, -3.6), (6.2, 2.5, 1.2), 0.33f).Paint(Red).Rod((6.2, 2.5, 1.2), (6.2, 2.5, 2.3), 0.33f, end: 0);
+        b.Paint(Red).Prism((0, 3, 0), 0.35f, (8.6, -3.6), (9.6, -4.8), (9.6, -5.6), (8.6, -5.7))
+            .EnemyBadge((4.8, 3.35, -2.6), 1.7f);
+        b.Paint(White).Rod((6.2, 2.5, -3.6), (6.2, 2.5, 1.2), 0.33f)
+            .Paint(Red).Rod((6.2, 2.5, 1.2), (6.2, 2.5, 2.3), 0.33f, end: 0);
     }
 
     private static Mesh BuildLadder()

@@ -2,7 +2,9 @@ using static Fireteam.Content.Livery;
 
 namespace Fireteam.Content;
 
-/// <summary>The enemy's armour: the tank and the eight-wheeled armoured car. Turrets are modelled about their own pivots.</summary>
+/// <summary>
+/// The enemy's armour: the tank and the eight-wheeled armoured car. Turrets are modelled about their own pivots.
+/// </summary>
 public static class ArmourModels
 {
     public static Mesh TankHull => field ??= BuildTankHull();
@@ -25,7 +27,8 @@ public static class ArmourModels
             b.Paint(PaleCharcoal, 0.06f).Repeat(4, (0, 0, 3.3), _ => b.Box((5.65, 2.95, -5), (0.2, 1.3, 3.1)));
             b.Paint(Red).Box((4.4, 3.7, 6), (2.5, 0.08, 0.9));
             b.Paint(DarkCharcoal).Block((4.5, 3.65, 2.4), (1.6, 0.8, 3.4), bevel: 0.12f);
-            b.Paint(Rust).Rod((4.5, 4.15, -3.4), (4.5, 4.15, -6.6), 0.5f).Paint(Black).Rod((4.5, 4.15, -6.6), (4.5, 4.3, -7.6), 0.25f);
+            b.Paint(Rust).Rod((4.5, 4.15, -3.4), (4.5, 4.15, -6.6), 0.5f)
+                .Paint(Black).Rod((4.5, 4.15, -6.6), (4.5, 4.3, -7.6), 0.25f);
             b.Grille((1.65, 4.72, -5.3), (2.5, 2.6), 5, PaleCharcoal);
             b.Paint(0x6A7050).Wheel((1.75, 4.2, -8.5), 0.95f, 2.8f, 8).Paint(Black).Wheel((1.75, 4.2, -8.5), 1, 0.25f, 8);
             b.Paint(Black).Rod((2.7, 4.1, 6), (2.7, 4.1, 6.7), 0.45f).Paint(White).Rod((2.7, 4.1, 6.7), (2.7, 4.1, 6.75), 0.34f);
@@ -42,7 +45,8 @@ public static class ArmourModels
         b.Paint(Black).Profile((4.3, 0, 0), 2, (-6, 0), (5.8, 0), (8, 1.7), (7.7, 2.9), (-7.8, 2.9), (-8.1, 1.8));
         b.Paint(0x4A4744).Repeat(4, (0, 0.46, 0.6), _ => b.Box((4.3, 0.25, 6.15), (2.15, 0.25, 0.35), (-38, 0, 0)));
         b.Repeat(4, (0, 0.49, -0.57), _ => b.Box((4.3, 0.25, -6.35), (2.15, 0.25, 0.35), (40, 0, 0)));
-        b.Repeat(5, (0, 0, 2.5), _ => b.Paint(Charcoal).Wheel((5.2, 1.3, -5), 1.1f, 0.5f).Paint(Steel).Wheel((5.4, 1.3, -5), 0.36f, 0.3f, 6));
+        b.Repeat(5, (0, 0, 2.5), _ =>
+            b.Paint(Charcoal).Wheel((5.2, 1.3, -5), 1.1f, 0.5f).Paint(Steel).Wheel((5.4, 1.3, -5), 0.36f, 0.3f, 6));
         b.Paint(PaleCharcoal).Wheel((5.2, 2, 7), 0.75f, 0.5f, 8).Wheel((5.2, 2, -7.1), 0.75f, 0.5f, 8);
     }
 
@@ -58,12 +62,14 @@ public static class ArmourModels
         b.Paint(Charcoal).Topped(Color.Hex(0x646C76)).Loft(Ring(1.2, 0.95), Ring(2.4, 0.78));
         b.Paint(DarkCharcoal).Box((0, 1.25, 3.6), (2.2, 1.6, 1.5), bevel: 0.3f).Rod((0, 1.3, 4), (0, 1.3, 6), 0.62f, 8, 0.48f);
         b.Paint(Charcoal).Rod((0, 1.3, 6), (0, 1.3, 11), 0.38f, 8).Paint(PaleCharcoal).Rod((0, 1.3, 7.6), (0, 1.3, 9), 0.54f, 8);
-        b.Paint(Black).Box((0, 1.3, 11.4), (1.15, 0.85, 1.2), bevel: 0.2f).Paint(White).Rod((0, 1.3, 9.8), (0, 1.3, 10.1), 0.41f, 8);
+        b.Paint(Black).Box((0, 1.3, 11.4), (1.15, 0.85, 1.2), bevel: 0.2f)
+            .Paint(White).Rod((0, 1.3, 9.8), (0, 1.3, 10.1), 0.41f, 8);
         b.Paint(DarkCharcoal).Cylinder((1.15, 2.4, -1.1), 1.15f, 0.55f).Paint(PaleCharcoal).Dome((1.15, 2.95, -1.1), (1, 0.4, 1));
         b.Paint(DarkCharcoal).Block((-1.25, 2.4, -1.5), (1.5, 0.2, 1.7), bevel: 0.08f).EnemyBadge((-0.5, 2.4, 1.1), 1.6f);
         using (b.At((1.5, 3.5, 0), default, 0.6f))
             b.HeavyGun(default, 4.4f).Paint(Gunmetal).Rod((0, -1.9, 0.5), (0, 0, 0.5), 0.2f);
-        b.Paint(Canvas, 0.06f).Wheel((0, 1.5, -4), 0.65f, 3.8f, 6).Paint(DarkWood).Mirror(() => b.Wheel((1.1, 1.5, -4), 0.7f, 0.2f, 6));
+        b.Paint(Canvas, 0.06f).Wheel((0, 1.5, -4), 0.65f, 3.8f, 6)
+            .Paint(DarkWood).Mirror(() => b.Wheel((1.1, 1.5, -4), 0.7f, 0.2f, 6));
         b.Paint(Black).Rod((-2, 2.2, -2.6), (-2.3, 6.4, -3.2), 0.07f, 4);
         return b.Mirror(() => b.Repeat(3, (0.3, 0, -0.4), _ => b.Rod((2.1, 1.4, 2.2), (2.6, 2.1, 2.8), 0.2f, 5))).Build();
     }
@@ -72,14 +78,19 @@ public static class ArmourModels
     {
         var b = new MeshBuilder();
         Xyz[] Section(double z, double half, double bottom, double top) =>
-            [(half * 0.72, top, z), (half, 3.7, z), (half * 0.6, bottom, z), (-half * 0.6, bottom, z), (-half, 3.7, z), (-half * 0.72, top, z)];
+            [(half * 0.72, top, z), (half, 3.7, z), (half * 0.6, bottom, z), (-half * 0.6, bottom, z), (-half, 3.7, z),
+                (-half * 0.72, top, z)];
         b.Paint(Charcoal, 0.03f).Topped(Color.Hex(0x626A74))
-            .Loft(Section(-9, 3.2, 2.4, 5), Section(-7.6, 3.8, 1.3, 5.7), Section(4, 3.8, 1.3, 5.7), Section(5.6, 3.8, 1.3, 4.7), Section(9.4, 2.5, 3.2, 3.9));
+            .Loft(Section(-9, 3.2, 2.4, 5), Section(-7.6, 3.8, 1.3, 5.7), Section(4, 3.8, 1.3, 5.7), Section(5.6, 3.8, 1.3, 4.7),
+                Section(9.4, 2.5, 3.2, 3.9));
         b.Mirror(() =>
         {
-            b.Paint(DarkCharcoal).Box((3.6, 3.55, -0.4), (1.2, 0.25, 15.4)).Paint(Red).Box((3.42, 4.5, -1.8), (0.1, 0.6, 11.4), (0, 0, 28));
-            b.Paint(Glass).Box((1.2, 5.26, 4.75), (1.7, 0.1, 1), (32, 0, 0)).Paint(DarkCharcoal).Box((1.2, 5.85, 4.4), (1.9, 0.14, 1), (-15, 0, 0));
-            b.Paint(PaleCharcoal).Block((1.25, 5.7, -2.9), (1.9, 0.2, 2.3), bevel: 0.08f).Grille((1.25, 5.72, -6), (2, 2.4), 4, PaleCharcoal);
+            b.Paint(DarkCharcoal).Box((3.6, 3.55, -0.4), (1.2, 0.25, 15.4))
+                .Paint(Red).Box((3.42, 4.5, -1.8), (0.1, 0.6, 11.4), (0, 0, 28));
+            b.Paint(Glass).Box((1.2, 5.26, 4.75), (1.7, 0.1, 1), (32, 0, 0))
+                .Paint(DarkCharcoal).Box((1.2, 5.85, 4.4), (1.9, 0.14, 1), (-15, 0, 0));
+            b.Paint(PaleCharcoal).Block((1.25, 5.7, -2.9), (1.9, 0.2, 2.3), bevel: 0.08f)
+                .Grille((1.25, 5.72, -6), (2, 2.4), 4, PaleCharcoal);
             b.Paint(Rust).Rod((3, 5.3, -5.4), (2.8, 5.1, -8.8), 0.42f);
             b.Paint(Black).Rod((2.2, 4.5, 7.3), (2.2, 4.5, 8), 0.42f).Paint(White).Rod((2.2, 4.5, 8), (2.2, 4.5, 8.05), 0.32f);
         });
@@ -91,7 +102,9 @@ public static class ArmourModels
     {
         var b = new MeshBuilder();
         b.Paint(Red).Cylinder(default, 2.1f, 0.5f, 10, 2).Paint(Charcoal).Cylinder((0, 0.5, 0), 2, 1.1f, 10, 1.4f);
-        b.Paint(PaleCharcoal).Dome((0, 1.6, -0.2), (0.9, 0.3, 0.9)).Paint(DarkCharcoal).Box((0, 0.95, 1.8), (1.4, 1, 1), bevel: 0.2f);
-        return b.Paint(Black).Rod((0, 1, 2), (0, 1, 5.4), 0.2f).Rod((0, 1, 2), (0, 1, 3.6), 0.34f).Rod((0, 1, 5), (0, 1, 5.6), 0.2f, end: 0.34f).Build();
+        b.Paint(PaleCharcoal).Dome((0, 1.6, -0.2), (0.9, 0.3, 0.9))
+            .Paint(DarkCharcoal).Box((0, 0.95, 1.8), (1.4, 1, 1), bevel: 0.2f);
+        return b.Paint(Black).Rod((0, 1, 2), (0, 1, 5.4), 0.2f).Rod((0, 1, 2), (0, 1, 3.6), 0.34f)
+            .Rod((0, 1, 5), (0, 1, 5.6), 0.2f, end: 0.34f).Build();
     }
 }

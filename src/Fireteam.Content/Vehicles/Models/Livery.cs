@@ -6,10 +6,12 @@ internal static class Livery
     public const uint Olive = 0x6B7C3E, DarkOlive = 0x4E5C2E, PaleOlive = 0x87965A, Blue = 0x3D8FDB;
     public const uint Charcoal = 0x535A63, DarkCharcoal = 0x3A3F47, PaleCharcoal = 0x737B85, Red = 0xCC3A2A;
     public const uint Black = 0x1F2124, Tyre = 0x292A2D, Gunmetal = 0x34383D, Steel = 0x9AA1A8, Glass = 0x79B6D4;
-    public const uint Wood = 0xB0824A, DarkWood = 0x7C5731, Canvas = 0xB5A67A, White = 0xEEEADA, Yellow = 0xE8B637, Rust = 0x8E4A2A;
+    public const uint Wood = 0xB0824A, DarkWood = 0x7C5731, Canvas = 0xB5A67A, White = 0xEEEADA, Yellow = 0xE8B637,
+        Rust = 0x8E4A2A;
 
     /// <summary>Skins an eight-cornered body along z. Each station is (z, half width, bottom, top).</summary>
-    public static MeshBuilder Fuselage(this MeshBuilder b, params (double Z, double Half, double Bottom, double Top)[] stations) =>
+    public static MeshBuilder Fuselage(
+        this MeshBuilder b, params (double Z, double Half, double Bottom, double Top)[] stations) =>
         b.Loft(Array.ConvertAll(stations, s =>
         {
             var (flat, cut) = (s.Half * 0.55, (s.Top - s.Bottom) * 0.25);
@@ -26,7 +28,8 @@ internal static class Livery
         using var _ = b.At(center, turn);
         var step = size.Y / slats;
         b.Paint(Black).Box(default, (size.X, 0.1, size.Y));
-        return b.Paint(slatColor).Repeat(slats, (0, 0, step), _ => b.Box((0, 0.08, (step - size.Y) / 2), (size.X, 0.1, step * 0.45)));
+        return b.Paint(slatColor)
+            .Repeat(slats, (0, 0, step), _ => b.Box((0, 0.08, (step - size.Y) / 2), (size.X, 0.1, step * 0.45)));
     }
 
     /// <summary>The enemy's badge, a red diamond with a black heart, facing up.</summary>

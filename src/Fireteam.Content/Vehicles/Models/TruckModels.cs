@@ -46,7 +46,8 @@ public static class TruckModels
     private static void AddArch(MeshBuilder b, double x, double z, double radius)
     {
         var (inner, outer) = (radius + 0.2, radius + 0.5);
-        b.Profile((x, radius, z), 1.3f, (-outer, 0.1), (-inner, 0.1), (-inner * 0.6, inner), (inner * 0.6, inner), (inner, 0.1), (outer, 0.1),
+        b.Profile((x, radius, z),
+            1.3f, (-outer, 0.1), (-inner, 0.1), (-inner * 0.6, inner), (inner * 0.6, inner), (inner, 0.1), (outer, 0.1),
             (outer * 0.62, outer), (-outer * 0.62, outer));
     }
 
@@ -55,10 +56,12 @@ public static class TruckModels
         var b = new MeshBuilder();
         b.Paint(Black).Box((0, 1.4, 0), (4.4, 0.8, 13));
         b.Paint(Charcoal, 0.03f).Profile(default, 5.6f, (-0.4, 1.5), (7, 1.5), (7, 3.3), (6.4, 3.6), (3.6, 3.85), (-0.4, 3.85));
-        b.Profile(default, 5.2f, (-0.3, 3.85), (3.6, 3.85), (2.4, 5.7), (-0.1, 5.7)).Paint(PaleCharcoal).Box((0, 5.76, 1.15), (5, 0.2, 2.6), bevel: 0.08f);
+        b.Profile(default, 5.2f, (-0.3, 3.85), (3.6, 3.85), (2.4, 5.7), (-0.1, 5.7))
+            .Paint(PaleCharcoal).Box((0, 5.76, 1.15), (5, 0.2, 2.6), bevel: 0.08f);
         b.Paint(Glass).Box((0, 4.8, 3.02), (4.5, 0.1, 1.7), (57, 0, 0)).Box((0, 4.85, -0.22), (3.8, 1, 0.1), (6, 0, 0));
         b.Paint(Red).Box((0, 3.75, 5), (1.6, 0.08, 2.8), (5, 0, 0)).Box((0, 5.87, 1.15), (1.6, 0.05, 2.4));
-        b.Paint(DarkCharcoal).Box((0, 2.1, -3.7), (5.4, 1.2, 6.6)).Paint(Rust, 0.15f).Repeat(5, (1, 0, 0), _ => b.Box((-2, 2.72, -3.7), (0.8, 0.06, 6.2)));
+        b.Paint(DarkCharcoal).Box((0, 2.1, -3.7), (5.4, 1.2, 6.6))
+            .Paint(Rust, 0.15f).Repeat(5, (1, 0, 0), _ => b.Box((-2, 2.72, -3.7), (0.8, 0.06, 6.2)));
         b.Paint(Charcoal).Box((0, 2.9, -6.9), (5.6, 1.9, 0.3)).Paint(Gunmetal).Box((0, 1.6, -7.1), (5.8, 0.5, 0.6));
         b.Mirror(() =>
         {
@@ -87,18 +90,22 @@ public static class TruckModels
         var b = new MeshBuilder();
         b.Paint(Black).Box((0, 2, -0.3), (4.2, 0.9, 16.4));
         b.Paint(Charcoal, 0.03f).Taper((0, 2.3, 6.7), (4.2, 3.6), (3.7, 3.4), 2.5f, bevel: 0.3f);
-        b.Profile(default, 6, (1.8, 2.4), (5.2, 2.4), (5.2, 5), (4.6, 7), (1.8, 7)).Paint(PaleCharcoal).Box((0, 7.08, 3.2), (5.8, 0.3, 3), bevel: 0.12f);
+        b.Profile(default, 6, (1.8, 2.4), (5.2, 2.4), (5.2, 5), (4.6, 7), (1.8, 7))
+            .Paint(PaleCharcoal).Box((0, 7.08, 3.2), (5.8, 0.3, 3), bevel: 0.12f);
         b.Paint(Red).Box((0, 4.82, 6.75), (1.2, 0.06, 2.9)).Paint(Black).Rod((-2.6, 4, 1.5), (-2.6, 8.2, 1.5), 0.22f);
         b.Paint(DarkWood, 0.1f).Box((0, 3.35, -3.6), (6.4, 0.4, 10));
         b.Mirror(() =>
         {
-            b.Paint(Glass).Box((1.35, 6, 4.92), (2.3, 1.45, 0.1), (-16.7, 0, 0)).SideWindow(3, (2.4, 5.2), (4.7, 5.2), (4.3, 6.6), (2.4, 6.6));
+            b.Paint(Glass).Box((1.35, 6, 4.92), (2.3, 1.45, 0.1), (-16.7, 0, 0))
+                .SideWindow(3, (2.4, 5.2), (4.7, 5.2), (4.3, 6.6), (2.4, 6.6));
             b.EnemyBadge((3, 3.9, 3.5), 1.1f, (0, 0, -90)).Paint(DarkCharcoal);
             AddArch(b, 2.7, 6.3, 1.5);
             b.Paint(Charcoal, 0.07f).Repeat(3, (0, 0.58, 0), _ => b.Box((3.15, 3.8, -3.6), (0.22, 0.5, 10)));
             b.Paint(Gunmetal).Rod((2.5, 2.2, -0.6), (2.5, 2.2, 1.6), 0.75f, 8).Box((3.1, 2.2, 3.4), (0.8, 0.15, 2));
-            b.Paint(Black).Box((3.5, 5.6, 5), (0.6, 0.9, 0.15)).Box((2.7, 2.1, -8), (1.3, 1.9, 0.12)).Paint(Wood).Box((2.3, 4.3, -3.6), (1, 0.2, 9.4));
-            b.Paint(DarkCharcoal).Repeat(4, (0, 0, 3.2), _ => b.Tube(0.14f, 4, (3.25, 3.4, -8.4), (3.25, 7.1, -8.4), (2.15, 8.25, -8.4), (0, 8.6, -8.4)));
+            b.Paint(Black).Box((3.5, 5.6, 5), (0.6, 0.9, 0.15)).Box((2.7, 2.1, -8), (1.3, 1.9, 0.12))
+                .Paint(Wood).Box((2.3, 4.3, -3.6), (1, 0.2, 9.4));
+            b.Paint(DarkCharcoal).Repeat(4, (0, 0, 3.2), _ =>
+                b.Tube(0.14f, 4, (3.25, 3.4, -8.4), (3.25, 7.1, -8.4), (2.15, 8.25, -8.4), (0, 8.6, -8.4)));
         });
         AddNose(b, 8.45, 3.5, 5, PaleCharcoal);
         b.Paint(Charcoal).Box((0, 4.3, -8.6), (6.3, 1.5, 0.2)).Paint(Red).Box((0, 4.3, -8.72), (5.6, 0.4, 0.06));
@@ -120,7 +127,8 @@ public static class TruckModels
         var b = new MeshBuilder();
         b.Paint(Black).Box((0, 1.3, 0), (4.6, 0.7, 12));
         b.Paint(Charcoal, 0.03f).Profile(default, 5.8f, (-6.4, 1.4), (6.6, 1.4), (6.6, 3.4), (5, 4), (3.6, 6.4), (-6.4, 6.4));
-        b.Paint(PaleCharcoal).Box((0, 6.5, -1.4), (5.6, 0.4, 10), bevel: 0.18f).Paint(Glass).Box((0, 5.2, 4.33), (5, 0.1, 2.2), (59.7, 0, 0));
+        b.Paint(PaleCharcoal).Box((0, 6.5, -1.4), (5.6, 0.4, 10), bevel: 0.18f)
+            .Paint(Glass).Box((0, 5.2, 4.33), (5, 0.1, 2.2), (59.7, 0, 0));
         b.Mirror(() =>
         {
             b.SideWindow(2.9, (1.4, 4.3), (4.3, 4.3), (3.3, 6), (1.4, 6)).Paint(Red).Box((2.9, 3.55, -0.4), (0.08, 0.6, 12));
@@ -128,10 +136,12 @@ public static class TruckModels
             AddArch(b, 2.6, 4.1, 1.2);
             AddArch(b, 2.6, -3.8, 1.2);
             b.Paint(DarkCharcoal).Box((1.35, 4, -6.42), (2.5, 4.2, 0.12)).Paint(Glass).Box((1.35, 5.1, -6.48), (1.7, 1.1, 0.08));
-            b.Paint(Black).Box((3.25, 4.6, 4.2), (0.7, 0.7, 0.15)).Tube(0.11f, 4, (2.3, 6.6, 0.6), (2.3, 7.4, 0.2), (2.3, 7.4, -5.4), (2.3, 6.6, -5.8));
+            b.Paint(Black).Box((3.25, 4.6, 4.2), (0.7, 0.7, 0.15))
+                .Tube(0.11f, 4, (2.3, 6.6, 0.6), (2.3, 7.4, 0.2), (2.3, 7.4, -5.4), (2.3, 6.6, -5.8));
         });
         AddNose(b, 6.6, 2.6, 5.8, Steel);
-        b.Paint(Wood, 0.08f).Block((-0.9, 6.7, -4), (2, 1.2, 2.4), bevel: 0.1f).Paint(Canvas).Rod((1.2, 7.3, -5.2), (1.2, 7.3, -0.6), 0.65f);
+        b.Paint(Wood, 0.08f).Block((-0.9, 6.7, -4), (2, 1.2, 2.4), bevel: 0.1f)
+            .Paint(Canvas).Rod((1.2, 7.3, -5.2), (1.2, 7.3, -0.6), 0.65f);
         b.Paint(Tyre).Cylinder((-0.9, 6.7, -1.2), 1.1f, 0.7f, 10).EnemyBadge((0, 6.7, 2), 1.5f);
         return b.ShadeGround(2.5f).Build();
     }
@@ -141,21 +151,25 @@ public static class TruckModels
         var b = new MeshBuilder();
         b.Paint(Black).Box((0, 1.5, 0), (5, 0.9, 12));
         b.Paint(Olive, 0.03f).Profile(default, 6.6f, (-6.6, 1.7), (6.6, 1.7), (6.6, 3.4), (2.7, 3.9), (-6.6, 3.9));
-        b.Profile(default, 6.2f, (-6.4, 3.9), (2.7, 3.9), (2.2, 5.5), (-3.4, 5.5)).Paint(PaleOlive).Box((0, 5.55, -0.6), (6.1, 0.22, 5.7), bevel: 0.1f);
+        b.Profile(default, 6.2f, (-6.4, 3.9), (2.7, 3.9), (2.2, 5.5), (-3.4, 5.5))
+            .Paint(PaleOlive).Box((0, 5.55, -0.6), (6.1, 0.22, 5.7), bevel: 0.1f);
         b.SquadBadge((0, 3.65, 4.8), 1.6f, (7.3, 0, 0));
         b.Mirror(() =>
         {
             b.Paint(Glass).Box((1.45, 4.72, 2.47), (2.5, 1.2, 0.1), (-17, 0, 0));
-            b.SideWindow(3.1, (0, 4.2), (2.1, 4.2), (1.8, 5.2), (0, 5.2)).SideWindow(3.1, (-2.8, 4.2), (-0.6, 4.2), (-0.6, 5.2), (-2.8, 5.2));
+            b.SideWindow(3.1, (0, 4.2), (2.1, 4.2), (1.8, 5.2), (0, 5.2))
+                .SideWindow(3.1, (-2.8, 4.2), (-0.6, 4.2), (-0.6, 5.2), (-2.8, 5.2));
             b.Paint(DarkOlive).Box((3.3, 2.9, 1.05), (0.14, 1.7, 2.2)).Box((3.3, 2.9, -1.4), (0.14, 1.7, 2.2));
             AddArch(b, 3.05, 4.3, 1.5);
             AddArch(b, 3.05, -4.3, 1.5);
             b.Paint(Blue).Box((3.32, 3.7, -1.9), (0.08, 0.3, 9.2)).Box((2.3, 3.66, 4.7), (0.5, 0.08, 3.7), (7.3, 0, 0));
             b.Paint(Black).Box((3.75, 4.5, 2.5), (0.6, 0.9, 0.15)).Rod((2.9, 3.9, -6.2), (3.1, 8.6, -7), 0.06f, 4);
-            b.Paint(Gunmetal).Tube(0.14f, 4, (1.9, 1.9, 7.1), (1.9, 3.7, 7.1), (0, 3.7, 7.1)).Paint(Red).Box((2.8, 3.2, -6.62), (0.5, 0.6, 0.1));
+            b.Paint(Gunmetal).Tube(0.14f, 4, (1.9, 1.9, 7.1), (1.9, 3.7, 7.1), (0, 3.7, 7.1))
+                .Paint(Red).Box((2.8, 3.2, -6.62), (0.5, 0.6, 0.1));
         });
         AddNose(b, 6.6, 2.75, 6.4, Olive);
-        b.Paint(Tyre).Rod((-1.1, 3.2, -6.6), (-1.1, 3.2, -7.5), 1.3f, 10).Paint(Olive).Rod((-1.1, 3.2, -7), (-1.1, 3.2, -7.56), 0.7f, 8);
+        b.Paint(Tyre).Rod((-1.1, 3.2, -6.6), (-1.1, 3.2, -7.5), 1.3f, 10)
+            .Paint(Olive).Rod((-1.1, 3.2, -7), (-1.1, 3.2, -7.56), 0.7f, 8);
         b.Jerrycan((1.5, 2.3, -6.9), Yellow).Paint(Canvas, 0.06f).Wheel((0, 5.05, -5.2), 0.6f, 4.6f, 6);
         b.Paint(DarkWood).Mirror(() => b.Wheel((1.4, 5.05, -5.2), 0.65f, 0.22f, 6));
         return b.ShadeGround(2.5f).Build();
@@ -164,7 +178,8 @@ public static class TruckModels
     private static Mesh BuildGunTruckRing()
     {
         var b = new MeshBuilder();
-        b.Paint(DarkOlive).Lathe(default, 10, (2.15, 0), (2.15, 0.6), (1.7, 0.6), (1.7, 0.1)).Paint(Black).Disc((0, 0.14, 0), 1.7f, 10);
+        b.Paint(DarkOlive).Lathe(default, 10, (2.15, 0), (2.15, 0.6), (1.7, 0.6), (1.7, 0.1))
+            .Paint(Black).Disc((0, 0.14, 0), 1.7f, 10);
         b.Paint(Gunmetal).Rod((0, 0.5, 1.8), (0, 1.4, 1.8), 0.22f);
         return b.Paint(Olive).Mirror(() =>
             b.Box((1.1, 1.35, 2.15), (1.5, 1.7, 0.16), (-10, 16, 0)).Box((2.1, 1.05, 0.7), (0.16, 1.1, 2.1), (0, -8, 0))).Build();

@@ -6,7 +6,8 @@ internal static class Wreckage
     private static readonly Color Soot = Color.Hex(0x1E1C1B), Ash = Color.Hex(0x57514B), Rust = Color.Hex(0x80431F);
 
     /// <summary>The mesh dented, and blackened in blotches with a trace of its paint left.</summary>
-    public static Mesh Burnt(Mesh mesh, Xyz position = default, Xyz turn = default) => Char(new MeshBuilder().Append(mesh, position, turn));
+    public static Mesh Burnt(Mesh mesh, Xyz position = default, Xyz turn = default) =>
+        Char(new MeshBuilder().Append(mesh, position, turn));
 
     /// <summary>A burnt body amid its own scrap, on scorched ground; <paramref name="wheel"/> lies beside it.</summary>
     public static Mesh Hulk(Mesh body, Xyz position, Xyz turn, Mesh? wheel = null)
@@ -16,7 +17,8 @@ internal static class Wreckage
         for (var i = 0; i < 12; i++)
         {
             var spot = Rotations.Yaw(b.Roll(0, 360)).Turn(Vector3.UnitZ) * (half + new Vector3(b.Roll(1, 3.5f)));
-            b.Paint(Livery.Charcoal).Box(spot.WithY(0.2f), (b.Roll(0.5f, 2), 0.18, b.Roll(0.5f, 1.4f)), (b.Roll(-20, 20), b.Roll(0, 360), 0));
+            b.Paint(Livery.Charcoal)
+                .Box(spot.WithY(0.2f), (b.Roll(0.5f, 2), 0.18, b.Roll(0.5f, 1.4f)), (b.Roll(-20, 20), b.Roll(0, 360), 0));
         }
 
         if (wheel is not null)
@@ -40,5 +42,6 @@ internal static class Wreckage
         .Build();
 
     /// <summary>Smooth and repeatable, from -1 to 1, so that faces which share a corner stay joined.</summary>
-    private static float Blotch(Vector3 p) => MathF.Sin(p.X * 0.9f + p.Z * 0.5f + 1) * MathF.Cos(p.Z * 0.7f - p.Y * 1.1f + MathF.Sin(p.X * 0.6f));
+    private static float Blotch(Vector3 p) =>
+        MathF.Sin(p.X * 0.9f + p.Z * 0.5f + 1) * MathF.Cos(p.Z * 0.7f - p.Y * 1.1f + MathF.Sin(p.X * 0.6f));
 }

@@ -39,7 +39,7 @@ public sealed class Airdrop : ParachuteLoad
         if (MenuProperties.nextMissionIsZombie && itemGO?.Child(TrackerName) is { } tracker)
             Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawnerZombie>()?.SpawnAirDropMarker(tracker);
         itemGO?.Get<Drop>()?.isPurchased = true;
-        ParticleSystemExtensions.Emit(itemGO, false);
+        itemGO.Emit(false);
         base.OnStart();
         if (MenuProperties.nextMissionIsZombie && !isZombieAirDropIndexSet)
             SetZombieAirDropIndex(zombieAirDropIndex);
@@ -53,7 +53,7 @@ public sealed class Airdrop : ParachuteLoad
 
         ShowLandingEffect();
         if (itemGO.Get<Ammunition>() is not { isTriggered: true })
-            ParticleSystemExtensions.Emit(itemGO, true);
+            itemGO.Emit(true);
         itemGO.SetParent(null);
     }
 }

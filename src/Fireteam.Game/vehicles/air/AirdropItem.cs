@@ -78,7 +78,8 @@ public sealed class AirdropItem : Component
     }
 
     private static IEnumerable<CharacterSoldier> LivingSoldiers() =>
-        Scene.FindAll(Tags.Soldier).Select(member => member.Get<CharacterSoldier>()).OfType<CharacterSoldier>().Where(s => !s.isDead);
+        Scene.FindAll(Tags.Soldier).Select(member => member.Get<CharacterSoldier>()).OfType<CharacterSoldier>()
+            .Where(s => !s.isDead);
 
     private static void Heal(CharacterSoldier soldier, float share) =>
         soldier.healthParticle?.ShowHealthParticle(soldier.originalHitPoints * share);

@@ -53,5 +53,6 @@ public sealed class Airsupport : Component
 
     private void FindDropPosition() => dropPosition = Scene.Find(Tags.Soldier)?.Position ?? dropPosition;
 
-    private SceneObject? Release(Template? crate) => crate?.Create(dropPosition + Vector3.Up * GameSettings.airDropYValue, Quaternion.Identity);
+    private SceneObject? Release(Template? crate) =>
+        crate?.Create(dropPosition + Vector3.Up * GameSettings.airDropYValue, Quaternion.Identity);
 }

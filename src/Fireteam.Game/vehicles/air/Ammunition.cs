@@ -68,9 +68,9 @@ public sealed class Ammunition : Component
     {
         EffectSounds.PlayOnce(collectedAudio);
         if (effectPrefab is not null)
-            ParticleSystemExtensions.PlayParticlesWithAutoDestruct(effectPrefab.Create(Owner.Position + Vector3.Up * effectPositionYFromPivot));
+            effectPrefab.Create(Owner.Position + Vector3.Up * effectPositionYFromPivot).PlayParticlesWithAutoDestruct();
         Get<Renderer>()?.Enabled = false;
         if (Owner.Children is [var glow, ..])
-            ParticleSystemExtensions.Emit(glow, false);
+            glow.Emit(false);
     }
 }

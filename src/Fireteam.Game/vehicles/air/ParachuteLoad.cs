@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>Anything that comes down by parachute: its shadow closes in on the ground, and its first collision lands it.</summary>
+/// <summary>
+/// Anything that comes down by parachute: its shadow closes in on the ground, and its first collision lands it.
+/// </summary>
 public abstract class ParachuteLoad : Component
 {
     public const string FallingClip = "parachute_idle";
@@ -92,7 +94,7 @@ public abstract class ParachuteLoad : Component
     protected AudioSource? ShowLandingEffect()
     {
         var effect = landingEffect?.Create(Owner.Position + Vector3.Up * LandingEffectHeight);
-        ParticleSystemExtensions.Emit(effect, true);
+        effect.Emit(true);
         var sound = effect?.Get<AudioSource>();
         sound.ScaleByEffectVolume();
         return sound;

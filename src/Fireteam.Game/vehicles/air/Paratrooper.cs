@@ -57,8 +57,10 @@ public sealed class Paratrooper : ParachuteLoad
     {
         soldier.Get<SoldierStatics>()?.id = NoRosterId;
         if (soldier.Get<Health>() is { } health)
-            health.SetHitPoints(health.hitPoints + SoldierStorage.GetHpIncreaseRelatedToStars("paratrooper", LevelStatics.levelStars));
-        soldier.Get<CharacterSoldier>()?.speedMoveFactor = 1 + PlayerPurchasedStuff.GetUpgradeValue(PlayerPurchasedStuff.UpgradeType.Speed);
+            health.SetHitPoints(
+                health.hitPoints + SoldierStorage.GetHpIncreaseRelatedToStars("paratrooper", LevelStatics.levelStars));
+        soldier.Get<CharacterSoldier>()?.speedMoveFactor =
+            1 + PlayerPurchasedStuff.GetUpgradeValue(PlayerPurchasedStuff.UpgradeType.Speed);
         Observers.AddSoldier(soldier);
         OfferToCamera(soldier);
         if (surface.Tag == Tags.Soldier)

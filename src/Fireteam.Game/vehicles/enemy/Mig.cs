@@ -28,7 +28,8 @@ public sealed class Mig : VehicleBase
     protected override void OnFrame()
     {
         if (showExhaustParticle)
-            exhaustSound.SetPositionalVolume(useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, exhaustOriginalVolume);
+            exhaustSound.SetPositionalVolume(
+                useFake3DAudio, audioListener, fake3DAudioVolumeMax, fake3DAudioDistanceMax, exhaustOriginalVolume);
         base.OnFrame();
     }
 }

@@ -38,7 +38,9 @@ public sealed class TankTurret : TurretBase
             Search();
     }
 
-    /// <summary>Lets the tank drive on, or gives up, when the target is out of sight. Returns whether the line to it is clear.</summary>
+    /// <summary>
+    /// Lets the tank drive on, or gives up, when the target is out of sight. Returns whether the line to it is clear.
+    /// </summary>
     private bool WatchTarget(SceneObject watched)
     {
         var point = AimPoint(watched);
@@ -86,7 +88,8 @@ public sealed class TankTurret : TurretBase
         var muzzle = (barrel ?? Owner).Position;
         var mask = SightLayers | LayerMask.Of(Layers.Soldiers);
         if (!victim.Has<Collider>() || !TargetList.IsLive(victim)
-            || !Physics.Cast(muzzle, (AimPoint(victim) - muzzle).Unit, out var hit, LongestAimRay, mask) || !IsOfSquad(hit.Object))
+            || !Physics.Cast(muzzle, (AimPoint(victim) - muzzle).Unit, out var hit, LongestAimRay, mask)
+            || !IsOfSquad(hit.Object))
             return;
 
         isShootDelayOn = true;

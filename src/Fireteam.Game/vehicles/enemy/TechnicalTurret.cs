@@ -92,7 +92,8 @@ public sealed class TechnicalTurret : TurretBase
         }
 
         var point = victim.Position + VehicleRules.Rise(victim, 0.5f);
-        var bullet = gun.Fire(BulletStorage.BulletShooterType.EnemyTechnical, point, ammoSpeed, ammoLifeTime, canHitWounded: false);
+        var bullet =
+            gun.Fire(BulletStorage.BulletShooterType.EnemyTechnical, point, ammoSpeed, ammoLifeTime, canHitWounded: false);
         if (bullet?.Get<Collider>() is { Enabled: true } tip && Owner.Parent?.Get<Collider>() is { Enabled: true } hull)
             tip.Ignore(hull);
         shootCount--;

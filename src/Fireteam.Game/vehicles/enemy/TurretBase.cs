@@ -3,8 +3,8 @@ namespace Fireteam.Game;
 /// <summary>The gun of an enemy vehicle: it picks a target, turns to it and holds up its vehicle while it fights.</summary>
 public abstract class TurretBase : Component, IObserver
 {
-    protected static readonly LayerMask SightLayers =
-        LayerMask.Of(Layers.Ground, Layers.PropsAndBuildings, Layers.Vegetation, Layers.DestructibleBuildings, Layers.BlockBullet);
+    protected static readonly LayerMask SightLayers = LayerMask.Of(
+        Layers.Ground, Layers.PropsAndBuildings, Layers.Vegetation, Layers.DestructibleBuildings, Layers.BlockBullet);
 
     private const float AimHeightShare = 0.8f;
 
@@ -55,7 +55,8 @@ public abstract class TurretBase : Component, IObserver
     protected bool IsOnScreen =>
         !checkCanShootRenderer.Exists() || LevelStatics.myMainCamera.OrNull() is not { } camera
         || (checkCanShootRenderer.IsVisible
-            && Functions.CheckCanEnemyShoot(camera.WorldToViewport(checkCanShootRenderer.Owner.Position), GameSettings.EnemyCancelShootingType.Vehicle));
+            && Functions.CheckCanEnemyShoot(
+                camera.WorldToViewport(checkCanShootRenderer.Owner.Position), GameSettings.EnemyCancelShootingType.Vehicle));
 
     public void FindObserveTargets() => observeTargets.FillWithSquad();
 
@@ -143,7 +144,8 @@ public abstract class TurretBase : Component, IObserver
         }
         else if (TargetList.IsLive(target))
         {
-            isRotating = VehicleRules.SwingTurret(Owner, target.Position, shootingAcceptableAngle, rotateSpeed) >= shootingAcceptableAngle;
+            isRotating =
+                VehicleRules.SwingTurret(Owner, target.Position, shootingAcceptableAngle, rotateSpeed) >= shootingAcceptableAngle;
         }
     }
 
@@ -188,7 +190,8 @@ public abstract class TurretBase : Component, IObserver
         if (!useFake3DAudio)
             rotationSound.SetEffectVolume(myAudioOriginalVolume);
         else if (rotationSound.IsPlaying && audioListener.Exists())
-            rotationSound.Volume = PositionalAudio.Volume(Owner.Position, audioListener.Position, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
+            rotationSound.Volume =
+                PositionalAudio.Volume(Owner.Position, audioListener.Position, fake3DAudioVolumeMax, fake3DAudioDistanceMax);
         else
             rotationSound.Volume = 0;
     }

@@ -1,6 +1,8 @@
 namespace Fireteam.Game;
 
-/// <summary>The transport that brings the squad in. Its parent, the rig, holds the dust and goes when the flight is over.</summary>
+/// <summary>
+/// The transport that brings the squad in. Its parent, the rig, holds the dust and goes when the flight is over.
+/// </summary>
 public sealed class Helicopter : Component
 {
     private const float DustDelay = 3;
@@ -27,8 +29,8 @@ public sealed class Helicopter : Component
         rotor?.Play();
         Get<Animator>()?.Play();
         isActive = true;
-        After(DustDelay, () => ParticleSystemExtensions.Emit(dust, true));
-        After(DustDelay + DustTime, () => ParticleSystemExtensions.Emit(dust, false));
+        After(DustDelay, () => dust.Emit(true));
+        After(DustDelay + DustTime, () => dust.Emit(false));
         After(HandOverDelay, () => CameraExtensions.GetCameraInStart()?.EndFollow(0));
     }
 

@@ -114,9 +114,11 @@ public sealed partial class SoldierTechnical
     {
         _ when !usePreShooting => Vector3.Zero,
         { Tag: Tags.TrainContainer } =>
-            GetPreShootingCorrectionVector(target, preShootingMinCorrectionFactorVehicle, preShootingMaxCorrectionFactorCharacter),
+            GetPreShootingCorrectionVector(
+                target, preShootingMinCorrectionFactorVehicle, preShootingMaxCorrectionFactorCharacter),
         { Tag: Tags.Enemy, Parent: { Parent.Tag: Tags.TrainParent } wagon } =>
-            GetPreShootingCorrectionVector(wagon, preShootingMinCorrectionFactorCharacter, preShootingMaxCorrectionFactorCharacter),
+            GetPreShootingCorrectionVector(
+                wagon, preShootingMinCorrectionFactorCharacter, preShootingMaxCorrectionFactorCharacter),
         _ => Vector3.Zero,
     };
 }

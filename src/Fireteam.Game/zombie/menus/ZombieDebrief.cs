@@ -45,7 +45,8 @@ public sealed class ZombieDebrief : Component
         CancelRoutines();
         isMoved = true;
         Dialog.LocalPosition = Vector3.Zero;
-        (objectRoot ?? Dialog).Parent?.GetInTree<InGameButtonsNew>()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ShowNothing);
+        (objectRoot ?? Dialog).Parent?.GetInTree<InGameButtonsNew>()?.ChangeStateTo(
+            InGameButtonsNew.InGameButtonState.ShowNothing);
         counterAudio?.Volume = GameSettings.audioEffectVolume;
 
         var isRecord = ZombieScore.DidWeGetNewHighScore();
@@ -113,7 +114,8 @@ public sealed class ZombieDebrief : Component
     {
         var background = Dialog.Child("BlackPlane")?.Get<Renderer>();
         var (colour, panelY, crossScale, textScale) = rest ??=
-            (background?.Material.Color ?? Color.Black, Panel.LocalPosition.Y, crossImage.Owner.LocalScale, newHighScoreText.Owner.LocalScale);
+            (background?.Material.Color ?? Color.Black, Panel.LocalPosition.Y, crossImage.Owner.LocalScale,
+                newHighScoreText.Owner.LocalScale);
 
         crossImage.Enabled = newHighScoreText.Enabled = isRecord;
         ScoreTexts.LocalPosition = ScoreTexts.LocalPosition.WithX(isRecord ? ScoresBesideStampX : 0);

@@ -34,7 +34,8 @@ public sealed class ZombiePauseMenuNew : Component
         options.Close();
     }
 
-    public void BackButton() => Owner.Parent?.Get<InGameButtonsNew>()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
+    public void BackButton() =>
+        Owner.Parent?.Get<InGameButtonsNew>()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
 
     public void AbortZombie() => ZombiePopups.AskToAbort();
 

@@ -74,11 +74,13 @@ public sealed partial class CharacterEnemyCharge
         if (animator?.Has(Clips.ZombieAttack1) != true)
             return (Clips.ZombieAttack, 0.6f);
 
-        return animator.Has(Clips.ZombieAttack2) && Dice.Chance(0.5f) ? (Clips.ZombieAttack2, 0.45f) : (Clips.ZombieAttack1, 0.6f);
+        return animator.Has(Clips.ZombieAttack2)
+            && Dice.Chance(0.5f) ? (Clips.ZombieAttack2, 0.45f) : (Clips.ZombieAttack1, 0.6f);
     }
 
     private void Strike(CharacterSoldier victim, float hitForce) => victim.HitCharacter(
-        hitForce, Owner, true, Owner.Position, zombieHitPhysicalForceForward, zombieHitPhysicalForceUp, false, CountAreaDamage.DamageType.Zombie);
+        hitForce, Owner, true, Owner.Position, zombieHitPhysicalForceForward, zombieHitPhysicalForceUp, false,
+            CountAreaDamage.DamageType.Zombie);
 
     private void Claw(CharacterSoldier soldier)
     {
@@ -100,7 +102,8 @@ public sealed partial class CharacterEnemyCharge
     private void Blast(SceneObject centre)
     {
         ZombieEffects.Show(areaDamagePrefab, centre.Position);
-        CountAreaDamage.Find()?.AreaDamage(centre, Owner, explosionDamageRadius, explosionDamage, explosionDamageReductionDistance,
+        CountAreaDamage.Find()?.AreaDamage(
+            centre, Owner, explosionDamageRadius, explosionDamage, explosionDamageReductionDistance,
             explosionPhysicalForceForward, explosionPhysicalForceUp, false, damageType);
     }
 
@@ -110,9 +113,9 @@ public sealed partial class CharacterEnemyCharge
         foreach (var (pause, length) in Spurts)
         {
             yield return Wait.Seconds(pause * clipLength);
-            ParticleSystemExtensions.Emit(vomit, !isDead);
+            vomit.Emit(!isDead);
             yield return Wait.Seconds(length * clipLength);
-            ParticleSystemExtensions.Emit(vomit, false);
+            vomit.Emit(false);
         }
     }
 

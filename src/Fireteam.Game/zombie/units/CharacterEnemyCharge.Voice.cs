@@ -24,7 +24,8 @@ public sealed partial class CharacterEnemyCharge
 
     private AudioSource? Throat => barrel.OrNull()?.Get<AudioSource>();
 
-    private float AttackVolume => ZombieEffects.Volume(Owner, shootingTarget, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
+    private float AttackVolume =>
+        ZombieEffects.Volume(Owner, shootingTarget, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
 
     private void StartVoice()
     {
@@ -50,7 +51,8 @@ public sealed partial class CharacterEnemyCharge
             return;
 
         scream.Volume = AttackVolume;
-        if (scream.IsPlaying || shouldStopLoopingAudio || GameSettings.audioEffectVolume <= 0 || zombieAttackAudioClips is not [var clip, ..])
+        if (scream.IsPlaying || shouldStopLoopingAudio || GameSettings.audioEffectVolume <= 0
+            || zombieAttackAudioClips is not [var clip, ..])
             return;
 
         scream.Loops = true;
@@ -71,17 +73,20 @@ public sealed partial class CharacterEnemyCharge
 
         if (zombieAttackAudioClips.Length > 0)
             throat.Clip = Dice.Pick(zombieAttackAudioClips);
-        throat.Volume = zombieAttackType == ZombieAttackType.Vomit ? AttackVolume : barrelAudioOriginalVolume * GameSettings.audioEffectVolume;
+        throat.Volume = zombieAttackType == ZombieAttackType.Vomit
+            ? AttackVolume
+            : barrelAudioOriginalVolume * GameSettings.audioEffectVolume;
         throat.Play();
     }
 
     private void SetDyingVolume() => Get<AudioSource>()?.Volume =
-        ZombieEffects.Volume(Owner, shootingTarget.OrNull() ?? Scene.Find(Tags.Soldier), fake3DAudioVolumeMaxDie, fake3DAudioDistanceMaxDie);
+        ZombieEffects.Volume(
+            Owner, shootingTarget.OrNull() ?? Scene.Find(Tags.Soldier), fake3DAudioVolumeMaxDie, fake3DAudioDistanceMaxDie);
 
     private void FallSilent()
     {
         zombieGrowlAudioPoint?.Get<AudioSource>()?.Stop();
         Throat?.Stop();
-        ParticleSystemExtensions.Emit(vomit, false);
+        vomit.Emit(false);
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class CharacterEnemyCharge : CharacterEnemy
         if (isZombie)
             SetDyingVolume();
         base.HitCharacter(
-            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp, isBullet, damageType);
+            hitForce, enemyTarget, showHit, hitOrExplosionPosition, hitPhysicalForceForward, hitPhysicalForceUp,
+                isBullet, damageType);
         if (!isDead)
             return;
 

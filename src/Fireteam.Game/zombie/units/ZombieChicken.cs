@@ -77,7 +77,8 @@ public sealed class ZombieChicken : HuntingChicken
     }
 
     protected override void TurnTowards(Vector3 nextCorner) =>
-        Owner.TurnAround(Vector3.Up, turningSmoothing * Functions.AngleAroundAxis(Owner.Forward, nextCorner - Owner.Position, Vector3.Up));
+        Owner.TurnAround(
+            Vector3.Up, turningSmoothing * Functions.AngleAroundAxis(Owner.Forward, nextCorner - Owner.Position, Vector3.Up));
 
     private void RunOn()
     {
