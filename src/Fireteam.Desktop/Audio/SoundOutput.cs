@@ -25,6 +25,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null where there is no device: the game then runs silent.</summary>
     public static SoundOutput? Open()
     {
+        // Asked for a card that is not there, ALSA fills the console with complaints.
+        var alsaSetup = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".asoundrc");
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && !File.Exists(alsaSetup))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Fireteam.Desktop;
 
@@ -14,12 +15,16 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
     private const double Jitter = 0.002;
 
     private readonly WindowEvents events = new(window, world.Input);
+    private volatile bool isToldToEnd;
 
     public void Run()
     {
+        // Being told to end from outside is like closing the window: the rules still get to save.
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
         var clock = Stopwatch.StartNew();
         double last = 0, owed = Step;
-        while (!events.IsCloseRequested && !world.WantsToQuit)
+        while (!events.IsCloseRequested && !isToldToEnd && !world.WantsToQuit)
         {
             events.Pump();
             var start = clock.Elapsed.TotalSeconds;
@@ -44,6 +49,9 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             renderer.Quality = governor?.Quality ?? renderer.Quality;
         }
     }
+
+    /// <summary>A second signal ends the program at once.</summary>
+    private void EndAfterThisFrame(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
 
     private void Advance()
     {

@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private SDL_Rect? placeBeforeStretching;
 
     /// <summary>Opens the window; with no size it takes one that suits the display.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -63,10 +64,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    private bool IsFullscreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
     public void ToggleFullscreen()
     {
-        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        SDL_Rect place;
+        if (placeBeforeStretching is { } before)
+        {
+            placeBeforeStretching = null;
+            MoveTo(before);
+            return;
+        }
+
+        var isWanted = !IsFullscreen;
+        SDL_SetWindowFullscreen(window, isWanted);
         SDL_SyncWindow(window);
+        SDL_GetWindowPosition(window, &place.x, &place.y);
+        SDL_GetWindowSize(window, &place.w, &place.h);
+
+        // On X11 it is the window manager that grants full screen. Without one, the window covers the display by itself.
+        SDL_Rect display;
+        if (isWanted && SDL_GetCurrentVideoDriver() == "x11" && SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display)
+            && (place.w, place.h) != (display.w, display.h))
+        {
+            SDL_SetWindowFullscreen(window, false);
+            placeBeforeStretching = place;
+            MoveTo(display);
+        }
     }
 
     public void SetIcon(PixelTexture icon)
@@ -87,6 +111,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void MoveTo(SDL_Rect place)
+    {
+        SDL_SetWindowPosition(window, place.x, place.y);
+        SDL_SetWindowSize(window, place.w, place.h);
+        SDL_SyncWindow(window);
     }
 
     private static WindowSize SuitableSize()

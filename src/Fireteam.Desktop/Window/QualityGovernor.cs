@@ -4,14 +4,21 @@ namespace Fireteam.Desktop;
 public sealed class QualityGovernor(Quality best)
 {
     private const double SlowFrame = 1 / 27.0;
-    private const double FastFrame = 1 / 75.0;
-    private const double SecondsBeforeLowering = 2.5;
+
+    /// <summary>A blurred world is worse than a slow one, so resolution is given up only below this rate.</summary>
+    private const double UnplayableFrame = 1 / 16.0;
+
+    /// <summary>Leaves room for the next rung, and lets a frame that waited for a 60 Hz monitor count as fast.</summary>
+    private const double FastFrame = 1 / 52.0;
+
+    private const double SecondsBeforeLowering = 3;
+    private const double LongestWait = 45;
 
     /// <summary>A frame longer than this was held up by loading, not by drawing.</summary>
     private const double LongestCounted = 0.25;
 
     private readonly Quality[] ladder = [.. Quality.All.SkipWhile(quality => quality != best)];
-    private double secondsBeforeRaising = 4;
+    private double secondsBeforeRaising = 2;
     private double slowFor;
     private double fastFor;
     private int rung;
@@ -22,12 +29,14 @@ public sealed class QualityGovernor(Quality best)
     public void Note(double drawSeconds, double frameSeconds)
     {
         var counted = Math.Min(frameSeconds, LongestCounted);
-        slowFor = Math.Max(0, slowFor + (drawSeconds > SlowFrame ? counted : -counted));
-        fastFor = drawSeconds < FastFrame ? fastFor + counted : Math.Max(0, fastFor - 4 * counted);
+        var slow = ladder[Math.Min(rung + 1, ladder.Length - 1)].WorldScale < 1 ? UnplayableFrame : SlowFrame;
+        var fast = Quality.WorldScale < 1 ? SlowFrame : FastFrame;
+        slowFor = Math.Max(0, slowFor + (drawSeconds > slow ? counted : -counted));
+        fastFor = drawSeconds < fast ? fastFor + counted : Math.Max(0, fastFor - counted);
         if (slowFor > SecondsBeforeLowering && rung < ladder.Length - 1)
         {
             // Waiting longer after every fall keeps it from swinging between two rungs.
-            (rung, slowFor, fastFor, secondsBeforeRaising) = (rung + 1, 0, 0, secondsBeforeRaising * 2);
+            (rung, slowFor, fastFor, secondsBeforeRaising) = (rung + 1, 0, 0, Math.Min(secondsBeforeRaising * 2, LongestWait));
         }
         else if (fastFor > secondsBeforeRaising && rung > 0)
         {

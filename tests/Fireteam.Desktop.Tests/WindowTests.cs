@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Fireteam.Desktop.Tests;
+
+/// <summary>The real program in a real window, worked from outside.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Color Accent = Color.Hex(0xF2B233);
+
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public void Instant_clicks_and_keys_count_at_any_window_size_and_without_a_sound_device()
+    {
+        var (play, options) = TitleButtons();
+        using var game = new RunningGame("--window 640x360", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=low");
+        var window = "";
+        game.WaitUntil(() => (window = Text(Tool("xdotool", "search --onlyvisible --name Fireteam"))) != "", "the window");
+        game.WaitUntil(() => ShowsAccentAt(window, play) && IsStill(window, play), "the title screen");
+        Click(window, options);
+        game.WaitUntil(() => !ShowsAccentAt(window, play), "the options to open");
+        game.WaitUntil(() => IsStill(window, play), "the options to settle");
+        Tool("xdotool", "key Escape");
+        game.WaitUntil(() => ShowsAccentAt(window, play), "the options to close");
+
+        Tool("xdotool", "key alt+Return");
+        game.WaitUntil(() => Picture(window).Width == 1920, "full screen");
+        Tool("xdotool", "key alt+Return");
+        game.WaitUntil(() => Picture(window).Width == 640, "the old size");
+
+        Tool("xdotool", $"windowsize {window} 500 700");
+        game.WaitUntil(() => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
+        Click(window, play);
+        game.WaitUntil(() => !ShowsAccentAt(window, play), "the map");
+
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void The_title_music_reaches_the_sound_device()
+    {
+        var recording = Path.GetTempFileName();
+        using var game = new RunningGame(
+            "--window 320x180", $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+
+        const int BytesOfFiveSeconds = 5 * AudioClip.SampleRate * Mixer.Channels * sizeof(float);
+        game.WaitUntil(() => File.ReadAllBytes(recording).Count(part => part != 0) > BytesOfFiveSeconds, "five seconds of sound");
+        File.Delete(recording);
+    }
+
+    /// <summary>In viewport points: a spot on the Play button clear of its lettering, and the Options button.</summary>
+    private static (Vector2 Play, Vector2 Options) TitleButtons()
+    {
+        using var run = new GameRun();
+        run.Open(Scene.NameAt(0)).WaitUntil(() => Scene.FindNamed("Play") is not null);
+        run.Wait(3);
+        Vector2 Of(string name) => GameRun.ScreenPointOf(Scene.FindNamed(name)!)!.Value / Screen.Size;
+        return (Of("Play") + new Vector2(0, 0.047f), Of("TitleOptions"));
+    }
+
+    private static string Text(byte[] output) => Encoding.ASCII.GetString(output).Trim();
+
+    private static (int X, int Y) PixelOf(PixelTexture picture, Vector2 point)
+    {
+        var area = PixelArea.Fit(picture.Width, picture.Height, 16f / 9);
+        return (area.X + (int)(point.X * area.Width), area.Y + (int)(point.Y * area.Height));
+    }
+
+    private Color ColorAt(string window, Vector2 point)
+    {
+        var picture = Picture(window);
+        var (x, y) = PixelOf(picture, point);
+        return picture[x, y];
+    }
+
+    private bool ShowsAccentAt(string window, Vector2 point) => ColorAt(window, point).Rgb.DistanceTo(Accent.Rgb) < 0.12f;
+
+    private bool IsStill(string window, Vector2 point)
+    {
+        var before = ColorAt(window, point);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return ColorAt(window, point).Rgb.DistanceTo(before.Rgb) < 0.02f;
+    }
+
+    /// <summary>Moves, presses and releases in one go, with no time in between, and leaves the pointer in a corner.</summary>
+    private void Click(string window, Vector2 point)
+    {
+        var picture = Picture(window);
+        var (x, y) = PixelOf(picture, point);
+        Tool("xdotool", $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
+    }
+
+    private PixelTexture Picture(string window) => PixelTexture.Decode(Tool("import", $"-silent -window {window} png24:-"));
+
+    private byte[] Tool(string program, string arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        return output.ToArray();
+    }
+}
