@@ -95,7 +95,7 @@ public static partial class Enemies
     /// <summary>A guard for a building. Bullets pass him by and clicks go to the building: he falls with it.</summary>
     public static Template Guard => field ??= new("EnemyGuard", man =>
     {
-        var guard = Person.Dress(man, Figures.Guard, Rifle.Load(new CharacterEnemyGuard()), Side.Guard);
+        var guard = Person.Dress(man, Figures.Guard, (Rifle with { BurstPause = 3.2f }).Load(new CharacterEnemyGuard()), Side.Guard);
         (guard.isAutoShootingOn, guard.observeAngle, guard.yellHelpRange) = (true, 140, 30);
         (guard.observeDistance, guard.maxShootingDistance) = (50, 64);
     });

@@ -43,7 +43,7 @@ public static class Explosives
     /// <summary>A spotter's shell, which goes back to him to be fired again.</summary>
     public static Template ArtilleryShell => field ??= new("ArtilleryShell", shell =>
     {
-        Dropped(shell, MunitionModels.Shell, speed: 95, Charge(Kind.EnemyAirStrike, 18, radius: 4.5f, fade: 6.5f));
+        Dropped(shell, MunitionModels.Shell, speed: 95, Charge(Kind.EnemyAirStrike, 12, radius: 4, fade: 6));
         shell.Require<AreaDamage>().shouldDestroy = false;
     });
 

@@ -176,8 +176,8 @@ public sealed class EnemyFightTests : SkirmishTest
     {
         Start("{rookie: 200 100 90}");
         var enemy = First<CharacterEnemy>();
-        Explosives.Grenade.Create(enemy.Owner.Position + new Vector3(3, 2, 0)).Require<AreaDamage>()
-            .waitTimeFromFirstCollision = 3;
+        var grenade = Explosives.Grenade.Create(enemy.Owner.Position + new Vector3(3, 2, 0));
+        grenade.Require<AreaDamage>().waitTimeFromFirstCollision = 3;
         Run.Wait(4);
         Assert.Equal((0, 0), (Harm(enemy), Scene.FindAll(Tags.Grenade).Length));
     }

@@ -17,13 +17,13 @@ public abstract class SkirmishTest : IDisposable
     /// <summary>Plays a level with these things. A rookie in the far corner keeps it from being won.</summary>
     protected void Start(string things, string level = "Level1", int stars = 2, string sections = "") =>
         Run.OpenLevel(level, $$"""
-        theme: desert
-        size: 260 260
-        culling: false
-        arrival: {on-foot: 100 100}
-        {{sections}}
-        things: [{{things}}, {rookie: 250 250 45, drops: false}]
-        """, stars).WaitForPlay();
+            theme: desert
+            size: 260 260
+            culling: false
+            arrival: {on-foot: 100 100}
+            {{sections}}
+            things: [{{things}}, {rookie: 250 250 45, drops: false}]
+            """, stars).WaitForPlay();
 
     protected static T First<T>() where T : Component => Scene.FindComponent<T>()!;
 
@@ -54,10 +54,11 @@ public abstract class SkirmishTest : IDisposable
     /// <summary>Leads the squad to a place in strides that stay on screen.</summary>
     protected void MarchTo(float x, float z)
     {
-        for (var stride = 0; stride < 40 && Squad[0].Owner.Position.XZ - new Vector2(x, z) is var way
-            && way.Length() > 6; stride++)
+        Vector3 Way() => (new Vector3(x, 0, z) - Squad[0].Owner.Position).Flat;
+
+        for (var stride = 0; stride < 40 && Way().Length() > 6; stride++)
         {
-            Run.ClickGround(Squad[0].Owner.Position - way.AtHeight(0).Limited(15));
+            Run.ClickGround(Squad[0].Owner.Position + Way().Limited(15));
             Run.Wait(0.9f);
         }
     }
