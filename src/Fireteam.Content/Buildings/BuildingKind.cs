@@ -8,6 +8,8 @@ public sealed record BuildingKind(string Name, Func<CampPaint, Mesh> Model, Func
     /// <summary>Rubble still bars the way, but the squad can see and shoot over it.</summary>
     private const float RubbleHeight = 2;
 
+    private const float ScorchSpread = 0.55f;
+
     private readonly ConcurrentDictionary<CampPaint, Template> templates = new();
 
     /// <summary>The box that stops bullets and paths. It must hold the heads of any guards, or it would blind them.</summary>
@@ -70,6 +72,8 @@ public sealed record BuildingKind(string Name, Func<CampPaint, Mesh> Model, Func
                 smokePrefab = Effects.WreckSmoke,
                 smokePositionYFromPivot = 1.5f,
             });
+            var scorch = rubble.AddChild(FieldServices.Scorch.Build());
+            (scorch.LocalPosition, scorch.LocalScale) = (Vector3.Up * 0.2f, Size.WithY(1) * ScorchSpread);
             FitRubble?.Invoke(rubble);
         });
     }

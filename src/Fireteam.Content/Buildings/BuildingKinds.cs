@@ -9,12 +9,16 @@ internal static class BuildingKinds
     {
         foreach (var (name, kind) in Buildings.ByName)
             format.Kind(name, entry => kind.In(CampPaint.For(entry.Level.Theme)), placed => SetUp(placed, kind));
-        format.Kind("civilian-house", entry =>
-            Buildings.Homes[entry.Level.Random.Next(Buildings.Homes.Count)].In(CampPaint.For(entry.Level.Theme)));
+        format.Kind("civilian-house", entry => AnyHome(entry.Level), placed => SetUp(placed, Buildings.Homes[0]));
     }
+
+    private static Template AnyHome(LevelBuild level) =>
+        Buildings.Homes[level.Random.Next(Buildings.Homes.Count)].In(CampPaint.For(level.Theme));
 
     private static void SetUp(PlacedThing placed, BuildingKind kind)
     {
+        if (placed.Level.IsNight)
+            placed.Object.AddChild("Lamplight", Vector3.Forward * (kind.Size.Z / 2 + 2)).Add(new PointLight { Range = 24 });
         if (kind.Posts.Length > 0)
             PostGuards(placed, kind.Posts);
         if (kind.Doorstep is { } doorstep)

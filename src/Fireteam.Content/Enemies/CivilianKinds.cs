@@ -50,6 +50,8 @@ internal static class CivilianKinds
         ];
         foreach (var (leader, follower) in prisoners.Zip(prisoners.Skip(1)))
             follower.Require<CharacterCivilianSoldier>().targetToFollow = leader;
+        if (level.IsNight)
+            pen.Add(new PointLight { Range = yard.Size.Length() * 0.7f });
         pen.Add(new PrisonerActivate { civilians = prisoners, enemySpawnPoints = Ambush(entry) });
         foreach (var fence in PropKinds.FenceIn(entry, Props.WireFence(CampPaint.For(level.Theme))))
             fence.Require<DestructibleFence>().prisonerActivateTransform = pen;

@@ -6,7 +6,7 @@ namespace Fireteam.Content;
 // Those with a way of fighting of their own.
 public static partial class Enemies
 {
-    private const float SpecialistSight = 52;
+    private const float SpecialistSight = 58;
 
     /// <summary>The blasts of carriers are measured to the camera, which is far above the fight.</summary>
     private const float BlastEarshot = 170;
@@ -97,7 +97,7 @@ public static partial class Enemies
     {
         var guard = Person.Dress(man, Figures.Guard, (Rifle with { BurstPause = 3.2f }).Load(new CharacterEnemyGuard()), Side.Guard);
         (guard.isAutoShootingOn, guard.observeAngle, guard.yellHelpRange) = (true, 140, 30);
-        (guard.observeDistance, guard.maxShootingDistance) = (50, 64);
+        (guard.observeDistance, guard.maxShootingDistance) = (60, 80);
     });
 
     /// <summary>Returns what he holds.</summary>

@@ -7,16 +7,16 @@ namespace Fireteam.Content;
 /// <summary>The enemy's soldiers. Hit points are in steps of 3, which is what a rookie's bullet does.</summary>
 public static partial class Enemies
 {
-    private static readonly Gun OldRifle = new(Pool.EnemyNormal, 2, 0.6f, 2.8f, Spread: 14, Range: 42, BulletSpeed: 52);
-    private static readonly Gun Rifle = new(Pool.EnemyNormal, 3, 0.45f, 2.5f, Spread: 12, Range: 46, BulletSpeed: 58);
-    private static readonly Gun Carbine = new(Pool.EnemyElite, 3, 0.3f, 2.2f, Spread: 11, Range: 48, BulletSpeed: 64);
-    private static readonly Gun AssaultRifle = new(Pool.EnemySuperior, 4, 0.28f, 2.4f, Spread: 11, Range: 50, BulletSpeed: 68);
-    private static readonly Gun Sidearm = new(Pool.EnemyGeneral, 3, 0.4f, 2, Spread: 8, Range: 46, BulletSpeed: 70);
-    private static readonly Gun LongRifle = new(Pool.EnemySniper, 1, 1, 2.6f, Spread: 1.5f, Range: 72, BulletSpeed: 110);
-    private static readonly Gun Gatling = new(Pool.EnemyGatlingGunner, 14, 0.1f, 2.4f, Spread: 16, Range: 50, BulletSpeed: 62);
+    private static readonly Gun OldRifle = new(Pool.EnemyNormal, 2, 0.6f, 2.8f, Spread: 14, Range: 50, BulletSpeed: 56);
+    private static readonly Gun Rifle = new(Pool.EnemyNormal, 3, 0.45f, 2.5f, Spread: 12, Range: 54, BulletSpeed: 62);
+    private static readonly Gun Carbine = new(Pool.EnemyElite, 3, 0.3f, 2.2f, Spread: 11, Range: 56, BulletSpeed: 68);
+    private static readonly Gun AssaultRifle = new(Pool.EnemySuperior, 4, 0.28f, 2.4f, Spread: 11, Range: 58, BulletSpeed: 72);
+    private static readonly Gun Sidearm = new(Pool.EnemyGeneral, 3, 0.4f, 2, Spread: 8, Range: 54, BulletSpeed: 72);
+    private static readonly Gun LongRifle = new(Pool.EnemySniper, 1, 1, 2.6f, Spread: 1.5f, Range: 85, BulletSpeed: 110);
+    private static readonly Gun Gatling = new(Pool.EnemyGatlingGunner, 14, 0.1f, 2.4f, Spread: 16, Range: 62, BulletSpeed: 66);
 
     /// <summary>The pause between bursts is the only time when a juggernaut's shield is down.</summary>
-    private static readonly Gun ShieldGun = new(Pool.EnemyElite, 4, 0.3f, 3, Spread: 12, Range: 46, BulletSpeed: 60);
+    private static readonly Gun ShieldGun = new(Pool.EnemyElite, 4, 0.3f, 3, Spread: 12, Range: 52, BulletSpeed: 62);
 
     private static readonly Dictionary<string, Gunman> Gunmen = new Gunman[]
     {

@@ -11,7 +11,7 @@ internal sealed record EnemyRank(
         var enemy = Person.Dress(man, Figure, mind(), Side.Enemy);
         (enemy.hitPoints, enemy.commandPointsType, enemy.xpType) = (HitPoints, Score, Experience);
         enemy.isObserving = enemy.isAutoShootingOn = true;
-        (enemy.observeAngle, enemy.observeShortRadius, enemy.observeLongRadius, enemy.yellHelpRange) = (80, 18, 58, 24);
+        (enemy.observeAngle, enemy.observeShortRadius, enemy.observeLongRadius, enemy.yellHelpRange) = (80, 18, 66, 24);
         enemy.astarSpeedWater = enemy.astarSpeed / 2;
         man.With(new DropMaker(), new GroundDistanceCheck());
         man.AddChild(TargetParts.TrackerName);

@@ -14,7 +14,7 @@ internal sealed record Gunman(EnemyRank Rank, Gun Gun, Tactic Habit, float Speed
     private CharacterEnemy Mind(Tactic tactic) => tactic == Tactic.Post ? new CharacterEnemyStand() : new CharacterEnemyNormal
     {
         astarSpeed = Speed,
-        observeGoToDistance = Gun.Range * 0.55f,
+        observeGoToDistance = Gun.Range * 0.5f,
         enemyDynamicWaitCooldownToGetNewBehave = 3,
         enemyDynamicEvadeDistance = 14,
         enemyBehaveType = tactic switch

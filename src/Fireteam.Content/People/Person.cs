@@ -15,9 +15,9 @@ public static class Person
 
     public static string[] Idles { get; } = [Clips.Idle, Clips.Idle2, Clips.Idle3, Clips.Idle4, Clips.Idle5];
 
-    private static Template Hit => field ??= Effects.BloodBurst.Variant("person_hit", hit => hit.Add<AudioSource>());
+    private static Template Hit => field ??= Effects.BloodBurst.Variant("person_hit", AwaitCue);
 
-    private static Template ZombieHit => field ??= Effects.ZombieBurst.Variant("zombie_hit", hit => hit.Add<AudioSource>());
+    private static Template ZombieHit => field ??= Effects.ZombieBurst.Variant("zombie_hit", AwaitCue);
 
     // Wide enough to lick round the body instead of burning inside it.
     private static Template Fire => field ??= Effects.BodyFire.Variant("person_fire", fire => fire.LocalScale *= 1.4f);
@@ -122,4 +122,7 @@ public static class Person
         touch.Add(new CapsuleCollider { Radius = Radius + margin, Height = Skeleton.Height + 2 * margin, IsTrigger = true });
         Markers.AddRing(person, 3.2f * person.LocalScale.X);
     }
+
+    // The rules play a hit's effect themselves, and not for a burn, which draws no blood.
+    private static void AwaitCue(SceneObject hit) => hit.With(new AudioSource()).Require<ParticleEmitter>().PlaysOnCreate = false;
 }

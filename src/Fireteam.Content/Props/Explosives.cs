@@ -13,6 +13,31 @@ public static class Explosives
 
     private const float EnemyChargeMass = 1.27f;
 
+    /// <summary>A thin line that lets the eye follow a lob.</summary>
+    private static readonly ParticleStyle Wake = new()
+    {
+        Loops = true,
+        RatePerUnit = 1.6f,
+        Lifetime = 0.4f,
+        Size = 0.7f,
+        SizeOverLife = [1, 0.3f],
+        ColorOverLife = [Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0)],
+    };
+
+    /// <summary>The red pulse round an enemy's charge that tells the player to get away from it.</summary>
+    private static readonly ParticleStyle Warning = new()
+    {
+        Loops = true,
+        Rate = 4,
+        Look = ParticleLook.Ring,
+        Glows = true,
+        FollowsEmitter = true,
+        Lifetime = 0.45f,
+        Size = 11,
+        SizeOverLife = [0.2f, 0.75f, 1],
+        ColorOverLife = [Color.Hex(0xFF3B2A), Color.Hex(0xFF3B2A, 0.8f), Color.Hex(0xFF3B2A, 0)],
+    };
+
     public static Template Grenade => field ??= new("Grenade", grenade =>
         Thrown(grenade, MunitionModels.Grenade, SquadChargeMass, fuse: 0.9f, Charge(Kind.Grenade, 60, radius: 7, fade: 9)));
 
@@ -75,6 +100,9 @@ public static class Explosives
         (charge.useTrigger, charge.setDragWhenCollision, charge.waitTimeFromFirstCollision) = (false, true, fuse);
         thrown.With(
             new MeshRenderer(model), new SphereCollider { Radius = 0.5f }, new Body { Mass = mass, Bounce = 0.25f }, charge);
+        thrown.AddChild("wake").Add(new ParticleEmitter(Wake) { PlaysOnCreate = true });
+        if (charge.damageType != Kind.Grenade)
+            thrown.AddChild("warning").Add(new ParticleEmitter(Warning) { PlaysOnCreate = true });
     }
 
     private static void Fired(SceneObject fired, Mesh model, int layer, AreaDamage charge)

@@ -163,6 +163,37 @@ public sealed class EnemyFightTests : SkirmishTest
     }
 
     [Fact]
+    public void AWoundedManIsBookedAtOnceStaysClickableAndIsNotPaidForAgain()
+    {
+        Start("{rifleman: 200 100 90}");
+        var enemy = First<CharacterEnemy>();
+        enemy.possibilityOfWounding = 1;
+        enemy.HitCharacter(100, Squad[0].Owner, false, Vector3.Zero, 0, 0, true, Kind.Bullet);
+        Run.Step();
+        Assert.True(enemy is { isWounded: true, isDropped: true, Owner.Tag: Tags.Enemy });
+        Assert.NotNull(enemy.Owner.Child(BodyParts.TouchCollider));
+
+        Hit(enemy, 100);
+        Assert.Equal((1, 1), (LevelStatics.enemyKillCount, Progress(AchievementAgent.AchievementType.MEDAL_OF_HONOR)));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 1)]
+    [InlineData(0.8f, 0)]
+    public void ThreeAirStrikeKillsCountOnlyWithinTheWindowOfTheFirst(float pause, int earned)
+    {
+        Start("{rifleman: [200 100 90, 200 130 90, 200 160 90]}");
+        foreach (var enemy in Scene.FindComponents<CharacterEnemy>().Take(3))
+        {
+            Hit(enemy, 100, Kind.SoldierAirStrike);
+            Run.Wait(pause);
+        }
+
+        Assert.Equal(3, Progress(AchievementAgent.AchievementType.SPOTTER));
+        Assert.Equal(earned, Progress(AchievementAgent.AchievementType.DEATH_FROM_ABOVE));
+    }
+
+    [Fact]
     public void APatrolWalksItsRouteRoundAndRound()
     {
         Start("{rifleman: 180 100, sight: 20, route: [180 130, 200 130 1, 200 100]}");
@@ -194,4 +225,6 @@ public sealed class EnemyFightTests : SkirmishTest
         point.Add(new EnemySpawnPoint { enemy = Enemies.ByName[kind], isLongObserve = true }).SpawnEnemy(false);
         Run.WaitUntil(() => Harm(First<EnemiesTarget>()) > 0, 40);
     }
+
+    private static int Progress(AchievementAgent.AchievementType kind) => AchievementAgent.currentNumberCount[(int)kind];
 }
