@@ -62,9 +62,10 @@ public static class MapPicture
 
     private static void DrawPiece(SKCanvas canvas, PlacedPiece piece, Theme theme)
     {
-        if (!piece.Piece.IsNatural)
+        if (!piece.Piece.IsNatural || piece.Model.Solids.Count > 1)
         {
-            DrawBlock(canvas, piece.Footprint, Color.Hex(0x6F6350));
+            foreach (var solid in piece.Model.Solids)
+                DrawBlock(canvas, piece.FootprintOf(solid), Color.Hex(0x7D705A));
             return;
         }
 

@@ -139,6 +139,8 @@ public sealed partial class Landscape
         Field Band(Field inside, int channel) =>
             new Field(Grid, Far).Change((i, j, point, _) => -inside[i, j] + 2.5f * Noise[channel].Smooth(point, 9));
         patches.Add(new Patch(Theme.ForestFloor, Band(Inside(Barrier.Forest), 50), 1));
+        patches.Add(new Patch(Theme.Highland.Slope, new Field(Grid, 0).Change((i, j, point, _) =>
+            Math.Max(1 - Inside(Barrier.Cliff)[i, j], 14 * Noise[55].Rough(point, 26) - 5))));
         patches.Add(new Patch(Theme.Scree, Band(new Field(Grid, 0).Change((i, j, _, _) => -Math.Abs(Inside(Barrier.Cliff)[i, j] + 1)), 51), 4.5f));
         patches.Add(new Patch(Theme.Highland.Slope, Band(Inside(Barrier.Hills), 54), -1));
         patches.Add(new Patch(Theme.Highland.Crest, new Field(Grid, 0).Change((i, j, _, _) => Math.Max(4 - Inside(Barrier.Hills)[i, j], 3 * (7 - Height[i, j])))));

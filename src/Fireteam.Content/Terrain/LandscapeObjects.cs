@@ -59,6 +59,13 @@ public static class LandscapeObjects
 
         var holder = root.AddChild("Landscape");
         Array.ForEach(blocks, block => holder.AddChild(block));
+        for (int side = 0; side < 4; side++)
+        {
+            var (far, sea) = Horizon.Beyond(land, side);
+            Show(holder, far, Material.Lit, castsShadow: false);
+            Show(holder, sea, water, castsShadow: false);
+        }
+
         if (land.HasWater)
             holder.AddChild("Waves").With(new MeshRenderer(new Mesh(), water), new WaterRiver());
     }

@@ -58,6 +58,8 @@ internal sealed class CheckCommand : Command
         {
             var inspection = new LevelInspection(name, LevelFiles.TextOf(name));
             Report(inspection.Faults);
+            if (inspection.Faults.Count == 0)
+                Console.WriteLine($"{name} is sound, and loaded in {inspection.LoadTime.TotalSeconds:0.00} s");
             Report(inspection.CampaignIds.Distinct().Where(id => !owners.TryAdd(id, name))
                 .Select(id => $"content/levels/{name}.yaml:1: {id.Kind} id {id.Id} is also used in {owners[id]}"));
         }

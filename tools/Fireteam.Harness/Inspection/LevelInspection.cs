@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Fireteam.Harness;
 
 /// <summary>Loads a level in the real game and finds what would keep it from being played to its end.</summary>
@@ -13,6 +15,7 @@ public sealed partial class LevelInspection
     public LevelInspection(string name, string text)
     {
         var root = new SceneObject(name);
+        var clock = Stopwatch.StartNew();
         try
         {
             level = LevelLoader.Build(name, text, root);
@@ -23,10 +26,13 @@ public sealed partial class LevelInspection
             return;
         }
 
+        clock.Stop();
         using var run = new GameRun(new RunOptions { FailsOnError = false });
         run.PrepareLevel(name);
         LevelFiles.Register(run.World.Setup.Assets, name, () => text);
+        clock.Start();
         run.Open(name, holder => root.Children.ToList().ForEach(child => holder.AddChild(child)));
+        LoadTime = clock.Elapsed;
         CheckFoundations();
         CheckObjectives();
         CheckCollectables();
@@ -41,6 +47,9 @@ public sealed partial class LevelInspection
 
     /// <summary>Each as "file:line: reason".</summary>
     public IReadOnlyList<string> Faults => [.. faults.Distinct()];
+
+    /// <summary>From the text to the end of the first frame.</summary>
+    public TimeSpan LoadTime { get; }
 
     /// <summary>The ids that must be unique in the whole campaign.</summary>
     public IReadOnlyList<(string Kind, int Id)> CampaignIds => ids;

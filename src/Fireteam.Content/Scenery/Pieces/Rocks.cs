@@ -142,7 +142,7 @@ internal static class Rocks
 
     private static void Crater(SceneryModel b)
     {
-        b.Paint(0x5A4E44).Disc((0, 0.16, 0), 4.2f, 10).Paint(0x3C3532).Disc((0, 0.2, 0), 2.4f, 8);
+        b.Paint(0x7A6652).Disc((0, 0.16, 0), 4.2f, 10).Paint(0x5A4C42).Disc((0, 0.2, 0), 2.4f, 8);
         b.Paint(b.Theme.Trodden.Shaded(1.1f), 0.07f).Lathe((0, -0.1, 0), 11, (6, 0), (4.6, 0.8), (3.6, 0.1));
         b.Around(7, _ => Chip(b, b.Roll(5.4f, 8), b.Roll(0.4f, 0.8f)));
     }

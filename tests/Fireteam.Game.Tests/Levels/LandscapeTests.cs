@@ -1,0 +1,71 @@
+namespace Fireteam.Game.Tests;
+
+public class LandscapeTests
+{
+    private const string River = """
+        size: 200 200
+        border: plain
+        arrival: {on-foot: 100 60}
+        things: [rookie: 5 195]
+        ground:
+          - {water: [-200 100, 400 100], width: 26}
+
+        """;
+
+    [Theory]
+    [InlineData("", false, false)]
+    [InlineData("  - ford: circle 100 100 22", true, true)]
+    [InlineData("  - bridge: [100 82, 100 118]", true, false)]
+    public void ADeepRiverIsCrossedOnlyByAFordWhichSlowsOrABridgeWhichDoesNot(string crossing, bool crosses, bool wades)
+    {
+        using var run = new GameRun().OpenLevel("Level1", River + crossing).WaitForPlay();
+        var soldier = Scene.Find(Tags.Soldier)!.Require<CharacterSoldier>();
+        bool wadedInMidstream = false;
+        run.Stepped += () => wadedInMidstream |= soldier.isWaterWalking && Math.Abs(soldier.Owner.Position.Z - 100) < 3;
+
+        run.ClickGround(new Vector3(100, 0, 126));
+
+        Assert.Equal(crosses, run.TryWaitUntil(() => soldier.Owner.Position.Z > 120, 12));
+        Assert.Equal(wades, wadedInMidstream);
+        run.Wait(0.5f);
+        Assert.False(crosses && soldier.isWaterWalking);
+    }
+
+    [Fact]
+    public void BarriersCloseTheGroundAndHillsDoNot()
+    {
+        using var run = new GameRun().OpenLevel("Level1", """
+            size: 300 120
+            land: [rect 150 60 280 100]
+            arrival: {on-foot: 20 20}
+            ground: [cliff: circle 60 70 15, forest: circle 110 70 15, town: circle 160 70 15, {hill: circle 230 70 10, height: 5}]
+            """);
+        var (grid, start) = (Paths.Grid!, new Vector3(20, 0, 20));
+
+        Assert.All([60, 110, 160], x => Assert.False(grid.IsWalkable(new Vector3(x, 0, 70))));
+        Assert.False(grid.IsWalkable(new Vector3(150, 0, 119)));
+        Assert.Equal(5, grid.Find(start, new Vector3(230, 0, 70)).Points[^1].Y, 0.5);
+    }
+
+    [Fact]
+    public void WhatClosesTheSouthStaysUnderTheCamerasLineOfSight()
+    {
+        var level = LevelLoader.Survey("Level1", "theme: jungle\nsize: 200 200\nland: [{area: rect 100 150 180 80, straight: true}]");
+        float SightLine(float z) => 6 + (110 - z) * 0.9f;
+
+        var south = level.Scenery.Placed.Where(piece => piece.Position is { X: > 20 and < 180, Z: < 110 }).ToList();
+        Assert.Contains(south, piece => piece.Piece.Name == "jungle-tree");
+        Assert.DoesNotContain(south, piece => piece.Position.Y + piece.Model.Mesh.Bounds.Max.Y * piece.Scale.Y > SightLine(piece.Position.Z) + 4);
+    }
+
+    [Fact]
+    public void TheMapShowsNorthAtTheTop()
+    {
+        var level = LevelLoader.Survey("Level1", "size: 200 200\nborder: plain\nground: [water: circle 40 160 25]");
+
+        var picture = MapPicture.Draw(level).Rasterise(100, 100);
+
+        Assert.True(picture[20, 80].B > picture[20, 80].R);
+        Assert.All([picture[20, 20], picture[80, 80]], sand => Assert.True(sand.R > sand.B));
+    }
+}
