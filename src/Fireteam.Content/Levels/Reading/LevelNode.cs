@@ -44,7 +44,7 @@ public sealed partial class LevelNode
     public float[] Numbers => [.. Items.SelectMany(item => item.Words).Select(Parse)];
 
     /// <summary>The parser gives no place to a lone pair in a list, "[tent: 20 20]", but does to its key.</summary>
-    private long Line => ((yaml as YamlMappingNode)?.Children.Keys.FirstOrDefault() ?? yaml).Start.Line;
+    private long LineNumber => ((yaml as YamlMappingNode)?.Children.Keys.FirstOrDefault() ?? yaml).Start.Line;
 
     private string[] Words => Text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
@@ -77,7 +77,7 @@ public sealed partial class LevelNode
     public T Choice<T>(IReadOnlyDictionary<string, T> table) => table.TryGetValue(Text, out var value) ? value : throw Unknown(Text, table.Keys);
 
     /// <summary>A fault to throw, with this value's file and line.</summary>
-    public LevelFault Fault(string reason) => new(document.FileName, Line, reason);
+    public LevelFault Fault(string reason) => new(document.FileName, LineNumber, reason);
 
     /// <summary>A fault for a word that is not among the known ones, naming those most like it.</summary>
     public LevelFault Unknown(string word, IEnumerable<string> known)
