@@ -70,7 +70,8 @@ internal static class GroundReader
         ? barrier
         : throw item.Unknown(item.Head.Key, Enum.GetNames<Barrier>().Select(name => name.ToLowerInvariant()));
 
-    private static Vector2 ReadSize(LevelNode size) => size.Numbers is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide] sides
+    private static Vector2 ReadSize(LevelNode size) =>
+        size.Numbers is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide] sides
         ? new Vector2(sides[0], sides[1])
         : throw size.Fault($"expected a width and a depth from {SmallestSide} to {LargestSide}");
 

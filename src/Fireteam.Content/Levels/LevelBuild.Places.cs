@@ -41,7 +41,8 @@ public sealed partial class LevelBuild
         var shape = area.Area();
         Collider trigger = shape switch
         {
-            OvalShape { Radii: var radii } when radii.X == radii.Y => new CapsuleCollider { Radius = radii.X, Height = VolumeHeight + 2 * radii.X },
+            OvalShape { Radii: var radii } when radii.X == radii.Y =>
+                new CapsuleCollider { Radius = radii.X, Height = VolumeHeight + 2 * radii.X },
             BoxShape box => new BoxCollider { Size = box.Size.AtHeight(VolumeHeight) },
             _ => throw area.Fault("a trigger is 'circle x z radius' or 'rect x z width depth [yaw]'"),
         };

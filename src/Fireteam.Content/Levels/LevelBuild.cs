@@ -88,7 +88,8 @@ public sealed partial class LevelBuild
         {
             int before = things.Count;
             var (kind, value) = item.Head;
-            var place = Format.Kinds.GetValueOrDefault(kind) ?? Sets.KindNamed(kind) ?? throw item.Unknown(kind, Format.Kinds.Keys.Concat(Sets.Names));
+            var place = Format.Kinds.GetValueOrDefault(kind) ?? Sets.KindNamed(kind)
+                ?? throw item.Unknown(kind, Format.Kinds.Keys.Concat(Sets.Names));
             place(new LevelEntry(this, kind, value, item));
             foreach (var name in item.List("name"))
             {

@@ -7,7 +7,9 @@ namespace Fireteam.Content;
 /// <param name="Options">The whole entry, from which the other keys are read.</param>
 public sealed record LevelEntry(LevelBuild Level, string Kind, LevelNode Value, LevelNode Options)
 {
-    /// <summary>The places that the entry lists or, with "every: 8", places at that spacing along its line or across its area.</summary>
+    /// <summary>
+    /// The places that the entry lists or, with "every: 8", places at that spacing along its line or across its area.
+    /// </summary>
     public IReadOnlyList<Spot> Spots
     {
         get
@@ -27,7 +29,8 @@ public sealed record LevelEntry(LevelBuild Level, string Kind, LevelNode Value, 
     }
 
     /// <summary>The area that the entry names, with its "width" and "straight" options.</summary>
-    public Shape Area(bool isNatural = false) => Value.Area(Options["width"]?.Number, isNatural && Options["straight"]?.Flag != true);
+    public Shape Area(bool isNatural = false) =>
+        Value.Area(Options["width"]?.Number, isNatural && Options["straight"]?.Flag != true);
 
     /// <summary>The way a thing at one of the places faces: its own third number, the entry's "face", or else south.</summary>
     public float YawAt(Spot spot) => spot.YawOr(Options["face"]?.Number ?? 180);

@@ -9,7 +9,8 @@ public static class LevelFiles
 
     /// <summary>In campaign order.</summary>
     public static IReadOnlyList<string> Names =>
-        [.. Directory.GetFiles(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path)).Order(StringComparer.Ordinal).OrderBy(NumberOf)];
+        [.. Directory.GetFiles(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path))
+            .Order(StringComparer.Ordinal).OrderBy(NumberOf)];
 
     /// <summary>The sets that every level can place.</summary>
     public static IEnumerable<string> SharedSetNames => ReadSharedSets().Root.Entries.Select(set => set.Key);
@@ -20,7 +21,8 @@ public static class LevelFiles
 
     /// <summary>7 for "Level7"; null for a scene outside the campaign.</summary>
     public static int? NumberOf(string name) =>
-        name.StartsWith(CampaignPrefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(CampaignPrefix.Length), out int number) ? number : null;
+        name.StartsWith(CampaignPrefix, StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(CampaignPrefix.Length), out int number) ? number : null;
 
     public static void Register(AssetCatalog catalog)
     {

@@ -15,7 +15,8 @@ public static class MapPicture
     {
         var (area, land) = (level.MapArea, level.Ground);
         var pixels = new Color[Pixels * Pixels];
-        Parallel.For(0, pixels.Length, i => pixels[i] = GroundColor(land, area.Min + area.Size * new Vector2(i % Pixels, i / Pixels) / Pixels));
+        Parallel.For(0, pixels.Length, i =>
+            pixels[i] = GroundColor(land, area.Min + area.Size * new Vector2(i % Pixels, i / Pixels) / Pixels));
         var ground = PixelTexture.Paint(Pixels, Pixels, (x, y) => pixels[y * Pixels + x]);
         var (pieces, decks) = (level.Scenery.Placed.Where(piece => !piece.Piece.IsSmall).ToList(), land.Decks);
         return new VectorTexture(area.Size, canvas =>
@@ -37,7 +38,8 @@ public static class MapPicture
         float height = land.Height.At(point), open = land.Open.At(point), wet = land.Wet.At(point);
         if (wet > 0)
         {
-            var water = Color.Lerp(land.Theme.Shallows, land.Theme.Deeps, (Landscape.WaterLevel - height - 1.1f) / 2).WithAlpha(1);
+            var water = Color.Lerp(land.Theme.Shallows, land.Theme.Deeps, (Landscape.WaterLevel - height - 1.1f) / 2)
+                .WithAlpha(1);
             return Color.Lerp(Color.Lerp(water, Paper, 0.2f), Ink, 0.5f - wet / 3);
         }
 
@@ -45,7 +47,8 @@ public static class MapPicture
         var color = Color.Lerp(cover?.Surface.Light ?? land.Theme.Ground.Light, Paper, cover?.Shape is null ? 0.45f : 0.1f);
         var sunward = new Vector2(-1, 1);
         float lit = land.Height.At(point - sunward) - land.Height.At(point + sunward);
-        float contour = Math.Abs(Maths.Wrap(height, ContourInterval) - ContourInterval / 2) / Math.Max(land.SlopeAt(point), 0.01f);
+        float contour =
+            Math.Abs(Maths.Wrap(height, ContourInterval) - ContourInterval / 2) / Math.Max(land.SlopeAt(point), 0.01f);
         color = color.Shaded(1 + Maths.Clamp(lit * 0.09f, -0.3f, 0.2f) - 0.14f * Maths.Clamp01(1 - contour / 0.8f));
         return Color.Lerp(color, Ink, 0.36f * Noise.Step(-open / 1.2f) + 0.25f * Maths.Clamp01(1 - Math.Abs(open) / 0.9f));
     }
@@ -77,7 +80,8 @@ public static class MapPicture
     private static void DrawBlock(SKCanvas canvas, BoxShape block, Color color)
     {
         using var brush = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
-        using var pen = new SKPaint { Color = Ink.WithAlpha(0.8f).ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = 0.6f };
+        using var pen =
+            new SKPaint { Color = Ink.WithAlpha(0.8f).ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = 0.6f };
         var box = SKRect.Create(-block.Size.X / 2, -block.Size.Y / 2, block.Size.X, block.Size.Y);
         canvas.Save();
         canvas.Translate(block.Bounds.Center.X, block.Bounds.Center.Y);

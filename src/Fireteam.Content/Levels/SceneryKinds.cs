@@ -55,7 +55,8 @@ public static class SceneryKinds
         const int RoundSides = 12;
         IEnumerable<Vector2> ring = shape is BoxShape { Size: var size }
             ? [size / 2, new Vector2(size.X, -size.Y) / 2, -size / 2, new Vector2(-size.X, size.Y) / 2, size / 2]
-            : Enumerable.Range(0, RoundSides + 1).Select(i => Shape.Turned(Vector2.UnitY, 360f * i / RoundSides) * ((OvalShape)shape).Radii);
+            : Enumerable.Range(0, RoundSides + 1)
+                .Select(i => Shape.Turned(Vector2.UnitY, 360f * i / RoundSides) * ((OvalShape)shape).Radii);
         return [.. ring.Select(offset => shape.Bounds.Center + Shape.Turned(offset, shape.Yaw))];
     }
 

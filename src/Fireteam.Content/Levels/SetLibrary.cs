@@ -16,7 +16,8 @@ internal sealed class SetLibrary
 
     public IEnumerable<string> Names => sets.Keys;
 
-    public Action<LevelEntry>? KindNamed(string name) => sets.TryGetValue(name, out var things) ? entry => Place(entry, things) : null;
+    public Action<LevelEntry>? KindNamed(string name) => sets.TryGetValue(name, out var things) ? entry =>
+        Place(entry, things) : null;
 
     /// <summary>Places a list of things at each of the entry's places, counting their coordinates from there.</summary>
     public void Place(LevelEntry entry, LevelNode things)

@@ -20,7 +20,9 @@ internal static class Decks
         return new PlacedPiece(piece, piece.Model(land.Theme, isNight, 0), middle, deck.Yaw, Vector3.One);
     }
 
-    /// <summary>Draws a part in the middle of each of the bays that the length divides into, telling it the bay's length.</summary>
+    /// <summary>
+    /// Draws a part in the middle of each of the bays that the length divides into, telling it the bay's length.
+    /// </summary>
     private static void Bays(SceneryModel b, float length, float about, Action<float> draw)
     {
         int count = Math.Max(1, (int)MathF.Round(length / about));
@@ -30,7 +32,9 @@ internal static class Decks
 
     private static void Planks(SceneryModel b, float width, float length)
     {
-        Bays(b, length, 1.6f, bay => b.Paint(Color.Hex(0xB48C58).Shaded(b.Roll(0.85f, 1.15f))).Box((b.Roll(-0.25f, 0.25f), -0.2, 0), (width, 0.4, bay - 0.14)));
+        Bays(b, length, 1.6f, bay =>
+            b.Paint(Color.Hex(0xB48C58).Shaded(b.Roll(0.85f, 1.15f)))
+            .Box((b.Roll(-0.25f, 0.25f), -0.2, 0), (width, 0.4, bay - 0.14)));
         b.Paint(DarkTimber).Box((0, -0.8, 0), (width - 1, 0.8, length));
     }
 
@@ -57,7 +61,9 @@ internal static class Decks
         b.Mirror(() =>
         {
             Bays(b, length, 3, bay => b.Coat(0xA8A294, 0.07f).Block((width / 2, -1.2, 0), (1.3, 3, bay), bevel: 0.15f));
-            b.MirrorZ(() => b.Coat(Stone).Block((width / 2, -1, length / 2), (2.2, 4, 2.2)).Taper((width / 2, 3, length / 2), (2.6, 2.6), default, 1));
+            b.MirrorZ(() =>
+                b.Coat(Stone).Block((width / 2, -1, length / 2), (2.2, 4, 2.2))
+                .Taper((width / 2, 3, length / 2), (2.6, 2.6), default, 1));
         });
     }
 
@@ -70,7 +76,8 @@ internal static class Decks
         float span = length / Math.Max(1, MathF.Round(length / 10));
         b.Mirror(() =>
         {
-            b.Coat(0xC0553A).Box((width / 2, 0, 0), (1.1, 1.8, length)).Box((width / 2, Truss, 0), (0.9, 0.8, length - span + 0.6));
+            b.Coat(0xC0553A).Box((width / 2, 0, 0), (1.1, 1.8, length))
+                .Box((width / 2, Truss, 0), (0.9, 0.8, length - span + 0.6));
             Bays(b, length, 10, bay => b.MirrorZ(() => b.Beam((width / 2, 0.5, bay / 2), (width / 2, Truss, 0), 0.7f)));
         });
         for (float z = span / 2 - length / 2; z < length / 2; z += 3 * span)

@@ -40,7 +40,9 @@ internal static class Fittings
                 .Topped(Color.Lerp(b.Theme.Rock, b.Theme.RockTop, b.Theme.IsSnowy ? 1 : 0.55f))
                 .Rock(center, size, 0.2f, sides, (0, b.Roll(0, 360), 0));
 
-        /// <summary>Draws on the four walls of a block, with +z out of the wall; told the wall's length and whether it is the front.</summary>
+        /// <summary>
+        /// Draws on the four walls of a block, with +z out of the wall; told the wall's length and whether it is the front.
+        /// </summary>
         public void OnWalls(float width, float depth, Action<float, bool> draw)
         {
             for (int side = 0; side < 4; side++)
@@ -77,7 +79,8 @@ internal static class Fittings
         }
 
         /// <summary>Windows all round a block, with a door in the middle of the front if a colour is given for one.</summary>
-        public void Storey(float width, float depth, float y, uint frame, uint? door = null, uint? shutters = null, float spacing = 5.2f) =>
+        public void Storey(float width, float depth, float y, uint frame, uint? door = null, uint? shutters = null,
+            float spacing = 5.2f) =>
             b.OnWalls(width, depth, (length, isFront) =>
             {
                 int count = Math.Max(1, (int)(length / spacing));
@@ -96,16 +99,21 @@ internal static class Fittings
         {
             const float Eaves = 1.1f;
             b.Paint(wall).Taper((0, y, 0), (width, depth), (width, 0), rise);
-            Vector3 ridge = new(0, y + rise + 0.25f, 0), down = new Vector3(0, -rise, depth / 2) * (1 + 2 * Eaves / depth) / courses;
+            Vector3 ridge = new(0, y + rise + 0.25f, 0),
+                down = new Vector3(0, -rise, depth / 2) * (1 + 2 * Eaves / depth) / courses;
             b.MirrorZ(() =>
             {
                 for (int i = 0; i < courses; i++)
                 {
-                    b.Paint(roof.Shaded(b.Roll(0.92f, 1.06f))).Beam(ridge + down * i - Vector3.UnitY * 0.1f, ridge + down * (i + 1.05f) + Vector3.UnitY * 0.15f, width + 2 * Eaves, 0.35f);
+                    b.Paint(roof.Shaded(b.Roll(0.92f, 1.06f)))
+                        .Beam(ridge + down * i - Vector3.UnitY * 0.1f, ridge + down * (i + 1.05f) + Vector3.UnitY * 0.15f,
+                            width + 2 * Eaves, 0.35f);
                 }
 
                 if (b.Theme.IsSnowy)
-                    b.Paint(b.Theme.RockTop).Beam(ridge + Vector3.UnitY * 0.4f, ridge + down * courses * b.Roll(0.62f, 0.8f) + Vector3.UnitY * 0.5f, width + Eaves, 0.7f, 0.25f);
+                    b.Paint(b.Theme.RockTop)
+                        .Beam(ridge + Vector3.UnitY * 0.4f, ridge + down * courses * b.Roll(0.62f, 0.8f) + Vector3.UnitY * 0.5f,
+                            width + Eaves, 0.7f, 0.25f);
             });
             b.Coat(roof.Shaded(0.8f)).Box(ridge + Vector3.UnitY * 0.2f, (width + 2 * Eaves + 0.2, 0.5, 0.9));
         }
@@ -118,7 +126,8 @@ internal static class Fittings
             {
                 float low = inset * i / courses - 0.5f, high = inset * (i + 1) / courses;
                 (i == 0 ? b.Paint(roof, 0.05f) : b.Coat(roof.Shaded(1 + 0.04f * i), 0.05f))
-                    .Taper(foot with { Y = foot.Y + rise * i / courses }, (width - low, depth - low), (width - high, depth - high), rise / courses + 0.15f);
+                    .Taper(foot with { Y = foot.Y + rise * i / courses }, (width - low, depth - low),
+                        (width - high, depth - high), rise / courses + 0.15f);
             }
         }
 
@@ -143,7 +152,8 @@ internal static class Fittings
                 for (int bay = 0; bay < bays; bay++)
                 {
                     float lean = bay % 2 == 0 ? 1 : -1, y = height * (bay + 1) / bays;
-                    b.Rod((lean * Half(bay), height * bay / bays, Half(bay)), (-lean * Half(bay + 1), y, Half(bay + 1)), bar * 0.45f, 3);
+                    b.Rod((lean * Half(bay), height * bay / bays, Half(bay)), (-lean * Half(bay + 1), y, Half(bay + 1)),
+                        bar * 0.45f, 3);
                     b.Rod((Half(bay + 1), y, Half(bay + 1)), (-Half(bay + 1), y, Half(bay + 1)), bar * 0.45f, 3);
                 }
             });
@@ -188,7 +198,8 @@ internal static class Fittings
             {
                 float own = size * b.Roll(0.5f, 1.2f);
                 b.Coat(color.Shaded(b.Roll(0.8f, 1.08f)))
-                    .Box((b.Roll(-1, 1) * spread.X, own * 0.2, b.Roll(-1, 1) * spread.Y), (own * 1.4, own * 0.7, own), (b.Roll(-25, 25), b.Roll(0, 180), b.Roll(-25, 25)));
+                    .Box((b.Roll(-1, 1) * spread.X, own * 0.2, b.Roll(-1, 1) * spread.Y), (own * 1.4, own * 0.7, own),
+                        (b.Roll(-25, 25), b.Roll(0, 180), b.Roll(-25, 25)));
             }
         }
 
@@ -200,14 +211,16 @@ internal static class Fittings
             for (int i = 0; i < steps; i++)
             {
                 float y = Math.Max(0.8f, float.Lerp(startHeight, endHeight, i / (steps - 1f)) + b.Roll(-0.9f, 0.9f));
-                outline.AddRange((length * i / steps - length / 2 + (i > 0 ? 0.25f : 0), y), (length * (i + 1) / steps - length / 2, y));
+                outline.AddRange((length * i / steps - length / 2 + (i > 0 ? 0.25f : 0), y),
+                    (length * (i + 1) / steps - length / 2, y));
             }
 
             b.Coat(color, 0.02f).Plate(default, 1.2f, [.. outline]);
             for (int i = 0; i < steps; i++)
             {
                 float x = b.Roll(-0.38f, 0.38f) * length, top = float.Lerp(startHeight, endHeight, x / length + 0.5f) - 1.8f;
-                b.Paint(color.Shaded(b.Roll(0.72f, 0.88f))).Box((x, Math.Max(0.4f, b.Roll(0, 1) * top), 0), (1.3, 0.6, 1.32 + i * 0.01));
+                b.Paint(color.Shaded(b.Roll(0.72f, 0.88f)))
+                    .Box((x, Math.Max(0.4f, b.Roll(0, 1) * top), 0), (1.3, 0.6, 1.32 + i * 0.01));
             }
         }
     }

@@ -5,7 +5,9 @@ public sealed record PlacedPiece(SceneryPiece Piece, SceneryModel Model, Vector3
 {
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>How far a section of a run rises for each unit of its length. It is sheared, so that its posts stay upright.</summary>
+    /// <summary>
+    /// How far a section of a run rises for each unit of its length. It is sheared, so that its posts stay upright.
+    /// </summary>
     public float Gradient { get; init; }
 
     public float Radius => Math.Max(Model.Mesh.Bounds.Size.X * Scale.X, Model.Mesh.Bounds.Size.Z * Scale.Z) / 2;

@@ -18,5 +18,7 @@ public static class SceneryCatalog
         ["works"] = Installations.All,
     };
 
-    public static IReadOnlyDictionary<string, SceneryPiece> All { get; } = Families.Values.SelectMany(family => family).ToDictionary(piece => piece.Name);
+    public static IReadOnlyDictionary<string,
+        SceneryPiece> All
+    { get; } = Families.Values.SelectMany(family => family).ToDictionary(piece => piece.Name);
 }

@@ -81,7 +81,8 @@ public sealed partial class SceneryLayout
         var columns = new Field(land.Grid, 6);
         ForEachPlace(GroundGrid.Cell, 0.3f, at =>
         {
-            if (land.Inside(Barrier.Cliff).At(at) < 1.2f || land.SlopeAt(at) < 1.05f || columns.At(at) < 2.4f || unbuilt.At(at) < 2 || land.Open.At(at) < -55)
+            if (land.Inside(Barrier.Cliff).At(at) < 1.2f || land.SlopeAt(at) < 1.05f || columns.At(at) < 2.4f
+                || unbuilt.At(at) < 2 || land.Open.At(at) < -55)
                 return;
 
             float low = float.MaxValue, high = float.MinValue;
@@ -98,7 +99,9 @@ public sealed partial class SceneryLayout
             columns.Include(new OvalShape(at, new Vector2(2.6f * girth)));
             var model = Rocks.Crag.Model(land.Theme, isNight, random.Next(Rocks.Crag.Looks));
             var scale = new Vector3(girth, (top - low + 0.4f) / Rocks.CragHeight, girth);
-            placed.Add(new PlacedPiece(Rocks.Crag, model, at.AtHeight(low - 0.4f), Roll(0, 360), scale) { Tint = Color.White.Shaded(Roll(0.93f, 1.06f)) });
+            placed.Add(new PlacedPiece(Rocks.Crag, model, at.AtHeight(low - 0.4f), Roll(0, 360),
+                scale)
+            { Tint = Color.White.Shaded(Roll(0.93f, 1.06f)) });
         });
     }
 
@@ -147,7 +150,8 @@ public sealed partial class SceneryLayout
                 Put(Pick(land.Theme.Undergrowth), at);
             else if (IsIn(Barrier.Town) && free.At(at) > 2.5f && Chance(0.6f))
                 Put(Pick(land.Theme.Clutter), at);
-            else if (!IsIn(Barrier.Forest) && !IsIn(Barrier.Town) && !IsIn(Barrier.Plain) && Chance(IsIn(Barrier.Hills) ? 0.6f : 0.3f))
+            else if (!IsIn(Barrier.Forest) && !IsIn(Barrier.Town) && !IsIn(Barrier.Plain)
+                && Chance(IsIn(Barrier.Hills) ? 0.6f : 0.3f))
                 Put(Pick(["rock", "rock", "rock", "stone", "shrub"]), at, scale: Roll(0.55f, 1.15f));
         }
     }
@@ -155,11 +159,13 @@ public sealed partial class SceneryLayout
     private void DropLitter(Vector2 at)
     {
         float open = land.Open.At(at);
-        if (open < -40 || land.Wet.At(at) > -0.5f || unbuilt.At(at) < 1 || (open < -10 && land.Inside(Barrier.Forest).At(at) > 10))
+        if (open < -40 || land.Wet.At(at) > -0.5f || unbuilt.At(at) < 1
+            || (open < -10 && land.Inside(Barrier.Forest).At(at) > 10))
             return;
 
         var surface = land.PatchAt(at)?.Surface ?? land.Theme.Ground;
-        float share = surface.LitterShare * (1 + 0.7f * land.Noise[62].Smooth(at, 14)) * (1 - land.Wear.At(at)) * (open < -10 ? 0.5f : 1);
+        float share =
+            surface.LitterShare * (1 + 0.7f * land.Noise[62].Smooth(at, 14)) * (1 - land.Wear.At(at)) * (open < -10 ? 0.5f : 1);
         if (surface.Litter.Length > 0 && Chance(share) && land.SlopeAt(at) < 0.3f)
         {
             // Litter that is not natural is made by the wind, and all lies one way.

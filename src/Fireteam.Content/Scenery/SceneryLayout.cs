@@ -8,7 +8,9 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
     /// <summary>A built piece with a larger radius gets a level plot.</summary>
     private const float LeastPlot = 4;
 
-    /// <summary>Scenery further than this from walkable ground is never met by a bullet that matters, and gets no collider.</summary>
+    /// <summary>
+    /// Scenery further than this from walkable ground is never met by a bullet that matters, and gets no collider.
+    /// </summary>
     private const float SolidReach = 7;
 
     private readonly List<PlacedPiece> placed = [];
@@ -56,9 +58,12 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
             yaw = (to - from).AtHeight(0).Heading - 90;
             for (int i = 0; i < sections; i++)
             {
-                Vector3 a = land.OnGround(Vector2.Lerp(from, to, (float)i / sections)), b = land.OnGround(Vector2.Lerp(from, to, (i + 1f) / sections));
+                Vector3 a = land.OnGround(Vector2.Lerp(from, to, (float)i / sections)),
+                    b = land.OnGround(Vector2.Lerp(from, to, (i + 1f) / sections));
                 var model = piece.Model(land.Theme, isNight, random.Next(piece.Looks));
-                Add(new PlacedPiece(piece, model, (a + b) / 2, yaw, new(length / piece.RunLength, 1, 1)) { Gradient = (b.Y - a.Y) / length });
+                Add(new PlacedPiece(piece, model, (a + b) / 2, yaw,
+                    new(length / piece.RunLength, 1, 1))
+                { Gradient = (b.Y - a.Y) / length });
             }
         }
 
@@ -77,7 +82,8 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
             return;
 
         KeepClear(new OvalShape(thing.Position.XZ, new Vector2(Elbow)));
-        foreach (var box in thing.GetAllInTree<BoxCollider>().Where(box => !box.IsTrigger && Layers.Obstacles.Has(box.Owner.Layer)))
+        foreach (var box in thing.GetAllInTree<BoxCollider>()
+            .Where(box => !box.IsTrigger && Layers.Obstacles.Has(box.Owner.Layer)))
         {
             var foot = new BoxShape(box.Owner.ToWorld(box.Center).XZ, (box.Size * box.Owner.Scale).XZ, box.Owner.Forward.Heading);
             KeepClear(foot);
@@ -100,7 +106,8 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
         var holder = root.AddChild("Scenery");
         foreach (var piece in placed)
         {
-            if (piece.Model.Solids.Count > 0 && land.Open.At(piece.Position.XZ) > -SolidReach - (piece.Piece.IsNatural ? 0 : piece.Radius))
+            if (piece.Model.Solids.Count > 0
+                && land.Open.At(piece.Position.XZ) > -SolidReach - (piece.Piece.IsNatural ? 0 : piece.Radius))
                 AddColliders(holder, piece);
             foreach (var glow in piece.Model.Glows)
                 glow.AddTo(holder.AddChild(glow.Kind.ToString(), Vector3.Transform(glow.At, piece.Matrix)), isNight);
@@ -152,10 +159,15 @@ public sealed partial class SceneryLayout(Landscape land, bool isNight, int seed
         {
             var at = area.Bounds.Min + area.Bounds.Size * new Vector2(Roll(0, 1), Roll(0, 1));
             var piece = pieces[random.Next(pieces.Length)];
-            float room = piece.IsSmall ? 0 : 1.5f + piece.Model(land.Theme, isNight, 0).Mesh.Bounds.Size.XZ.Length() * (piece.Sways ? 0.16f : 0.36f);
-            bool suitsWater = piece.Floats ? land.Wet.At(at) > 1 : land.Height.At(at) > Landscape.WaterLevel - (Trees.Wades(piece) ? 1.4f : 0);
+            float room = piece.IsSmall
+                ? 0
+                : 1.5f + piece.Model(land.Theme, isNight, 0).Mesh.Bounds.Size.XZ.Length() * (piece.Sways ? 0.16f : 0.36f);
+            bool suitsWater = piece.Floats
+                ? land.Wet.At(at) > 1
+                : land.Height.At(at) > Landscape.WaterLevel - (Trees.Wades(piece) ? 1.4f : 0);
             bool suitsCover = !piece.IsNatural || land.PatchAt(at) is not { Shape: not null, Surface.Litter: [] };
-            if (area.Distance(at) < 0 && suitsWater && suitsCover && free.At(at) > room && !IsOnRoad(at, room) && land.SlopeAt(at) < 0.6f)
+            if (area.Distance(at) < 0 && suitsWater && suitsCover && free.At(at) > room && !IsOnRoad(at, room)
+                && land.SlopeAt(at) < 0.6f)
             {
                 Put(piece, at);
                 count--;

@@ -24,7 +24,9 @@ public sealed class SceneryModel : MeshBuilder
             vertex.Uv = new Vector2(0, piece.Sways ? Math.Max(0, vertex.Position.Y) * (piece.IsSmall ? 5 : 1) : 0);
         Mesh = new Mesh(vertices, mesh.Indices.ToArray());
         if (solids.Count == 0 && !isOpen && !piece.IsSmall)
-            solids.Add(Mesh.Bounds with { Size = Mesh.Bounds.Size * (piece.IsNatural ? new Vector3(0.75f, 0.95f, 0.75f) : new(0.92f, 1, 0.92f)) });
+            solids.Add(Mesh.Bounds
+                with
+            { Size = Mesh.Bounds.Size * (piece.IsNatural ? new Vector3(0.75f, 0.95f, 0.75f) : new(0.92f, 1, 0.92f)) });
     }
 
     public Theme Theme { get; }
@@ -61,7 +63,8 @@ public sealed class SceneryModel : MeshBuilder
     }
 
     /// <summary>Notes a pool of light, which is lit at night.</summary>
-    public SceneryModel Lamp(Xyz at, float range, uint color = 0xFFB861) => IsNight ? Note(new(GlowKind.Lamp, at, range, Color.Hex(color))) : this;
+    public SceneryModel Lamp(Xyz at, float range, uint color = 0xFFB861) =>
+        IsNight ? Note(new(GlowKind.Lamp, at, range, Color.Hex(color))) : this;
 
     public SceneryModel Fire(Xyz at, float size) => Note(new(GlowKind.Fire, at, size, Color.Hex(0xFF9A40)));
 

@@ -12,7 +12,9 @@ public sealed record SceneryPiece(string Name, Action<SceneryModel> Draw)
     /// <summary>How many different copies there are.</summary>
     public int Looks { get; init; } = 1;
 
-    /// <summary>Natural things are placed at any angle and size; built ones stand square and wear the ground around them.</summary>
+    /// <summary>
+    /// Natural things are placed at any angle and size; built ones stand square and wear the ground around them.
+    /// </summary>
     public bool IsNatural { get; init; }
 
     /// <summary>Plants bend in the wind.</summary>
@@ -32,15 +34,19 @@ public sealed record SceneryPiece(string Name, Action<SceneryModel> Draw)
 
     public static SceneryPiece Built(string name, Action<SceneryModel> draw, int looks = 1) => new(name, draw) { Looks = looks };
 
-    public static SceneryPiece Natural(string name, Action<SceneryModel> draw, int looks = 4) => new(name, draw) { Looks = looks, IsNatural = true };
+    public static SceneryPiece Natural(string name, Action<SceneryModel> draw, int looks = 4) =>
+        new(name, draw) { Looks = looks, IsNatural = true };
 
-    public static SceneryPiece Plant(string name, Action<SceneryModel> draw, int looks = 4) => Natural(name, draw, looks) with { Sways = true };
+    public static SceneryPiece Plant(string name, Action<SceneryModel> draw, int looks = 4) =>
+        Natural(name, draw, looks) with { Sways = true };
 
-    public static SceneryPiece Run(string name, float length, Action<SceneryModel> draw, Action<SceneryModel>? post = null, int looks = 1) =>
+    public static SceneryPiece Run(string name, float length, Action<SceneryModel> draw, Action<SceneryModel>? post = null,
+        int looks = 1) =>
         new(name, draw) { RunLength = length, Post = post, Looks = looks };
 
     public SceneryModel Model(Theme theme, bool isNight, int look) =>
-        models.GetOrAdd((theme, isNight, look % Looks), _ => new(() => new SceneryModel(this, theme, isNight, look % Looks, Draw))).Value;
+        models.GetOrAdd((theme, isNight, look % Looks), _ =>
+            new(() => new SceneryModel(this, theme, isNight, look % Looks, Draw))).Value;
 
     /// <summary>The model of <see cref="Post"/>.</summary>
     public SceneryModel PostModel(Theme theme, bool isNight) =>

@@ -24,12 +24,15 @@ public sealed class Field
 
     public float this[int column, int row]
     {
-        get => (uint)(column - left) < width && (uint)(row - bottom) < height ? values[(row - bottom) * width + column - left] : outside;
+        get => (uint)(column - left) < width && (uint)(row - bottom) < height
+            ? values[(row - bottom) * width + column - left]
+            : outside;
         set => values[(row - bottom) * width + column - left] = value;
     }
 
     /// <summary>The distance to a shape's edge, negative inside, measured up to <paramref name="reach"/> outside.</summary>
-    public static Field Around(GroundGrid grid, Shape shape, float reach) => new Field(grid, reach, shape.Bounds.Grown(reach)).Include(shape);
+    public static Field Around(GroundGrid grid, Shape shape, float reach) =>
+        new Field(grid, reach, shape.Bounds.Grown(reach)).Include(shape);
 
     /// <summary>Lowers a field of distances to take in one more shape.</summary>
     public Field Include(Shape shape)
@@ -64,6 +67,7 @@ public sealed class Field
         var cell = Vector2.Clamp((point - grid.Origin) / GroundGrid.Cell, Vector2.Zero, new(grid.Columns - 1, grid.Rows - 1));
         int i = (int)cell.X, j = (int)cell.Y;
         float u = cell.X - i;
-        return float.Lerp(float.Lerp(this[i, j], this[i + 1, j], u), float.Lerp(this[i, j + 1], this[i + 1, j + 1], u), cell.Y - j);
+        return float.Lerp(float.Lerp(this[i, j], this[i + 1, j], u), float.Lerp(this[i, j + 1], this[i + 1, j + 1], u),
+            cell.Y - j);
     }
 }

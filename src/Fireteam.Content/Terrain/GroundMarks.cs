@@ -59,7 +59,8 @@ internal sealed class GroundMarks(Landscape land, Func<Vector2, MeshBuilder> bui
         builderAt(from).Paint(color.Shaded(land.Shade.At(from)))
             .Face(Above(from - fromSide, lift), Above(to - toSide, lift), Above(to + toSide, lift), Above(from + fromSide, lift));
 
-    private void Stroke(Patch patch, Color color, Vector2 from, Vector2 to, float width, float? endWidth = null, float lift = Lift)
+    private void Stroke(Patch patch, Color color, Vector2 from, Vector2 to, float width, float? endWidth = null,
+        float lift = Lift)
     {
         var side = RightOf((to - from).Unit) / 2;
         if (Shows(patch, from) && Shows(patch, to))
@@ -128,7 +129,8 @@ internal sealed class GroundMarks(Landscape land, Func<Vector2, MeshBuilder> bui
             var b = builderAt(places[i].At);
             b.Paint(0x5A4430, 0.12f).Beam(Beside(i, -Gauge * 0.72f, 0.08f), Beside(i, Gauge * 0.72f, 0.08f), 1.1f, 0.24f);
             for (int side = -1; side <= 1 && i % 2 == 0 && i + 2 < places.Count; side += 2)
-                b.Paint(0x6A4A38).Topped(Color.Hex(0xC2C6CC)).Beam(Beside(i, side * Gauge / 2, 0.32f), Beside(i + 2, side * Gauge / 2, 0.32f), 0.36f);
+                b.Paint(0x6A4A38).Topped(Color.Hex(0xC2C6CC))
+                    .Beam(Beside(i, side * Gauge / 2, 0.32f), Beside(i + 2, side * Gauge / 2, 0.32f), 0.36f);
         }
     }
 
@@ -163,7 +165,8 @@ internal sealed class GroundMarks(Landscape land, Func<Vector2, MeshBuilder> bui
     {
         var along = Shape.Turned(Vector2.UnitX, area.Yaw);
         foreach (var at in area.Lattice(new Vector2(3.2f, 2.4f), 1.3f).Where(_ => Roll(0, 1) < 0.72f))
-            Stroke(patch, ColorAt(patch, at).Shaded(Roll(0.92f, 1.13f)), at - along * Roll(1.2f, 1.45f), at + along * Roll(1.2f, 1.45f), 2.05f);
+            Stroke(patch, ColorAt(patch, at).Shaded(Roll(0.92f, 1.13f)), at - along * Roll(1.2f, 1.45f),
+                at + along * Roll(1.2f, 1.45f), 2.05f);
     }
 
     private void Furrows(Patch patch, Shape area)

@@ -45,7 +45,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
                 var color = Color.Lerp(land.Theme.Shallows, land.Theme.Deeps, (depth - 0.5f) / 3.6f);
                 points.Add(new Vertex(Corner(i, j).WithY(Landscape.WaterLevel), Vector3.UnitY, color, new Vector2(depth, 0)));
                 int d = points.Count - 1, b = d - 1, c = d - stride, a = c - 1;
-                if (i > left && j > bottom && Math.Max(Math.Max(points[a].Uv.X, points[b].Uv.X), Math.Max(points[c].Uv.X, depth)) > 0)
+                if (i > left && j > bottom
+                    && Math.Max(Math.Max(points[a].Uv.X, points[b].Uv.X), Math.Max(points[c].Uv.X, depth)) > 0)
                     triangles.AddRange(a, b, d, a, d, c);
             }
         }
@@ -54,7 +55,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
     }
 
     /// <summary>Parts a convex polygon into where the values at its corners are negative and where they are not.</summary>
-    private static (int Below, int Above) Split(ReadOnlySpan<Vector3> polygon, ReadOnlySpan<float> values, Span<Vector3> below, Span<Vector3> above)
+    private static (int Below, int Above) Split(ReadOnlySpan<Vector3> polygon, ReadOnlySpan<float> values, Span<Vector3> below,
+        Span<Vector3> above)
     {
         int belowCount = 0, aboveCount = 0;
         for (int i = 0; i < polygon.Length; i++)
@@ -66,7 +68,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
                 above[aboveCount++] = polygon[i];
 
             if (values[i] < 0 != values[next] < 0)
-                below[belowCount++] = above[aboveCount++] = Vector3.Lerp(polygon[i], polygon[next], values[i] / (values[i] - values[next]));
+                below[belowCount++] = above[aboveCount++] =
+                    Vector3.Lerp(polygon[i], polygon[next], values[i] / (values[i] - values[next]));
         }
 
         return (belowCount, aboveCount);
@@ -79,7 +82,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
     }
 
     private Vector3 Corner(int i, int j) =>
-        (land.Grid.PointAt(i, j) + Jitter * new Vector2(land.Noise[20].Cell(i, j), land.Noise[21].Cell(i, j))).AtHeight(land.Height[i, j]);
+        (land.Grid.PointAt(i, j) + Jitter * new Vector2(land.Noise[20].Cell(i, j), land.Noise[21].Cell(i, j)))
+            .AtHeight(land.Height[i, j]);
 
     private void AddCell(int i, int j)
     {
@@ -87,7 +91,8 @@ internal sealed class GroundMesher(Landscape land, Rect area)
         foreach (var patch in patches)
         {
             var field = patch.Distance;
-            if (Math.Min(Math.Min(field[i, j], field[i + 1, j]), Math.Min(field[i, j + 1], field[i + 1, j + 1])) < patch.Edge + 2.5f)
+            if (Math.Min(Math.Min(field[i, j], field[i + 1, j]), Math.Min(field[i, j + 1], field[i + 1, j + 1])) < patch.Edge
+                + 2.5f)
                 nearby.Add(patch);
         }
 
@@ -106,17 +111,21 @@ internal sealed class GroundMesher(Landscape land, Rect area)
         bool isRock = normal.Y < LeastUpwardForSoil && land.Inside(Barrier.Hills).At(triangle[0].XZ) < 0;
         facetShade = 1 + chance * (isRock ? 0.05f : 0.02f);
 
-        Span<Vector3> rest = stackalloc Vector3[MostCorners], inside = stackalloc Vector3[MostCorners], outside = stackalloc Vector3[MostCorners];
+        Span<Vector3> rest = stackalloc Vector3[MostCorners], inside = stackalloc Vector3[MostCorners],
+            outside = stackalloc Vector3[MostCorners];
         Span<float> values = stackalloc float[MostCorners];
         triangle.CopyTo(rest);
-        int count = 3, stratum = (int)MathF.Floor(Math.Min(triangle[0].Y, Math.Min(triangle[1].Y, triangle[2].Y)) / StratumHeight);
+        int count = 3,
+            stratum = (int)MathF.Floor(Math.Min(triangle[0].Y, Math.Min(triangle[1].Y, triangle[2].Y)) / StratumHeight);
         for (int layer = 0; count > 0 && count < MostCorners / 2 && (isRock || layer < nearby.Count); layer++)
         {
             for (int k = 0; k < count; k++)
                 values[k] = isRock ? rest[k].Y - (stratum + layer + 1) * StratumHeight : nearby[layer].At(rest[k].XZ);
 
             (int covered, count) = Split(rest[..count], values, inside, outside);
-            AddPolygon(inside[..covered], isRock ? land.Theme.Stratum(stratum + layer) : nearby[layer].Surface, isRock || nearby[layer].Shape is not null);
+            AddPolygon(inside[..covered], isRock
+                ? land.Theme.Stratum(stratum + layer)
+                : nearby[layer].Surface, isRock || nearby[layer].Shape is not null);
             outside[..count].CopyTo(rest);
         }
 

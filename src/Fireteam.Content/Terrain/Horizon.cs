@@ -1,6 +1,8 @@
 namespace Fireteam.Content;
 
-/// <summary>Carries the ground and the sea on into the haze, with far hills, for the shots that look over a level's edge.</summary>
+/// <summary>
+/// Carries the ground and the sea on into the haze, with far hills, for the shots that look over a level's edge.
+/// </summary>
 internal static class Horizon
 {
     private const float Reach = 700, Step = 4 * GroundGrid.Cell, HillSpacing = 6;
@@ -20,7 +22,8 @@ internal static class Horizon
         {
             Vector2 a = Vector2.Lerp(from, to, (float)i / steps), b = Vector2.Lerp(from, to, (i + 1f) / steps);
             void Stretch(MeshBuilder builder, float nearA, float nearB) =>
-                builder.Face(a.AtHeight(nearA), Outwards(a, Reach).AtHeight(nearA), Outwards(b, Reach).AtHeight(nearB), b.AtHeight(nearB));
+                builder.Face(a.AtHeight(nearA), Outwards(a, Reach).AtHeight(nearA), Outwards(b, Reach).AtHeight(nearB),
+                    b.AtHeight(nearB));
 
             bool isWet = Math.Max(land.Wet.At(a), land.Wet.At(b)) > 0, isWooded = land.Inside(Barrier.Forest).At(a) > 0;
             var cover = isWet ? land.Theme.Bed : isWooded ? land.Theme.ForestFloor.Dark : land.Theme.Ground.Dark;
@@ -32,13 +35,15 @@ internal static class Horizon
             else if (i % HillSpacing == 0 && land.Wet.At(a) < -30)
             {
                 var size = new Vector3(soil.Roll(130, 190), soil.Roll(50, 110), soil.Roll(130, 190));
-                soil.Paint(isWooded && !land.Theme.IsSnowy ? land.Theme.Leaf.Shaded(0.8f) : land.Theme.Rock, 0.05f).Topped(land.Theme.RockTop);
+                soil.Paint(isWooded && !land.Theme.IsSnowy ? land.Theme.Leaf.Shaded(0.8f) : land.Theme.Rock, 0.05f)
+                    .Topped(land.Theme.RockTop);
                 soil.Rock(Outwards(a, size.X * soil.Roll(0.7f, 1)).AtHeight(0), size, 0.22f, 7);
             }
         }
 
         var water = sea.Build();
         const float Depth = 5;
-        return (soil.Build(), new Mesh([.. water.Vertices.ToArray().Select(vertex => vertex with { Uv = new(Depth, 0) })], [.. water.Indices]));
+        return (soil.Build(),
+            new Mesh([.. water.Vertices.ToArray().Select(vertex => vertex with { Uv = new(Depth, 0) })], [.. water.Indices]));
     }
 }

@@ -35,13 +35,17 @@ public sealed partial class Landscape
         }
 
         // Cliffs stand back by their clearance, so that the land is as wide as it was drawn.
-        Inside(Barrier.Cliff).Change((i, j, _, inside) => beyond[i, j] > -CliffClearance && inside <= beyond[i, j] ? Math.Min(inside, beyond[i, j] - CliffClearance) : inside);
+        Inside(Barrier.Cliff)
+            .Change((i, j, _, inside) => beyond[i, j] > -CliffClearance && inside <= beyond[i, j]
+                ? Math.Min(inside, beyond[i, j] - CliffClearance)
+                : inside);
         PourWater(plan);
         var cutting = new Field(Grid, 20);
         foreach (var shape in plan.Cuttings.Concat(Decks.Select(deck => deck.Shape)))
             cutting.Include(shape);
         foreach (var field in barriers)
-            field.Change((i, j, _, inside) => Math.Min(inside, Math.Min(cutting[i, j] < 20 ? cutting[i, j] - 3.5f : Far, -Wet[i, j] - 1.5f)));
+            field.Change((i, j, _, inside) =>
+                Math.Min(inside, Math.Min(cutting[i, j] < 20 ? cutting[i, j] - 3.5f : Far, -Wet[i, j] - 1.5f)));
 
         MeasureOpenGround(beyond);
         MeasureHeadroom();
@@ -81,7 +85,9 @@ public sealed partial class Landscape
         {
             var distance = Field.Around(Grid, shape, Far).Roughen(Noise[5], isRough ? 2.6f : 0, 17);
             Wet.Change((i, j, _, wet) => Math.Max(wet, -distance[i, j]), distance.Area);
-            deep.Change((i, j, _, was) => isDeep ? Math.Max(was, -distance[i, j]) : Math.Min(was, distance[i, j] + WadingMargin), distance.Area);
+            deep.Change((i, j, _, was) => isDeep
+                ? Math.Max(was, -distance[i, j])
+                : Math.Min(was, distance[i, j] + WadingMargin), distance.Area);
         }
 
         foreach (var ford in plan.Fords)
@@ -93,7 +99,8 @@ public sealed partial class Landscape
     {
         Open.Change((i, j, _, _) =>
         {
-            float closed = Math.Max(Math.Max(beyond[i, j], deep[i, j] - WadingMargin), Inside(Barrier.Cliff)[i, j] + CliffClearance);
+            float closed =
+                Math.Max(Math.Max(beyond[i, j], deep[i, j] - WadingMargin), Inside(Barrier.Cliff)[i, j] + CliffClearance);
             closed = Math.Max(closed, Math.Max(Inside(Barrier.Forest)[i, j], Inside(Barrier.Town)[i, j]) + 1);
             return -Math.Max(closed, Inside(Barrier.Hills)[i, j]);
         });
@@ -102,7 +109,8 @@ public sealed partial class Landscape
             // The water beside a deck is closed, since the footing ramps up to the planks there.
             var shape = deck.Shape;
             Open.Change(
-                (i, j, point, open) => Math.Max(-shape.Distance(point) - 1, Wet[i, j] > 0 ? Math.Min(open, shape.Distance(point) - 4) : open),
+                (i, j, point, open) =>
+                    Math.Max(-shape.Distance(point) - 1, Wet[i, j] > 0 ? Math.Min(open, shape.Distance(point) - 4) : open),
                 shape.Bounds.Grown(6));
         }
     }
@@ -116,7 +124,9 @@ public sealed partial class Landscape
             for (int column = 0; column < Grid.Columns; column++)
             {
                 float aside = Math.Min(Headroom[column - 1, row + 1], Headroom[column + 1, row + 1]) + GainSideways;
-                Headroom[column, row] = Open[column, row] > 2 ? Least : Math.Min(Headroom[column, row + 1] + GainSouthwards, aside);
+                Headroom[column, row] = Open[column, row] > 2
+                    ? Least
+                    : Math.Min(Headroom[column, row + 1] + GainSouthwards, aside);
             }
         }
     }
@@ -133,10 +143,12 @@ public sealed partial class Landscape
         {
             float land = level + Swell * Noise[6].Rough(point, 22), wet = Wet[i, j];
             if (wet >= 0)
-                return WaterLevel - WadingDepth * Math.Min(wet / 3.5f, 1) - ExtraDepth * Noise.Step((deep[i, j] - WadingMargin + 1) / 8);
+                return WaterLevel - WadingDepth * Math.Min(wet / 3.5f,
+                    1) - ExtraDepth * Noise.Step((deep[i, j] - WadingMargin + 1) / 8);
 
             land = float.Lerp(WaterLevel, land, MathF.Sin(Math.Min(-wet / (3.5f + 0.8f * land), 1) * MathF.PI / 2));
-            float rise = CliffRise(point, Inside(Barrier.Cliff)[i, j], cliffTop[i, j]) + HillRise(point, Inside(Barrier.Hills)[i, j]);
+            float rise = CliffRise(point, Inside(Barrier.Cliff)[i, j], cliffTop[i, j])
+                + HillRise(point, Inside(Barrier.Hills)[i, j]);
             return land + Math.Min(rise, Headroom[i, j] - 1) + 2.5f * Noise.Step(Inside(Barrier.Forest)[i, j] / 30);
         });
         Shade.Change((i, j, _, _) => 1 - 0.2f * Noise.Step(1 - Math.Abs(Inside(Barrier.Cliff)[i, j] + 1) / 6)
@@ -162,7 +174,8 @@ public sealed partial class Landscape
             return 0;
 
         float ridges = 1 - Math.Abs(Noise[10].Smooth(point, 38));
-        return 4.5f * Noise.Step(inside / 8) + Noise.Step(inside / 32) * (10 * ridges * ridges + 1.2f * Noise[11].Smooth(point, 10));
+        return 4.5f * Noise.Step(inside / 8)
+            + Noise.Step(inside / 32) * (10 * ridges * ridges + 1.2f * Noise[11].Smooth(point, 10));
     }
 
     private void LayDecks()
@@ -170,9 +183,12 @@ public sealed partial class Landscape
         Footing.Change((i, j, _, _) => Height[i, j]);
         foreach (var deck in Decks)
         {
-            var (shape, planks) = (deck.Shape, deckHeights[deck] = Math.Max(0, Math.Max(Height.At(deck.From), Height.At(deck.To))) + DeckHeight);
+            var (shape, planks) =
+                (deck.Shape, deckHeights[deck] = Math.Max(0, Math.Max(Height.At(deck.From), Height.At(deck.To))) + DeckHeight);
             Footing.Change((_, _, point, was) => shape.Distance(point) < 2 ? planks : was, shape.Bounds.Grown(3));
-            Height.Change((_, _, point, was) => shape.Distance(point) < 2 ? Math.Min(was, planks - DeckHeight) : was, shape.Bounds.Grown(3));
+            Height.Change((_, _, point, was) => shape.Distance(point) < 2
+                ? Math.Min(was, planks - DeckHeight)
+                : was, shape.Bounds.Grown(3));
         }
     }
 }

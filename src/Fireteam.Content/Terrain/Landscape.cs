@@ -6,7 +6,9 @@ public sealed partial class Landscape
     /// <summary>All water stands at this height, and dry land stays above it.</summary>
     public const float WaterLevel = -0.6f;
 
-    /// <summary>The level camera stops half a view short of the ground's edge, so the ground runs on this far past the map.</summary>
+    /// <summary>
+    /// The level camera stops half a view short of the ground's edge, so the ground runs on this far past the map.
+    /// </summary>
     public const float Margin = 96;
 
     private readonly List<Patch> patches = [];
@@ -104,9 +106,11 @@ public sealed partial class Landscape
     public void Seat(Shape foot, float shade, float wear)
     {
         const float ShadeReach = 3.5f, WearReach = 9;
-        Shade.Change((_, _, point, value) => Math.Min(value, 1 - shade * Noise.Step(1 - foot.Distance(point) / ShadeReach)), foot.Bounds.Grown(ShadeReach));
+        Shade.Change((_, _, point, value) =>
+            Math.Min(value, 1 - shade * Noise.Step(1 - foot.Distance(point) / ShadeReach)), foot.Bounds.Grown(ShadeReach));
         if (wear > 0)
-            Wear.Change((_, _, point, value) => Math.Max(value, wear * Noise.Step(1 - foot.Distance(point) / WearReach)), foot.Bounds.Grown(WearReach));
+            Wear.Change((_, _, point, value) =>
+                Math.Max(value, wear * Noise.Step(1 - foot.Distance(point) / WearReach)), foot.Bounds.Grown(WearReach));
     }
 
     /// <summary>Digs or banks a level plot for a building, and returns its height. Water and decks are left alone.</summary>
@@ -117,7 +121,9 @@ public sealed partial class Landscape
         if (Wet.At(middle) > -1 || Footing.At(middle) > Height.At(middle))
             return Footing.At(middle);
 
-        float level = IsWalkable(middle) ? Height.At(middle) : Math.Max(0, plot.Lattice(new Vector2(GroundGrid.Cell)).Append(middle).Min(Height.At));
+        float level = IsWalkable(middle)
+            ? Height.At(middle)
+            : Math.Max(0, plot.Lattice(new Vector2(GroundGrid.Cell)).Append(middle).Min(Height.At));
         Height.Change(
             (i, j, point, was) => Wet[i, j] > -1 || Footing[i, j] > was
                 ? was
@@ -132,7 +138,9 @@ public sealed partial class Landscape
         {
             var (surface, size, share) = Theme.Mottles[i];
             var noise = Noise[40 + i];
-            var field = new Field(Grid, 0).Change((_, _, point, _) => (noise.Rough(point, size) + 0.1f * noise[2].Smooth(point, 5.5f) + 0.62f - share * 1.25f) * size / 2);
+            var field = new Field(Grid, 0)
+                .Change((_, _, point, _) =>
+                    (noise.Rough(point, size) + 0.1f * noise[2].Smooth(point, 5.5f) + 0.62f - share * 1.25f) * size / 2);
             patches.Add(new Patch(surface, field));
         }
 
@@ -141,9 +149,11 @@ public sealed partial class Landscape
         patches.Add(new Patch(Theme.ForestFloor, Band(Inside(Barrier.Forest), 50), 1));
         patches.Add(new Patch(Theme.Highland.Slope, new Field(Grid, 0).Change((i, j, point, _) =>
             Math.Max(1 - Inside(Barrier.Cliff)[i, j], 14 * Noise[55].Rough(point, 26) - 5))));
-        patches.Add(new Patch(Theme.Scree, Band(new Field(Grid, 0).Change((i, j, _, _) => -Math.Abs(Inside(Barrier.Cliff)[i, j] + 1)), 51), 4.5f));
+        patches.Add(new Patch(Theme.Scree,
+            Band(new Field(Grid, 0).Change((i, j, _, _) => -Math.Abs(Inside(Barrier.Cliff)[i, j] + 1)), 51), 4.5f));
         patches.Add(new Patch(Theme.Highland.Slope, Band(Inside(Barrier.Hills), 54), -1));
-        patches.Add(new Patch(Theme.Highland.Crest, new Field(Grid, 0).Change((i, j, _, _) => Math.Max(4 - Inside(Barrier.Hills)[i, j], 3 * (7 - Height[i, j])))));
+        patches.Add(new Patch(Theme.Highland.Crest,
+            new Field(Grid, 0).Change((i, j, _, _) => Math.Max(4 - Inside(Barrier.Hills)[i, j], 3 * (7 - Height[i, j])))));
         Wear.Change((i, j, _, _) => 0.75f * Noise.Step((Inside(Barrier.Town)[i, j] + 5) / 8));
         if (HasWater)
         {

@@ -6,7 +6,9 @@ public static class LandscapeObjects
     /// <summary>The name of the one trigger that holds all of a level's water.</summary>
     public const string WaterName = "Water";
 
-    /// <summary>Small enough that little is drawn beyond the view, large enough that a view takes about fifty draw calls.</summary>
+    /// <summary>
+    /// Small enough that little is drawn beyond the view, large enough that a view takes about fifty draw calls.
+    /// </summary>
     private const float BlockSize = 14 * GroundGrid.Cell;
 
     private static readonly Material Windblown = new("scenery") { Sway = 0.016f };
@@ -48,7 +50,8 @@ public static class LandscapeObjects
         var blocks = new SceneObject[columns * rows];
         Parallel.For(0, blocks.Length, i =>
         {
-            var mesher = new GroundMesher(land, new Rect(area.X + i % columns * BlockSize, area.Y + i / columns * BlockSize, BlockSize, BlockSize));
+            var mesher = new GroundMesher(land,
+                new Rect(area.X + i % columns * BlockSize, area.Y + i / columns * BlockSize, BlockSize, BlockSize));
             var soil = mesher.Build();
             var block = blocks[i] = new SceneObject("Block");
             Show(block, soil, Material.Lit, castsShadow: soil.Bounds.Max.Y > 2 && soil.Bounds.Size.Y > 3);
@@ -78,7 +81,8 @@ public static class LandscapeObjects
     {
         var night = Lighting.Night();
         float strength = theme.IsSnowy ? 0.85f : 1.15f;
-        (night.Sun, night.Sky) = (new Color(0.17f, 0.24f, 0.33f).Shaded(strength), new Color(0.22f, 0.3f, 0.56f).Shaded(strength));
+        (night.Sun, night.Sky) =
+            (new Color(0.17f, 0.24f, 0.33f).Shaded(strength), new Color(0.22f, 0.3f, 0.56f).Shaded(strength));
         return night;
     }
 

@@ -1,9 +1,12 @@
 namespace Fireteam.Content;
 
-/// <summary>The colours and the plant life of one part of the world. Lists of scenery repeat a name to make it more common.</summary>
+/// <summary>
+/// The colours and the plant life of one part of the world. Lists of scenery repeat a name to make it more common.
+/// </summary>
 public sealed partial class Theme
 {
-    public static IReadOnlyDictionary<string, Theme> All => field ??= new[] { Desert, Jungle, Snow, Works }.ToDictionary(theme => theme.Name);
+    public static IReadOnlyDictionary<string, Theme> All =>
+        field ??= new[] { Desert, Jungle, Snow, Works }.ToDictionary(theme => theme.Name);
 
     public required string Name { get; init; }
 
@@ -96,8 +99,18 @@ public sealed partial class Theme
             ["gravel"] = gravel,
             ["asphalt"] = tar with { Pattern = SurfacePattern.Cracks },
             ["concrete"] = new(0xB4B0A4, 0xA29E94) { Raggedness = 0, Rim = Color.Hex(0x86837B), Pattern = SurfacePattern.Slabs },
-            ["paving"] = new(0xD0B890, 0xC2A880) { Raggedness = 0, Rim = Color.Hex(0xA88E68), Pattern = SurfacePattern.Flagstones },
-            ["field"] = new(0x8A6840, 0x7A5A3A) { Raggedness = 0.6f, Rim = Grass.Shaded(0.92f), Pattern = SurfacePattern.Furrows },
+            ["paving"] = new(0xD0B890, 0xC2A880)
+            {
+                Raggedness = 0,
+                Rim = Color.Hex(0xA88E68),
+                Pattern = SurfacePattern.Flagstones
+            },
+            ["field"] = new(0x8A6840, 0x7A5A3A)
+            {
+                Raggedness = 0.6f,
+                Rim = Grass.Shaded(0.92f),
+                Pattern = SurfacePattern.Furrows
+            },
             ["grass"] = new(Grass, Grass.Shaded(0.88f))
             {
                 Raggedness = 4,
@@ -105,7 +118,13 @@ public sealed partial class Theme
                 Litter = ["tuft", "tuft", "tuft", "flowers"],
                 LitterShare = 0.75f,
             },
-            ["lawn"] = new(0x78B04E, 0x68A046) { Raggedness = 0, Rim = Color.Hex(0xD8D0B8), Litter = ["flowers"], LitterShare = 0.08f },
+            ["lawn"] = new(0x78B04E, 0x68A046)
+            {
+                Raggedness = 0,
+                Rim = Color.Hex(0xD8D0B8),
+                Litter = ["flowers"],
+                LitterShare = 0.08f
+            },
             ["sand"] = new(0xEAD29C, 0xDFC288) { Raggedness = 3.5f, Litter = ["pebbles"], LitterShare = 0.1f },
             ["mud"] = new(0x6E5236, 0x5C442E) { Rim = Color.Lerp(Color.Hex(0x7A5A3A), Ground.Dark, 0.4f), Litter = ["tuft"] },
             ["clay"] = new(0xE8CC9A, 0xD8B57E) { Raggedness = 3.5f, Rim = Color.Hex(0xCDA56C), Pattern = SurfacePattern.Crazing },

@@ -76,7 +76,8 @@ public partial class MeshBuilder
 
     private static Vector3[] Octagon(Vector3 middle, Vector2 half, float cut)
     {
-        Vector3[] narrow = Rectangle(middle, half with { X = half.X - cut }), wide = Rectangle(middle, half with { Y = half.Y - cut });
+        Vector3[] narrow = Rectangle(middle, half with { X = half.X - cut }),
+            wide = Rectangle(middle, half with { Y = half.Y - cut });
         return [narrow[0], wide[0], wide[1], narrow[1], narrow[2], wide[2], wide[3], narrow[3]];
     }
 

@@ -121,7 +121,8 @@ public partial class MeshBuilder
         return isPole ? rings[r][i] - Middle(r == 0 ? after : before) : Vector3.Cross(across, after[i] - before[i]);
     }
 
-    private void AddFace(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector3> normals = default, ReadOnlySpan<Vector2> uvs = default)
+    private void AddFace(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector3> normals = default,
+        ReadOnlySpan<Vector2> uvs = default)
     {
         Span<Vector3> points = stackalloc Vector3[corners.Length];
         Span<int> source = stackalloc int[corners.Length];

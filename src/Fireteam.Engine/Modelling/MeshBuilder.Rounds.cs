@@ -25,7 +25,8 @@ public partial class MeshBuilder
     {
         using var _ = At(center, (0, 0, 90));
         float half = width / 2;
-        return Lathe(default, sides, (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel), (radius - bevel, half));
+        return Lathe(default, sides, (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel),
+            (radius - bevel, half));
     }
 
     /// <summary>

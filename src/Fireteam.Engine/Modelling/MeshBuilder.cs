@@ -61,7 +61,9 @@ public partial class MeshBuilder(int seed = 1)
         return this;
     }
 
-    /// <summary>Moves, turns and scales what follows until the scope is disposed, which also brings back paint and bone.</summary>
+    /// <summary>
+    /// Moves, turns and scales what follows until the scope is disposed, which also brings back paint and bone.
+    /// </summary>
     public Scope At(Xyz position, Xyz turn = default, float scale = 1) => At(position, turn, new Vector3(scale));
 
     /// <inheritdoc cref="At(Xyz, Xyz, float)"/>

@@ -40,7 +40,8 @@ public class MeshBuilderTests
         var area = Vector3.Zero;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
+            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]],
+                c = mesh.Vertices[mesh.Indices[i + 2]];
             var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(face, a.Normal) > 0);
             volume += Vector3.Dot(a.Position, face) / 6;

@@ -38,7 +38,8 @@ public class LandscapeTests
             size: 300 120
             land: [rect 150 60 280 100]
             arrival: {on-foot: 20 20}
-            ground: [cliff: circle 60 70 15, forest: circle 110 70 15, town: circle 160 70 15, {hill: circle 230 70 10, height: 5}]
+            ground: [cliff: circle 60 70 15, forest: circle 110 70 15, town: circle 160 70 15,
+                {hill: circle 230 70 10, height: 5}]
             """);
         var (grid, start) = (Paths.Grid!, new Vector3(20, 0, 20));
 
@@ -50,12 +51,14 @@ public class LandscapeTests
     [Fact]
     public void WhatClosesTheSouthStaysUnderTheCamerasLineOfSight()
     {
-        var level = LevelLoader.Survey("Level1", "theme: jungle\nsize: 200 200\nland: [{area: rect 100 150 180 80, straight: true}]");
+        var level = LevelLoader.Survey("Level1",
+            "theme: jungle\nsize: 200 200\nland: [{area: rect 100 150 180 80, straight: true}]");
         float SightLine(float z) => 6 + (110 - z) * 0.9f;
 
         var south = level.Scenery.Placed.Where(piece => piece.Position is { X: > 20 and < 180, Z: < 110 }).ToList();
         Assert.Contains(south, piece => piece.Piece.Name == "jungle-tree");
-        Assert.DoesNotContain(south, piece => piece.Position.Y + piece.Model.Mesh.Bounds.Max.Y * piece.Scale.Y > SightLine(piece.Position.Z) + 4);
+        Assert.DoesNotContain(south, piece =>
+            piece.Position.Y + piece.Model.Mesh.Bounds.Max.Y * piece.Scale.Y > SightLine(piece.Position.Z) + 4);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public class LevelFileTests
     {
         var format = new LevelFormat();
         List<SceneObject> watched = [];
-        format.Kind("post", _ => new Template("Post", _ => { }), post => watched.AddRange(post.Level.Named(post.Options["watches"])));
+        format.Kind("post", _ => new Template("Post", _ => { }), post =>
+            watched.AddRange(post.Level.Named(post.Options["watches"])));
         SceneryKinds.AddTo(format);
 
         LevelLoader.Survey("Level1", Start + """
@@ -43,7 +44,8 @@ public class LevelFileTests
                 things: [{post: [0 10, 0 30], every: 10, face: 0}]
             """, format: format);
 
-        Assert.Equal([new(110, 100), new(120, 100), new Vector2(130, 100)], watched.Select(post => Vector2.Round(post.Position.XZ)));
+        Assert.Equal([new(110, 100), new(120, 100), new Vector2(130, 100)],
+            watched.Select(post => Vector2.Round(post.Position.XZ)));
         Assert.All(watched, post => Assert.Equal(90, post.Forward.Heading, 0.01));
     }
 
@@ -79,7 +81,8 @@ public class LevelFileTests
               - {rookie: 130 50, route: [130 50, 130 150]}
             """);
 
-        var trees = level.Scenery.Placed.Where(piece => piece.Piece.Name == "cypress").Select(piece => piece.Position.XZ).ToList();
+        var trees = level.Scenery.Placed.Where(piece => piece.Piece.Name == "cypress").Select(piece => piece.Position.XZ)
+            .ToList();
         Assert.Equal(150, trees.Count);
         Assert.DoesNotContain(trees, at => Math.Abs(at.Y - 100) < 6 || Vector2.Distance(at, new(70, 70)) < 8);
         Assert.DoesNotContain(trees, at => Math.Abs(at.X - 130) < 3 && Math.Abs(at.Y - 100) < 50);
@@ -89,7 +92,8 @@ public class LevelFileTests
     public void EverySharedSetAndEveryPieceOfSceneryCanBePlacedByItsName()
     {
         var names = LevelFiles.SharedSetNames.Concat(SceneryCatalog.All.Keys).ToList();
-        var level = LevelLoader.Survey("Level1", Start + "things:\n" + string.Concat(names.Select(name => $"  - {name}: 100 100\n")));
+        var level = LevelLoader.Survey("Level1",
+            Start + "things:\n" + string.Concat(names.Select(name => $"  - {name}: 100 100\n")));
 
         // A kind with rules that took one of these names would make a thing instead.
         Assert.Empty(level.Things);

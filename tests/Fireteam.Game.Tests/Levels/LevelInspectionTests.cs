@@ -35,5 +35,6 @@ public class LevelInspectionTests
     [InlineData("Level7", "", ":1: ", "needs an 'ending'")]
     [InlineData("Level14", "", ":1: ", "needs an 'extraction'")]
     public void WhatWouldSpoilALevelIsFoundWithItsLine(string name, string more, string line, string reason) =>
-        Assert.Contains(new LevelInspection(name, Sound + more).Faults, fault => fault.Contains(".yaml" + line) && fault.Contains(reason));
+        Assert.Contains(new LevelInspection(name, Sound + more).Faults, fault =>
+            fault.Contains(".yaml" + line) && fault.Contains(reason));
 }

@@ -14,7 +14,8 @@ internal static class LanguageCheck
     }
 
     private static IEnumerable<(string Key, string? Text, int Line)> Read(string name) =>
-        File.ReadAllLines(Path.Combine(LanguageFiles.Folder, name + ".txt")).Chunk(2).Select((pair, i) => (pair[0], pair.ElementAtOrDefault(1), 2 * i + 1));
+        File.ReadAllLines(Path.Combine(LanguageFiles.Folder, name + ".txt")).Chunk(2)
+            .Select((pair, i) => (pair[0], pair.ElementAtOrDefault(1), 2 * i + 1));
 
     private static IEnumerable<string> FaultsOf(string name, HashSet<string> english)
     {

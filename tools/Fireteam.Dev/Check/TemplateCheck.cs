@@ -1,6 +1,8 @@
 namespace Fireteam.Dev;
 
-/// <summary>Makes every piece of content, and spawns, runs and removes every template in a small level that is being played.</summary>
+/// <summary>
+/// Makes every piece of content, and spawns, runs and removes every template in a small level that is being played.
+/// </summary>
 internal static class TemplateCheck
 {
     private const int FramesAlive = 40, FramesAfter = 3;
@@ -17,7 +19,8 @@ internal static class TemplateCheck
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.Group != "assets-Maps"))
         {
             Try(exhibit.FullName, faults, () => templates.AddRange(exhibit.Open()
-                .Where(item => item.Content is Template).Select(item => ($"{exhibit.Group}.{item.Name}", (Template)item.Content))));
+                .Where(item => item.Content is Template)
+                .Select(item => ($"{exhibit.Group}.{item.Name}", (Template)item.Content))));
         }
 
         foreach (var piece in SceneryCatalog.All.Values)
@@ -31,7 +34,8 @@ internal static class TemplateCheck
             faults.AddRange(run.Errors.Select(error => $"{name}: {error.Message}"));
 
             // The next one gets a fresh level if this one has disturbed it.
-            if (run.Errors.Count > 0 || !LevelStatics.isLevelGameOn || Clock.Scale != 1 || Scene.IsLoading || Scene.Name != "templates")
+            if (run.Errors.Count > 0 || !LevelStatics.isLevelGameOn || Clock.Scale != 1 || Scene.IsLoading
+                || Scene.Name != "templates")
             {
                 run.Dispose();
                 run = null;
@@ -48,7 +52,8 @@ internal static class TemplateCheck
         {
             for (int look = 0; look < 2 * piece.Looks; look++)
             {
-                if (piece.Model(theme, look >= piece.Looks, look).Mesh is var mesh && (mesh.TriangleCount == 0 || !float.IsFinite(mesh.Bounds.Size.Length())))
+                if (piece.Model(theme, look >= piece.Looks, look).Mesh is var mesh
+                    && (mesh.TriangleCount == 0 || !float.IsFinite(mesh.Bounds.Size.Length())))
                     throw new InvalidDataException($"its mesh is empty or endless in the {theme.Name}");
             }
         }

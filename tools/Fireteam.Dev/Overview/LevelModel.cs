@@ -33,7 +33,8 @@ internal sealed class LevelModel : IDisposable
     /// <summary>What the level camera shows when it looks at a point, or a wider view from further back.</summary>
     public PixelTexture View(Vector3 at, int width, int height, float zoomOut = 1)
     {
-        (camera.IsOrthographic, camera.FieldOfView, lighting.ShadowDistance) = (false, LevelFieldOfView, 170 * Math.Max(zoomOut, 0.5f));
+        (camera.IsOrthographic, camera.FieldOfView, lighting.ShadowDistance) =
+            (false, LevelFieldOfView, 170 * Math.Max(zoomOut, 0.5f));
         camera.Owner.Position = at + new Vector3(0, LevelHeight, -LevelDistance) * zoomOut;
         camera.Owner.LookAt(at);
         return camera.Capture(width, height);

@@ -34,7 +34,8 @@ internal sealed class PlanPicture(LevelModel model, Rect area)
         canvas.DrawText(text, at, SKTextAlign.Left, font, ink);
     }
 
-    private static SKPaint Pen(SKColor color, float width) => new() { Color = color, IsStroke = true, StrokeWidth = width, IsAntialias = true };
+    private static SKPaint Pen(SKColor color, float width) =>
+        new() { Color = color, IsStroke = true, StrokeWidth = width, IsAntialias = true };
 
     private SKPoint ToPicture(Vector2 point) => new((point.X - area.X) * scale, (area.Max.Y - point.Y) * scale);
 
@@ -58,9 +59,11 @@ internal sealed class PlanPicture(LevelModel model, Rect area)
             using var pen = Pen(SKColors.White.WithAlpha((byte)(line % BoldStep == 0 ? 150 : 55)), 1);
             canvas.DrawLine(ToPicture(new(line, area.Y)), ToPicture(new(line, area.Max.Y)), pen);
             canvas.DrawLine(ToPicture(new(area.X, line)), ToPicture(new(area.Max.X, line)), pen);
-            foreach (var end in new[] { ToPicture(new(line, area.Y)) + new SKPoint(2, -4), new SKPoint(ToPicture(new(line, 0)).X + 2, 16) })
+            foreach (var end in new[] { ToPicture(new(line, area.Y)) + new SKPoint(2, -4),
+                new SKPoint(ToPicture(new(line, 0)).X + 2, 16) })
                 Write(canvas, $"{line}", end, SKColors.White, 15);
-            foreach (var end in new[] { ToPicture(new(area.X, line)) + new SKPoint(2, -2), ToPicture(new(area.Max.X, line)) + new SKPoint(-32, -2) })
+            foreach (var end in new[] { ToPicture(new(area.X, line)) + new SKPoint(2, -2),
+                ToPicture(new(area.Max.X, line)) + new SKPoint(-32, -2) })
                 Write(canvas, $"{line}", end, SKColors.White, 15);
         }
     }
@@ -79,10 +82,13 @@ internal sealed class PlanPicture(LevelModel model, Rect area)
             foreach (var (thing, _) in entry)
                 DrawThing(canvas, thing);
             var first = entry.First().Object;
-            Write(canvas, entry.Key.IsMap ? entry.Key.Head.Key : first.Name, ToPicture(first.Position.XZ) + new SKPoint(7, -5), ColorOf(first));
+            Write(canvas, entry.Key.IsMap
+                ? entry.Key.Head.Key
+                : first.Name, ToPicture(first.Position.XZ) + new SKPoint(7, -5), ColorOf(first));
         }
 
-        foreach (var (point, what) in level.Goals.Select(goal => (goal.Point, goal.What)).Concat(level.Start is { } start ? [(start, "START")] : []))
+        foreach (var (point, what) in level.Goals.Select(goal => (goal.Point, goal.What))
+            .Concat(level.Start is { } start ? [(start, "START")] : []))
         {
             using var pen = Pen(SKColors.Lime, 2);
             canvas.DrawCircle(ToPicture(point.XZ), 9, pen);
@@ -106,7 +112,8 @@ internal sealed class PlanPicture(LevelModel model, Rect area)
         {
             case BoxCollider { IsTrigger: true, Size: var size }:
                 Vector3[] corners = [new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
-                canvas.DrawPoints(SKPointMode.Polygon, [.. corners.Select(corner => ToPicture(thing.ToWorld(corner * size / 2).XZ))], pen);
+                canvas.DrawPoints(SKPointMode.Polygon,
+                    [.. corners.Select(corner => ToPicture(thing.ToWorld(corner * size / 2).XZ))], pen);
                 break;
             case { IsTrigger: true } round:
                 canvas.DrawCircle(at, Math.Max(4, round.Bounds.HalfSize.X * scale), pen);

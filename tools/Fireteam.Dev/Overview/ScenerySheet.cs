@@ -19,14 +19,18 @@ internal static class ScenerySheet
         var format = new LevelFormat();
         SceneryKinds.AddTo(format);
         string things = string.Join('\n', names.Select(Entry));
-        string text = $"theme: {theme}\nnight: {atNight}\nborder: plain\nsize: {Columns * Spacing} {PlaceOf(names.Length).Y + Spacing}\nthings:\n{things}";
+        string text =
+            $"theme: {theme}\nnight: {atNight}\nborder: plain\nsize: {Columns * Spacing} {PlaceOf(names.Length).Y + Spacing}\nthings:\n{things}";
         using var model = new LevelModel(studio, family, text, format);
-        var sheet = names.Length > 20 ? new ContactSheet(path, 320, 280) : pieces is null ? new(path, 480, 330) : new(path, 384, 330);
+        var sheet = names.Length > 20 ? new ContactSheet(path, 320, 280) : pieces is null ? new(path, 480, 330)
+            : new(path, 384, 330);
         foreach (var (i, name) in names.Index())
         {
             var size = pieces?[i].Model(model.Level.Theme, atNight, 0).Mesh.Bounds.Size ?? new Vector3(54, 0, 30);
             var shown = size with { X = Math.Max(size.X, 2 * pieces?[i].RunLength ?? 0) };
-            var picture = model.View(PlaceOf(i).AtHeight(size.Y * 0.4f), sheet.CellWidth, sheet.CellHeight, Math.Max(shown.Length(), 8) / 62);
+            var picture =
+                model.View(PlaceOf(i).AtHeight(size.Y * 0.4f), sheet.CellWidth, sheet.CellHeight,
+                    Math.Max(shown.Length(), 8) / 62);
             sheet.Add(picture, pieces is null ? name : $"{name}  {size.X:0} x {size.Z:0}, {size.Y:0} high");
         }
 

@@ -9,7 +9,8 @@ public sealed partial class LevelInspection
     private const int IdLimit = 512;
     private const float LeastEndShot = 4;
 
-    private static readonly string[] EnemyVehicleTags = [Tags.Tank, Tags.Technical, Tags.MovingBarrack, Tags.Mig, Tags.TrainContainer];
+    private static readonly string[] EnemyVehicleTags =
+        [Tags.Tank, Tags.Technical, Tags.MovingBarrack, Tags.Mig, Tags.TrainContainer];
 
     private LevelEndModes Objective => IsCampaign ? GetLevelPrimaryMissions(level.Number)[0] : LevelEndModes.NONE;
 
@@ -19,7 +20,8 @@ public sealed partial class LevelInspection
 
     private void CheckFoundations()
     {
-        Expect(Scene.FindAll(Tags.Terrain).Count(ground => ground.Name.Contains("Level")) == 1, "there must be exactly one level ground");
+        Expect(Scene.FindAll(Tags.Terrain).Count(ground => ground.Name.Contains("Level")) == 1,
+            "there must be exactly one level ground");
         Expect(Count(Tags.Water) <= 1, "water volumes overlap");
         foreach (string name in (string[])[Tags.LevelEnd, "ShootingTargetSpecial"])
             Expect(Scene.FindNamed(name) is not null, $"no object is named {name}");
@@ -28,7 +30,8 @@ public sealed partial class LevelInspection
         var features = Scene.Find(Tags.Features);
         Expect(features?.Has<Medievac>() == true, "Features is missing or has no Medievac");
         Expect(
-            features?.Get<BoxCollider>()?.Bounds.Size.XZ == level.MapArea.Size && features.Position.XZ == new Vector2(level.MapArea.X, level.MapArea.Max.Y),
+            features?.Get<BoxCollider>()?.Bounds.Size.XZ == level.MapArea.Size
+                && features.Position.XZ == new Vector2(level.MapArea.X, level.MapArea.Max.Y),
             "Features does not mark out the map's area");
         Expect(level.Start is not null, "the squad has nowhere to start");
         Expect(IsCampaign || Scene.FindComponent<ColliderOptimization>() is null, "this level must not cull its colliders");
@@ -49,13 +52,17 @@ public sealed partial class LevelInspection
             LevelEndModes.KillAllEnemies => (Count(Tags.Enemy), "enemies"),
             LevelEndModes.DestroyAllEnemyBuildings => (Count(Tags.EnemyDestructibleBuilding), "enemy buildings"),
             LevelEndModes.DestroyAllEnemyVehicles => (Count(EnemyVehicleTags), "enemy vehicles"),
-            LevelEndModes.Eliminate => (controller.primaryInfantryTargets.Count(target => target?.Has<CharacterEnemy>() == true), "soldiers as 'targets'"),
+            LevelEndModes.Eliminate =>
+                (controller.primaryInfantryTargets.Count(target => target?.Has<CharacterEnemy>() == true),
+                    "soldiers as 'targets'"),
             LevelEndModes.DestroyBuildings => (controller.primaryBuildingTargets.Count, "'targets'"),
             LevelEndModes.DestroyVehicles => (controller.primaryVehicleTargets.Count, "'targets'"),
             LevelEndModes.Resque => (Count(Tags.PrisonerActivate), "a pen"),
-            LevelEndModes.Bodyguard => (Scene.FindComponents<CivilianActivateTrigger>().Count * Count(Tags.CivilianSoldier), "journalists"),
+            LevelEndModes.Bodyguard =>
+                (Scene.FindComponents<CivilianActivateTrigger>().Count * Count(Tags.CivilianSoldier), "journalists"),
             LevelEndModes.Delay => (controller.waves.Count, "'waves'"),
-            LevelEndModes.DelayWithTarget => (controller.waves.Count * Count(Tags.EnemiesTarget), "'waves' and something to defend"),
+            LevelEndModes.DelayWithTarget =>
+                (controller.waves.Count * Count(Tags.EnemiesTarget), "'waves' and something to defend"),
             LevelEndModes.Driving => (Count(Tags.SoldierVehicle), "an arrival by truck"),
             _ => (1, ""),
         };
@@ -73,7 +80,8 @@ public sealed partial class LevelInspection
 
         bool needsEnd = Objective is LevelEndModes.GoToExtractionPoint or LevelEndModes.Driving or LevelEndModes.Resque;
         Expect(!needsEnd || level.File["extraction"] is not null, $"the objective {Objective} needs an 'extraction'");
-        Expect(Objective != LevelEndModes.GoToExtractionPoint || !controller.isInstantlyEnd, "an escape must not end on the spot");
+        Expect(Objective != LevelEndModes.GoToExtractionPoint || !controller.isInstantlyEnd,
+            "an escape must not end on the spot");
         CheckCivilianSoldiers(controller.Owner);
     }
 
@@ -84,7 +92,8 @@ public sealed partial class LevelInspection
             var last = civilian.Require<CharacterBase>().checkPoints.LastOrDefault()?.Get<CivilianCheckPointTrigger>();
             Expect(last is { isEndPoint: true } && last.targetCharacter == civilian, "has no end point of his own", civilian);
             Expect(
-                end.Get<SphereCollider>() is not { Enabled: true } zone || zone.Radius < civilian.Position.DistanceTo(end.Position),
+                end.Get<SphereCollider>() is not { Enabled: true } zone
+                    || zone.Radius < civilian.Position.DistanceTo(end.Position),
                 "starts inside the extraction",
                 civilian);
         }
@@ -94,15 +103,18 @@ public sealed partial class LevelInspection
     {
         int wanted = IsCampaign ? DogTags.GetDogTagsOriginalCountInLevel(level.Number) : 0;
         var slots = Scene.FindComponents<DogTag>().Select(tag => tag.dogTagID).Order().ToList();
-        Expect(IsBootCamp || slots.SequenceEqual(Enumerable.Range(0, wanted)), $"the level hides {wanted} dog tags, not {slots.Count}");
+        Expect(IsBootCamp || slots.SequenceEqual(Enumerable.Range(0, wanted)),
+            $"the level hides {wanted} dog tags, not {slots.Count}");
         int quotes = Scene.FindComponents<ZuduroCombatQuote>().Count;
         Expect(quotes == (IsCampaign ? 1 : 0), $"the level hides {(IsCampaign ? "one" : "no")} quote, not {quotes}");
 
-        ids.AddRange(Scene.FindComponents<Intel>().Where(intel => intel.intelType == Intel.IntelType.IntelTable).Select(intel => ("intel", intel.intelID)));
+        ids.AddRange(Scene.FindComponents<Intel>().Where(intel => intel.intelType == Intel.IntelType.IntelTable)
+            .Select(intel => ("intel", intel.intelID)));
         ids.AddRange(Scene.FindComponents<WMD>().Select(weapon => ("weapon", weapon.wmdID)));
         ids.AddRange(Scene.FindComponents<Snowman>().Select(snowman => ("snowman", snowman.snowmanID)));
         foreach (var (kind, id) in ids)
-            Expect(id is >= 0 and < IdLimit && ids.Count(other => other == (kind, id)) == 1, $"{kind} id {id} is repeated or out of range");
+            Expect(id is >= 0 and < IdLimit && ids.Count(other => other == (kind, id)) == 1,
+                $"{kind} id {id} is repeated or out of range");
     }
 
     private void CheckSpecialLevels()
@@ -110,13 +122,16 @@ public sealed partial class LevelInspection
         if (Objective == LevelEndModes.DestroyAllEnemyBuildings || Bonus == SecondaryLevelEndModes.DestroyAllEnemyBuildings)
         {
             foreach (var building in Scene.FindComponents<BuildingState>())
-                Expect(building.commandPointsType != CommandPoints.CommandPointsType.CivilianBuilding, "would have to be destroyed; use a cottage", building.Owner);
+                Expect(building.commandPointsType != CommandPoints.CommandPointsType.CivilianBuilding,
+                    "would have to be destroyed; use a cottage", building.Owner);
         }
 
-        Expect(Objective != LevelEndModes.DestroyAllEnemyVehicles || Count(Tags.TrainContainer) == 0, "wagons count as vehicles but get no marker");
+        Expect(Objective != LevelEndModes.DestroyAllEnemyVehicles || Count(Tags.TrainContainer) == 0,
+            "wagons count as vehicles but get no marker");
         if (IsCampaign && IsTimeLimitMission(level.Number))
         {
-            float seconds = CameraExtensions.GetCinematicCameraEnd()?.Owner.GetInTree<Animator>(includeInactive: true)?.Default?.Length ?? 0;
+            float seconds =
+                CameraExtensions.GetCinematicCameraEnd()?.Owner.GetInTree<Animator>(includeInactive: true)?.Default?.Length ?? 0;
             Expect(seconds >= LeastEndShot, $"a level against the clock needs an 'ending' of {LeastEndShot} s or more");
         }
 
@@ -133,7 +148,8 @@ public sealed partial class LevelInspection
 
     private void CheckAttackers()
     {
-        var points = Scene.FindComponents<EnemyWave>().SelectMany(wave => wave.spawnPoints).Select(point => point!.Require<EnemySpawnPoint>()).ToList();
+        var points = Scene.FindComponents<EnemyWave>().SelectMany(wave => wave.spawnPoints)
+            .Select(point => point!.Require<EnemySpawnPoint>()).ToList();
         Expect(points.All(point => point.isLongObserve), "every wave must observe from afar");
         Expect(
             points.Any(point => point.enemy?.Prototype.Get<CharacterEnemy>() is CharacterEnemyNormal or CharacterEnemyThrower),
@@ -143,7 +159,8 @@ public sealed partial class LevelInspection
     private void CheckDriving()
     {
         var camera = CameraExtensions.LevelCamera?.Owner;
-        Expect(camera?.Has<CameraFollowTarget>() == true && camera.Has<CameraFollowTargetVehicle>(), "the camera needs both ways of following");
+        Expect(camera?.Has<CameraFollowTarget>() == true && camera.Has<CameraFollowTargetVehicle>(),
+            "the camera needs both ways of following");
         Expect(Count(Tags.WMD) == 0, "the truck cannot pick up a weapon of mass destruction");
         foreach (var (thing, source) in level.Things)
             Expect(!source.IsMap || source["when"] is null, "waits for feet, which never come; use 'delay' or 'after'", thing);

@@ -13,14 +13,17 @@ public sealed partial class LevelInspection
 
     private static IEnumerable<SceneObject> Tagged(string[] tags) => tags.SelectMany(tag => Scene.FindAll(tag));
 
-    private static StripShape LineOf(IEnumerable<Spot> spots) => new([.. spots.Select(spot => new Vector3(spot.At, 0))], curved: true);
+    private static StripShape LineOf(IEnumerable<Spot> spots) =>
+        new([.. spots.Select(spot => new Vector3(spot.At, 0))], curved: true);
 
     private void CheckPlacing()
     {
         var solids = level.Scenery.Placed
-            .SelectMany(piece => piece.Model.Solids.Select(solid => (piece.Piece.Name, piece.Position, Foot: piece.FootprintOf(solid))))
+            .SelectMany(piece =>
+                piece.Model.Solids.Select(solid => (piece.Piece.Name, piece.Position, Foot: piece.FootprintOf(solid))))
             .ToList();
-        foreach (var (thing, _) in level.Things.Where(placed => placed.Object.Exists() && (placed.Object.Has<Blink>() || PickUpTags.Contains(placed.Object.Tag))))
+        foreach (var (thing, _) in level.Things.Where(placed =>
+            placed.Object.Exists() && (placed.Object.Has<Blink>() || PickUpTags.Contains(placed.Object.Tag))))
         {
             var at = thing.Position.XZ;
             Expect(level.Ground.Footing.At(at) > Landscape.WaterLevel - 2, "stands in deep water", thing);
@@ -29,7 +32,8 @@ public sealed partial class LevelInspection
                 Expect(false, $"stands inside a {name}", thing);
         }
 
-        foreach (var (spots, _, source) in level.RoutesInUse.Where(route => route.Width > LevelBuild.FootpathWidth && route.Spots.Count > 1))
+        foreach (var (spots, _, source) in level.RoutesInUse.Where(route =>
+            route.Width > LevelBuild.FootpathWidth && route.Spots.Count > 1))
         {
             var way = LineOf(spots).Walk(2);
             foreach (var solid in solids.Where(solid => way.Exists(place => solid.Foot.Distance(place.At) < 1)))
@@ -50,7 +54,8 @@ public sealed partial class LevelInspection
 
         if (Objective == LevelEndModes.Driving)
         {
-            var road = level.RoutesInUse.Where(route => route.Spots.Count > 1).OrderBy(route => Vector2.Distance(route.Spots[0].At, start.XZ));
+            var road = level.RoutesInUse.Where(route => route.Spots.Count > 1)
+                .OrderBy(route => Vector2.Distance(route.Spots[0].At, start.XZ));
             if (road.Select(route => LineOf(route.Spots)).FirstOrDefault() is { } way)
                 CheckGoals(point => way.Distance(point.XZ), DriveByReach, GunReach);
             return;
@@ -58,7 +63,8 @@ public sealed partial class LevelInspection
 
         CheckGatesCut(grid, start);
         var opened = OpenWhatGivesWay(run);
-        float Gap(Vector3 from, Vector3 to) => grid.NearestReachable(from, to) is { } near ? Vector2.Distance(near.XZ, to.XZ) : float.MaxValue;
+        float Gap(Vector3 from, Vector3 to) =>
+            grid.NearestReachable(from, to) is { } near ? Vector2.Distance(near.XZ, to.XZ) : float.MaxValue;
         Expect(Gap(start, start) < PickUpReach, $"the squad starts on closed ground at {Where(start)}", level.File["arrival"]);
         CheckGoals(point => Gap(start, point), PickUpReach, RifleReach);
         foreach (var thing in Scene.FindAll(Tags.CivilianSoldier).Concat(IsCampaign ? [] : Tagged(ZombiePointTags)))
@@ -66,7 +72,8 @@ public sealed partial class LevelInspection
         foreach (var walker in Scene.FindComponents<CharacterBase>())
         {
             foreach (var point in walker.checkPoints)
-                Expect(Gap(walker.Owner.Position, point.Position) < CheckPointReach, $"cannot walk to {Where(point.Position)}", walker.Owner);
+                Expect(Gap(walker.Owner.Position, point.Position) < CheckPointReach, $"cannot walk to {Where(point.Position)}",
+                    walker.Owner);
         }
 
         opened.ForEach(collider => collider.Enabled = true);
@@ -82,16 +89,19 @@ public sealed partial class LevelInspection
             Expect(gap(thing.Position) <= fireReach, "is out of range of anywhere the squad can get to", thing);
         foreach (var vehicle in Tagged(EnemyVehicleTags))
         {
-            var route = level.RoutesInUse.Where(route => route.Source.IsWithin(SourceOf(vehicle))).SelectMany(route => route.Spots);
+            var route = level.RoutesInUse.Where(route => route.Source.IsWithin(SourceOf(vehicle)))
+                .SelectMany(route => route.Spots);
             var places = route.Select(spot => spot.At.AtHeight(0)).Prepend(vehicle.Position);
-            Expect(places.Any(place => gap(place) <= fireReach + 10), "never comes in range of anywhere the squad can get to", vehicle);
+            Expect(places.Any(place => gap(place) <= fireReach + 10), "never comes in range of anywhere the squad can get to",
+                vehicle);
         }
 
         // From a truck, spawn points need only be in range; the extraction must still be driven into.
         foreach (var (point, within, what, source) in level.Goals)
         {
             bool isShotAt = Objective == LevelEndModes.Driving && point.DistanceTo(Controller!.Owner.Position) > 1;
-            Expect(gap(point) <= (isShotAt ? 2 * fireReach : within), $"{what} at {Where(point)} cannot be reached from the start", source);
+            Expect(gap(point) <= (isShotAt ? 2 * fireReach : within),
+                $"{what} at {Where(point)} cannot be reached from the start", source);
         }
     }
 
@@ -101,12 +111,16 @@ public sealed partial class LevelInspection
             Expect(!grid.AreJoined(start, point.Position), "can be reached with the gates shut", point);
     }
 
-    /// <summary>Takes gates, fences that can be shot away, barrels and vehicles out of the way, and returns their colliders.</summary>
+    /// <summary>
+    /// Takes gates, fences that can be shot away, barrels and vehicles out of the way, and returns their colliders.
+    /// </summary>
     private List<Collider> OpenWhatGivesWay(GameRun run)
     {
-        var things = Tagged([Tags.DestructibleFence, Tags.ExplosiveBarrel, .. EnemyVehicleTags]).Concat(Scene.FindComponents<GateManager>()
+        var things = Tagged([Tags.DestructibleFence, Tags.ExplosiveBarrel, .. EnemyVehicleTags])
+            .Concat(Scene.FindComponents<GateManager>()
             .SelectMany(gate => new[] { gate.gate1, gate.gate2 }).OfType<SceneObject>());
-        List<Collider> colliders = [.. things.SelectMany(thing => thing.GetAllInTree<Collider>()).Where(collider => collider.Enabled)];
+        List<Collider> colliders =
+            [.. things.SelectMany(thing => thing.GetAllInTree<Collider>()).Where(collider => collider.Enabled)];
         colliders.ForEach(collider => collider.Enabled = false);
         Rescan(run);
         return colliders;

@@ -47,7 +47,8 @@ internal sealed class LevelDocument
         foreach (var (mapping, keys) in asked.OrderBy(entry => entry.Key.Start.Index))
         {
             if (mapping.Children.Keys.FirstOrDefault(key => !keys.Contains(key.ToString())) is { } stray)
-                throw new LevelFault(FileName, stray.Start.Line, $"'{stray}' means nothing here; known are {string.Join(", ", keys)}");
+                throw new LevelFault(FileName, stray.Start.Line,
+                    $"'{stray}' means nothing here; known are {string.Join(", ", keys)}");
         }
     }
 }

@@ -17,9 +17,12 @@ public sealed partial class LevelNode
     };
 
     /// <summary>One place or a list of them: "[120 80, 130 84]".</summary>
-    public IReadOnlyList<Spot> Spots => Items.All(item => item is { IsList: false, Words.Length: 1 }) ? [Spot] : [.. Items.Select(item => item.Spot)];
+    public IReadOnlyList<Spot> Spots =>
+        Items.All(item => item is { IsList: false, Words.Length: 1 }) ? [Spot] : [.. Items.Select(item => item.Spot)];
 
-    /// <summary>An area: a circle, an oval, a rect, a line if there is a width, or else the polygon inside a list of corners.</summary>
+    /// <summary>
+    /// An area: a circle, an oval, a rect, a line if there is a width, or else the polygon inside a list of corners.
+    /// </summary>
     /// <param name="width">The width of a line. A third number in any of its places also makes a list a line.</param>
     /// <param name="isNatural">Whether lines curve and polygons have rounded corners.</param>
     public Shape Area(float? width = null, bool isNatural = false)
@@ -32,7 +35,8 @@ public sealed partial class LevelNode
             return Line(breadth, isNatural);
 
         Vector2[] corners = [.. spots.Select(spot => spot.At)];
-        return corners.Length < 3 ? throw Fault("expected 'circle x z r', 'oval x z rx rz', 'rect x z w d', three corners or a width")
+        return corners.Length < 3
+            ? throw Fault("expected 'circle x z r', 'oval x z rx rz', 'rect x z w d', three corners or a width")
             : isNatural ? PolygonShape.Rounded(corners) : new PolygonShape(corners);
     }
 
@@ -48,8 +52,10 @@ public sealed partial class LevelNode
     private Shape Figure() => (Words[0], Words.Skip(1).Select(Parse).ToArray()) switch
     {
         ("circle", [var x, var z, > 0 and var radius]) => new OvalShape(ToLevel(x, z), new(radius), frame.Yaw),
-        ("oval", [var x, var z, > 0 and var a, > 0 and var b, .. { Length: < 2 } yaw]) => new OvalShape(ToLevel(x, z), new(a, b), frame.Yaw + yaw.Sum()),
-        ("rect", [var x, var z, > 0 and var a, > 0 and var b, .. { Length: < 2 } yaw]) => new BoxShape(ToLevel(x, z), new(a, b), frame.Yaw + yaw.Sum()),
+        ("oval", [var x, var z, > 0 and var a, > 0 and var b, .. { Length: < 2 } yaw]) =>
+            new OvalShape(ToLevel(x, z), new(a, b), frame.Yaw + yaw.Sum()),
+        ("rect", [var x, var z, > 0 and var a, > 0 and var b, .. { Length: < 2 } yaw]) =>
+            new BoxShape(ToLevel(x, z), new(a, b), frame.Yaw + yaw.Sum()),
         _ => throw Fault($"expected 'circle x z radius', 'oval x z rx rz [yaw]' or 'rect x z width depth [yaw]', not '{Text}'"),
     };
 

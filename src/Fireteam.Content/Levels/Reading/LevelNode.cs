@@ -26,7 +26,8 @@ public sealed partial class LevelNode
     };
 
     /// <summary>Every key of a map with its value, for maps whose keys are the designer's own.</summary>
-    public IReadOnlyList<(string Key, LevelNode Value)> Entries => [.. Map.Children.Keys.Select(key => ($"{key}", Require($"{key}")))];
+    public IReadOnlyList<(string Key, LevelNode Value)> Entries =>
+        [.. Map.Children.Keys.Select(key => ($"{key}", Require($"{key}")))];
 
     /// <summary>The first key of a map and its value, which say what an entry is and where.</summary>
     public (string Key, LevelNode Value) Head =>
@@ -74,7 +75,8 @@ public sealed partial class LevelNode
             ? value
             : throw Unknown(Text, Enum.GetNames<T>().Select(name => name.ToLowerInvariant()));
 
-    public T Choice<T>(IReadOnlyDictionary<string, T> table) => table.TryGetValue(Text, out var value) ? value : throw Unknown(Text, table.Keys);
+    public T Choice<T>(IReadOnlyDictionary<string, T> table) =>
+        table.TryGetValue(Text, out var value) ? value : throw Unknown(Text, table.Keys);
 
     /// <summary>A fault to throw, with this value's file and line.</summary>
     public LevelFault Fault(string reason) => new(document.FileName, LineNumber, reason);
@@ -84,7 +86,8 @@ public sealed partial class LevelNode
     {
         const int MostNamed = 8;
         int Likeness(string other) => word.Zip(word.Skip(1)).Count(pair => other.Contains($"{pair.First}{pair.Second}"));
-        var likely = known.OrderByDescending(Likeness).ThenBy(other => Math.Abs(other.Length - word.Length)).Take(MostNamed).ToList();
+        var likely = known.OrderByDescending(Likeness).ThenBy(other => Math.Abs(other.Length - word.Length)).Take(MostNamed)
+            .ToList();
         return Fault($"'{word}' is unknown" + (likely.Count == 0 ? "" : $"; try {string.Join(", ", likely)}"));
     }
 
@@ -96,7 +99,8 @@ public sealed partial class LevelNode
 
     private LevelNode Wrap(YamlNode child) => new(document, child, frame);
 
-    private float Parse(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+    private float Parse(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
         ? number
         : throw Fault($"expected a number, not '{word}'");
 }

@@ -49,11 +49,14 @@ internal static class Growth
     private static void Reeds(SceneryModel b)
     {
         Blades(b, 8, 3.8f, 0.2f, b.Theme.Grass.Shaded(0.86f));
-        b.Around(2, _ => b.Paint(b.Theme.Grass).Sheet((0.3, 0, 0), (0.6, 3.4, 0), (0.5, 0, 0)).Paint(DarkTimber).Rod((0.58, 3, 0), (0.66, 4, 0), 0.17f, 3));
+        b.Around(2, _ =>
+            b.Paint(b.Theme.Grass).Sheet((0.3, 0, 0), (0.6, 3.4, 0), (0.5, 0, 0))
+            .Paint(DarkTimber).Rod((0.58, 3, 0), (0.66, 4, 0), 0.17f, 3));
     }
 
     private static void Mushrooms(SceneryModel b) => b.Around(3, i =>
-        b.Paint(Chalk).Cylinder((0.6, 0, 0), 0.14f, 0.5f + i * 0.15f, 3).Paint(b.ByLook(Scarlet, Straw)).Cone((0.6, 0.45 + i * 0.15, 0), 0.36f + i * 0.1f, 0.35f, 5));
+        b.Paint(Chalk).Cylinder((0.6, 0, 0), 0.14f, 0.5f + i * 0.15f, 3)
+            .Paint(b.ByLook(Scarlet, Straw)).Cone((0.6, 0.45 + i * 0.15, 0), 0.36f + i * 0.1f, 0.35f, 5));
 
     private static void Crop(SceneryModel b)
     {

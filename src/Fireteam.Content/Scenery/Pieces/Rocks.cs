@@ -15,7 +15,9 @@ internal static class Rocks
     [
         Small("pebbles", b => b.Around(3, _ => Chip(b, b.Roll(0.3f, 1.6f), b.Roll(0.25f, 0.6f)))),
         Small("stone", b => b.Boulder((0, 0.25, 0), (2.2, 1.4, 1.7), 4)),
-        Small("twigs", b => b.Paint(Bark).Rod((-1.3, 0.1, 0), (1.3, 0.3, 0.2), 0.14f, 3).Rod((0, 0.2, 0.1), (0.9, 0.5, b.Roll(0.6f, 1.1f)), 0.1f, 3)),
+        Small("twigs", b =>
+            b.Paint(Bark).Rod((-1.3, 0.1, 0), (1.3, 0.3, 0.2), 0.14f, 3)
+            .Rod((0, 0.2, 0.1), (0.9, 0.5, b.Roll(0.6f, 1.1f)), 0.1f, 3)),
         Small("ripples", Ripples) with { IsNatural = false }, Small("scrap", Scrap), Small("bones", Bones),
         Natural("rock", Rock, 6), Natural("boulder", Boulder), Natural("spire", Spire, 3), Natural("rock-arch", Arch, 1),
         Natural("ice-shards", IceShards, 3), Natural("slag-heap", SlagHeap, 3), Natural("rubble", Rubble),
@@ -33,14 +35,19 @@ internal static class Rocks
     {
         const int Sides = 6;
         using var place = b.At(foot);
-        var outline = Enumerable.Range(0, Sides).Select(i => Shape.Turned(Vector2.UnitY * b.Roll(0.78f, 1.12f), 360f * i / Sides + b.Roll(-16, 16))).ToArray();
-        Xyz[] Ring(float y, float swell) => [.. outline.Select(corner => (Xyz)(corner * float.Lerp(bottom, top, y / height) * swell).AtHeight(y))];
+        var outline = Enumerable.Range(0, Sides)
+            .Select(i => Shape.Turned(Vector2.UnitY * b.Roll(0.78f, 1.12f), 360f * i / Sides + b.Roll(-16, 16))).ToArray();
+        Xyz[] Ring(float y, float swell) =>
+            [.. outline.Select(corner => (Xyz)(corner * float.Lerp(bottom, top, y / height) * swell).AtHeight(y))];
 
         var below = Ring(0, 1.05f);
         for (int layer = 0; layer <= layers; layer++)
         {
             bool isCap = layer == layers;
-            var above = isCap ? Ring(height, 0.78f) : Ring(height * 0.95f * (layer + 1 + (layer + 1 < layers ? b.Roll(-0.3f, 0.3f) : 0)) / layers, b.Roll(0.92f, 1.06f));
+            var above = isCap
+                ? Ring(height, 0.78f)
+                : Ring(height * 0.95f * (layer + 1 + (layer + 1 < layers ? b.Roll(-0.3f, 0.3f) : 0)) / layers,
+                    b.Roll(0.92f, 1.06f));
             b.Paint(isCap ? Color.Lerp(b.Theme.Rock, b.Theme.RockTop, 0.75f) : b.Theme.Stratum(layer).Light, 0.04f);
             for (int i = 0; i < Sides; i++)
                 b.Face(below[i], below[(i + 1) % Sides], above[(i + 1) % Sides], above[i]);
@@ -72,7 +79,8 @@ internal static class Rocks
 
     private static void Bones(SceneryModel b)
     {
-        b.Paint(0xFFFAEA).Beam((0, 0.2, -2), (0, 0.2, 1.6), 0.3f).Taper((0, 0.5, 2.2), (1.1, 0.9), (0.5, 0.5), 1.6f, turn: (100, 15, 0));
+        b.Paint(0xFFFAEA).Beam((0, 0.2, -2), (0, 0.2, 1.6), 0.3f)
+            .Taper((0, 0.5, 2.2), (1.1, 0.9), (0.5, 0.5), 1.6f, turn: (100, 15, 0));
         b.Mirror(() => b.Repeat(4, (0, 0, 0.7), _ => b.Tube(0.14f, 0.06f, 3, (0, 0.2, -1.3), (1.1, 0.7, -1.3), (0.8, 1.7, -1.3)))
             .Tube(0.16f, 0.03f, 3, (0.4, 0.8, 2.3), (1.2, 0.9, 2.2), (1.4, 1.6, 2.4)));
     }
@@ -107,13 +115,15 @@ internal static class Rocks
         {
             var (rise, across) = float.SinCosPi((float)band / Bands);
             float girth = 4.4f - 2.5f * rise;
-            return [.. Enumerable.Range(0, Sides).Select(side => Shape.Turned(Vector2.UnitY * girth * b.Roll(0.8f, 1.15f), 360f * side / Sides))
+            return [.. Enumerable.Range(0, Sides)
+                .Select(side => Shape.Turned(Vector2.UnitY * girth * b.Roll(0.8f, 1.15f), 360f * side / Sides))
                 .Select(p => (Xyz)(across * (13 + p.X), rise * (15 + p.X) - 0.5f, p.Y))];
         }
 
         var sections = Enumerable.Range(0, Bands + 1).Select(Section).ToArray();
         for (int band = 0; band < Bands; band++)
-            b.Paint(b.Theme.Stratum(Math.Min(band, Bands - 1 - band)).Light, 0.05f).Topped(b.Theme.RockTop).Loft(sections[band], sections[band + 1]);
+            b.Paint(b.Theme.Stratum(Math.Min(band, Bands - 1 - band)).Light, 0.05f).Topped(b.Theme.RockTop)
+                .Loft(sections[band], sections[band + 1]);
         b.Mirror(() => b.Boulder((16, 0.8, 3.6), (4.6, 4, 4.2)));
         b.Solid((13, 0, 0), (7, 12, 7)).Solid((-13, 0, 0), (7, 12, 7));
     }
@@ -127,7 +137,8 @@ internal static class Rocks
 
     private static void SlagHeap(SceneryModel b)
     {
-        b.Coat(0x48443F, 0.1f).Lathe((0, -0.4, 0), 11, (12, 0), (8.5, 3), (4.5, 7.4), (1.2, 10)).Lathe((7, -0.4, 4), 9, (7, 0), (4, 2.8), (0.6, 5.4));
+        b.Coat(0x48443F, 0.1f).Lathe((0, -0.4, 0), 11, (12, 0), (8.5, 3), (4.5, 7.4), (1.2, 10))
+            .Lathe((7, -0.4, 4), 9, (7, 0), (4, 2.8), (0.6, 5.4));
         b.Deform(p => p + new Vector3(MathF.Sin(p.Z + b.Look), MathF.Sin(p.X * 1.3f) * 0.5f, MathF.Cos(p.X * 0.8f + p.Y)) * 0.7f);
         b.Around(7, _ => b.Paint(0xFF7A2A, 0.1f, 1).Rock((b.Roll(6.4f, 7.6f), 3.9, 0), (1, 0.9, 1), sides: 3));
         b.Smoke((0, 9.5, 0), 2);

@@ -40,14 +40,17 @@ internal static class Trees
         float height = b.Roll(7.5f, 9.5f);
         b.Paint(Bark, 0.08f).Lathe((0, -0.4, 0), 5, (1.5, 0), (0.85, 1.6), (0.6, height));
         b.Crown((0, height + 2, 0), (9.5, 6.8, 9.5), LeafOf(b), 7);
-        b.Around(3, _ => b.Crown((b.Roll(2.8f, 3.8f), height + b.Roll(-1.2f, 0.6f), 0), (6, 4.4, 6), LeafOf(b).Shaded(b.Roll(0.8f, 0.98f)), 5));
+        b.Around(3, _ =>
+            b.Crown((b.Roll(2.8f, 3.8f), height + b.Roll(-1.2f, 0.6f), 0), (6, 4.4, 6), LeafOf(b).Shaded(b.Roll(0.8f, 0.98f)),
+                5));
         b.Stem(0.9f);
     }
 
     private static void JungleTree(SceneryModel b)
     {
         float height = b.Roll(13, 16);
-        b.Paint(0x86745A, 0.08f).Cylinder((0, -0.4, 0), 1.15f, height, 5, 0.7f).Around(4, _ => b.Sheet((0, 5, 0), (3.2, -0.3, 0), (0, -0.3, 0)));
+        b.Paint(0x86745A, 0.08f).Cylinder((0, -0.4, 0), 1.15f, height, 5, 0.7f)
+            .Around(4, _ => b.Sheet((0, 5, 0), (3.2, -0.3, 0), (0, -0.3, 0)));
         b.Crown((0, height + 1.2, 0), (11, 4.4, 11), LeafOf(b).Shaded(1.06f), 7);
         b.Around(3, _ =>
         {
@@ -100,25 +103,29 @@ internal static class Trees
     private static void Blossom(SceneryModel b)
     {
         var petals = Color.Hex(b.ByLook<uint>(0xE0583C, 0xE88CB0, 0xA67CD0, 0xF0C040));
-        b.Paint(Bark).Cylinder((0, -0.3, 0), 0.8f, 7, 5, 0.45f).Paint(petals.Shaded(1.05f), 0.07f).Rock((0, 9, 0), (7, 4.6, 7), 0.13f, 7);
+        b.Paint(Bark).Cylinder((0, -0.3, 0), 0.8f, 7, 5, 0.45f)
+            .Paint(petals.Shaded(1.05f), 0.07f).Rock((0, 9, 0), (7, 4.6, 7), 0.13f, 7);
         b.Around(3, _ => b.Paint(petals.Shaded(0.9f), 0.07f).Rock((3, b.Roll(6.6f, 7.8f), 0), (5, 3.4, 5), 0.13f));
         b.Stem(0.7f);
     }
 
     private static void Cypress(SceneryModel b)
     {
-        b.Paint(Bark).Cylinder((0, -0.3, 0), 0.5f, 2, 5).Paint(0x33603C, 0.08f).Lathe(default, 7, (1, 1.2), (2, 3.6), (1.6, 8), (0, 13 + b.Look));
+        b.Paint(Bark).Cylinder((0, -0.3, 0), 0.5f, 2, 5)
+            .Paint(0x33603C, 0.08f).Lathe(default, 7, (1, 1.2), (2, 3.6), (1.6, 8), (0, 13 + b.Look));
         b.Stem(1);
     }
 
     private static void DeadTree(SceneryModel b)
     {
         Xyz fork = (b.Roll(-0.6f, 0.6f), 4, 0.3);
-        b.Paint(0x6A5A4C, 0.08f).Tube(0.95f, 0.1f, 5, (0, -0.4, 0), fork, (b.Roll(-1.5f, 1.5f), 8, -0.4), (b.Roll(-1, 1), 11.5, 0.5));
+        b.Paint(0x6A5A4C, 0.08f)
+            .Tube(0.95f, 0.1f, 5, (0, -0.4, 0), fork, (b.Roll(-1.5f, 1.5f), 8, -0.4), (b.Roll(-1, 1), 11.5, 0.5));
         b.Around(4, i =>
         {
             float y = 3 + i * 1.3f, reach = b.Roll(2.8f, 4.4f) - i * 0.3f;
-            b.Tube(0.4f, 0.05f, 3, (0, y, 0), (reach * 0.65, y + 1.1, 0.3), (reach, y + 3.4, -0.3)).Rod((reach * 0.6, y + 1, 0.3), (reach * 1.1, y + 1.2, 1.5), 0.17f, 3, 0);
+            b.Tube(0.4f, 0.05f, 3, (0, y, 0), (reach * 0.65, y + 1.1, 0.3), (reach, y + 3.4, -0.3))
+                .Rod((reach * 0.6, y + 1, 0.3), (reach * 1.1, y + 1.2, 1.5), 0.17f, 3, 0);
         });
         b.Stem(0.7f);
     }
@@ -126,7 +133,8 @@ internal static class Trees
     private static void Mangrove(SceneryModel b)
     {
         b.Paint(0x5E4E3C, 0.1f).Cylinder((0, 3.4, 0), 0.8f, 6, 5, 0.5f);
-        b.Around(6, _ => b.Tube(0.36f, 0.22f, 3, (0, 4.4, 0), (b.Roll(1.6f, 2.2f), 3, 0), (b.Roll(2.4f, 3.2f), -0.4, b.Roll(-0.6f, 0.6f))));
+        b.Around(6, _ =>
+            b.Tube(0.36f, 0.22f, 3, (0, 4.4, 0), (b.Roll(1.6f, 2.2f), 3, 0), (b.Roll(2.4f, 3.2f), -0.4, b.Roll(-0.6f, 0.6f))));
         b.Crown((0, 10.5, 0), (9, 4, 9), LeafOf(b).Shaded(0.9f), 7);
         b.Around(5, _ => b.Paint(0x8CA070).Sheet((3.6, 10, -0.5), (3.6, 10, 0.5), (3.8, b.Roll(4.6f, 7), 0)));
         b.Stem(1.5f);
@@ -158,7 +166,8 @@ internal static class Trees
         b.Around(2 + b.Look % 2, _ =>
         {
             float y = b.Roll(1.8f, 3.4f);
-            b.Tube(0.55f, 0.46f, 5, (0, y, 0), (1.6, y + 0.2, 0), (2, y + 1, 0), (2, y + 2.6, 0)).Paint(0xF08CA0).Cone((2, y + 2.6, 0), 0.3f, 0.4f, 4);
+            b.Tube(0.55f, 0.46f, 5, (0, y, 0), (1.6, y + 0.2, 0), (2, y + 1, 0), (2, y + 2.6, 0))
+                .Paint(0xF08CA0).Cone((2, y + 2.6, 0), 0.3f, 0.4f, 4);
         });
         b.Stem(0.9f, height);
     }

@@ -36,5 +36,6 @@ public abstract class Shape
     protected static float Nearest(Vector2 point, Vector2 a, Vector2 b) =>
         Maths.Clamp01(Vector2.Dot(point - a, b - a) / Math.Max(Vector2.DistanceSquared(a, b), 1e-6f));
 
-    protected static Rect Around(IReadOnlyList<Vector2> points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    protected static Rect Around(IReadOnlyList<Vector2> points) =>
+        Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 }
