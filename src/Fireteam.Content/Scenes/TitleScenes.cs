@@ -30,6 +30,7 @@ public static class TitleScenes
         const float Impact = 0.45f;
         var screen = AddScreen(root);
         Loading.AddLoader(root);
+        root.AddChild(ServiceParts.Analytics.Build());
 
         var logo = screen.Group("Logo");
         logo.Picture("Glow", KitArt.Spot, 0, 20, 240, tint: KitColors.Line.WithAlpha(0)).Behind();
