@@ -39,12 +39,22 @@ public sealed class AirDropTests : VehicleTest
     }
 
     [Fact]
+    public void AMedkitFromTheAirHealsInFull()
+    {
+        Open();
+        var soldier = Leader.Require<Health>();
+        soldier.hitPoints = 1;
+        Support.CallMedpackDrop(false, default, 0);
+        Run.WaitUntil(() => soldier.IsFullHitPoints() && Scene.FindComponent<Airdrop>() is null);
+    }
+
+    [Fact]
     public void AFallingParatrooperKeepsTheLevelAliveAndTakesOverFromTheDead()
     {
         Open("technical: 150 300");
         var reinforcements = Features.Require<Paratroopers>();
         reinforcements.CallParatrooper(0);
-        Run.Wait(1);
+        Run.WaitUntil(() => Scene.Find(Tags.SoldierParatrooper)!.Position.Y < 12);
         foreach (var soldier in Scene.FindAll(Tags.Soldier))
             soldier.Require<CharacterBase>().HitCharacter(1000, null, true, default, 0, 0, true, Bullet);
         Run.Step();
@@ -55,6 +65,13 @@ public sealed class AirDropTests : VehicleTest
         Run.WaitUntil(() => Scene.Find(Tags.SoldierParatrooper) is null);
         Assert.Equal((Leader, true), (camera.target, LevelStatics.isLevelGameOn));
         Assert.True(Scene.Find<TurretBase>(Tags.TechnicalTurret)!.observeTargets.Contains(Leader));
+    }
+
+    [Fact]
+    public void EveryParachuteOfAnArrivalLetsGoOfItsSoldier()
+    {
+        OpenAs("Level14", "arrival: {parachute: 150 100}\nextraction: 280 380");
+        Run.WaitUntil(() => Scene.FindComponent<SoldierStartLevelParachute>() is null, 5);
     }
 
     [Fact]

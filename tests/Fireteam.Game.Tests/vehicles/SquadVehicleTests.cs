@@ -48,7 +48,7 @@ public sealed class SquadVehicleTests : VehicleTest
 
     [Theory]
     [InlineData("GrenadeButton", 40)]
-    [InlineData("GrenadeButton", 55)]
+    [InlineData("GrenadeButton", 50)]
     [InlineData("BazookaButton", 50)]
     public void TheTrucksSpecialWeaponsComeDownWhereTheyAreAimed(string button, float range)
     {
@@ -82,13 +82,14 @@ public sealed class SquadVehicleTests : VehicleTest
     public void AGunshipLevelIsWonByClickingAndTheHeldButtonSteers()
     {
         OpenAs("Level20", "extraction: 150 300\narrival: {gunship: 150 100}\nbonus-targets: towers",
-            "radio-tower: 180 160, name: towers", "rifleman: 120 150", "suicide: 130 160", "technical: 110 170");
+            "radio-tower: 180 160, name: towers", "rifleman: 120 150", "suicide: 130 160", "technical: 110 170",
+            "tank: 150 165");
         var gunship = Leader;
         Run.Drag(Screen.Size * new Vector2(0.5f, 0.55f), Screen.Size * new Vector2(0.5f, 0.56f), seconds: 0.6f);
         Assert.InRange(gunship.Position.Z, 115, 130);
 
         Run.Wait(4);
-        ShootAll(Tags.Enemy, Tags.Technical, Tags.EnemyDestructibleBuilding);
+        ShootAll(Tags.Tank, Tags.Enemy, Tags.Technical, Tags.EnemyDestructibleBuilding);
         for (var hop = 0; hop < 20 && LevelStatics.isLevelGameOn; hop++)
         {
             Run.ClickGround(Maths.MoveTowards(gunship.Position.Flat, new(150, 0, 300), 50));
