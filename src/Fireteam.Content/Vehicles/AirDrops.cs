@@ -24,7 +24,7 @@ public static class AirDrops
         Rig(canopy, SupplyModels.SquadParachute, harness: 3.6f);
         canopy.Layer = Layers.Drops;
         canopy.With(
-            new SphereCollider { Center = Vector3.Down * (CanopyHeight - 0.5f), Radius = 0.8f, IsTrigger = true },
+            new SphereCollider { Center = Vector3.Down * SpawnSoldiersToStart.CanopyHeight, Radius = 0.5f, IsTrigger = true },
             new SoldierStartLevelParachute { puffPrefab = LandingPuff });
     });
 
