@@ -14,7 +14,7 @@ public static class PickupModels
         field ??= new MeshBuilder().Append(MunitionModels.Grenade, turn: (0, 0, 20), scale: 1.9f).Build();
 
     public static Mesh Rocket =>
-        field ??= new MeshBuilder().Append(MunitionModels.Rocket, turn: (-35, 0, 0), scale: 1.6f).Build();
+        field ??= new MeshBuilder().Append(MunitionModels.Rocket, turn: (-35, 90, 0), scale: 1.6f).Build();
 
     public static Mesh Folder => field ??= MakeFolder();
 
@@ -68,16 +68,22 @@ public static class PickupModels
         return b.Build();
     }
 
+    /// <summary>A pair of dog tags with the squad's star, as the HUD counts them.</summary>
     private static Mesh MakeMedal()
     {
-        var b = new MeshBuilder().Paint(DarkGold, glow: Shine).Rod((0, 0, -0.16), (0, 0, 0.16), 1.45f, 12);
-        b.Paint(Gold, glow: 0.5f).Rod((0, 0, -0.24), (0, 0, 0.24), 1.15f, 12);
-        Xy[] star = [.. Enumerable.Range(0, 10)
-            .Select(i => (Xy)(new Vector2(Maths.Sin(36 * i), Maths.Cos(36 * i)) * (i % 2 == 0 ? 0.95f : 0.4f)))];
-        b.Paint(White, glow: 0.6f).Plate(default, 0.66f, star);
-        b.Mirror(() => b.Paint(Blue, glow: Shine).Beam((0.1, 1.3, 0), (0.85, 3, 0), 0.2f, 0.9f));
-        return b.Paint(DarkGold).Box((0, 1.45, 0), (1, 0.35, 0.36)).Build();
+        Xy[] tag = [(-0.6, 1.7), (0.6, 1.7), (1.1, 1.2), (1.1, -1.2), (0.6, -1.7), (-0.6, -1.7), (-1.1, -1.2), (-1.1, 1.2)];
+        Xy[] star = [.. Enumerable.Range(0, 10).Select(StarCorner)];
+        var b = new MeshBuilder().Paint(Gold, glow: 0.5f).Torus((0, 2.1, 0), 0.85f, 0.12f, 10, 3, (90, 0, 0));
+        using (b.At((0.9, 0.1, -0.3), (0, 0, 26)))
+            b.Paint(DarkGold, glow: 0.5f).Plate(default, 0.2f, tag);
+        b.Paint(Gold, glow: 0.6f).Plate(default, 0.24f, tag);
+        using (b.At(default, default, 0.84f))
+            b.Paint(White, glow: 0.6f).Plate(default, 0.36f, tag);
+        return b.Paint(Blue, glow: 0.6f).Plate((0, -0.1, 0), 0.4f, star).Build();
     }
+
+    private static Xy StarCorner(int index) =>
+        new Vector2(Maths.Sin(36 * index), Maths.Cos(36 * index)) * (index % 2 == 0 ? 0.85f : 0.36f);
 
     private static Mesh MakeSmallTags()
     {

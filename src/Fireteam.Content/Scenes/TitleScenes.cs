@@ -36,7 +36,7 @@ public static class TitleScenes
         logo.Picture("Glow", KitArt.Spot, 0, 20, 240, tint: KitColors.Line.WithAlpha(0)).Behind();
         var badge = logo.Group("Badge", 0, 22);
         badge.Picture("Shield", SvgPicture.Load("splash/shield"), 0, 0, 60, 72);
-        logo.Text("Name", TextStyle.Title with { Font = KitFonts.Figures, Size = 24 }, 0, -36, text: "VANTREL");
+        logo.Text("Name", TextStyle.Title with { Font = KitFonts.Figures, Size = 24 }, 0, -36, text: "FIRETEAM");
 
         var clip = new ClipBuilder("logo", SplashSeconds)
             .Scale("Badge", (0, 0), (0.3f, 1.08f), (Impact, 1), (Impact + 0.06f, 0.95f), (Impact + 0.2f, 1))

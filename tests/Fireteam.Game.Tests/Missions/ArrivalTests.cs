@@ -1,0 +1,94 @@
+namespace Fireteam.Game.Tests;
+
+public class ArrivalTests : MissionTest
+{
+    private const string Level = $"size: 200 300\nthings: [{Straggler}]\n";
+    private const string Opening = "opening: {seconds: 5, from: [100 200, 120 180], at: 100 250}\n";
+
+    [Theory]
+    [InlineData("arrival: {on-foot: 100 60}")]
+    [InlineData("arrival: {parachute: 100 60}")]
+    [InlineData("arrival: {helicopter: 100 60}")]
+    [InlineData("arrival: {boat: [100 -40, 100 60]}\nground: [{water: rect 100 -30 500 160, straight: true}]")]
+    [InlineData(Opening + "arrival: {helicopter: 100 60}")]
+    [InlineData(Opening + "arrival: {parachute: 100 60}")]
+    public void SquadArrivesOnTheGroundReadyForOrders(string arrival)
+    {
+        Play(14, Level + "extraction: 30 280\n" + arrival, () => PlayerPurchasedStuff.AddItem(PlayerPurchasedStuff.ItemType.grenadier));
+        Run.Wait(3);
+
+        Assert.Equal(SoldiersGlobalData.soldierCountInLevel[13] + 1, Scene.FindAll(Tags.Soldier).Length);
+        Assert.All(Scene.FindAll(Tags.Soldier), soldier =>
+        {
+            Assert.Null(soldier.Parent);
+            Assert.InRange(soldier.Position.Y - Ground.Below(soldier.Position)!.Value.Y, -0.2f, 0.5f);
+            Assert.InRange(Vector2.Distance(soldier.Position.XZ, new(100, 60)), 0, 14);
+        });
+        Assert.Equal(3, PlayerInventory.GetAmount(ItemBase.ItemName.Grenade));
+        Assert.Equal(InGameButtonsNew.InGameButtonState.ButtonsOnly, HudState);
+        Assert.Same(Camera.Main, CameraSelector.GetPerspective());
+        Assert.True(Camera.Main!.Far > 100);
+        WalkTo(100, 90);
+    }
+
+    [Fact]
+    public void UpgradesAndDifficultyEquipTheRosterButNotTheSpecialist()
+    {
+        Run.OpenLevel("Level1", OpenField, stars: 2, beforeLoading: () =>
+        {
+            PlayerPurchasedStuff.AddItem(PlayerPurchasedStuff.ItemType.medic);
+            PlayerUpgrades.SetLevel(PlayerUpgrades.Type.Magazine, 2);
+            PlayerUpgrades.UpdateValues();
+            GameSettings.camoArmorValue = 7;
+        }).Wait(0.1f);
+
+        var (medic, rookie) = (Leader.Require<CharacterSoldier>(), Scene.FindAll(Tags.Soldier)[1].Require<CharacterSoldier>());
+        var medicBody = Soldiers.Medic.Prototype.Require<CharacterSoldier>();
+        Assert.Equal(-1, medic.Owner.Require<SoldierStatics>().id);
+        Assert.Equal(medicBody.hitPoints + SoldierStorage.GetHpIncreaseRelatedToStars("medic", 2), medic.originalHitPoints);
+        Assert.Equal(medicBody.shootingCooldown, medic.shootingCooldown);
+        Assert.Equal(SoldierStorage.activeSoldiers[0].hp + SoldierStorage.GetHpIncreaseRelatedToStars("Rookie", 2) + 7, rookie.originalHitPoints);
+        Assert.Equal((5, 0.32f), (rookie.maxShootCount, rookie.shootingCooldown));
+    }
+
+    [Fact]
+    public void FirstLandingReleasesThoseWhoStillHang()
+    {
+        Run.OpenLevel("Level14", Level + "arrival: {parachute: 100 60}\nextraction: 30 280");
+        Run.Wait(0.1f);
+
+        // Fast-forwarding stops the release clock, as a skip does.
+        Clock.Scale = 5;
+        Run.WaitUntil(() => LevelStatics.isLevelGameOn, 3);
+        Run.Wait(6);
+        Assert.All(Scene.FindAll(Tags.Soldier), soldier => Assert.False(soldier.Require<CharacterBase>().isLanding));
+    }
+
+    [Fact]
+    public void BrokenOpeningShotLetsTheSquadArrive()
+    {
+        Run.PrepareLevel("Level1");
+        Run.Open("Level1", root =>
+        {
+            LevelLoader.Build("Level1", OpenField + Opening, root);
+            root.GetInTree<AnimatedCameraEvent>()!.Owner.AddChild("A second child");
+        });
+        Run.WaitUntil(() => LevelStatics.isLevelGameOn, 3);
+    }
+
+    [Fact]
+    public void SkipButtonShowsAfterAClickAndFastForwardsTheArrivalOnly()
+    {
+        Run.OpenLevel("Level1", Level + "arrival: {helicopter: 100 60}").Wait(0.3f);
+        Assert.Null(Scene.FindNamed(SkipCinematicCamera.PictureName));
+        Run.Click(Screen.Size / 2);
+        Run.Wait(0.6f);
+        Run.Click(SkipCinematicCamera.PictureName);
+
+        Run.WaitUntil(() => Clock.Scale == 5, 0.8f);
+        Run.WaitUntil(() => LevelStatics.isLevelGameOn, 2.5f);
+        Assert.Equal(1, Clock.Scale);
+        Assert.NotEmpty(Scene.FindAll(Tags.Soldier));
+        Assert.Null(Scene.FindNamed(SkipCinematicCamera.PictureName));
+    }
+}
