@@ -81,7 +81,7 @@ public class TriggerTests : MissionTest
         Run.Wait(1);
 
         Assert.Equal(InGameButtonsNew.InGameButtonState.ShowNothing, HudState);
-        Assert.Equal([Color.Black, Color.Black], CameraSelector.GetPerspective()!.Overlay.Shapes.ToArray().Select(bar => bar.Tint));
+        Assert.Equal([Color.Black, Color.Black], CameraSelector.GetPerspective()!.Overlay.Shapes.ToArray().Select(bar => bar.Color));
         Run.WaitUntil(() => LevelStatics.isLevelGameOn, 20);
         Assert.Equal((777, InGameButtonsNew.InGameButtonState.ButtonsOnly), (camera.Far, HudState));
     }

@@ -1,0 +1,56 @@
+namespace Fireteam.Engine.Tests;
+
+public class AudioTests : WorldTest
+{
+    private readonly AudioClip second = new("second", 1, () => throw new InvalidOperationException("Nobody is listening."));
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 30)]
+    public void PlaysInRealTimeByItsPitchWithoutMakingSamples(float pitch, int frames)
+    {
+        Clock.Scale = 0;
+        var source = Playing(new AudioSource { Pitch = pitch });
+        Step(frames - 1);
+        Assert.True(source.IsPlaying);
+        Step();
+        Assert.False(source.IsPlaying);
+        Assert.Empty(Audio.Voices);
+    }
+
+    [Fact]
+    public void PauseHoldsThePositionAndALoopEndsWithItsPass()
+    {
+        var source = Playing(new AudioSource { Loops = true });
+        Step(90);
+        source.Pause();
+        Step(45);
+        Assert.Empty(Audio.Voices);
+
+        source.Resume();
+        source.Loops = false;
+        Assert.Equal(0.5, source.Position, 0.001);
+        Step(30);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void SourceFallsSilentWithItsObjectButAOneShotRingsOut()
+    {
+        Playing(new AudioSource { Loops = true }).Owner.Destroy();
+        Audio.PlayOnce(second, volume: 3);
+        Step(2);
+        Assert.Equal(1, Assert.Single(Audio.Voices).Volume);
+    }
+
+    [Fact]
+    public void SamplesAreFittedToTheDeclaredLength() =>
+        Assert.Equal(AudioClip.SampleRate, new AudioClip("short", 0.5f, () => [1, 1], channels: 2).Samples.Length);
+
+    private AudioSource Playing(AudioSource source)
+    {
+        (source.Clip, source.PlaysOnCreate) = (second, true);
+        new SceneObject("Speaker").With(source).Spawn();
+        return source;
+    }
+}
