@@ -47,7 +47,7 @@ public static class Notices
 
     private static Template Floating(string name, TextStyle style) => new(name, root =>
     {
-        root.Layer = Layers.Gui;
+        (root.Tag, root.Layer) = (Tags.Notification, Layers.Gui);
         root.AddLabel(style.Rimmed, width: 200, height: 30);
         root.With(new NotificationProperties(), new NotificationAnimation
         {
@@ -71,7 +71,7 @@ public static class Notices
     private static Template Sliding(string name, TextStyle style, float indent, float height, Texture? icon,
         Color iconColor) => new(name, root =>
     {
-        root.Layer = Layers.Gui;
+        (root.Tag, root.Layer) = (Tags.Notification, Layers.Gui);
         var label = root.AddLabel(style.Rimmed, width: 240, anchor: TextAnchor.MiddleLeft);
         label.Format = label.Format with { Offset = new Vector2(0, -height / 2) };
         root.Picture("Strip", KitArt.Tinted(KitArt.Fade, KitColors.Shade.WithAlpha(0.82f)), StripWidth / 2 - indent, -height / 2,

@@ -5,7 +5,7 @@ namespace Fireteam.Game.Tests;
 public class ObjectiveTests : MissionTest
 {
     private const string Waves = "waves: [{send: {rookie: [20 280, 30 280]}, pause: 6}, {send: {rookie: 180 280}}]\n";
-    private const string Prison = "extraction: 150 60\nthings: [{pen: rect 100 95 24 16, prisoners: 2}]";
+    private const string Prison = "extraction: 150 60\nthings: [{pen: rect 100 95 24 20, prisoners: 2}]";
     private const string Escort = "extraction: 100 130\nthings: [{journalists: [96 70, 104 70], route: [100 100, 100 130]}]";
 
     [Theory]
@@ -34,7 +34,7 @@ public class ObjectiveTests : MissionTest
 
     [Theory]
     [InlineData(3, "things: [depot: 30 280, rookie: 170 280 0]", Tags.Enemy)]
-    [InlineData(5, "things: [pen: rect 30 270 24 16, depot: 170 280]", Tags.EnemyDestructibleBuilding)]
+    [InlineData(5, "things: [pen: rect 30 270 24 20, depot: 170 280]", Tags.EnemyDestructibleBuilding)]
     [InlineData(9, "targets: a\nbonus-targets: b\nthings: [{technical: 30 280, name: a}, {depot: 170 280, name: b}]", Tags.EnemyDestructibleBuilding)]
     [InlineData(17, "targets: a\nthings: [{radar: 30 280, name: a}, dog-tag: [150 200, 160 200]]", Tags.DogTag)]
     [InlineData(26, "bonus-targets: b\nthings: [depot: 30 280, {tank: 170 280, name: b}]", Tags.Tank)]

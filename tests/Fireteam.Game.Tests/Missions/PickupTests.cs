@@ -7,7 +7,7 @@ public class PickupTests : MissionTest
 {
     private const string Trail = OpenField + """
         things:
-          - pen: rect 30 270 24 16
+          - pen: rect 30 270 24 20
           - dog-tag: [100 75, 180 200, 180 220]
           - intel: 100 85
           - wmd: 100 95
