@@ -21,6 +21,7 @@ public class ArrivalTests : MissionTest
         Assert.All(Scene.FindAll(Tags.Soldier), soldier =>
         {
             Assert.Null(soldier.Parent);
+            Assert.False(soldier.Require<CharacterBase>().isLanding);
             Assert.InRange(soldier.Position.Y - Ground.Below(soldier.Position)!.Value.Y, -0.2f, 0.5f);
             Assert.InRange(Vector2.Distance(soldier.Position.XZ, new(100, 60)), 0, 14);
         });
@@ -55,12 +56,9 @@ public class ArrivalTests : MissionTest
     public void FirstLandingReleasesThoseWhoStillHang()
     {
         Run.OpenLevel("Level14", Level + "arrival: {parachute: 100 60}\nextraction: 30 280");
-        Run.Wait(0.1f);
-
-        // Fast-forwarding stops the release clock, as a skip does.
-        Clock.Scale = 5;
-        Run.WaitUntil(() => LevelStatics.isLevelGameOn, 3);
-        Run.Wait(6);
+        Scene.FindComponent<SpawnSoldiersToStart>()!.spawnDelayStep = 60;
+        Run.Wait(10);
+        Assert.Null(Scene.Find(Tags.SoldierStartPoint));
         Assert.All(Scene.FindAll(Tags.Soldier), soldier => Assert.False(soldier.Require<CharacterBase>().isLanding));
     }
 

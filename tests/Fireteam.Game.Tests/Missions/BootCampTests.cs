@@ -28,6 +28,7 @@ public class BootCampTests : MissionTest
         Run.Wait(1);
         ClickAndWait("HqButton");
         ClickAndWait("Bazooka/ItemButton");
+        ClickAndWait("Bazooka/ItemButton");
         ClickAndWait("BuyButton");
         Run.WaitUntil(() => Camp.tutorialTask == TutorialTasks.ThrowBazookas, 15);
         AssertLessonReads("TUTORIAL_SPECIAL_WEAPON");

@@ -157,7 +157,7 @@ public class ObjectiveTests : MissionTest
         Assert.Same(gunship, CameraFollowTarget.Find()!.target);
         for (var clicks = 0; clicks < 20 && !Mission.isEnded; clicks++)
         {
-            Run.ClickGround(new Vector3(100, 0, gunship.Position.Z + 20));
+            Run.ClickGround(new Vector3(100, 0, MathF.Min(gunship.Position.Z + 50, 170)));
             Run.Wait(1);
         }
 

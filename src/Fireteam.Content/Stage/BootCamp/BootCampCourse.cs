@@ -5,8 +5,8 @@ internal static class BootCampCourse
 {
     private const string Section = "lessons";
 
-    /// <summary>One rocket does it, even a poorly aimed one.</summary>
-    private const float TankHitPoints = 30;
+    /// <summary>One rocket does it, and rifles can finish what a poorly aimed one leaves.</summary>
+    private const float TankHitPoints = 45;
 
     private static readonly Vector3[] Formation = [new(0, 0, 1.5f), new(-3.5f, 0, -2), new(3.5f, 0, -2)];
 
