@@ -74,7 +74,7 @@ internal static class Shots
         shot.animateObjects.Add(missile);
 
         var flame = missile.AddChild(Effects.JetExhaust.Build());
-        (flame.LocalRotation, flame.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(3));
+        (flame.LocalRotation, flame.LocalScale) = (Rotations.Euler(-90, 0, 0), new Vector3(2.2f));
         foreach (var effect in new[] { flame, missile.Parent!.AddChild(Effects.RotorDust.Build()) })
         {
             effect.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.PlaysOnCreate = false);
@@ -94,10 +94,9 @@ internal static class Shots
 
         var flight = Travelling("Jet", At, seconds, Sounds.JetFlyby);
         var jet = flight.AddChild("EnemyMig").With(new MeshRenderer(AircraftModels.Jet));
-        var exhaust = Lit(jet.AddChild(Effects.JetExhaust.Build()))
+        var exhaust = jet.AddChild(Effects.JetExhaust.Build())
             .With(new AudioSource { Clip = Sounds.JetEngine, Loops = true, Volume = 0.6f });
-        (exhaust.Name, exhaust.LocalRotation) = ("Particle_mig_exhaust", Rotations.Yaw(180));
-        exhaust.LocalPosition = new Vector3(0, 3, AircraftModels.Jet.Bounds.Min.Z);
+        exhaust.LocalPosition = new Vector3(0, 3.5f, AircraftModels.Jet.Bounds.Min.Z);
         return flight;
     }
 

@@ -39,7 +39,8 @@ public class BootCampTests : MissionTest
         }
 
         Assert.Equal(TutorialTasks.GoToMap, Camp.tutorialTask);
-        WalkTo(184, 255);
+        WalkTo(190, 235);
+        WalkTo(184, 258);
         WalkOnTo(TutorialTasks.Map);
         Run.Wait(1);
         ClickAndWait("MapButton");

@@ -32,7 +32,7 @@ public class FirstLevelTests : MissionTest
         Run.Wait(1);
         ClickAndWait("HqButton");
         ClickAndWait("AbortButton");
-        Run.Click(PopupFactory.Visible!.button1);
+        Run.Click("Button1Highlight");
 
         AssertEnds(won: false, 2);
         Assert.DoesNotContain("MISSION FAILED", Notices);
