@@ -9,12 +9,13 @@ public class ArrivalTests : MissionTest
     [InlineData("arrival: {on-foot: 100 60}")]
     [InlineData("arrival: {parachute: 100 60}")]
     [InlineData("arrival: {helicopter: 100 60}")]
-    [InlineData("arrival: {boat: [100 -40, 100 60]}\nground: [{water: rect 100 -30 500 160, straight: true}]")]
+    [InlineData("arrival: {boat: [40 -40, 100 60]}\nground: [{water: rect 100 -30 500 160, straight: true}]")]
     [InlineData(Opening + "arrival: {helicopter: 100 60}")]
     [InlineData(Opening + "arrival: {parachute: 100 60}")]
     public void SquadArrivesOnTheGroundReadyForOrders(string arrival)
     {
-        Play(14, Level + "extraction: 30 280\n" + arrival, () => PlayerPurchasedStuff.AddItem(PlayerPurchasedStuff.ItemType.grenadier));
+        Play(14, Level + "extraction: 30 280\n" + arrival, () =>
+            PlayerPurchasedStuff.AddItem(PlayerPurchasedStuff.ItemType.grenadier));
         Run.Wait(3);
 
         Assert.Equal(SoldiersGlobalData.soldierCountInLevel[13] + 1, Scene.FindAll(Tags.Soldier).Length);
@@ -48,7 +49,8 @@ public class ArrivalTests : MissionTest
         Assert.Equal(-1, medic.Owner.Require<SoldierStatics>().id);
         Assert.Equal(medicBody.hitPoints + SoldierStorage.GetHpIncreaseRelatedToStars("medic", 2), medic.originalHitPoints);
         Assert.Equal(medicBody.shootingCooldown, medic.shootingCooldown);
-        Assert.Equal(SoldierStorage.activeSoldiers[0].hp + SoldierStorage.GetHpIncreaseRelatedToStars("Rookie", 2) + 7, rookie.originalHitPoints);
+        Assert.Equal(SoldierStorage.activeSoldiers[0].hp + SoldierStorage.GetHpIncreaseRelatedToStars("Rookie", 2) + 7,
+            rookie.originalHitPoints);
         Assert.Equal((5, 0.32f), (rookie.maxShootCount, rookie.shootingCooldown));
     }
 

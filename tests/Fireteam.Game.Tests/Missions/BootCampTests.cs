@@ -68,6 +68,19 @@ public class BootCampTests : MissionTest
     }
 
     [Fact]
+    public void RecruitsPractiseWithoutHurtingAnybodyAndSaluteTheSquad()
+    {
+        var instructor = Scene.FindNamed("Instructor")!;
+        Run.WaitUntil(() => Scene.FindComponents<BulletHit>().Exists(bullet => bullet.isMoving), 9);
+        Run.Wait(5);
+
+        WalkTowards(instructor.Position + Vector3.Forward * 6, () => instructor.Require<Animator>()[Clips.Attention]!.IsPlaying);
+        Run.Wait(0.1f);
+        Assert.InRange(instructor.Forward.AngleTo((Leader.Position - instructor.Position).Flat), 0, 5);
+        Assert.All(Camp.shootingTargets.Append(Leader), target => Assert.True(target!.Require<Health>().IsFullHitPoints()));
+    }
+
+    [Fact]
     public void StoreLessonLeavesMovingOnWhenNoTankRemains()
     {
         Camp.shootBazookaTargets.ForEach(tank => tank!.Destroy());

@@ -21,7 +21,8 @@ public class CameraTests : MissionTest
     public void GroundSmallerThanTheViewHoldsTheCameraInTheMiddle()
     {
         Run.OpenLevel("Level1", Level);
-        new SceneObject("LevelIslet") { Tag = Tags.Terrain, Position = new Vector3(80, -9, 60) }.With(new BoxCollider { Size = new(40, 1, 40) }).Spawn();
+        new SceneObject("LevelIslet") { Tag = Tags.Terrain, Position = new Vector3(80, -9, 60) }.With(
+            new BoxCollider { Size = new(40, 1, 40) }).Spawn();
         Run.WaitForPlay();
         for (var frame = 0; frame < 5; frame++)
         {
@@ -57,6 +58,23 @@ public class CameraTests : MissionTest
         Run.Wait(1);
         Assert.Equal(30, Camera.Main.FieldOfView);
         Assert.Equal(0.4f * lead, Follower.centerDistance, 0.01);
+    }
+
+    [Fact]
+    public void PinchZoomsWithoutSendingTheSquadAnywhere()
+    {
+        Play(1, Level);
+        var stood = Leader.Position;
+        foreach (var (spread, phase) in new[] { (0, TouchPhase.Began), (0.1f, TouchPhase.Moved), (0.1f, TouchPhase.Ended) })
+        {
+            Run.World.Input.Post(new InputEvent.Finger(1, Screen.Size * new Vector2(0.4f, 0.7f), phase));
+            Run.World.Input.Post(new InputEvent.Finger(2, Screen.Size * new Vector2(0.5f + spread, 0.7f), phase));
+            Run.Step(3);
+        }
+
+        Run.Wait(1);
+        Assert.Equal(48.5f - 7, Camera.Main!.FieldOfView, 0.01);
+        Assert.Equal(stood, Leader.Position);
     }
 
     [Fact]

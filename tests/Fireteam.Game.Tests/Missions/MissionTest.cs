@@ -12,7 +12,8 @@ public abstract class MissionTest : IDisposable
     private readonly HashSet<SceneObject> seenNotices = [];
 
     protected MissionTest() => Run.Stepped += () => Notices.AddRange(
-        Scene.FindAll(Tags.Notification).Where(seenNotices.Add).Select(notice => notice.Require<NotificationProperties>().notificationText));
+        Scene.FindAll(Tags.Notification).Where(seenNotices.Add)
+            .Select(notice => notice.Require<NotificationProperties>().notificationText));
 
     protected GameRun Run { get; } = new();
 
@@ -62,7 +63,8 @@ public abstract class MissionTest : IDisposable
         Assert.True(until(), $"The squad stands at {Leader?.Position} on its way to {place}.");
     }
 
-    protected void WalkTo(float x, float z) => WalkTowards(new Vector3(x, 0, z), () => Vector2.Distance(Leader.Position.XZ, new(x, z)) < 6);
+    protected void WalkTo(float x, float z) =>
+        WalkTowards(new Vector3(x, 0, z), () => Vector2.Distance(Leader.Position.XZ, new(x, z)) < 6);
 
     /// <summary>Clicks a target until it is gone, or down.</summary>
     protected void ShootDown(SceneObject target)

@@ -35,7 +35,8 @@ public class ObjectiveTests : MissionTest
     [Theory]
     [InlineData(3, "things: [depot: 30 280, rookie: 170 280 0]", Tags.Enemy)]
     [InlineData(5, "things: [pen: rect 30 270 24 20, depot: 170 280]", Tags.EnemyDestructibleBuilding)]
-    [InlineData(9, "targets: a\nbonus-targets: b\nthings: [{technical: 30 280, name: a}, {depot: 170 280, name: b}]", Tags.EnemyDestructibleBuilding)]
+    [InlineData(9, "targets: a\nbonus-targets: b\nthings: [{technical: 30 280, name: a}, {depot: 170 280, name: b}]",
+        Tags.EnemyDestructibleBuilding)]
     [InlineData(17, "targets: a\nthings: [{radar: 30 280, name: a}, dog-tag: [150 200, 160 200]]", Tags.DogTag)]
     [InlineData(26, "bonus-targets: b\nthings: [depot: 30 280, {tank: 170 280, name: b}]", Tags.Tank)]
     public void BonusObjectiveIsPaidOnceAndDoesNotEndTheLevel(int level, string things, string tag)
@@ -51,6 +52,17 @@ public class ObjectiveTests : MissionTest
         Assert.Equal(1, LevelStatics.successfulSecondaryMissionCount);
         Assert.Single(Notices, "BONUS OBJECTIVE COMPLETE");
         Assert.False(Mission.isEnded);
+    }
+
+    [Fact]
+    public void ObjectivesAreListedUnderTheLetterbox()
+    {
+        Run.OpenLevel("Level2", OpenField).Wait(1);
+        var lines = Scene.FindAll(Tags.Notification);
+        Assert.Equal(
+            ["missionobjectivesez", "missionstartez", "missionobjectivessecondaryez", "missionstartsecondaryez"],
+            lines.Select(line => line.Name.Replace(Template.CopySuffix, "")));
+        Assert.Equal([72, 60, 42, 30], lines.Select(line => (int)line.Position.Y));
     }
 
     [Fact]

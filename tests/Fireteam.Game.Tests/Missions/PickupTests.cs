@@ -56,7 +56,8 @@ public class PickupTests : MissionTest
         WalkTo(100, 110);
         Run.Wait(4);
 
-        Assert.Equal((1, 1), (PlayerInventory.GetAmount(ItemBase.ItemName.Grenade), PlayerInventory.GetAmount(ItemBase.ItemName.Bazooka)));
+        Assert.Equal(
+            (1, 1), (PlayerInventory.GetAmount(ItemBase.ItemName.Grenade), PlayerInventory.GetAmount(ItemBase.ItemName.Bazooka)));
         Assert.Equal(1 + straggler.originalHitPoints * GameSettings.hpFromDrops, straggler.hitPoints, 0.5);
     }
 
@@ -85,7 +86,8 @@ public class PickupTests : MissionTest
     public void EveryLevelButTheZombieOnesHasAQuoteOfItsOwn()
     {
         Run.PrepareLevel("Level1");
-        var levels = Enumerable.Range(0, 34).Where(level => GetLevelZuduroCombatQuote(level) != ZuduroCombatQuoteType.NONE).ToList();
+        var levels =
+            Enumerable.Range(0, 34).Where(level => GetLevelZuduroCombatQuote(level) != ZuduroCombatQuoteType.NONE).ToList();
         Assert.Equal(Enumerable.Range(1, 31).Where(level => level % 8 != 0), levels);
         Assert.Equal(Enumerable.Range(0, 28), levels.Select(level => (int)GetLevelZuduroCombatQuote(level)));
         Assert.Distinct(levels.Select(GetLevelZuduroCombatQuoteText));

@@ -32,7 +32,8 @@ public class TriggerTests : MissionTest
         Run.PrepareLevel("Level1");
         Run.Open("Level1", root =>
         {
-            LevelLoader.Build("Level1", OpenField + $"things: [{Straggler}, gate: [90 90, 110 90], wall: [-5 90, 90 90], wall: [110 90, 205 90]]", root);
+            LevelLoader.Build("Level1",
+                OpenField + $"things: [{Straggler}, gate: [90 90, 110 90], wall: [-5 90, 90 90], wall: [110 90, 205 90]]", root);
             (gate = root.GetInTree<GateManager>()!).gate1AnimationSpeedFactor = 2;
         }).WaitForPlay();
 
@@ -53,7 +54,8 @@ public class TriggerTests : MissionTest
     public void CullingWakesOnlyWhatItPutToSleep()
     {
         Play(1, OpenField + "things: [{rifleman: [40 230 0, 160 230 0], tactic: post}]");
-        var (sleeper, blind) = (Scene.FindAll(Tags.Enemy)[0].Require<CharacterEnemy>(), Scene.FindAll(Tags.Enemy)[1].Require<CharacterEnemy>());
+        var (sleeper, blind) =
+            (Scene.FindAll(Tags.Enemy)[0].Require<CharacterEnemy>(), Scene.FindAll(Tags.Enemy)[1].Require<CharacterEnemy>());
         Run.Wait(1);
         Assert.Equal((false, false), (sleeper.isObserving, sleeper.Get<Collider>()!.Enabled));
 
@@ -81,7 +83,8 @@ public class TriggerTests : MissionTest
         Run.Wait(1);
 
         Assert.Equal(InGameButtonsNew.InGameButtonState.ShowNothing, HudState);
-        Assert.Equal([Color.Black, Color.Black], CameraSelector.GetPerspective()!.Overlay.Shapes.ToArray().Select(bar => bar.Color));
+        Assert.Equal(
+            [Color.Black, Color.Black], CameraSelector.GetPerspective()!.Overlay.Shapes.ToArray().Select(bar => bar.Color));
         Run.WaitUntil(() => LevelStatics.isLevelGameOn, 20);
         Assert.Equal((777, InGameButtonsNew.InGameButtonState.ButtonsOnly), (camera.Far, HudState));
     }

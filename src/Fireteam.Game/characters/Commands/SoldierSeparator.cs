@@ -89,7 +89,10 @@ public class SoldierSeparator : Component
         while (true)
         {
             yield return Wait.Seconds(checkEveryNSeconds);
-            DoSeparation();
+
+            // A step aside ordered on the boat would be taken after the landing, back towards the open water.
+            if (LevelStatics.isLevelGameOn)
+                DoSeparation();
         }
     }
 }
