@@ -38,8 +38,8 @@ public static class InGameMenuFrame
         panel.backHighLight = bar.Child("Left/BackButton")!.Highlight("Highlight", BarButton, BarButton);
 
         var right = bar.Edge("RealMoneyButtonParent", 1, 1);
-        panel.medalAmountText = right.Balance("Medals", Pictures.Medal, -94, BarY, 33, 15);
-        panel.cpAmountText = right.Balance("CommandPoints", Pictures.CommandPoint, -50, BarY, 51, 15);
+        panel.medalAmountText = right.Balance("Medals", Pictures.Medal, -41, BarY, 33, 15);
+        panel.cpAmountText = right.Balance("CommandPoints", Pictures.CommandPoint, -85, BarY, 51, 15);
         right.CartButton("RealMoneyButton", -13, BarY, BarButton, openRealMoney);
         return panel.Owner.Panel("Window", 0, -12, WindowWidth, WindowHeight);
     }
