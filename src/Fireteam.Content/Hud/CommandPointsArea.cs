@@ -9,13 +9,16 @@ internal static class CommandPointsArea
     /// <summary>The rules punch the multiplier by a fixed amount of scale, which is gentler on a large one.</summary>
     private const float MultiplierScale = 2;
 
-    public static SceneObject AddTo(SceneObject corner, Texture currency)
+    public static SceneObject AddTo(SceneObject corner, bool isZombieLevel)
     {
         var area = corner.Group("CommandPointsArea");
         var bar = area.Add(new CommandPointsBarInGameButtons { growAudio = Sounds.Star, shrinkAudio = Sounds.SlideOut });
         area.Add<CommandPointsCounterInLevel>();
-        (_, bar.commandPointsSpriteTexts) = Counter(area, "CommandPoints", currency, -32, 58, 8);
-        (bar.medalSection, bar.medalSpriteTexts) = Counter(area, "Medals", Pictures.Medal, -79, 33, 3);
+
+        // Zombie levels drop the medals, so there the score takes their place at the edge.
+        var (currency, x) = isZombieLevel ? (Pictures.Zombie, -32) : (Pictures.CommandPoint, -66.5f);
+        (_, bar.commandPointsSpriteTexts) = Counter(area, "CommandPoints", currency, x, 58, 8);
+        (bar.medalSection, bar.medalSpriteTexts) = Counter(area, "Medals", Pictures.Medal, -19.5f, 33, 3);
         AddMultiplier(bar, area.Panel("Multiplier", -49.25f, -26, 92.5f, 13, PanelLook.Glass));
         return area;
     }

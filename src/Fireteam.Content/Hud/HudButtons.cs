@@ -39,8 +39,7 @@ public static class HudButtons
         (hud.airstrikeButton, hud.airstrikeAmmoAmount, hud.airstrikeAmmoSquare) =
             Weapon(weapons, "AirStrikeButton", 0, Pictures.AirStrike, AmmunitionType.AirStrike, hud.AirStrikeButtonClicked);
 
-        hud.commandPointsArea =
-            CommandPointsArea.AddTo(root.Edge("TopRight", 1, 1), isZombieLevel ? Pictures.Zombie : Pictures.CommandPoint);
+        hud.commandPointsArea = CommandPointsArea.AddTo(root.Edge("TopRight", 1, 1), isZombieLevel);
         hud.markersParent = root.Group("ObjectMarkers").With(isZombieLevel
             ? new MapMarkerSpawnerZombie { markerGO = ObjectiveMarker.Template }
             : new MapMarkerSpawner { markerGO = ObjectiveMarker.Template });
