@@ -25,7 +25,10 @@ public sealed class OptionsLiteLogic : Component
     {
         audioMuteIcon.Enabled = areSoundsMuted = !areSoundsMuted;
         if (areSoundsMuted)
+        {
+            EffectSounds.RememberVolumes(PauseGame.audioSourceComponents);
             GameSettings.MuteAudioEffects();
+        }
         else
             GameSettings.SetAudioEffectsVolumeToDefault();
         EffectSounds.FollowEffectVolume();

@@ -152,6 +152,8 @@ public sealed class HudTests
         run.OpenBareHud();
         var engine = new SceneObject("Truck").Spawn().Add(new AudioSource { Clip = Sounds.TruckEngine, Loops = true });
         engine.PlayEffect(0.5f);
+        var rotor = new SceneObject("Helicopter").Spawn().Add(new AudioSource { Clip = Sounds.Rotor, Loops = true, Volume = 0.2f });
+        rotor.Play();
 
         foreach (string button in new[] { "HqButton", "OptionsButton", "SoundButton" })
         {
@@ -159,9 +161,10 @@ public sealed class HudTests
             run.Wait(0.6f);
         }
 
-        Assert.Equal(0, engine.Volume);
+        Assert.Equal((0, 0), (engine.Volume, rotor.Volume));
         run.Click("SoundButton");
         Assert.Equal(0.35f, engine.Volume, 0.001f);
+        Assert.Equal(0.2f, rotor.Volume, 0.001f);
     }
 
     [Theory]

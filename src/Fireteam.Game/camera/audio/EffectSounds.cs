@@ -14,6 +14,13 @@ public static class EffectSounds
         source.Volume = ownVolume * GameSettings.audioEffectVolume;
     }
 
+    /// <summary>Notes how loud these sources are now, whoever set them, so that they can come back from silence.</summary>
+    public static void RememberVolumes(IEnumerable<AudioSource> sources)
+    {
+        foreach (var source in sources.Where(source => source.Exists() && GameSettings.audioEffectVolume > 0))
+            source.SetEffectVolume(source.Volume / GameSettings.audioEffectVolume);
+    }
+
     /// <summary>Passes a changed effect volume on to engines, rotors and whatever else is already sounding.</summary>
     public static void FollowEffectVolume()
     {
