@@ -8,11 +8,16 @@ internal static class Dwellings
 {
     public static SceneryPiece[] All { get; } =
     [
-        Built("cottage", b => House(b, isLarge: false), 4), Built("big-house", b => House(b, isLarge: true), 3),
+        Built("cottage", b => House(b, isLarge: false), 4),
+        Built("big-house", b => House(b, isLarge: true), 3),
         Built("shack", Shack, 3),
-        Built("tenement", Tenement, 3), Built("villa", Villa), Built("chapel", Chapel), Built("dome-hall", DomeHall),
+        Built("tenement", Tenement, 3),
+        Built("villa", Villa),
+        Built("chapel", Chapel),
+        Built("dome-hall", DomeHall),
         Built("gatehouse", Gatehouse),
-        Built("barn", Barn), Built("lighthouse", Lighthouse),
+        Built("barn", Barn),
+        Built("lighthouse", Lighthouse),
     ];
 
     private static void House(SceneryModel b, bool isLarge)

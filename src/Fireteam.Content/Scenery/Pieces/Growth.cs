@@ -10,10 +10,14 @@ internal static class Growth
     [
         Plant("bush", b => Bush(b.Passable()), 5),
         Plant("big-fern", b => b.Passable().Rosette(default, 8, 5, 1.8f, 3, 1.4f, b.Theme.Leaf.Shaded(1.25f)), 3),
-        Small("shrub", Shrub), Small("tuft", b => Blades(b, 6, 1.5f, 0.24f, b.Theme.Grass)), Small("flowers", Flowers),
+        Small("shrub", Shrub),
+        Small("tuft", b => Blades(b, 6, 1.5f, 0.24f, b.Theme.Grass)),
+        Small("flowers", Flowers),
         Small("fern", b => b.Rosette(default, 5, 2.4f, 0.95f, 1.3f, 0.6f, b.Theme.Leaf.Shaded(1.25f))),
         Small("agave", b => b.Rosette(default, 7, 1.8f, 0.6f, 1, -0.7f, Color.Hex(0x74A484))),
-        Small("reeds", Reeds), Small("mushrooms", Mushrooms) with { Sways = false }, Small("crop", Crop),
+        Small("reeds", Reeds),
+        Small("mushrooms", Mushrooms) with { Sways = false },
+        Small("crop", Crop),
         Small("cabbage", b => b.Crown((0, 0.5, 0), (2, 1.5, 2), Color.Hex(0x6FB060), 5)) with { Sways = false },
         Small("lilies", Lilies) with { Floats = true },
     ];

@@ -8,13 +8,25 @@ internal static class Installations
 {
     public static SceneryPiece[] All { get; } =
     [
-        Built("shed", Shed, 3), Built("factory", Factory), Built("chimney", Chimney, 2), Built("cooling-tower", CoolingTower),
+        Built("shed", Shed, 3),
+        Built("factory", Factory),
+        Built("chimney", Chimney, 2),
+        Built("cooling-tower", CoolingTower),
         Built("furnace", Furnace),
-        Built("silo", Silo, 2), Built("storage-tank", StorageTank, 2), Built("gas-sphere", GasSphere), Built("still", Still),
+        Built("silo", Silo, 2),
+        Built("storage-tank", StorageTank, 2),
+        Built("gas-sphere", GasSphere),
+        Built("still", Still),
         Built("vat", Vat),
-        Built("flare-stack", FlareStack), Built("conveyor", Conveyor), Built("pump-jack", PumpJack),
-        Built("transformer", Transformer), Built("pylon", Pylon),
-        Built("radome", Radome), Built("dish", Dish), Built("launch-tower", LaunchTower), Built("silo-hatch", SiloHatch),
+        Built("flare-stack", FlareStack),
+        Built("conveyor", Conveyor),
+        Built("pump-jack", PumpJack),
+        Built("transformer", Transformer),
+        Built("pylon", Pylon),
+        Built("radome", Radome),
+        Built("dish", Dish),
+        Built("launch-tower", LaunchTower),
+        Built("silo-hatch", SiloHatch),
         Built("blockhouse", Blockhouse),
     ];
 

@@ -8,10 +8,18 @@ internal static class Relics
 {
     public static SceneryPiece[] All { get; } =
     [
-        Built("grave", Grave, 6), Built("crypt", Crypt), Built("statue", Statue), Built("obelisk", Obelisk),
+        Built("grave", Grave, 6),
+        Built("crypt", Crypt),
+        Built("statue", Statue),
+        Built("obelisk", Obelisk),
         Built("column", Column, 3),
-        Built("stone-head", StoneHead), Built("temple", Temple), Built("ruin", Ruin, 3), Built("ruined-block", RuinedBlock, 2),
-        Built("plane-wreck", PlaneWreck), Built("tank-hulk", TankHulk), Built("bus-wreck", BusWreck),
+        Built("stone-head", StoneHead),
+        Built("temple", Temple),
+        Built("ruin", Ruin, 3),
+        Built("ruined-block", RuinedBlock, 2),
+        Built("plane-wreck", PlaneWreck),
+        Built("tank-hulk", TankHulk),
+        Built("bus-wreck", BusWreck),
     ];
 
     private static MeshBuilder Weathered(SceneryModel b) => b.Theme == Theme.Desert

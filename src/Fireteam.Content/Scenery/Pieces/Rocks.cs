@@ -18,9 +18,16 @@ internal static class Rocks
         Small("twigs", b =>
             b.Paint(Bark).Rod((-1.3, 0.1, 0), (1.3, 0.3, 0.2), 0.14f, 3)
             .Rod((0, 0.2, 0.1), (0.9, 0.5, b.Roll(0.6f, 1.1f)), 0.1f, 3)),
-        Small("ripples", Ripples) with { IsNatural = false }, Small("scrap", Scrap), Small("bones", Bones),
-        Natural("rock", Rock, 6), Natural("boulder", Boulder), Natural("spire", Spire, 3), Natural("rock-arch", Arch, 1),
-        Natural("ice-shards", IceShards, 3), Natural("slag-heap", SlagHeap, 3), Natural("rubble", Rubble),
+        Small("ripples", Ripples) with { IsNatural = false },
+        Small("scrap", Scrap),
+        Small("bones", Bones),
+        Natural("rock", Rock, 6),
+        Natural("boulder", Boulder),
+        Natural("spire", Spire, 3),
+        Natural("rock-arch", Arch, 1),
+        Natural("ice-shards", IceShards, 3),
+        Natural("slag-heap", SlagHeap, 3),
+        Natural("rubble", Rubble),
         Natural("crater", b => Crater(b.Passable()), 3),
     ];
 

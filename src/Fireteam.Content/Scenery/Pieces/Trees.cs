@@ -8,11 +8,22 @@ internal static class Trees
 {
     public static SceneryPiece[] All { get; } =
     [
-        Plant("palm", Palm, 5), Plant("tree", Tree, 5), Plant("jungle-tree", JungleTree), Plant("acacia", Acacia),
-        Plant("pine", b => Pine(b, b.Roll(15, 20), 4), 5), Plant("small-pine", b => Pine(b, b.Roll(5, 6.5f), 3)),
-        Plant("birch", Birch), Plant("blossom", Blossom), Plant("cypress", Cypress, 2), Plant("dead-tree", DeadTree),
-        Plant("mangrove", Mangrove), Plant("banana", Banana), Plant("bamboo", Bamboo, 3), Natural("cactus", Cactus),
-        Natural("stump", Stump, 2), Natural("log", FallenLog, 2),
+        Plant("palm", Palm, 5),
+        Plant("tree", Tree, 5),
+        Plant("jungle-tree", JungleTree),
+        Plant("acacia", Acacia),
+        Plant("pine", b => Pine(b, b.Roll(15, 20), 4), 5),
+        Plant("small-pine", b => Pine(b, b.Roll(5, 6.5f), 3)),
+        Plant("birch", Birch),
+        Plant("blossom", Blossom),
+        Plant("cypress", Cypress, 2),
+        Plant("dead-tree", DeadTree),
+        Plant("mangrove", Mangrove),
+        Plant("banana", Banana),
+        Plant("bamboo", Bamboo, 3),
+        Natural("cactus", Cactus),
+        Natural("stump", Stump, 2),
+        Natural("log", FallenLog, 2),
     ];
 
     /// <summary>Whether it may be strewn in shallow water.</summary>

@@ -8,14 +8,25 @@ internal static class VillagePieces
 {
     public static SceneryPiece[] All { get; } =
     [
-        Built("stall", Stall, 4), Built("well", Well), Built("fountain", Fountain), Built("cart", Cart), Built("pots", Pots, 2),
-        Built("rug", Rug, 3) with { IsSmall = true }, Built("nomad-tent", NomadTent, 2), Built("haystack", Haystack),
+        Built("stall", Stall, 4),
+        Built("well", Well),
+        Built("fountain", Fountain),
+        Built("cart", Cart),
+        Built("pots", Pots, 2),
+        Built("rug", Rug, 3) with { IsSmall = true },
+        Built("nomad-tent", NomadTent, 2),
+        Built("haystack", Haystack),
         Built("washing", Washing),
-        Built("parasol", Parasol, 3), Built("pool", Pool), Built("coop", Coop), Built("wind-pump", WindPump),
+        Built("parasol", Parasol, 3),
+        Built("pool", Pool),
+        Built("coop", Coop),
+        Built("wind-pump", WindPump),
         Built("woodpile", Woodpile),
-        Built("lantern", Lantern), Built("car", b => Car(b, Color.Hex(b.ByLook(Teal, Chalk, Hazard, Navy)), false), 4),
+        Built("lantern", Lantern),
+        Built("car", b => Car(b, Color.Hex(b.ByLook(Teal, Chalk, Hazard, Navy)), false), 4),
         Built("car-wreck", b => Car(b, Color.Hex(b.ByLook<uint>(0x84503A, 0x4A4644)), true), 2),
-        Built("rowboat", Rowboat, 3) with { Floats = true }, Built("fishing-boat", FishingBoat, 2) with { Floats = true },
+        Built("rowboat", Rowboat, 3) with { Floats = true },
+        Built("fishing-boat", FishingBoat, 2) with { Floats = true },
         Built("buoy", Buoy) with { Floats = true },
     ];
 

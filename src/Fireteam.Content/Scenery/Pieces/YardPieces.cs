@@ -10,13 +10,23 @@ internal static class YardPieces
 
     public static SceneryPiece[] All { get; } =
     [
-        Built("container", b => Container(b, default, b.Look), 6), Built("containers", Containers, 4), Built("pallets", Pallets),
+        Built("container", b => Container(b, default, b.Look), 6),
+        Built("containers", Containers, 4),
+        Built("pallets", Pallets),
         Built("spool", Spool),
-        Built("pipe-stack", PipeStack), Built("log-pile", LogPile), Built("sawmill", Sawmill), Built("forklift", Forklift),
+        Built("pipe-stack", PipeStack),
+        Built("log-pile", LogPile),
+        Built("sawmill", Sawmill),
+        Built("forklift", Forklift),
         Built("digger", Digger),
-        Built("crane", Crane), Built("gantry", Gantry), Built("ship", Ship) with { Floats = true }, Built("boxcar", Boxcar, 3),
+        Built("crane", Crane),
+        Built("gantry", Gantry),
+        Built("ship", Ship) with { Floats = true },
+        Built("boxcar", Boxcar, 3),
         Built("rail-signal", RailSignal),
-        Built("hangar", Hangar), Built("control-tower", ControlTower), Built("windsock", Windsock),
+        Built("hangar", Hangar),
+        Built("control-tower", ControlTower),
+        Built("windsock", Windsock),
         Built("fuel-pumps", FuelPumps),
         Built("cones", Cones) with { IsSmall = true },
     ];
