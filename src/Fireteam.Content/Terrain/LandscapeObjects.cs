@@ -76,11 +76,11 @@ public static class LandscapeObjects
     private static Lighting Daylight(Theme theme) =>
         new() { Sun = theme.Sunlight, Sky = theme.Skylight, Zenith = theme.Sky, Horizon = theme.Haze };
 
-    /// <summary>Snow throws back so much that it needs less moon than other ground to stay readable.</summary>
+    /// <summary>The darker the ground, the more moon it needs to stay readable.</summary>
     private static Lighting Moonlight(Theme theme)
     {
         var night = Lighting.Night();
-        float strength = theme.IsSnowy ? 0.85f : 1.15f;
+        float strength = theme.IsSnowy ? 0.85f : theme == Theme.Desert ? 1.15f : 1.4f;
         (night.Sun, night.Sky) =
             (new Color(0.17f, 0.24f, 0.33f).Shaded(strength), new Color(0.22f, 0.3f, 0.56f).Shaded(strength));
         return night;

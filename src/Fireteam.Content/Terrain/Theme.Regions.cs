@@ -61,7 +61,7 @@ public sealed partial class Theme
         Grass = Color.Hex(0x7FB24E),
         Leaf = Color.Hex(0x3C8440),
         Bed = Color.Hex(0x77784E),
-        Shallows = Color.Hex(0x4BAA94, 0.72f),
+        Shallows = Color.Hex(0x56B494, 0.55f),
         Deeps = Color.Hex(0x22767A, 0.95f),
         Haze = Color.Hex(0xC4DFB8),
         Sky = Color.Hex(0x86C4DC),
@@ -120,13 +120,13 @@ public sealed partial class Theme
     public static Theme Works { get; } = new()
     {
         Name = "works",
-        Ground = new(0x968E7A, 0x867F6E) { Litter = ["pebbles", "pebbles", "tuft", "scrap"], LitterShare = 0.2f },
+        Ground = new(0x8B8578, 0x7D786E) { Litter = ["pebbles", "pebbles", "tuft", "tuft", "tuft", "scrap"], LitterShare = 0.17f },
         Mottles =
         [
-            (new(0xAA9E82, 0x9C9278) { Litter = ["pebbles"], LitterShare = 0.2f }, 42, 0.3f),
-            (new(0x78736A, 0x6E6A62) { Litter = ["pebbles", "scrap", "stone"] }, 30, 0.24f),
-            (new(0x9A7454, 0x8C6648) { Litter = ["scrap", "pebbles"] }, 24, 0.09f),
-            (new(0x868A54, 0x787E4C) { Litter = ["tuft", "tuft", "shrub"], LitterShare = 0.85f }, 20, 0.12f),
+            (new(0x9C9584, 0x908A7C) { Litter = ["pebbles"], LitterShare = 0.2f }, 42, 0.3f),
+            (new(0x726E68, 0x666460) { Litter = ["pebbles", "pebbles", "scrap", "stone"], LitterShare = 0.2f }, 30, 0.24f),
+            (new(0x8E6C52, 0x806048) { Litter = ["scrap", "pebbles"] }, 24, 0.09f),
+            (new(0x78824E, 0x6C7648) { Litter = ["tuft", "tuft", "shrub"], LitterShare = 0.85f }, 20, 0.12f),
         ],
         ForestFloor = new(0x77704C, 0x686444) { Litter = ["tuft", "shrub"] },
         Scree = new(0x726C64, 0x66615A) { Litter = ["stone", "pebbles", "tuft"], LitterShare = 0.6f },
@@ -142,7 +142,7 @@ public sealed partial class Theme
         Deeps = Color.Hex(0x2E4C5A, 0.96f),
         Haze = Color.Hex(0xB9A48E),
         Sky = Color.Hex(0x8A9CB0),
-        Sunlight = new(0.72f, 0.56f, 0.32f),
+        Sunlight = new(0.64f, 0.53f, 0.35f),
         Skylight = new(0.55f, 0.6f, 0.73f),
         Wall = Color.Hex(0xA65C42),
         Roof = Color.Hex(0x56626A),

@@ -21,6 +21,29 @@ public class LevelInspectionTests
     public void ASoundLevelHasNoFaults(string more) => Assert.Empty(new LevelInspection("Level1", Sound + more).Faults);
 
     [Theory]
+    [InlineData(4, "arrival: {truck: [40 60, 200 60]}\nextraction: 200 60", "rookie: 150 100")]
+    [InlineData(5, "arrival: {parachute: 30 30}\nextraction: 40 200", "{pen: rect 180 180 30 20, prisoners: 2}, depot: 200 100")]
+    [InlineData(6, "waves: [send: {rookie: 200 200}]", "")]
+    [InlineData(
+        7,
+        "targets: nuke\nending: {from: 150 150 14, at: 200 200 8, launch: nuke}",
+        "{nuclear-missile: 200 200, name: nuke}, rookie: 20 220")]
+    [InlineData(
+        10,
+        "arrival: {on-foot: 30 30}\nbonus-targets: fuel",
+        "{journalists: [60 30, 63 27], route: [120 90, 200 200]}, {fuel-tank: 200 100, name: fuel}")]
+    [InlineData(13, "waves: [send: {rookie: 200 200}]", "downed-helicopter: 120 160")]
+    [InlineData(20, "arrival: {gunship: 30 30}\nextraction: 200 200\nbonus-targets: mast", "{radio-tower: 200 100, name: mast}")]
+    [InlineData(22, "", "{technical: 20 220, route: [20 220, 220 220]}, depot: 200 120")]
+    public void EveryKindOfMissionCanBeSound(int number, string sections, string things)
+    {
+        var tags = Enumerable.Range(0, DogTags.GetDogTagsOriginalCountInLevel(number)).Select(i => $"dog-tag: {80 + 10 * i} 60, ");
+        string text = $"size: 240 240\nborder: plain\n{sections}\nthings: [quote: 70 60, {string.Concat(tags)}{things}]";
+
+        Assert.Equal("", string.Join('\n', new LevelInspection($"Level{number}", text).Faults));
+    }
+
+    [Theory]
     [InlineData("Level1", "  - wall: rect 100 100 30 30\n  - intel: 100 100", ":10: ", "cannot be reached")]
     [InlineData("Level1", "  - rookie: 215 215", ":9: ", "out of range")]
     [InlineData("Level1", "  - {rookie: 100 100, route: [100 100, 200 200]}", ":9: ", "cannot walk to 200 200")]

@@ -80,8 +80,8 @@ internal static class Rocks
 
     private static void Scrap(SceneryModel b)
     {
-        b.Paint(b.ByLook(Rust, Steel, Timber), 0.1f).Box((0, 0.15, 0), (2.2, 0.12, b.Roll(0.5f, 1.4f)), (8, 0, 5));
-        b.Paint(b.ByLook(DarkSteel, Brick, Rust)).Rod((0.4, 0.2, 1), (1.9, 0.25, 1.6), 0.22f, 4);
+        b.Paint(b.ByLook(0x8A5438u, DarkSteel, Timber), 0.1f).Box((0, 0.15, 0), (2.2, 0.12, b.Roll(0.5f, 1.4f)), (8, 0, 5));
+        b.Paint(b.ByLook(DarkSteel, DarkTimber, 0x8A5438u)).Rod((0.4, 0.2, 1), (1.9, 0.25, 1.6), 0.22f, 4);
     }
 
     private static void Bones(SceneryModel b)

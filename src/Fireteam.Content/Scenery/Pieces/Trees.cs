@@ -91,9 +91,9 @@ internal static class Trees
         b.Paint(Bark).Cylinder((0, -0.4, 0), height * 0.045f, height * 0.25f, 5);
         for (int i = 0; i < tiers; i++)
         {
-            float radius = (1.4f + height * 0.2f) * (1 - 0.8f * i / tiers), tall = height * 1.55f / tiers;
-            using var _ = b.At((0, height * (0.13f + 0.66f * i / tiers), 0), (b.Roll(-4, 4), b.Roll(0, 360), 0));
-            b.Paint(needles.Shaded(0.92f + 0.08f * i), 0.06f).Cone(default, radius, tall, 7);
+            float radius = (1.4f + height * 0.2f) * (1 - 0.8f * i / tiers), tall = height * 1.3f / tiers;
+            using var _ = b.At((0, height * (0.14f + 0.74f * i / tiers), 0), (b.Roll(-4, 4), b.Roll(0, 360), 0));
+            b.Paint(needles.Shaded(0.86f + 0.13f * i), 0.06f).Cone(default, radius, tall, 7);
             if (b.Theme.IsSnowy)
                 b.Paint(b.Theme.RockTop, 0.02f).Cone((0, tall * 0.27f, 0), radius * 0.8f, tall * 0.76f, 6);
         }
