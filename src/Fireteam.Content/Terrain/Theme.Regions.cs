@@ -120,7 +120,11 @@ public sealed partial class Theme
     public static Theme Works { get; } = new()
     {
         Name = "works",
-        Ground = new(0x8B8578, 0x7D786E) { Litter = ["pebbles", "pebbles", "tuft", "tuft", "tuft", "scrap"], LitterShare = 0.17f },
+        Ground = new(0x8B8578, 0x7D786E)
+        {
+            Litter = ["pebbles", "pebbles", "tuft", "tuft", "tuft", "scrap"],
+            LitterShare = 0.17f
+        },
         Mottles =
         [
             (new(0x9C9584, 0x908A7C) { Litter = ["pebbles"], LitterShare = 0.2f }, 42, 0.3f),

@@ -21,6 +21,7 @@ public class LevelInspectionTests
     public void ASoundLevelHasNoFaults(string more) => Assert.Empty(new LevelInspection("Level1", Sound + more).Faults);
 
     [Theory]
+    [InlineData(3, "ground: [water: rect 20 120 90 400]\narrival: {boat: [-20 120, 73 120]}", "depot: 200 180, rookie: 200 220")]
     [InlineData(4, "arrival: {truck: [40 60, 200 60]}\nextraction: 200 60", "rookie: 150 100")]
     [InlineData(5, "arrival: {parachute: 30 30}\nextraction: 40 200", "{pen: rect 180 180 30 20, prisoners: 2}, depot: 200 100")]
     [InlineData(6, "waves: [send: {rookie: 200 200}]", "")]
@@ -37,10 +38,11 @@ public class LevelInspectionTests
     [InlineData(22, "", "{technical: 20 220, route: [20 220, 220 220]}, depot: 200 120")]
     public void EveryKindOfMissionCanBeSound(int number, string sections, string things)
     {
-        var tags = Enumerable.Range(0, DogTags.GetDogTagsOriginalCountInLevel(number)).Select(i => $"dog-tag: {80 + 10 * i} 60, ");
+        var tags = Enumerable.Range(0, DogTags.GetDogTagsOriginalCountInLevel(number))
+            .Select(i => $"dog-tag: {80 + 10 * i} 60, ");
         string text = $"size: 240 240\nborder: plain\n{sections}\nthings: [quote: 70 60, {string.Concat(tags)}{things}]";
 
-        Assert.Equal("", string.Join('\n', new LevelInspection($"Level{number}", text).Faults));
+        Assert.Empty(new LevelInspection($"Level{number}", text).Faults.Select(fault => fault.Split(": ", 2)[1]));
     }
 
     [Theory]

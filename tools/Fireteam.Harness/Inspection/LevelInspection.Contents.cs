@@ -8,6 +8,7 @@ public sealed partial class LevelInspection
 {
     private const int IdLimit = 512;
     private const float LeastEndShot = 4;
+    private const float FlyingHeight = 20;
 
     private static readonly string[] EnemyVehicleTags =
         [Tags.Tank, Tags.Technical, Tags.MovingBarrack, Tags.Mig, Tags.TrainContainer];
@@ -139,6 +140,8 @@ public sealed partial class LevelInspection
             CheckAttackers();
         if (Objective == LevelEndModes.Driving)
             CheckDriving();
+        if (IsFlown)
+            CheckFlying();
         if (IsBootCamp)
             Expect(LevelSettings.CurrentLevel == 1, "the boot camp's number is 1");
         if (ZombieEndCheck.Find() is { } zombies)
@@ -154,6 +157,16 @@ public sealed partial class LevelInspection
         Expect(
             points.Any(point => point.enemy?.Prototype.Get<CharacterEnemy>() is CharacterEnemyNormal or CharacterEnemyThrower),
             "only standard enemies, grenadiers and suicide runners go for the helicopter, and no wave has any");
+    }
+
+    private void CheckFlying()
+    {
+        foreach (var thing in Tagged([.. PickUpTags, Tags.LevelEnd]))
+        {
+            var triggers = thing.GetAllInTree<Collider>().Where(collider => collider is { IsTrigger: true, Enabled: true });
+            Expect(triggers.Any(trigger => trigger.Bounds.Max.Y >= thing.Position.Y + FlyingHeight),
+                "is too low to be flown into", thing);
+        }
     }
 
     private void CheckDriving()
