@@ -32,6 +32,14 @@ public static class MenuArt
     /// <summary>The top left corner of a target frame.</summary>
     public static Texture Corner => field ??= SvgPicture.Of(10, 10, """<path d="M1 10V1H10" fill="none" stroke="#F2B233" stroke-width="2"/>""");
 
+    /// <summary>Cross-hairs round the selected pin.</summary>
+    public static Texture Sight => field ??= SvgPicture.Of(40, 40, """
+        <g fill="none" stroke-linecap="round">
+          <path d="M20 2V7M2 20H7M38 20H33M20 6A14 14 0 1 1 19.990 6" stroke="#10150F" stroke-width="3.600"/>
+          <path d="M20 2V7M2 20H7M38 20H33M20 6A14 14 0 1 1 19.990 6" stroke="#FFFFFF" stroke-width="1.800"/>
+        </g>
+        """);
+
     /// <summary>A round badge for a count.</summary>
     public static Texture Counter => field ??= SvgPicture.Of(12, 12, """<circle cx="6" cy="6" r="5.400" fill="#D8452F" stroke="#F2EEDD" stroke-width=".9"/>""");
 

@@ -6,7 +6,7 @@ namespace Fireteam.Content;
 /// </summary>
 internal static class MenuStage
 {
-    private static readonly Color Haze = Color.Hex(0xFAD7A0);
+    private static readonly Color Haze = Color.Hex(0xF6E2BC);
     private static readonly Noise Dunes = new(12);
 
     private static Theme Theme => Theme.Desert;
@@ -14,8 +14,8 @@ internal static class MenuStage
     private static Mesh Ground => field ??= BuildGround();
 
     private static Mesh Camp => field ??= Dress(
-        ("big-tent", 27, 62, 200, 1), ("tent", -17, 38, 150, 1), ("tent", -31, 50, 140, 1), ("water-tower", -13, 84, 20, 1.1f),
-        ("flag", 3, 46, 170, 0.9f), ("aerial", -5, 96, 0, 1), ("crates", -8, 44, 30, 0.8f), ("drums", 15, 38, 0, 0.8f),
+        ("own-flag", 0.5f, 46, 170, 0.9f), ("big-tent", 27, 62, 200, 1), ("tent", -17, 38, 150, 1), ("tent", -31, 50, 140, 1), ("water-tower", -24, 88, 20, 1.1f),
+        ("aerial", -5, 96, 0, 1), ("crates", -8, 44, 30, 0.8f), ("drums", 15, 38, 0, 0.8f),
         ("palm", 24, 30, 0, 1), ("palm", 31, 42, 140, 1.15f), ("palm", -27, 30, 70, 1.05f), ("palm", -42, 72, 200, 1.2f),
         ("palm", 50, 90, 30, 1.2f), ("palm", 58, 104, 260, 1.1f), ("palm", -52, 110, 100, 1.2f), ("acacia", -28, 128, 0, 1.2f),
         ("cactus", -4, 110, 0, 1), ("cactus", 20, 140, 50, 1.2f), ("bush", -21, 24, 0, 0.7f), ("bush", 20, 24, 90, 0.6f),
@@ -40,7 +40,7 @@ internal static class MenuStage
             TowardsSun = new Vector3(-0.62f, 0.5f, -0.6f),
             Sun = new Color(0.66f, 0.54f, 0.34f),
             Sky = new Color(0.6f, 0.58f, 0.7f),
-            Zenith = Color.Hex(0x2F8FE0),
+            Zenith = Color.Hex(0x0072F5),
             Horizon = Haze,
             ShadowDistance = 90,
         });
@@ -60,8 +60,8 @@ internal static class MenuStage
     {
         set.AddChild("Dugout").Add(new MeshRenderer(Dugout));
         AddActor(set, Figures.MachineGunner, new Vector3(2.9f, 0, 1.6f), 200, Clips.Idle3);
-        AddActor(set, Figures.Medic, new Vector3(7.9f, 0, 1.4f), 215, Clips.Idle5);
-        AddActor(set, Figures.Rookie, new Vector3(4.7f, 0, -3.6f), 205, Clips.Idle2);
+        AddActor(set, Figures.Medic, new Vector3(8.6f, 0, 1.4f), 215, Clips.Idle5);
+        AddActor(set, Figures.Rookie, new Vector3(4.9f, 0, -3.6f), 205, Clips.Idle2);
 
         SceneObject hover = set.AddChild("Hover", new Vector3(26, 17, 110));
         hover.LocalAngles = new Vector3(6, 238, 0);
@@ -113,7 +113,7 @@ internal static class MenuStage
             }
         }
 
-        string[] litter = ["tuft", "pebbles", "tuft", "pebbles", "stone", "tuft", "ripples", "shrub"];
+        string[] litter = ["tuft", "pebbles", "tuft", "pebbles", "stone", "tuft", "agave", "shrub"];
         for (int i = 0; i < 110; i++)
         {
             float z = 90 * b.Roll(0, 1).Squared() - 8;

@@ -43,11 +43,11 @@ public sealed class ScrollList : Component
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>0 with the first entry at the window's start, 1 with the last at its end. Code may set it beyond both.</summary>
+    /// <summary>0 with the first entry at the window's start, 1 with the last at its end. Code may set it beyond both, though at most a window before the start.</summary>
     public float ScrollPosition
     {
         get => Range > 0 ? scrolled / Range : 0;
-        set => (scrolled, speed, glide) = (value * Range, 0, null);
+        set => (scrolled, speed, glide) = (MathF.Max(value * Range, -ViewLength), 0, null);
     }
 
     private float ViewLength => IsVertical ? ViewSize.Y : ViewSize.X;

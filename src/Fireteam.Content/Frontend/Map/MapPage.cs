@@ -23,7 +23,7 @@ internal sealed record MapPage(
         new(Theme.Desert,
             Stops:
             [
-                new(0.13f, -56, "tent", "flag", "climbing-frame"),
+                new(0.13f, -56, "tent", "own-flag", "climbing-frame"),
                 new(0.45f, -52, "nomad-tent", "palm", "well"),
                 new(0.80f, -54, "cottage", "dome-hall", "big-house"),
                 new(0.85f, -8, "hut", "lighthouse"),

@@ -18,6 +18,8 @@ internal static partial class WorldMap
         side.Rule(Middle, 41, TextWidth);
         logic.missionObjectiveTitle = side.Text("ObjectiveTitle", Subheading, Margin, 37.5f, TextWidth, 24, TextAnchor.UpperLeft);
 
+        logic.lockedSign = side.Picture("Lock", Icons.Lock, Middle, -24, 40, tint: KitColors.Line).Owner;
+
         SceneObject open = logic.NonLockedSection = side.Group("NonLocked");
         logic.primaryObjectivesList = open.Text("Primary", Objective, Margin, 29, TextWidth, 22, TextAnchor.UpperLeft);
         logic.bonusObjectivesText = open.Text("BonusTitle", Subheading with { Color = KitColors.Muted }, Margin, 6, TextWidth, 8, TextAnchor.UpperLeft)

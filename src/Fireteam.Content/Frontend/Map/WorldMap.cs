@@ -22,9 +22,8 @@ internal static partial class WorldMap
             ZombieSmokeParticle = Effects.ZombieMissionGlow,
             levelOpenSound = map.AddChild("LevelOpenSound").Add(new AudioSource { Clip = Sounds.Unlock, PlaysOnCreate = false }),
             zombieOpenSound = map.AddChild("ZombieOpenSound").Add(new AudioSource { Clip = Sounds.ZombieUnlock, PlaysOnCreate = false }),
-            activeParticle = map.AddChild(Effects.UiBeacon.Build()),
+            activeParticle = AddMarker(map),
         });
-        logic.activeParticle.LocalPosition = Vector3.Up * 1000;
 
         AddPages(map, logic);
         AddPager(map, logic);
@@ -32,6 +31,15 @@ internal static partial class WorldMap
         AddZombieSide(map, logic);
         AddInfoWindow(map, logic);
         return logic;
+    }
+
+    /// <summary>What moves to the selected level's pin. It waits out of sight.</summary>
+    private static SceneObject AddMarker(SceneObject map)
+    {
+        SceneObject marker = map.Group("Marker", y: 1000);
+        marker.AddChild(Effects.UiBeacon.Build());
+        marker.Picture("Sight", MenuArt.Sight, 0, 0.4f, 34);
+        return marker;
     }
 
     private static void AddPages(SceneObject map, MapScreenLogic logic)

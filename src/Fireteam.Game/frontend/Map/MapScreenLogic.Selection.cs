@@ -20,6 +20,7 @@ public partial class MapScreenLogic
     public SceneObject[] pageIndicator = [];
     public SceneObject DifficultySection = null!;
     public SceneObject NonLockedSection = null!;
+    public SceneObject? lockedSign;
     public Label ZombieMissionName = null!;
     public Label ZombieMissionDesc = null!;
     public Label ZombieHiscore = null!;
@@ -43,6 +44,7 @@ public partial class MapScreenLogic
     {
         CheckZombieUI();
         NonLockedSection.Active = true;
+        lockedSign?.Active = false;
         DifficultySection.Active = level % LevelsPerOperation != 0;
         isNextMissionTutorial = level == 0;
 
@@ -135,6 +137,7 @@ public partial class MapScreenLogic
         ZombieSide.Active = false;
         DefaultSide.Active = true;
         NonLockedSection.Active = false;
+        lockedSign?.Active = true;
         missionName.Text = GetText("SPECIALIST_LOCKED");
         missionObjectiveTitle.Text = GetText("WORLD_LOCKED");
     }

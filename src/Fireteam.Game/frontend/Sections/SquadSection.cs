@@ -55,6 +55,8 @@ public abstract partial class SquadSection : Component
         rings.TweenLocalMove(Vector3.Zero, SlideSeconds).Delayed(SlideSeconds);
         foreach ((int index, SceneObject entry) in Entries.Take(EntriesAnimated).Where(entry => entry.Active).Index())
             PopUp(entry, Beat + index * EntryStagger);
+        foreach (SceneObject entry in Entries.Skip(EntriesAnimated))
+            entry.LocalScale = Vector3.One;
     }
 
     public void AnimateOut()

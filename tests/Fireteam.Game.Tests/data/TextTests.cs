@@ -1,0 +1,48 @@
+namespace Fireteam.Game.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", "German"), InlineData("pt-PT", "Brazilian Portuguese"), InlineData("ru_RU", "English"), InlineData("", "English")]
+    [InlineData("zh_CN", "Chinese"), InlineData("zh-Hans-HK", "Chinese"), InlineData("zh", "Chinese"), InlineData("ko", "Korean")]
+    [InlineData("zh_TW.UTF-8", "Traditional Chinese"), InlineData("zh_MO", "Traditional Chinese"), InlineData("zh-Hant", "Traditional Chinese")]
+    public void TheLocaleChoosesTheFile(string locale, string file) => Assert.Equal(file, LanguageDetect.GetLanguageFile(locale));
+
+    [Fact]
+    public void AMissingFileFallsBackOnEnglish()
+    {
+        Assert.False(TextManager.LoadLanguage("Klingon"));
+        Assert.Equal("Boot Camp", TextManager.GetText("LEVEL_0_TITLE"));
+    }
+
+    [Fact]
+    public void TheFirstOfTwoTextsWinsAndAKeyWithoutTextIsIgnored()
+    {
+        Assert.Single(run.TakeErrors(() => Load("A\r\nfirst\rA\nsecond\nB\nlast\nC")));
+        Assert.Equal(new Dictionary<string, string> { ["A"] = "first", ["B"] = "last" }, TextManager.textTable);
+    }
+
+    [Fact]
+    public void LabelsTakeStrayBracesAndComplainOnceAboutAMissingKey()
+    {
+        Load("ODD\na{0}b {1} }{");
+        Label odd = AddLabel("ODD"), missing = AddLabel("MISSING");
+
+        Assert.Single(run.TakeErrors(() => run.Step(10)));
+        Assert.Equal(("A\nB {1} }{", "as it was"), (odd.Text, missing.Text));
+    }
+
+    private static Label AddLabel(string key) => new SceneObject("Label")
+        .With(new Label { Text = "as it was" }, new SpriteTextLocalization { localizationIdentifier = key, isUpper = true })
+        .Spawn().Require<Label>();
+
+    private static void Load(string text)
+    {
+        GameContent.Catalog.Add("Languages/Trial", () => text);
+        TextManager.LoadLanguage("Trial");
+    }
+}
