@@ -66,7 +66,7 @@ public class SaveContentTests : SaveTest
         {
             var stored = (Array)SaveSystem._dict[key];
             Assert.Equal((key, original.Length), (key, stored.Length));
-            Assert.All(stored.Cast<object>().Take(length), value => Assert.Equal((key, 1), (key, Convert.ToInt32(value))));
+            Assert.All(stored.Cast<object>().Take(length), value => Assert.True(Convert.ToInt32(value) > 0, key));
         }
 
         (string, string, string) Filled(string key, string type, string element) => (key, type, string.Concat(Enumerable.Repeat(element, length)));

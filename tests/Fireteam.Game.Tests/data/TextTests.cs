@@ -40,9 +40,9 @@ public sealed class TextTests : IDisposable
         .With(new Label { Text = "as it was" }, new SpriteTextLocalization { localizationIdentifier = key, isUpper = true })
         .Spawn().Require<Label>();
 
-    private static void Load(string text)
+    private void Load(string text)
     {
-        GameContent.Catalog.Add("Languages/Trial", () => text);
+        run.World.Setup.Assets.Add("Languages/Trial", () => text);
         TextManager.LoadLanguage("Trial");
     }
 }

@@ -55,6 +55,8 @@ public sealed class SerializableDictionary : OrderedDictionary<string, object>, 
 
     public void WriteXml(XmlWriter writer)
     {
+        writer.WriteAttributeString("xmlns", "xsi", null, XmlSchema.InstanceNamespace);
+        writer.WriteAttributeString("xmlns", "xsd", null, XmlSchema.Namespace);
         foreach ((string key, object value) in this)
         {
             writer.WriteStartElement("item");
