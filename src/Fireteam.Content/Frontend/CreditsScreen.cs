@@ -1,6 +1,6 @@
 namespace Fireteam.Content;
 
-/// <summary>The credits, rolling up past the logo in front of the camp at dusk.</summary>
+/// <summary>The credits, rolling up past the logo in front of the camp.</summary>
 internal static class CreditsScreen
 {
     private const float Depth = 200;
@@ -28,7 +28,8 @@ internal static class CreditsScreen
             fontColor = KitColors.Text,
             autoScrollSpeed = 5,
             creditsMusic = scene.AddChild("CreditsMusic").With(
-                new AudioSource { Clip = Music.Intro, Loops = true, Volume = 0.6f, PlaysOnCreate = false }, new CreditsAudioFadeOut()),
+                new AudioSource { Clip = Music.Intro, Loops = true, Volume = 0.6f, PlaysOnCreate = false },
+                    new CreditsAudioFadeOut()),
         });
         screen.Edge("Corner", -1, 1).IconButton("Back", 14, -12, 18, Icons.Back, logic.BackButton);
     }

@@ -30,7 +30,8 @@ public static class MenuArt
         """);
 
     /// <summary>The top left corner of a target frame.</summary>
-    public static Texture Corner => field ??= SvgPicture.Of(10, 10, """<path d="M1 10V1H10" fill="none" stroke="#F2B233" stroke-width="2"/>""");
+    public static Texture Corner => field ??= SvgPicture.Of(10, 10,
+        """<path d="M1 10V1H10" fill="none" stroke="#F2B233" stroke-width="2"/>""");
 
     /// <summary>Cross-hairs round the selected pin.</summary>
     public static Texture Sight => field ??= SvgPicture.Of(40, 40, """
@@ -41,10 +42,12 @@ public static class MenuArt
         """);
 
     /// <summary>A round badge for a count.</summary>
-    public static Texture Counter => field ??= SvgPicture.Of(12, 12, """<circle cx="6" cy="6" r="5.400" fill="#D8452F" stroke="#F2EEDD" stroke-width=".9"/>""");
+    public static Texture Counter => field ??= SvgPicture.Of(12, 12,
+        """<circle cx="6" cy="6" r="5.400" fill="#D8452F" stroke="#F2EEDD" stroke-width=".9"/>""");
 
     /// <summary>The face of the one button in a row that is chosen.</summary>
-    public static Texture Chosen(float width, float height) => Painted.GetOrAdd((width, height), _ => new VectorTexture(width, height, canvas =>
+    public static Texture Chosen(float width, float height) =>
+        Painted.GetOrAdd((width, height), _ => new VectorTexture(width, height, canvas =>
     {
         var area = SKRect.Create(width, height);
         KitArt.Faces(width, height, ButtonLook.Plain).Over.Draw(canvas, area);

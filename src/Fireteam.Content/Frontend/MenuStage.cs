@@ -14,19 +14,23 @@ internal static class MenuStage
     private static Mesh Ground => field ??= BuildGround();
 
     private static Mesh Camp => field ??= Dress(
-        ("own-flag", 0.5f, 46, 170, 0.9f), ("big-tent", 27, 62, 200, 1), ("tent", -17, 38, 150, 1), ("tent", -31, 50, 140, 1), ("water-tower", -24, 88, 20, 1.1f),
+        ("own-flag", 0.5f, 46, 170, 0.9f), ("big-tent", 27, 62, 200, 1), ("tent", -17, 38, 150, 1), ("tent", -31, 50, 140, 1),
+        ("water-tower", -24, 88, 20, 1.1f),
         ("aerial", -5, 96, 0, 1), ("crates", -8, 44, 30, 0.8f), ("drums", 15, 38, 0, 0.8f),
         ("palm", 24, 30, 0, 1), ("palm", 31, 42, 140, 1.15f), ("palm", -27, 30, 70, 1.05f), ("palm", -42, 72, 200, 1.2f),
         ("palm", 50, 90, 30, 1.2f), ("palm", 58, 104, 260, 1.1f), ("palm", -52, 110, 100, 1.2f), ("acacia", -28, 128, 0, 1.2f),
         ("cactus", -4, 110, 0, 1), ("cactus", 20, 140, 50, 1.2f), ("bush", -21, 24, 0, 0.7f), ("bush", 20, 24, 90, 0.6f),
-        ("boulder", 36, 150, 0, 1.5f), ("spire", -78, 210, 0, 1.5f), ("rock-arch", 92, 230, 10, 1.6f), ("hedgehog", -2, 74, 30, 1));
+        ("boulder", 36, 150, 0, 1.5f), ("spire", -78, 210, 0, 1.5f), ("rock-arch", 92, 230, 10, 1.6f),
+            ("hedgehog", -2, 74, 30, 1));
 
     private static Mesh Dugout => field ??= Dress(
-        ("sandbags", 2.5f, 7, 168, 0.75f), ("sandbags", 8.4f, 7, 192, 0.75f), ("sandbags", 13.4f, 4.4f, 220, 0.75f), ("ammo-boxes", 9.6f, -1.8f, 160, 0.5f),
+        ("sandbags", 2.5f, 7, 168, 0.75f), ("sandbags", 8.4f, 7, 192, 0.75f), ("sandbags", 13.4f, 4.4f, 220, 0.75f),
+        ("ammo-boxes", 9.6f, -1.8f, 160, 0.5f),
         ("crate", 11.6f, 1.2f, 20, 0.75f), ("agave", 1.4f, -3.4f, 0, 0.4f));
 
     private static Mesh Parade => field ??= Dress(
-        ("sandbags", -7, 9, 172, 0.8f), ("sandbags", 7, 9, 188, 0.8f), ("crates", -13.5f, 5, 20, 0.65f), ("ammo-boxes", -11, 0.5f, 200, 0.5f),
+        ("sandbags", -7, 9, 172, 0.8f), ("sandbags", 7, 9, 188, 0.8f), ("crates", -13.5f, 5, 20, 0.65f),
+        ("ammo-boxes", -11, 0.5f, 200, 0.5f),
         ("drums", 13.4f, 6, 0, 0.7f), ("tyres", 11.6f, 1, 0, 0.5f));
 
     private static Mesh Graves => field ??= Dress(
@@ -56,8 +60,11 @@ internal static class MenuStage
     }
 
     /// <summary>Three of the squad by their sandbags, with their lift hovering behind them.</summary>
-    public static void AddTitleCast(SceneObject set)
+    public static void AddTitleCast(SceneObject stage)
     {
+        // On a narrow screen they close up to the buttons.
+        SceneObject set = stage.AddChild("Cast");
+        set.Add(new FitToScreen(width => set.LocalPosition = Vector3.Left * Maths.Lerp(1.3f, 0, (width - 266) / 90)));
         set.AddChild("Dugout").Add(new MeshRenderer(Dugout));
         AddActor(set, Figures.MachineGunner, new Vector3(2.9f, 0, 1.6f), 200, Clips.Idle3);
         AddActor(set, Figures.Medic, new Vector3(8.6f, 0, 1.4f), 215, Clips.Idle5);
@@ -127,9 +134,11 @@ internal static class MenuStage
         static Vector3 Corner(int column, int row)
         {
             float distance = 11 * MathF.Pow(1.097f, row + 0.35f * Dunes[1].Cell(column, row));
-            var place = new Vector2((2f * (column + 0.35f * Dunes[2].Cell(column, row)) / columns - 1) * distance * 0.66f, distance - 24);
+            float across = 2 * (column + 0.35f * Dunes[2].Cell(column, row)) / columns - 1;
+            var place = new Vector2(across * distance * 0.66f, distance - 24);
             float dunes = Maths.SmoothStep(0, 5, (place.Y - 150) / 120) * (1 + Dunes.Smooth(place, 70));
-            float mesas = Maths.SmoothStep(0, 48, (place.Y - 330) / 130) * Maths.Clamp(0.55f + 1.6f * Dunes[3].Rough(place, 120), 0.1f, 1);
+            float mesas = Maths.SmoothStep(0, 48, (place.Y - 330) / 130)
+                * Maths.Clamp(0.55f + 1.6f * Dunes[3].Rough(place, 120), 0.1f, 1);
             return place.AtHeight(dunes + mesas);
         }
     }
@@ -137,7 +146,8 @@ internal static class MenuStage
     private static void AddFacet(MeshBuilder b, Vector3 first, Vector3 second, Vector3 third)
     {
         Vector3 middle = (first + second + third) / 3;
-        Color sand = Color.Lerp(Theme.Mottles[1].Surface.Light, Theme.Mottles[0].Surface.Light, 0.6f + Dunes[4].Rough(middle.XZ, 12));
+        Color sand = Color.Lerp(Theme.Mottles[1].Surface.Light, Theme.Mottles[0].Surface.Light,
+            0.6f + Dunes[4].Rough(middle.XZ, 12));
         b.Paint(middle.Y > 13 ? Theme.Stratum((int)(middle.Y / 12)).Light : sand, vary: 0.018f).Face(first, second, third);
     }
 }

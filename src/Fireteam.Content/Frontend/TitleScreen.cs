@@ -11,7 +11,8 @@ internal static class TitleScreen
         SceneObject title = scene.AddChild("MainScreen");
 
         // It starts last, because it sends the other screens straight to their places after a level.
-        MainScreenLogic logic = title.Add(new MainScreenLogic { StartOrder = 1, topBar = topBar.Owner, hideDuration = 0.4f, showDuration = 0.4f });
+        MainScreenLogic logic =
+            title.Add(new MainScreenLogic { StartOrder = 1, topBar = topBar.Owner, hideDuration = 0.4f, showDuration = 0.4f });
         logic.threeDElemenents = title.AddChild("3D");
         MenuStage.AddTitleCast(logic.threeDElemenents);
 
@@ -21,13 +22,15 @@ internal static class TitleScreen
         SceneObject column = left.Group("Column");
         column.Add(new FitToScreen(width => column.LocalPosition = Vector3.Right * (Column + (width - 266) / 5)));
         column.Picture("Logo", Logo.Picture, 0, 52, 150, 62.5f);
-        column.Text("Tagline", TextStyle.Caption.Rimmed with { Size = 7.5f }, 0, 14, width: 130).Localized("TITLE_TAGLINE", inCapitals: true);
+        column.Text("Tagline", TextStyle.Caption.Rimmed with { Size = 7.5f }, 0, 14, width: 130)
+            .Localized("TITLE_TAGLINE", inCapitals: true);
         column.TextButton("Play", 0, -30, 92, 28, logic.ForwardButton, ButtonLook.Primary, Icons.Play,
             TextStyle.Title with { Color = KitColors.Shade }).Caption.Localized("TITLE_PLAY", inCapitals: true);
         column.TextButton("TitleOptions", -11, -58, 70, 18, topBar.TitleOptionsButton, icon: Icons.Options)
             .Caption.Localized("OPTIONS", inCapitals: true);
         column.IconButton("Quit", 37, -58, 18, Icons.Close, MainScreenLogic.AskToQuit);
-        left.Text("Version", TextStyle.Small with { Color = KitColors.Text.WithAlpha(0.7f) }, 5, -94, anchor: TextAnchor.MiddleLeft, text: Device.Version);
+        left.Text("Version", TextStyle.Small with { Color = KitColors.Text.WithAlpha(0.7f) }, 5, -94,
+            anchor: TextAnchor.MiddleLeft, text: Device.Version);
         return logic;
     }
 }

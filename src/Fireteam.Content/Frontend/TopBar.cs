@@ -25,7 +25,8 @@ internal static class TopBar
         SceneObject right = bar.Edge("Right", 1, 0);
         logic.CPAmount = right.Balance("CommandPoints", Pictures.CommandPoint, -104, Row, 68);
         logic.MedalAmount = right.Balance("Medals", Pictures.Medal, -47, Row, 38);
-        Sprite highlight = right.IconButton("Shop", -14, Row, ButtonSide, Icons.Cart, logic.ShopButton).Owner.Highlight("Highlight", ButtonSide, ButtonSide);
+        Sprite highlight = right.IconButton("Shop", -14, Row, ButtonSide, Icons.Cart, logic.ShopButton)
+            .Owner.Highlight("Highlight", ButtonSide, ButtonSide);
         (highlight.Enabled, highlight.Material.Opacity) = (true, 0);
         logic.plusHilight = highlight.Owner;
         return logic;

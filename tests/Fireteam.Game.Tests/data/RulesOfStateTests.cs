@@ -36,9 +36,11 @@ public sealed class RulesOfStateTests : IDisposable
 
         var lifetime = typeof(PermanentStatistics).GetFields().Where(field => field.FieldType == typeof(int)).ToList();
         Assert.Equal(36, PermanentStatistics.SaveOldValues().Where(count => count > 0).Distinct().Count());
-        Assert.All(lifetime, field => Assert.Equal(typeof(LevelStatics).GetField(field.Name)!.GetValue(null), field.GetValue(null)));
+        Assert.All(lifetime, field =>
+            Assert.Equal(typeof(LevelStatics).GetField(field.Name)!.GetValue(null), field.GetValue(null)));
         LevelStatics.ResetLevelStatics();
-        Assert.All(typeof(LevelStatics).GetFields().Where(field => field.FieldType == typeof(int)), field => Assert.Equal(0, field.GetValue(null)));
+        Assert.All(typeof(LevelStatics).GetFields().Where(field => field.FieldType == typeof(int)), field =>
+            Assert.Equal(0, field.GetValue(null)));
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public sealed class RulesOfStateTests : IDisposable
         }
 
         Assert.All(
-            [CommandPoints.GetCommandPoints(), CommandPoints.GetPermanentCommandPoints(), DogTags.GetDogTags(), DogTags.GetPermanentDogTags()],
+            [CommandPoints.GetCommandPoints(), CommandPoints.GetPermanentCommandPoints(), DogTags.GetDogTags(),
+                DogTags.GetPermanentDogTags()],
             amount => Assert.Equal(int.MaxValue, amount));
         CommandPoints.SetCommandPoints(300);
         CommandPoints.AddCommandPoints(-500);
@@ -73,7 +76,8 @@ public sealed class RulesOfStateTests : IDisposable
         Assert.Equal(Enum.GetValues<Name>().Except([Name.None]), ShopInventory.list.Select(item => item.itenName).Order());
         Assert.Equal([12, 17, 46, 81, 93, 96, 103, 104, 105], new[]
         {
-            Name.FlamerSoldier, Name.Uniform01, Name.Uniform30, PlayerUpgrades.GetItemBase(PlayerUpgrades.Type.Rank, 4), Name.ValuePack,
+            Name.FlamerSoldier, Name.Uniform01, Name.Uniform30, PlayerUpgrades.GetItemBase(PlayerUpgrades.Type.Rank, 4),
+                Name.ValuePack,
             Name.ZombieLevel3, Name.GatlingGunnerSoldierUnlock, Name.GatlingGunnerSoldier, Name.ZombieLevel4,
         }.Select(name => (int)name));
     }
@@ -89,7 +93,8 @@ public sealed class RulesOfStateTests : IDisposable
         Assert.Equal([(3, 33f), (1, 33f)], SoldierStorage.livingSoldiers.Select(soldier => (soldier.id, soldier.hp)));
         Assert.Equal((2, 0f), (SoldierStorage.deadSoldiers.Single().id, SoldierStorage.deadSoldiers[0].xp));
         SoldierStorage.ResurrectEvacuatedSoldier(2);
-        Assert.Equal([1, 3, 2], Enumerable.Range(0, 3).Select(_ => SoldierStorage.GetLivingSoldier()).Select(soldier => soldier.isDead ? 0 : soldier.id));
+        Assert.Equal([1, 3, 2], Enumerable.Range(0, 3).Select(_ => SoldierStorage.GetLivingSoldier())
+            .Select(soldier => soldier.isDead ? 0 : soldier.id));
     }
 
     [Theory, InlineData(12, 1), InlineData(13, 0)]
@@ -105,7 +110,8 @@ public sealed class RulesOfStateTests : IDisposable
     [Fact]
     public void APauseHoldsSoundsAndBodiesButNotTheMusic()
     {
-        AudioSource[] sources = [.. ((string[])["Engine", "LevelMusic(Clone)"]).Select(name => new SceneObject(name).Spawn().Add(new AudioSource()))];
+        AudioSource[] sources =
+            [.. ((string[])["Engine", "LevelMusic(Clone)"]).Select(name => new SceneObject(name).Spawn().Add(new AudioSource()))];
         Array.ForEach(sources, source => source.Play(Sounds.Logo));
         Body body = new SceneObject("Crate").With(new BoxCollider(), new Body { UsesGravity = false }).Spawn().Require<Body>();
         body.Velocity = Vector3.UnitX;
@@ -138,6 +144,7 @@ public sealed class RulesOfStateTests : IDisposable
         Assert.False(Scene.IsLoading);
     }
 
-    [Theory, InlineData(999, "999"), InlineData(1_234_567, "1 234 567"), InlineData(-1000, "-1 000"), InlineData(-100_000, "- 100 000")]
+    [Theory, InlineData(999, "999"), InlineData(1_234_567, "1 234 567"), InlineData(-1000, "-1 000"),
+        InlineData(-100_000, "- 100 000")]
     public void DigitsAreGroupedFromTheRight(int amount, string text) => Assert.Equal(text, Functions.GetSpaceToCPAmount(amount));
 }

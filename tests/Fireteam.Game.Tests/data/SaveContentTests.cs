@@ -20,7 +20,8 @@ public class SaveContentTests : SaveTest
         SaveSystem.Save(useCloud: true);
         Restart();
 
-        Assert.Equal((12_345, 3, true), (CommandPoints.GetCommandPoints(), MenuProperties.GetLevelStars(30), MenuProperties.isUnlockAnimationShow[32]));
+        Assert.Equal((12_345, 3, true),
+            (CommandPoints.GetCommandPoints(), MenuProperties.GetLevelStars(30), MenuProperties.isUnlockAnimationShow[32]));
         Assert.Equal((true, 1), (DogTags.IsCollectedDogTag(31, 2), DogTags.GetCollectedDogTagsCount()));
         Assert.Equal((18, 0.5f), (GameSettings.upgradeAddedHitPoints, GameSettings.camoObserveDistanceFactor));
         Assert.True(ShopInventory.IsItemBought(ItemBase.ItemName.Uniform08));
@@ -34,7 +35,8 @@ public class SaveContentTests : SaveTest
     {
         RestartWith(
             ("command_points", "xsd:boolean", "true"), ("next_level", "xsd:int", "33"), ("campaign_progress", "xsd:int", "-1"),
-            ("audio_effect_volume", "xsd:float", "NaN"), ("shown_new_badges", "ArrayOfInt", "<int>104</int>"), ("dog_tags", "xsd:int", "4"));
+            ("audio_effect_volume", "xsd:float", "NaN"), ("shown_new_badges", "ArrayOfInt", "<int>104</int>"),
+                ("dog_tags", "xsd:int", "4"));
 
         Assert.Equal((0, 0, 0), (CommandPoints.GetCommandPoints(), MenuProperties.nextLevel, MenuProperties.campaignProgress));
         Assert.Equal((0.7f, 4), (GameSettings.audioEffectVolume, DogTags.GetDogTags()));
@@ -46,7 +48,8 @@ public class SaveContentTests : SaveTest
     [Theory, InlineData(0), InlineData(1), InlineData(3), InlineData(700)]
     public void ArraysOfAnyLengthFillWhatFits(int length)
     {
-        Dictionary<string, Array> arrays = SaveSystem._dict.Where(entry => entry.Value is int[] or bool[] or long[] && entry.Key != "purchase_stuff")
+        Dictionary<string, Array> arrays = SaveSystem._dict.Where(entry =>
+            entry.Value is int[] or bool[] or long[] && entry.Key != "purchase_stuff")
             .ToDictionary(entry => entry.Key, entry => (Array)entry.Value);
         RestartWith(
         [
@@ -69,7 +72,8 @@ public class SaveContentTests : SaveTest
             Assert.All(stored.Cast<object>().Take(length), value => Assert.True(Convert.ToInt32(value) > 0, key));
         }
 
-        (string, string, string) Filled(string key, string type, string element) => (key, type, string.Concat(Enumerable.Repeat(element, length)));
+        (string, string, string) Filled(string key, string type, string element) =>
+            (key, type, string.Concat(Enumerable.Repeat(element, length)));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public class SaveDamageTests : SaveTest
         SaveSystem.SaveSoldiers(useCloud: false);
         var random = new Random(3);
         int loaded = 0, kept = 0;
-        foreach ((string name, Action load, int rounds) in ((string, Action, int)[])[(Main, () => SaveSystem.Load(false), 600), (Soldiers, SaveSystem.LoadSoldiers, 2400)])
+        foreach ((string name, Action load, int rounds) in ((string, Action, int)[])[(Main, () => SaveSystem.Load(false), 600),
+            (Soldiers, SaveSystem.LoadSoldiers, 2400)])
         {
             byte[] good = Storage.Read(name), xml = SaveSystem.Unseal(good).ToArray(), plain = SaveSystem.RiDecrypt(good);
             for (int round = 0; round < rounds; round++)
@@ -124,7 +125,9 @@ public class SaveDamageTests : SaveTest
 
     private static void SaveUntilKilled(string folder, int milliseconds)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(SaveLoop).Assembly.Location, folder, Key]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(SaveLoop).Assembly.Location, folder, Key])
+        { RedirectStandardOutput = true };
         using Process saver = Process.Start(start)!;
         string? greeting = saver.StandardOutput.ReadLine();
         Thread.Sleep(milliseconds);
@@ -140,7 +143,8 @@ public class SaveDamageTests : SaveTest
         {
             0 => bytes[..at],
             1 => [.. bytes[..at], .. bytes[random.Next(bytes.Length)..]],
-            2 => [.. bytes[..at], .. Encoding.UTF8.GetBytes(random.GetItems(["-", "99999999999", "<x/>", "NaN", " xsi:nil=\"true\""], 1)[0]), .. bytes[at..]],
+            2 => [.. bytes[..at], .. Encoding.UTF8.GetBytes(random.GetItems(["-", "99999999999", "<x/>", "NaN",
+                " xsi:nil=\"true\""], 1)[0]), .. bytes[at..]],
             _ => [.. bytes[..at], (byte)(bytes[at] ^ 1 << random.Next(8)), .. bytes[(at + 1)..]],
         };
     }

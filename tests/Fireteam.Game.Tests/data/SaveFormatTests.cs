@@ -42,14 +42,16 @@ public class SaveFormatTests : SaveTest
         Assert.Equal(["face_id", "living_soldiers", "dead_soldiers"], soldiers.Keys);
         Assert.Equal(
             "id=7 isDead=false name=Zoë xp=2.5 shootingRound=0 shootingCooldown=0 hp=0 killCount=0 faceId=0",
-            string.Join(' ', soldiers["living_soldiers"].Element("SoldierData")!.Elements().Select(part => $"{part.Name}={part.Value}")));
+            string.Join(' ',
+                soldiers["living_soldiers"].Element("SoldierData")!.Elements().Select(part => $"{part.Name}={part.Value}")));
     }
 
     [Fact]
     public void WeReadAFileMadeWithOtherTools()
     {
         byte[] block = Pack(Encoding.UTF8.GetBytes(Xml(
-            ("command_points", "xsd:int", "777"), ("level_stars", "ArrayOfInt", string.Concat(Enumerable.Repeat("<int>3</int>", 32))))));
+            ("command_points", "xsd:int", "777"),
+                ("level_stars", "ArrayOfInt", string.Concat(Enumerable.Repeat("<int>3</int>", 32))))));
         Storage.Write(Main, OpenSsl("-e", [.. BitConverter.GetBytes(block.Length), .. block]));
         Restart();
 
@@ -57,7 +59,8 @@ public class SaveFormatTests : SaveTest
     }
 
     [Theory]
-    [InlineData(1, 256), InlineData(33, 256), InlineData(5000, 1), InlineData(40_000, 2), InlineData(40_000, 16), InlineData(9000, 256)]
+    [InlineData(1, 256), InlineData(33, 256), InlineData(5000, 1), InlineData(40_000, 2), InlineData(40_000, 16),
+        InlineData(9000, 256)]
     public void BlocksPassBetweenTheTwoCodecs(int length, int alphabet)
     {
         var random = new Random(length);

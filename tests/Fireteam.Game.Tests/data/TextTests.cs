@@ -7,9 +7,11 @@ public sealed class TextTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
-    [InlineData("de_DE.UTF-8", "German"), InlineData("pt-PT", "Brazilian Portuguese"), InlineData("ru_RU", "English"), InlineData("", "English")]
+    [InlineData("de_DE.UTF-8", "German"), InlineData("pt-PT", "Brazilian Portuguese"), InlineData("ru_RU", "English"),
+        InlineData("", "English")]
     [InlineData("zh_CN", "Chinese"), InlineData("zh-Hans-HK", "Chinese"), InlineData("zh", "Chinese"), InlineData("ko", "Korean")]
-    [InlineData("zh_TW.UTF-8", "Traditional Chinese"), InlineData("zh_MO", "Traditional Chinese"), InlineData("zh-Hant", "Traditional Chinese")]
+    [InlineData("zh_TW.UTF-8", "Traditional Chinese"), InlineData("zh_MO", "Traditional Chinese"),
+        InlineData("zh-Hant", "Traditional Chinese")]
     public void TheLocaleChoosesTheFile(string locale, string file) => Assert.Equal(file, LanguageDetect.GetLanguageFile(locale));
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class TuningSheetTests : IDisposable
 
         Assert.Equal((1500, 5000), (GrenadePrice, UseCommandPoints.getPrice(ItemBase.ItemName.Bazooka)));
         Assert.Equal(700, UseCommandPoints.getPrice(ItemBase.ItemName.AirStrike));
-        Assert.Equal((-667, "error"), (CSVvalueGetter.GetInt("items", "grenade", "weight"), CSVvalueGetter.GetString("nowhere", "a", "b")));
+        Assert.Equal((-667, "error"),
+            (CSVvalueGetter.GetInt("items", "grenade", "weight"), CSVvalueGetter.GetString("nowhere", "a", "b")));
     }
 
     [Theory]
@@ -80,7 +81,8 @@ public sealed class TuningSheetTests : IDisposable
             {
             }
 
-            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            client.GetStream()
+                .Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         }
 
         Assert.True(SpinWait.SpinUntil(() =>

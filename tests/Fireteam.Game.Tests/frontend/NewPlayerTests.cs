@@ -36,11 +36,13 @@ public class NewPlayerTests : MenuTest
         Click("Play");
         Assert.Equal((2, 1), (WorldMap.currentMission, MenuProperties.GetLevelStars(0)));
         Assert.Equal((commandPoints, medals, roster), (CommandPoints.GetCommandPoints(), DogTags.GetDogTags(), Roster()));
-        Assert.Equal((Uniforms.UniformTypes.UNIFORM02, 1), (Uniforms.GetUniform(), PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots)));
+        Assert.Equal((Uniforms.UniformTypes.UNIFORM02, 1),
+            (Uniforms.GetUniform(), PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots)));
         Assert.Contains(SoldierStorage.livingSoldiers, veteran => veteran.xp >= GameSettings.levelEndXP);
     }
 
-    private static string Roster() => string.Join(',', SoldierStorage.GetTopSoldiers(9).Select(man => (man.name, man.xp, man.isDead)));
+    private static string Roster() =>
+        string.Join(',', SoldierStorage.GetTopSoldiers(9).Select(man => (man.name, man.xp, man.isDead)));
 
     private void StartProgram()
     {

@@ -8,7 +8,8 @@ public class OptionsTests : MenuTest
         OpenSquad(level: 2);
         SoldierStorage.AddKillToSoldier(2);
         SoldierStorage.AddDeadSoldier(new() { id = 9, name = "Ito", killCount = 5, isDead = true });
-        (PermanentStatistics.bulletsShot, PermanentStatistics.bulletsHitToEnemies, PermanentStatistics.walkingDistance) = (1234, 617, 12_345.6f);
+        (PermanentStatistics.bulletsShot, PermanentStatistics.bulletsHitToEnemies, PermanentStatistics.walkingDistance) =
+            (1234, 617, 12_345.6f);
         Click("Options", "Statistics");
 
         OptionsLogic options = Bar.optionsLogic!;
@@ -23,7 +24,8 @@ public class OptionsTests : MenuTest
     {
         OpenMap(progress: 2);
         Click("Options");
-        Assert.All((string[])["UserAgreement", "Privacy", "Terms", "Impressum", "Faq", "SocialPage"], name => Assert.Null(Scene.FindNamed(name)));
+        Assert.All((string[])["UserAgreement", "Privacy", "Terms", "Impressum", "Faq", "SocialPage"], name =>
+            Assert.Null(Scene.FindNamed(name)));
 
         run.Device.Settings["FAQURL"] = "https://example.org/faq.php";
         TextManager.textTable!["PELLQUIST_PP_LINK"] = "file:///etc/passwd";
@@ -49,7 +51,8 @@ public class OptionsTests : MenuTest
         Click("Options", "Sound", "Reset");
         Answer("YES");
 
-        Assert.Equal((TopBarLogic.TopBarState.MapScreen, 0, 0), (State, WorldMap.currentMission, SoldierStorage.GetRectruitedSoldierCount()));
+        Assert.Equal((TopBarLogic.TopBarState.MapScreen, 0, 0),
+            (State, WorldMap.currentMission, SoldierStorage.GetRectruitedSoldierCount()));
         Assert.Equal((0, true), (CommandPoints.GetCommandPoints(), GameSettings.AreAudioEffectsMuted()));
     }
 
@@ -76,9 +79,11 @@ public class OptionsTests : MenuTest
     public void AKeyIsFoundOnAnIndentedCreditsLine()
     {
         MainScreenLogic.StartGame();
-        Assert.Equal(["   Physics ", "By: Graphics", "/"], CreditsController.ReadLines("   CREDITS_PHYSICS \n// note\nBy: CREDITS_GRAPHICS\n/"));
+        Assert.Equal(["   Physics ", "By: Graphics", "/"],
+            CreditsController.ReadLines("   CREDITS_PHYSICS \n// note\nBy: CREDITS_GRAPHICS\n/"));
     }
 
-    private static IEnumerable<string> Rows(ScrollList list, string column) => Enumerable.Range(0, list.Count).Select(list.GetItem)
+    private static IEnumerable<string> Rows(ScrollList list, string column) =>
+        Enumerable.Range(0, list.Count).Select(list.GetItem)
         .Select(row => $"{row.Child("Name")!.Require<Label>().Text} {row.Child(column)!.Require<Label>().Text}");
 }

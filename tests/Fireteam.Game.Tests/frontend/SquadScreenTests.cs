@@ -10,7 +10,8 @@ public class SquadScreenTests : MenuTest
     public void TheSquadGoesBackToTheBarracksAndIsSavedOnLeaving()
     {
         OpenSquad(level: 3);
-        Assert.Equal([(1, "Archer", 1), (2, "Brandt", 2), (3, "Costa", 3)], SoldierStorage.activeSoldiers.Select(man => (man.id, man.name, man.faceId)));
+        Assert.Equal([(1, "Archer", 1), (2, "Brandt", 2), (3, "Costa", 3)],
+            SoldierStorage.activeSoldiers.Select(man => (man.id, man.name, man.faceId)));
         Assert.Equal(3, Bar.squadLogic.randomIdleAnimation!.Require<RandomIdleAnimation>().randomIdles.Distinct().Count());
 
         Click("Back", "Level2", "NonLocked/ArrowForward");
@@ -83,7 +84,8 @@ public class SquadScreenTests : MenuTest
         }
 
         Assert.Equal((5, 99 - 18), (PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Rank), DogTags.GetDogTags()));
-        Assert.All(SoldierStorage.activeSoldiers, man => Assert.Equal(SoldierStorage.SoldierRanks.Captain, SoldierStorage.GetRank(man.xp)));
+        Assert.All(SoldierStorage.activeSoldiers, man =>
+            Assert.Equal(SoldierStorage.SoldierRanks.Captain, SoldierStorage.GetRank(man.xp)));
         Assert.NotNull(Scene.FindNamed("UpgradedToFull"));
         Assert.False(Storage.Exists(SaveSystem.GetCurrentSoldiersSaveFileName()));
     }
@@ -94,7 +96,8 @@ public class SquadScreenTests : MenuTest
         OpenSquad(level: 2, commandPoints: 1_000_000);
         Click("Upgrades", "BuyButtonMedals");
         Answer("YES");
-        Assert.Equal((RealMoneyMenuNew.RealMoneyState.MedalsPage, 0), (Bar.realMoneyMenu!.currentState, PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Barrel)));
+        Assert.Equal((RealMoneyMenuNew.RealMoneyState.MedalsPage, 0),
+            (Bar.realMoneyMenu!.currentState, PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Barrel)));
 
         Click("MedalsPage/MedalsPackage2/Buy");
         run.WaitUntil(() => Bar.realMoneyMenu!.medalCount.Text == "15");
@@ -136,7 +139,8 @@ public class SquadScreenTests : MenuTest
 
     [Theory, InlineData(3, 1, 0, 43.5f), InlineData(3, 1, 1, 87), InlineData(0, 0, 0, 300)]
     public void FirePowerIsAMinutesDamageEvenWithNoRoundsOnRecord(float rounds, float cooldown, float range, float power) =>
-        Assert.Equal(power, CalcMaxProperties.CalcFirePower(new(cooldown, range, damage: 1, rounds, health: 0)), tolerance: 0.76f);
+        Assert.Equal(power, CalcMaxProperties.CalcFirePower(new(cooldown, range, damage: 1, rounds, health: 0)),
+            tolerance: 0.76f);
 
     [Fact]
     public void TheStatisticsPanelPreviewsWithoutChangingAnything()
@@ -156,7 +160,8 @@ public class SquadScreenTests : MenuTest
         run.Step();
         panel.UpdateBars();
 
-        Assert.Equal((60, 60 + Soldiers.Medic.Prototype.Require<Health>().hitPoints), (panel.currentStrength, panel.potentialStength));
+        Assert.Equal((60, 60 + Soldiers.Medic.Prototype.Require<Health>().hitPoints),
+            (panel.currentStrength, panel.potentialStength));
         Assert.InRange(panel.potentialFirePower, panel.currentFirePower + 1, panel.maxFirePower);
         Assert.False(IsSpecialistsFull());
     }

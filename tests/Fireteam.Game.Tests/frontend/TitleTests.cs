@@ -53,7 +53,8 @@ public class TitleTests : MenuTest
         (MenuProperties.freeMoneyCounter, MenuProperties.lastFreeMoneyTime) = (checks, Device.Now.AddSeconds(-secondsAgo).Ticks);
         OpenMap(progress: 2);
 
-        Assert.Equal((gift, checksAfter, gift > 0), (CommandPoints.GetCommandPoints(), MenuProperties.freeMoneyCounter, PopupFactory.Visible.Exists()));
+        Assert.Equal((gift, checksAfter, gift > 0),
+            (CommandPoints.GetCommandPoints(), MenuProperties.freeMoneyCounter, PopupFactory.Visible.Exists()));
     }
 
     private void OpenTitle() => run.Open(GameSettings.mainMenuSceneName).Wait(0.6f);

@@ -9,7 +9,8 @@ public class WorldMapTests : MenuTest
     private static readonly Vector2 OnMap = new(700, 200);
 
     [Theory]
-    [InlineData(0, 0, 0, 0), InlineData(0, 0, 1, Locked), InlineData(12, 12, 1, 12), InlineData(12, 12, 0, 7), InlineData(12, 12, 2, Locked)]
+    [InlineData(0, 0, 0, 0), InlineData(0, 0, 1, Locked), InlineData(12, 12, 1, 12), InlineData(12, 12, 0, 7),
+        InlineData(12, 12, 2, Locked)]
     [InlineData(30, 28, 2, 23), InlineData(20, 16, 2, 24), InlineData(12, 3, 1, 12), InlineData(32, 3, 1, 9)]
     public void APageOffersTheLevelMostLikelyWanted(int progress, int next, int page, int offered)
     {
@@ -44,11 +45,13 @@ public class WorldMapTests : MenuTest
         Click("NextPage", "Level16");
         run.Click("Open/ArrowForward");
         run.Step();
-        Assert.Equal((SceneNames.Loading, "Level16", true), (Scene.Name, MenuProperties.nextLevelStr, MenuProperties.nextMissionIsZombie));
+        Assert.Equal((SceneNames.Loading, "Level16", true),
+            (Scene.Name, MenuProperties.nextLevelStr, MenuProperties.nextMissionIsZombie));
         Assert.Equal(PlayerPurchasedStuff.ItemType.medic, PlayerPurchasedStuff.specialistStorage);
     }
 
-    [Theory, InlineData("NonLocked/ArrowForward"), InlineData("Options"), InlineData("Shop"), InlineData("Info"), InlineData(null)]
+    [Theory, InlineData("NonLocked/ArrowForward"), InlineData("Options"), InlineData("Shop"), InlineData("Info"),
+        InlineData(null)]
     public void NothingChangesWhileTheMapIsCovered(string? opener)
     {
         OpenMap(progress: 12);

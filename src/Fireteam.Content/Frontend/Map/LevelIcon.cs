@@ -29,7 +29,8 @@ internal static class LevelIcon
         }
         else
         {
-            AddPin(buttons, "Open", MenuArt.OpenPin, logic).Text("num", TextStyle.Number with { Size = 11, Color = KitColors.Shade }, 0, 0.5f);
+            AddPin(buttons, "Open", MenuArt.OpenPin, logic)
+                .Text("num", TextStyle.Number with { Size = 11, Color = KitColors.Shade }, 0, 0.5f);
             buttons.Picture("Locked", MenuArt.LockedPin.Normal, 0, 0, 0.8f * Side).Owner.Active = false;
         }
 

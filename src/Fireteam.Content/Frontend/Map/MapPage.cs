@@ -39,7 +39,8 @@ internal sealed record MapPage(
                 [new(0.59f, -62, 9), new(0.62f, -56, 7)],
                 [new(0.66f, 85, 3), new(0.65f, 45, 3), new(0.69f, 22, 3.5f), new(0.84f, 25, 3.5f), new(1.05f, 18, 5)],
             ],
-            Peaks: [new(0.34f, 8, 14), new(0.01f, 12, 20), new(0.3f, 66, 20), new(0.02f, 68, 22), new(0.68f, -24, 12), new(0.0f, -88, 20)],
+            Peaks: [new(0.34f, 8, 14), new(0.01f, 12, 20), new(0.3f, 66, 20), new(0.02f, 68, 22), new(0.68f, -24, 12),
+                new(0.0f, -88, 20)],
             Sights: [new(1.02f, -36, "fishing-boat", 13, 60), new(0.3f, -40, "pump-jack", 11), new(0.96f, 58, "ruin", 12)],
             Woodland: 0.1f),
         new(Theme.Jungle,
@@ -102,10 +103,12 @@ internal sealed record MapPage(
             Waters:
             [
                 [new(-0.08f, -44, 24), new(0.02f, -84, 26), new(0.4f, -104, 26)],
-                [new(0.62f, -104, 9), new(0.72f, -62, 6), new(0.68f, -28, 5), new(0.8f, -18, 4), new(1.1f, -16, 5), new(1.6f, 10, 6)],
+                [new(0.62f, -104, 9), new(0.72f, -62, 6), new(0.68f, -28, 5), new(0.8f, -18, 4), new(1.1f, -16, 5),
+                    new(1.6f, 10, 6)],
             ],
             Peaks: [new(0.02f, 30, 20), new(0.06f, 68, 22), new(1.04f, 28, 22), new(1.04f, -76, 24), new(1.3f, 56, 34)],
-            Sights: [new(0.05f, -72, "ship", 30, 165), new(0.57f, 54, "furnace", 22), new(0.66f, 24, "storage-tank", 11), new(0.95f, 60, "flare-stack", 16)],
+            Sights: [new(0.05f, -72, "ship", 30, 165), new(0.57f, 54, "furnace", 22), new(0.66f, 24, "storage-tank", 11),
+                new(0.95f, 60, "flare-stack", 16)],
             Woodland: 0.14f),
     ];
 }

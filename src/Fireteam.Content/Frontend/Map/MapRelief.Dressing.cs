@@ -20,7 +20,9 @@ internal sealed partial class MapRelief
             (Vector2 from, Vector2 way) = (Stops[leg - 1], Stops[leg] - Stops[leg - 1]);
 
             // A leg that climbs swings outwards, round the landmark that stands behind its pin.
-            Vector2 bow = MathF.Abs(way.Y) > MathF.Abs(way.X) ? new(from.X < freeWidth / 2 ? -17 : 17, 0) : new(0, leg % 2 * 8 - 5);
+            Vector2 bow = MathF.Abs(way.Y) > MathF.Abs(way.X)
+                ? new(from.X < freeWidth / 2 ? -17 : 17, 0)
+                : new(0, leg % 2 * 8 - 5);
             int dashes = (int)((way.Length() + bow.Length()) / DashLength);
             for (int i = 0; i < dashes; i++)
                 AddDash(Along((i + 0.2f) / dashes), Along((i + 0.8f) / dashes));
@@ -45,7 +47,8 @@ internal sealed partial class MapRelief
             {
                 float slot = i - (stop.Scenery.Length - 1) / 2f;
                 float size = stop.Scenery.Length switch { 1 => 30, 2 => 18, _ => i == 1 ? LandmarkSize : SideLandmarkSize };
-                AddLandmark(name, pin + new Vector2(slot * (stop.Scenery.Length == 2 ? 17 : 16), 16 - 4 * MathF.Abs(slot)), size, 155 + 20 * slot);
+                AddLandmark(name, pin + new Vector2(slot * (stop.Scenery.Length == 2 ? 17 : 16), 16 - 4 * MathF.Abs(slot)), size,
+                    155 + 20 * slot);
             }
         }
 
@@ -80,7 +83,8 @@ internal sealed partial class MapRelief
             return;
 
         string[] kinds = isForest ? Theme.Trees : Theme.Upland;
-        Mesh mesh = SceneryCatalog.All[kinds[(int)land.Roll(0, kinds.Length) % kinds.Length]].Model(Theme, false, (int)land.Roll(0, 4)).Mesh;
+        string kind = kinds[(int)land.Roll(0, kinds.Length) % kinds.Length];
+        Mesh mesh = SceneryCatalog.All[kind].Model(Theme, isNight: false, look: (int)land.Roll(0, 4)).Mesh;
         Stand(mesh, place, land.Roll(0, 360), MathF.Min(0.7f, land.Roll(8.5f, 12) / mesh.Bounds.Size.Y));
     }
 

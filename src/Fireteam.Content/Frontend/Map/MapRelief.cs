@@ -48,7 +48,8 @@ internal sealed partial class MapRelief
 
     private Theme Theme => page.Theme;
 
-    public static MapRelief Of(MapPage page, float width, float freeWidth) => Made.GetOrAdd((page, width), _ => new(page, width, freeWidth));
+    public static MapRelief Of(MapPage page, float width, float freeWidth) =>
+        Made.GetOrAdd((page, width), _ => new(page, width, freeWidth));
 
     /// <summary>The point of the landscape over a place on the screen.</summary>
     private static Vector3 Lift(Vector2 place, float height) => new(place.X, height, place.Y / Maths.Sin(Pitch));
@@ -71,12 +72,14 @@ internal sealed partial class MapRelief
         Vertex[] seen =
         [
             .. landscape.Indices.ToArray().Select(index => vertices[index]).Chunk(3)
-                .Where(face => FacingArea(face[0].Position, face[1].Position, face[2].Position) > SmallestFace).SelectMany(face => face),
+                .Where(face => FacingArea(face[0].Position, face[1].Position, face[2].Position) > SmallestFace)
+                .SelectMany(face => face),
         ];
         return new Mesh(seen, [.. Enumerable.Range(0, seen.Length)]);
     }
 
-    private static float FacingArea(Vector3 first, Vector3 second, Vector3 third) => -Vector3.Cross(second - first, third - first).Z / 2;
+    private static float FacingArea(Vector3 first, Vector3 second, Vector3 third) =>
+        -Vector3.Cross(second - first, third - first).Z / 2;
 
     private Vector2 At(float across, float y) => new(across * freeWidth, y);
 
@@ -100,11 +103,15 @@ internal sealed partial class MapRelief
     }
 
     /// <summary>How far a mountain rises over the plain here.</summary>
-    private float Rise(Vector2 place) => page.Peaks.Max(peak =>
-        MathF.Max(0, peak.Radius - ((place - At(peak.Across, peak.Y)) * new Vector2(1, 1.3f)).Length() + 4 * noise[1].Smooth(place, 9)))
-        * (1.25f + 0.45f * noise[2].Smooth(place, 7));
+    private float Rise(Vector2 place)
+    {
+        float inside = page.Peaks.Max(peak => peak.Radius - ((place - At(peak.Across, peak.Y)) * new Vector2(1, 1.3f)).Length());
+        float steepness = 1.25f + 0.45f * noise[2].Smooth(place, 7);
+        return MathF.Max(0, inside + 4 * noise[1].Smooth(place, 9)) * steepness;
+    }
 
-    private float HeightAt(Vector2 place) => Inland(place) is var inland and < 2 ? inland * PlainHeight / 2 : PlainHeight + Rise(place);
+    private float HeightAt(Vector2 place) =>
+        Inland(place) is var inland and < 2 ? inland * PlainHeight / 2 : PlainHeight + Rise(place);
 
     private Color PlainColour(Vector2 place)
     {
@@ -150,7 +157,10 @@ internal sealed partial class MapRelief
             return;
 
         float rise = height - PlainHeight;
-        Color colour = rise > 15 + 4 * noise[7].Smooth(middle, 6) ? Theme.RockTop : rise > 2 ? Theme.Stratum((int)(rise / 4)).Light : PlainColour(middle);
-        land.Paint(colour, vary: rise > 2 ? 0.05f : 0.014f).Face([.. corners.Select(corner => (Xyz)Lift(corner.Place, corner.Height))]);
+        Color colour = rise > 15 + 4 * noise[7].Smooth(middle, 6) ? Theme.RockTop
+            : rise > 2 ? Theme.Stratum((int)(rise / 4)).Light
+            : PlainColour(middle);
+        land.Paint(colour, vary: rise > 2 ? 0.05f : 0.014f)
+            .Face([.. corners.Select(corner => (Xyz)Lift(corner.Place, corner.Height))]);
     }
 }

@@ -22,7 +22,8 @@ internal static partial class WorldMap
 
         SceneObject open = logic.NonLockedSection = side.Group("NonLocked");
         logic.primaryObjectivesList = open.Text("Primary", Objective, Margin, 29, TextWidth, 22, TextAnchor.UpperLeft);
-        logic.bonusObjectivesText = open.Text("BonusTitle", Subheading with { Color = KitColors.Muted }, Margin, 6, TextWidth, 8, TextAnchor.UpperLeft)
+        logic.bonusObjectivesText =
+            open.Text("BonusTitle", Subheading with { Color = KitColors.Muted }, Margin, 6, TextWidth, 8, TextAnchor.UpperLeft)
             .Localized("MAP_BONUS_OBJECTIVES", inCapitals: true);
         logic.secondaryObjectivesList = open.Text("Bonus", Objective, Margin, -2.5f, TextWidth, 26, TextAnchor.UpperLeft);
         open.IconButton("Info", Margin + 10, ButtonRow, 20, Icons.Info, logic.OpenInfo);
@@ -30,7 +31,8 @@ internal static partial class WorldMap
 
         SceneObject difficulty = logic.DifficultySection = open.Group("Difficulty");
         difficulty.Rule(Middle, -30, TextWidth);
-        difficulty.Text("Title", Subheading, Margin, -36.5f, TextWidth, anchor: TextAnchor.MiddleLeft).Localized("MAP_DIFFICULTY", inCapitals: true);
+        difficulty.Text("Title", Subheading, Margin, -36.5f, TextWidth, anchor: TextAnchor.MiddleLeft)
+            .Localized("MAP_DIFFICULTY", inCapitals: true);
         Action[] choices = [logic.Difficulty1, logic.Difficulty2, logic.Difficulty3];
         logic.difficultyButtons = [.. choices.Select((choose, i) => AddDifficultyButton(difficulty, i + 1, choose))];
     }
@@ -42,7 +44,8 @@ internal static partial class WorldMap
         Button button = row.Button($"Difficulty{stars}", Middle + 27 * (stars - 2), -53, width, height, faces, choose);
         for (int i = 0; i < stars; i++)
             button.Owner.Picture("Star", Icons.Star, 6.4f * (i - (stars - 1) / 2f), 3.8f, 6.6f, tint: KitColors.Accent);
-        button.Owner.Text("Text", TextStyle.Strong with { Size = 4.8f }, 0, -3.8f, width - 3).Localized($"MAP_DIFFICULTY_{stars}");
+        button.Owner.Text("Text", TextStyle.Strong with { Size = 4.8f }, 0, -3.8f, width - 3)
+            .Localized($"MAP_DIFFICULTY_{stars}");
         return button;
     }
 
@@ -53,7 +56,8 @@ internal static partial class WorldMap
         logic.ZombieMissionName = open.Text("MissionName", TextStyle.Title with { Size = 10 }, Middle, 55, TextWidth, 25);
         open.Rule(Middle, 41, TextWidth);
         open.Picture("Zombie", Pictures.Zombie, Margin + 11, 27, 22);
-        open.Text("Kind", sickly with { Size = 7 }, Margin + 26, 27, 52, 20, TextAnchor.MiddleLeft).Localized("MAP_ZOMBIE_MISSION", inCapitals: true);
+        open.Text("Kind", sickly with { Size = 7 }, Margin + 26, 27, 52, 20, TextAnchor.MiddleLeft)
+            .Localized("MAP_ZOMBIE_MISSION", inCapitals: true);
         logic.ZombieMissionDesc = open.Text("Briefing", Objective, Margin, 13, TextWidth, 46, TextAnchor.UpperLeft);
 
         SceneObject score = open.Panel("HighScore", Middle, -51, TextWidth, 25, PanelLook.Well);

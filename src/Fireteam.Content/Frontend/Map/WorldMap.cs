@@ -21,7 +21,8 @@ internal static partial class WorldMap
             ZombieUnlockParticle = Effects.UiZombieCelebration,
             ZombieSmokeParticle = Effects.ZombieMissionGlow,
             levelOpenSound = map.AddChild("LevelOpenSound").Add(new AudioSource { Clip = Sounds.Unlock, PlaysOnCreate = false }),
-            zombieOpenSound = map.AddChild("ZombieOpenSound").Add(new AudioSource { Clip = Sounds.ZombieUnlock, PlaysOnCreate = false }),
+            zombieOpenSound = map.AddChild("ZombieOpenSound")
+                .Add(new AudioSource { Clip = Sounds.ZombieUnlock, PlaysOnCreate = false }),
             activeParticle = AddMarker(map),
         });
 
@@ -90,7 +91,8 @@ internal static partial class WorldMap
             Clicked = logic.ClickBackround,
         });
         SceneObject panel = window.Panel("Briefing", 0, -10, 200, 116);
-        panel.Text("Heading", TextStyle.Heading with { Size = 6.5f }, 0, 47, width: 150).Localized("MAP_BRIEFING", inCapitals: true);
+        panel.Text("Heading", TextStyle.Heading with { Size = 6.5f }, 0, 47, width: 150)
+            .Localized("MAP_BRIEFING", inCapitals: true);
         logic.missionObjectiveText = panel.Text("Title", TextStyle.Title, 0, 33, width: 176);
         panel.Rule(0, 22, 176);
         logic.missionDescriptionText = panel.Text("Text", TextStyle.Body, 0, -5, 172, 46);

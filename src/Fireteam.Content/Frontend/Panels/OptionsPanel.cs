@@ -42,7 +42,8 @@ public static class OptionsPanel
     private static Label AddColumns(SceneObject row, string valueName)
     {
         row.Layer = Layers.Gui;
-        row.Text(valueName, TextStyle.Strong with { Size = 6, Color = KitColors.Accent }, ListWidth / 2 - 4, 0, 48, anchor: TextAnchor.MiddleRight);
+        row.Text(valueName, TextStyle.Strong with { Size = 6, Color = KitColors.Accent }, ListWidth / 2 - 4, 0, 48,
+            anchor: TextAnchor.MiddleRight);
         return row.Text("Name", RowStyle, 4 - ListWidth / 2, 0, 98, anchor: TextAnchor.MiddleLeft);
     }
 
@@ -55,15 +56,18 @@ public static class OptionsPanel
         TextStyle small = TextStyle.Caption with { Size = 6.4f };
         logic.creditsText = side.TextButton("Credits", 0, 20, ButtonWidth, 15, logic.CreditsButton, style: small).Caption;
         logic.redeemText = side.TextButton("Redeem", 0, 2, ButtonWidth, 15, logic.RedeemButton, style: small).Caption;
-        logic.resetText = side.TextButton("Reset", 0, -16, ButtonWidth, 15, logic.ResetButton, ButtonLook.Danger, style: small).Caption;
-        side.TextButton("CloseOptions", 0, -68, ButtonWidth, 18, logic.CloseButton, ButtonLook.Primary).Caption.Localized("MENU_CLOSE", inCapitals: true);
+        logic.resetText = side.TextButton("Reset", 0, -16, ButtonWidth, 15, logic.ResetButton, ButtonLook.Danger, style: small)
+            .Caption;
+        side.TextButton("CloseOptions", 0, -68, ButtonWidth, 18, logic.CloseButton, ButtonLook.Primary)
+            .Caption.Localized("MENU_CLOSE", inCapitals: true);
     }
 
     /// <summary>Returns the stroke that is drawn through the icon while it is muted.</summary>
     private static Sprite AddSwitch(SceneObject side, string name, float x, Texture icon, string key, Action toggle)
     {
         side.Text(name + "Text", TextStyle.Small, x, 33.5f, 28).Localized(key);
-        return side.IconButton(name, x, 49, 22, icon, toggle).Owner.Picture("Muted", Icons.Slash, 0, 0.5f, 19, tint: KitColors.Danger);
+        return side.IconButton(name, x, 49, 22, icon, toggle)
+            .Owner.Picture("Muted", Icons.Slash, 0, 0.5f, 19, tint: KitColors.Danger);
     }
 
     private static void AddLinks(SceneObject side, OptionsLogic logic)
@@ -73,17 +77,21 @@ public static class OptionsPanel
         logic.tosText = Link(2, "Terms", logic.TosButton).Localized("OPTIONS_TERMS", inCapitals: true);
         logic.impressumText = Link(3, "Impressum", logic.ImpressumButton);
         logic.faqButton = Link(4, "Faq", logic.ReportButton).Localized("OPTIONS_FAQ", inCapitals: true).Owner.Parent;
-        logic.facebookButton = Link(5, "SocialPage", logic.FacebookButton).Localized("OPTIONS_COMMUNITY", inCapitals: true).Owner.Parent;
+        logic.facebookButton = Link(5, "SocialPage", logic.FacebookButton).Localized("OPTIONS_COMMUNITY", inCapitals: true)
+            .Owner.Parent;
 
-        Label Link(int place, string name, Action open) => side.Button(name, place % 2 * 30 - 15, -31 - place / 2 * 10.3f, 28, 9.3f, open).Owner
+        Label Link(int place, string name, Action open) =>
+            side.Button(name, place % 2 * 30 - 15, -31 - place / 2 * 10.3f, 28, 9.3f, open).Owner
             .Text("Text", TextStyle.Strong with { Size = 3.4f }, 0, 0.3f, 25, 8);
     }
 
     private static void AddLists(SceneObject window, OptionsLogic logic)
     {
         const float tabRow = 68, tabWidth = 80;
-        (Button soldiers, logic.topSoldiersText) = window.TextButton("TopSoldiers", -43, tabRow, tabWidth, 17, logic.SoldiersButton, icon: Icons.Helmet);
-        (Button statistics, logic.statisticsText) = window.TextButton("Statistics", 43, tabRow, tabWidth, 17, logic.StatisticsButton, icon: Icons.Chart);
+        (Button soldiers, logic.topSoldiersText) =
+            window.TextButton("TopSoldiers", -43, tabRow, tabWidth, 17, logic.SoldiersButton, icon: Icons.Helmet);
+        (Button statistics, logic.statisticsText) =
+            window.TextButton("Statistics", 43, tabRow, tabWidth, 17, logic.StatisticsButton, icon: Icons.Chart);
         (logic.soldiersButton, logic.statisticsButton) = (soldiers.Owner, statistics.Owner);
         logic.arrow = window.Picture("Arrow", null, -43, tabRow - 11, tabWidth, 1.6f, KitColors.Accent).Owner;
         (logic.topSoldierElements, logic.topSoldiersScrollList) = AddList(window, "TopSoldierElements");

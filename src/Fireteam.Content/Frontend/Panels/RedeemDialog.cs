@@ -13,7 +13,8 @@ public static class RedeemDialog
         SceneObject well = window.Panel("Well", 0, 3, 136, 20, PanelLook.Well);
         Label code = well.Text("Code", TextStyle.Strong with { Size = 9 }, -62, 0, 120, anchor: TextAnchor.MiddleLeft);
         code.Format = code.Format with { ParseColorTags = false };
-        code.Owner.Add(new TextField { Committed = logic.ButtonActivate, Caret = code.Owner.Picture("Caret", null, 0, 0, 0.8f, 11, KitColors.Accent) });
+        Sprite caret = code.Owner.Picture("Caret", null, 0, 0, 0.8f, 11, KitColors.Accent);
+        code.Owner.Add(new TextField { Committed = logic.ButtonActivate, Caret = caret });
         logic.code = code;
 
         window.TextButton("CancelCode", -35, -26, 66, 18, logic.CancelButton).Caption.Localized("CODE_CANCEL", inCapitals: true);

@@ -11,7 +11,8 @@ public static class StorePanel
 
     public static Template Template => field ??= new("RealMoneyMenuNew", root =>
     {
-        RealMoneyMenuNew logic = root.Add(new RealMoneyMenuNew { rookiePackMaterial = RookiePack, valuePackMaterial = ValuePack });
+        RealMoneyMenuNew logic =
+            root.Add(new RealMoneyMenuNew { rookiePackMaterial = RookiePack, valuePackMaterial = ValuePack });
         root.Picture("Backdrop", null, 0, 0, Kit.FullWidth, Kit.FullHeight, KitColors.Shade).Behind(8).Blocking();
         root.Picture("Glow", KitArt.Spot, 0, -10, Kit.FullWidth, Kit.FullHeight - 22, KitColors.Raised.WithAlpha(0.8f)).Behind(7);
         AddHeader(root, logic);
@@ -30,9 +31,11 @@ public static class StorePanel
         AddWaitNotice(logic.purchaseAnimationGo = root.Group("Purchasing", z: -10));
     });
 
-    private static Material RookiePack => field ??= Picture(MenuArt.Heap(2, 1.27f, Pictures.Medal, Pictures.CommandPoint, Pictures.CommandPoint));
+    private static Material RookiePack =>
+        field ??= Picture(MenuArt.Heap(2, 1.27f, Pictures.Medal, Pictures.CommandPoint, Pictures.CommandPoint));
 
-    private static Material ValuePack => field ??= Picture(MenuArt.Heap(4, 1, Pictures.Medal, Pictures.CommandPoint, Pictures.CommandPoint));
+    private static Material ValuePack =>
+        field ??= Picture(MenuArt.Heap(4, 1, Pictures.Medal, Pictures.CommandPoint, Pictures.CommandPoint));
 
     private static Material Picture(Texture texture) => new("pack", Shading.Alpha) { Texture = texture, TwoSided = true };
 
@@ -81,7 +84,8 @@ public static class StorePanel
     }
 
     /// <summary>The card of a pack that holds both currencies.</summary>
-    private static SceneObject AddBundle(SceneObject page, ItemName item, float x, float y, out Label name, out Label cp, out Label medals)
+    private static SceneObject AddBundle(SceneObject page, ItemName item, float x, float y, out Label name, out Label cp,
+        out Label medals)
     {
         SceneObject card = page.Panel($"{item}", x, y, 126, 106);
         name = card.Text("Name", TextStyle.Heading with { Size = 10 }, 0, 41, 110);

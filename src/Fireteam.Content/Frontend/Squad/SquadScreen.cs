@@ -69,9 +69,11 @@ internal static class SquadScreen
 
     private static Button AddSectionButton(SceneObject row, string name, float x, Texture picture, string key, Action toggle)
     {
-        ButtonFaces faces = KitArt.Faces(ButtonWidth, ButtonHeight, ButtonLook.Plain, picture, new Rect(ButtonWidth / 2 - 7.5f, 1.2f, 15, 15));
+        ButtonFaces faces =
+            KitArt.Faces(ButtonWidth, ButtonHeight, ButtonLook.Plain, picture, new Rect(ButtonWidth / 2 - 7.5f, 1.2f, 15, 15));
         Button button = row.Button(name, x, Row, ButtonWidth, ButtonHeight, faces, toggle);
-        button.Owner.Text("Text", TextStyle.Caption with { Size = 6.2f }, 0, -7, ButtonWidth - 6).Localized(key, inCapitals: true);
+        button.Owner.Text("Text", TextStyle.Caption with { Size = 6.2f }, 0, -7, ButtonWidth - 6)
+            .Localized(key, inCapitals: true);
         return button;
     }
 

@@ -14,7 +14,8 @@ internal static class UniformSection
         (logic.buySection, logic.PriceInfo) = SectionParts.BuyPanel(sheet, logic, out Label heading);
         heading.Localized("SQUAD_BUY", inCapitals: true);
         logic.AllReadySelected = SectionParts.DoneSign(logic.buySection, "AllReadySelected", out _);
-        (Button equip, Label caption) = logic.buySection.TextButton("Equip", 0, 0, 64, 24, logic.EquipUniform, ButtonLook.Primary, Icons.Shirt);
+        (Button equip, Label caption) =
+            logic.buySection.TextButton("Equip", 0, 0, 64, 24, logic.EquipUniform, ButtonLook.Primary, Icons.Shirt);
         caption.Localized("UNIFORM_EQUIP", inCapitals: true);
         logic.EquipButton = equip.Owner;
         AddList(sheet, logic);

@@ -26,7 +26,8 @@ internal static class UpgradeSection
         logic.itemName = text.Text("Name", TextStyle.Heading with { Size = 9 }, -66, 9, 132, anchor: TextAnchor.MiddleLeft);
         logic.itemDesc = text.Text("Text", TextStyle.Body with { Size = 6 }, -66, 2.5f, 132, 17, TextAnchor.UpperLeft);
         logic.rings = sheet.Group("Rings", -200);
-        logic.rings.Picture("Glow", KitArt.Spot, Middle, 20, 170, 90, KitColors.Accent.WithAlpha(0.22f)).Behind(SectionParts.BackdropDepth - 2);
+        logic.rings.Picture("Glow", KitArt.Spot, Middle, 20, 170, 90, KitColors.Accent.WithAlpha(0.22f))
+            .Behind(SectionParts.BackdropDepth - 2);
 
         AddGauge(sheet, logic);
         logic.itemInfo = sheet.Group("ItemInfo", Middle, 19, SectionParts.ModelDepth);
@@ -65,7 +66,8 @@ internal static class UpgradeSection
         Place(entry.Group("Part", -2.5f, 0.5f, -16), GearModels.PartOf(track), 21, new Vector3(-14, 24, 14));
     }
 
-    private static ProgressBarSize AddBar(SceneObject parent, string name, float x, float floor, float width, float height, Color colour)
+    private static ProgressBarSize AddBar(SceneObject parent, string name, float x, float floor, float width, float height,
+        Color colour)
     {
         // The bar measures itself by its collider, which must not take the clicks of what it lies on.
         SceneObject bar = parent.Picture(name, null, x, floor, width, height, colour).Owner;
@@ -90,7 +92,8 @@ internal static class UpgradeSection
         }
 
         SceneObject rifle = Place(model, GearModels.RifleWith(track), 132, new Vector3(-10, 12, 0));
-        Bounds framed = part.Bounds.Transformed(Matrix4x4.CreateScale(rifle.LocalScale) * Matrix4x4.CreateFromQuaternion(rifle.LocalRotation));
+        Matrix4x4 pose = Matrix4x4.CreateScale(rifle.LocalScale) * Matrix4x4.CreateFromQuaternion(rifle.LocalRotation);
+        Bounds framed = part.Bounds.Transformed(pose);
         Vector3 centre = framed.Center + rifle.LocalPosition;
         model.Group("Target", centre.X, centre.Y, -30)
             .Add(new UpgradeGunTarget { GunTarget = TargetCorner, width = framed.Size.X + 7, height = framed.Size.Y + 7 });

@@ -26,7 +26,8 @@ public static class Functions
     }
 
     /// <summary>Copies from the front for as long as both arrays last.</summary>
-    public static void CopyWhatFits<T>(T[] source, T[] target) => Array.Copy(source, target, Math.Min(source.Length, target.Length));
+    public static void CopyWhatFits<T>(T[] source, T[] target) =>
+        Array.Copy(source, target, Math.Min(source.Length, target.Length));
 
     /// <summary>A sum that stops at the ends of the range instead of wrapping round.</summary>
     public static int AddSaturating(int value, long amount) => int.CreateSaturating(value + amount);
@@ -57,7 +58,8 @@ public static class Functions
     /// <summary>Whether a viewport point is far enough on screen for its shooter to play fair.</summary>
     public static bool CheckCanEnemyShoot(Vector3 viewportPoint, GameSettings.EnemyCancelShootingType kind) => kind switch
     {
-        GameSettings.EnemyCancelShootingType.Vehicle => viewportPoint is { Z: > 0, X: > -0.03f and < 1.03f, Y: > -0.015f and < 1.03f },
+        GameSettings.EnemyCancelShootingType.Vehicle =>
+            viewportPoint is { Z: > 0, X: > -0.03f and < 1.03f, Y: > -0.015f and < 1.03f },
         GameSettings.EnemyCancelShootingType.Character => viewportPoint is { Z: > 0, X: > 0.03f and < 0.97f, Y: > 0 and < 0.97f },
         _ => false,
     };

@@ -54,7 +54,8 @@ public static class PlayerInventory
             Log.Info(item.ToString());
     }
 
-    private static bool[] Save(ItemCategory category) => [.. GetItemsOfCategory(category).Select(item => item.IsAmountMoreThanZero())];
+    private static bool[] Save(ItemCategory category) =>
+        [.. GetItemsOfCategory(category).Select(item => item.IsAmountMoreThanZero())];
 
     // Loading only ever adds, so what everyone starts with stays owned whatever the file says.
     private static void Load(ItemCategory category, bool[] stored)
@@ -66,7 +67,8 @@ public static class PlayerInventory
         }
     }
 
-    private static void Reset(ItemCategory category) => Array.ForEach(GetItemsOfCategory(category), item => item.SetAmountToZero());
+    private static void Reset(ItemCategory category) =>
+        Array.ForEach(GetItemsOfCategory(category), item => item.SetAmountToZero());
 
     private static OrderedDictionary<ItemName, ItemBase> BuildRecords()
     {

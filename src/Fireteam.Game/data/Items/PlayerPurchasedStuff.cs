@@ -161,7 +161,8 @@ public static partial class PlayerPurchasedStuff
     public static OrderedDictionary<ItemType, int> GetPlayerPurchasedStuff() => itemList;
 
     /// <summary>The counts as they are saved: kind, count, kind, count.</summary>
-    public static int[] GetPlayerPurchasedStuffAsIntArray() => [.. itemList.SelectMany(pair => new[] { (int)pair.Key, pair.Value })];
+    public static int[] GetPlayerPurchasedStuffAsIntArray() =>
+        [.. itemList.SelectMany(pair => new[] { (int)pair.Key, pair.Value })];
 
     /// <summary>Adds saved counts to the starting ones, so that loading twice hires nobody twice.</summary>
     public static void SetPlayerPurchasedStuffViaIntArray(int[] newDict)

@@ -133,5 +133,6 @@ public static partial class ShopInventory
 
     private static ShopItem Entry(
         ItemName name, ItemCategory category, int max, int stock, string key, (int Cp, int Medals) price, string product = "") =>
-        new(name, category, category == ItemCategory.SpecialWeapon, max, stock, key, price.Cp, price.Medals, false, true, product);
+        new(name, category, category == ItemCategory.SpecialWeapon, max, stock, key, price.Cp, price.Medals, false, true,
+            product);
 }

@@ -42,13 +42,15 @@ public static partial class ShopInventory
 
     public static string[] GetIAPstrings() => [.. list.Where(item => item.IsDLCItem()).Select(item => item.DLClink)];
     public static bool IsItemBuyable(ItemName checkItem) => CanShopSell(checkItem);
-    public static bool CanShopSell(ItemName checkItem) => GetItem(checkItem) is { isAvailable: true, isLocked: false, amount: > 0 };
+    public static bool CanShopSell(ItemName checkItem) =>
+        GetItem(checkItem) is { isAvailable: true, isLocked: false, amount: > 0 };
     public static bool IsItemBought(ItemName checkItem) => GetItem(checkItem).IsBought();
     public static bool IsItemLocked(ItemName checkItem) => GetItem(checkItem).IsLocked();
     public static bool IsItemAvailable(ItemName checkItem) => GetItem(checkItem).IsAvailable();
     public static bool IsParentLocked(ItemName checkItem) => ParentOf(checkItem) is { isLocked: true };
     public static bool IsParentAvailable(ItemName checkItem) => ParentOf(checkItem) is { isAvailable: true };
-    public static bool CanPlayerAfford(ItemName checkItem, int cps, int medals) => GetItem(checkItem).CanPlayerAfford(cps, medals);
+    public static bool CanPlayerAfford(ItemName checkItem, int cps, int medals) =>
+        GetItem(checkItem).CanPlayerAfford(cps, medals);
     public static void SetToSoldOut(ItemName checkItem) => GetItem(checkItem).SetAmountToZero();
     public static void RestockNonConsumable(ItemName checkItem) => GetItem(checkItem).SetAmountToMax();
 

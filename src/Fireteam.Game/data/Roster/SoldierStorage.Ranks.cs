@@ -20,7 +20,9 @@ public static partial class SoldierStorage
     public static float colonelXP = 90_000;
     public static float generalXP = 125_000;
 
-    /// <summary>By rank name or specialist key: how many enemy bullets more a soldier takes on one, two and three stars.</summary>
+    /// <summary>
+    /// By rank name or specialist key: how many enemy bullets more a soldier takes on one, two and three stars.
+    /// </summary>
     public static Dictionary<string, float[]> hpRelatedToStars = [];
     public static bool isHpRelatedToStarsSet;
 

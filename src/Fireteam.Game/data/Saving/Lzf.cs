@@ -59,7 +59,8 @@ public static class Lzf
         return [.. output];
     }
 
-    private static int Hash(ReadOnlySpan<byte> bytes) => (int)((uint)(bytes[0] << 16 | bytes[1] << 8 | bytes[2]) * 2654435761u >> 32 - HashBits);
+    private static int Hash(ReadOnlySpan<byte> bytes) =>
+        (int)((uint)(bytes[0] << 16 | bytes[1] << 8 | bytes[2]) * 2654435761u >> 32 - HashBits);
 
     private static void WriteLiterals(List<byte> output, ReadOnlySpan<byte> literals)
     {

@@ -21,8 +21,11 @@ public static partial class SaveSystem
     public static void LoadStoreSoldierVariableWithFunctions<T>(string key, Getter<T> getter, Setter<T> setter)
         where T : notnull => Exchange(_dictSoldier, key, getter, setter);
 
-    /// <summary>For an array of fixed length: its owner always gets that length back, filled as far as the stored one goes.</summary>
-    private static void LoadStoreArray<T>(string key, Getter<T[]> getter, Setter<T[]> setter) => Exchange(_dict, key, getter, stored =>
+    /// <summary>
+    /// For an array of fixed length: its owner always gets that length back, filled as far as the stored one goes.
+    /// </summary>
+    private static void LoadStoreArray<T>(string key, Getter<T[]> getter, Setter<T[]> setter) =>
+        Exchange(_dict, key, getter, stored =>
     {
         T[] fitted = [.. getter()];
         Functions.CopyWhatFits(stored, fitted);
@@ -71,5 +74,6 @@ public static partial class SaveSystem
         return value is not null && isUsable;
     }
 
-    private static string NameOf(SerializableDictionary dictionary) => dictionary == _dictSoldier ? "soldier dictionary" : "dictionary";
+    private static string NameOf(SerializableDictionary dictionary) =>
+        dictionary == _dictSoldier ? "soldier dictionary" : "dictionary";
 }

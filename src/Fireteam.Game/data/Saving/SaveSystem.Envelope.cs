@@ -34,7 +34,8 @@ public static partial class SaveSystem
     /// <summary>The block that follows a length prefix.</summary>
     public static byte[] RemovePadding(byte[] prefixed)
     {
-        if (!BinaryPrimitives.TryReadInt32LittleEndian(prefixed, out int size) || size < 0 || size > prefixed.Length - sizeof(int))
+        if (!BinaryPrimitives.TryReadInt32LittleEndian(prefixed, out int size) || size < 0
+            || size > prefixed.Length - sizeof(int))
             throw new InvalidDataException("The length prefix does not fit the data.");
         return prefixed[sizeof(int)..(sizeof(int) + size)];
     }

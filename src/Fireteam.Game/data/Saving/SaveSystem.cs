@@ -97,7 +97,9 @@ public static partial class SaveSystem
         gameLoaded = true;
     }
 
-    /// <summary>Starts a new game, keeping what was paid for with real money. Follow it with <see cref="ResetSoldiers"/>.</summary>
+    /// <summary>
+    /// Starts a new game, keeping what was paid for with real money. Follow it with <see cref="ResetSoldiers"/>.
+    /// </summary>
     public static void Reset()
     {
         MenuProperties.Reset();

@@ -57,7 +57,9 @@ public static class CSVvalueGetter
         return true;
     }
 
-    /// <summary>Parses the text and keeps its sections, unless its version is one we have already. False when it is no sheet.</summary>
+    /// <summary>
+    /// Parses the text and keeps its sections, unless its version is one we have already. False when it is no sheet.
+    /// </summary>
     public static bool ParseCVS()
     {
         string[] lines = itemInfoURLtext.ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries);

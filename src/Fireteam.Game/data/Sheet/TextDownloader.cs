@@ -24,7 +24,8 @@ public class TextDownloader : Component
 
     private static async Task<string> Fetch(string address)
     {
-        using var client = new HttpClient { MaxResponseContentBufferSize = MaxSheetSize, Timeout = TimeSpan.FromSeconds(TimeoutSeconds) };
+        using var client =
+            new HttpClient { MaxResponseContentBufferSize = MaxSheetSize, Timeout = TimeSpan.FromSeconds(TimeoutSeconds) };
         return await client.GetStringAsync(new Uri(address)).ConfigureAwait(false);
     }
 

@@ -57,7 +57,8 @@ public partial class MapScreenLogic : Component
     public void Difficulty2() => ChooseDifficulty(1);
     public void Difficulty3() => ChooseDifficulty(2);
     public void OpenAchievements() => AchievementAgent.ShowAchievements();
-    public void OpenLeaderboardZombie() => AchievementAgent.ShowLeaderboards(MenuProperties.nextLevel / MenuProperties.LevelsPerOperation);
+    public void OpenLeaderboardZombie() =>
+        AchievementAgent.ShowLeaderboards(MenuProperties.nextLevel / MenuProperties.LevelsPerOperation);
     public void DisableMainMenu() => TopBar.mainScreenLogic.Owner.Active = false;
     public void ResetToHiddenState() => HideObjects();
 
@@ -81,7 +82,9 @@ public partial class MapScreenLogic : Component
         ShowObjects(fast);
     }
 
-    /// <summary>Goes on with the selected level: to the squad screen, or straight to loading where there is no squad to pick.</summary>
+    /// <summary>
+    /// Goes on with the selected level: to the squad screen, or straight to loading where there is no squad to pick.
+    /// </summary>
     public void ForwardButton()
     {
         if (isForwardPressed || !IsShowing)

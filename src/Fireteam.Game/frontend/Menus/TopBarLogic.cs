@@ -141,7 +141,8 @@ public partial class TopBarLogic : Component
         }
         else
         {
-            realMoneyMenu = Assets.Load<Template>(RealMoneyMenuNew.Path)?.Create(StorePosition, Quaternion.Identity).Get<RealMoneyMenuNew>();
+            realMoneyMenu = Assets.Load<Template>(RealMoneyMenuNew.Path)?.Create(StorePosition, Quaternion.Identity)
+                .Get<RealMoneyMenuNew>();
         }
     }
 

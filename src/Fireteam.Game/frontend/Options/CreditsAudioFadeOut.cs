@@ -15,6 +15,7 @@ public class CreditsAudioFadeOut : Component
 
         isKilled = true;
         AudioSource creditsMusic = Owner.Require<AudioSource>();
-        Owner.TweenValue(creditsMusic.Volume, 0, fadeTimeFast, volume => creditsMusic.Volume = volume).Linear().Then(() => Owner.Destroy());
+        Owner.TweenValue(creditsMusic.Volume, 0, fadeTimeFast, volume => creditsMusic.Volume = volume).Linear()
+            .Then(() => Owner.Destroy());
     }
 }

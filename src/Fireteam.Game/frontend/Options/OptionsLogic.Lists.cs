@@ -61,7 +61,8 @@ public partial class OptionsLogic
         SceneObject tab = isTopSoldiersShowing ? soldiersButton : statisticsButton;
         arrow.TweenLocalMove(tab.LocalPosition + Vector3.Down * arrowOffsetY, topSoldierSwapDuration).InRealTime();
 
-        Tween Slide(SceneObject list, Vector3 offset) => list.TweenLocalMove(list.LocalPosition + offset, hideDuration).InRealTime();
+        Tween Slide(SceneObject list, Vector3 offset) =>
+            list.TweenLocalMove(list.LocalPosition + offset, hideDuration).InRealTime();
     }
 
     private void ListTopSoldiers()

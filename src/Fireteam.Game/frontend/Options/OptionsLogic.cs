@@ -67,7 +67,8 @@ public partial class OptionsLogic : Component
     }
 
     public void ResetButton() =>
-        PopupFactory.Ask(PopupController.PopupImage.Basic, "RESET_QUESTION", "RESET_WARNING", PopupController.ButtonActionType.Reset);
+        PopupFactory.Ask(PopupController.PopupImage.Basic, "RESET_QUESTION", "RESET_WARNING",
+            PopupController.ButtonActionType.Reset);
 
     public void RedeemButton() => redeemPrefab?.Create(new Vector3(0, 0, 43), Quaternion.Identity);
     public void EulaButton() => Links.Open(Links.UserAgreement);

@@ -8,7 +8,9 @@ public class SpecialistsLogic : TurntableSection
 {
     private const float WingsHeight = 160;
 
-    /// <summary>The models, in the order of <see cref="AvaibleItemsCounter.specialistList"/>, as are the list's entries.</summary>
+    /// <summary>
+    /// The models, in the order of <see cref="AvaibleItemsCounter.specialistList"/>, as are the list's entries.
+    /// </summary>
     public SceneObject[] typeImages = [];
     public SceneObject priceInfo = null!;
     public ItemType selectedItem = ItemType.grenadier;

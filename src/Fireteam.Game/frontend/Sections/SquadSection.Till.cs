@@ -46,9 +46,11 @@ public abstract partial class SquadSection
     {
         MenuProperties.realMoneyPageToShow = forMedals ? RealMoneyState.MedalsPage : RealMoneyState.CpPage;
         if (forMedals)
-            PopupFactory.Ask(PopupImage.Medal, "NOT_ENOUGH_MEDALS_TOPIC", "NOT_ENOUGH_MEDALS_DESC", ButtonActionType.OpenRealMoneyMenu);
+            PopupFactory.Ask(PopupImage.Medal, "NOT_ENOUGH_MEDALS_TOPIC", "NOT_ENOUGH_MEDALS_DESC",
+                ButtonActionType.OpenRealMoneyMenu);
         else
-            PopupFactory.Ask(PopupImage.CommandPoint, "NOT_ENOUGH_CP_TOPIC", "NOT_ENOUGH_CP_DESC", ButtonActionType.OpenRealMoneyMenu);
+            PopupFactory.Ask(PopupImage.CommandPoint, "NOT_ENOUGH_CP_TOPIC", "NOT_ENOUGH_CP_DESC",
+                ButtonActionType.OpenRealMoneyMenu);
     }
 
     private void Buy(bool withMedals)

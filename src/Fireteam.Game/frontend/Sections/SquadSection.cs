@@ -99,7 +99,8 @@ public abstract partial class SquadSection : Component
     /// <summary>The place in the list of the entry whose button matches, or 0.</summary>
     protected int IndexOf<TButton>(Predicate<TButton> matches)
         where TButton : Component =>
-        Math.Max(0, Entries.ToList().FindIndex(entry => entry.Child("Item/itemLogic")?.Get<TButton>() is { } button && matches(button)));
+        Math.Max(0, Entries.ToList()
+            .FindIndex(entry => entry.Child("Item/itemLogic")?.Get<TButton>() is { } button && matches(button)));
 
     /// <summary>Ignores the list while the preview changes.</summary>
     protected void LockButtonsFor(float seconds)

@@ -75,7 +75,8 @@ public class UniformsScript : TurntableSection
         SaveSystem.Save(useCloud: true);
     }
 
-    private void MarkActiveUniform() => Mark(IndexOf<UniformsItemButton>(button => button.itemId == UniformTypeToItemType(activeUniform)));
+    private void MarkActiveUniform() =>
+        Mark(IndexOf<UniformsItemButton>(button => button.itemId == UniformTypeToItemType(activeUniform)));
 
     private void Describe() => itemDesc.Text = TextManager.GetLines($"UNIFORM_DESC_{Number}");
 

@@ -123,7 +123,8 @@ public class UpgradeLogic : SquadSection
         (SceneObject leaving, SceneObject arriving) = (ModelOf(selectedItem), ModelOf(track));
         leaving.StopTweens();
         leaving.LocalPosition = itemImageOrginalPos;
-        leaving.TweenLocalMoveY(ExitHeight, SlideSeconds).Linear().Then(() => leaving.LocalPosition += Vector3.Up * ParkingHeight);
+        leaving.TweenLocalMoveY(ExitHeight, SlideSeconds).Linear()
+            .Then(() => leaving.LocalPosition += Vector3.Up * ParkingHeight);
         arriving.StopTweens();
         arriving.LocalPosition = itemImageOrginalPos + Vector3.Up * ArrivalHeight;
         arriving.TweenLocalMoveY(itemImageOrginalPos.Y, SlideSeconds).Linear().Delayed(SlideSeconds);

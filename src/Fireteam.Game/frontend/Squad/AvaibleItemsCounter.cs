@@ -12,13 +12,16 @@ public class AvaibleItemsCounter
         ItemType.gatlingGunner,
     ];
 
-    public int CalculateSpecialists() => specialistList.Select(SpecialistsLogic.GetShopItem).Select(ShopInventory.GetItem).Count(IsAffordable);
+    public int CalculateSpecialists() =>
+        specialistList.Select(SpecialistsLogic.GetShopItem).Select(ShopInventory.GetItem).Count(IsAffordable);
 
-    public int CalculateUniforms() => ShopInventory.GetItemsOfCategory(ItemBase.ItemCategory.Uniforms).Count(IsOnSaleAndAffordable);
+    public int CalculateUniforms() =>
+        ShopInventory.GetItemsOfCategory(ItemBase.ItemCategory.Uniforms).Count(IsOnSaleAndAffordable);
 
     public int CalculateUpgrades() => PlayerUpgrades.Tracks.Select(PlayerUpgrades.GetNextLevelItem).Count(IsOnSaleAndAffordable);
 
-    private static bool IsAffordable(ShopItem item) => item.CanPlayerAfford(CommandPoints.GetCommandPoints(), DogTags.GetDogTags());
+    private static bool IsAffordable(ShopItem item) =>
+        item.CanPlayerAfford(CommandPoints.GetCommandPoints(), DogTags.GetDogTags());
 
     private static bool IsOnSaleAndAffordable(ShopItem? item) => item is not null && !item.IsBought() && IsAffordable(item);
 }

@@ -73,7 +73,8 @@ public static class BuyNotificator
                 PopupFactory.Ask(PopupImage.Upgrade, "BUY_UPGRADES_TOPIC", "BUY_UPGRADES_TEXT", ButtonActionType.OpenUpgrades);
                 break;
             case NotificationType.Specialist:
-                PopupFactory.Ask(PopupImage.Specialist, "BUY_SPECIALIST_TOPIC", "NEW_SPECIALIST_AVAILABLE", ButtonActionType.OpenSpeacialists);
+                PopupFactory.Ask(PopupImage.Specialist, "BUY_SPECIALIST_TOPIC", "NEW_SPECIALIST_AVAILABLE",
+                    ButtonActionType.OpenSpeacialists);
                 break;
         }
 
@@ -121,5 +122,6 @@ public static class BuyNotificator
 
     private static bool CouldUseUniform() =>
         DogTags.GetDogTags() >= uniformMedalThreshold
-        && ShopInventory.GetItemsOfCategory(ItemBase.ItemCategory.Uniforms).Count(uniform => uniform.IsBought()) < uniformCountThreshold;
+        && ShopInventory.GetItemsOfCategory(ItemBase.ItemCategory.Uniforms)
+            .Count(uniform => uniform.IsBought()) < uniformCountThreshold;
 }

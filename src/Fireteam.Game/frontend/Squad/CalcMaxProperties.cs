@@ -64,7 +64,8 @@ public class CalcMaxProperties : Component
 
     public float GetMaxStrength(int soldierCount) => maxStrength[Math.Clamp(soldierCount, 1, MaxSquadSize) - 1];
 
-    public float GetCurrentStrength() => SoldierStorage.activeSoldiers.Select(soldier => soldier.hp).Concat(Hired.Select(power => power.health))
+    public float GetCurrentStrength() =>
+        SoldierStorage.activeSoldiers.Select(soldier => soldier.hp).Concat(Hired.Select(power => power.health))
         .Sum(hp => hp * (1 + GetTrainingValue(UpgradeType.HitPoints)) + GetUpgradeValue(UpgradeType.DamageReduction));
 
     public float GetCurrentFirePower() => SoldierStorage.activeSoldiers.Select(PowerOf).Concat(Hired).Sum(CalcFirePower);
@@ -89,7 +90,8 @@ public class CalcMaxProperties : Component
         }
     }
 
-    private static SoldierPower Rated(SoldierPower power) => power with { firePower = CalcFirePower(power), strength = power.health };
+    private static SoldierPower Rated(SoldierPower power) =>
+        power with { firePower = CalcFirePower(power), strength = power.health };
 
     private static float Bonus(UpgradeType type) => (1 + GetTrainingValue(type)) * (1 + GetUpgradeValue(type));
 
@@ -111,7 +113,8 @@ public class CalcMaxProperties : Component
     private SoldierPower PowerOf(Template specialist)
     {
         CharacterBase character = specialist.Prototype.Require<CharacterBase>();
-        return new(character.shootingCooldown, character.shootingDestroyBullet, BulletDamage, character.maxShootCount, character.hitPoints);
+        return new(character.shootingCooldown, character.shootingDestroyBullet, BulletDamage, character.maxShootCount,
+            character.hitPoints);
     }
 
     private SoldierPower PowerOf(SoldierStorage.SoldierData soldier) => new(

@@ -84,7 +84,8 @@ public partial class SquadLogic
 
         SceneObject badge = rank.Create(slot.Position + Vector3.Up * BadgeHeight, parent: slot);
         badge.Require<Renderer>().Material.Texture = RankTextureFetcher.GetTexture(SoldierStorage.GetRank(soldier.xp));
-        badge.GetInTree<Label>()?.Text = MenuProperties.isSingleMission || MenuProperties.isNextMissionTutorial ? "" : soldier.name;
+        bool isNameless = MenuProperties.isSingleMission || MenuProperties.isNextMissionTutorial;
+        badge.GetInTree<Label>()?.Text = isNameless ? "" : soldier.name;
     }
 
     private void PlaceSpecialist(ItemType kind, Template template)

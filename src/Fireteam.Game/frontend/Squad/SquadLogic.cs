@@ -137,7 +137,8 @@ public partial class SquadLogic : Component
     {
         Log.Info("UpdateSoldiersData");
         int recruited = SoldierStorage.GetRectruitedSoldierCount();
-        var squad = new SoldierStorage.SoldierData[SoldiersGlobalData.soldierCountInLevel.ElementAtOrDefault(MenuProperties.nextLevel - 1)];
+        int size = SoldiersGlobalData.soldierCountInLevel.ElementAtOrDefault(MenuProperties.nextLevel - 1);
+        var squad = new SoldierStorage.SoldierData[size];
         foreach (ref SoldierStorage.SoldierData soldier in squad.AsSpan())
         {
             soldier = SoldierStorage.GetLivingSoldierCount() > 0 ? SoldierStorage.GetLivingSoldier() : Recruit(recruited++);

@@ -56,7 +56,9 @@ public static class Uniforms
         ItemType.uniform01 + (Enum.IsDefined(uniform) ? (int)uniform : 0);
 
     public static UniformTypes ItemTypeToUniformType(ItemType item) =>
-        item is >= ItemType.uniform01 and <= ItemType.uniform30 ? (UniformTypes)(item - ItemType.uniform01) : UniformTypes.UNIFORM01;
+        item is >= ItemType.uniform01 and <= ItemType.uniform30
+            ? (UniformTypes)(item - ItemType.uniform01)
+            : UniformTypes.UNIFORM01;
 
     public static ItemBase.ItemName UniformTypeToShopItem(UniformTypes uniform) => ItemBase.ItemName.Uniform01 + (int)uniform;
 }
