@@ -160,7 +160,7 @@ internal sealed class CameraPass
         TowardsSun = new Vector4(view.Lighting.TowardsSun.Unit, shadows.TexelSize * (quality.SoftShadows ? 1.5f : 1)),
         SunColor = new Vector4(view.Lighting.Sun.Rgb, 1f / quality.ShadowSize),
         SkyColor = new Vector4(view.Lighting.Sky.Rgb, view.Lighting.Saturation),
-        BounceColor = view.Lighting.Bounce.Rgba,
+        BounceColor = new Vector4(view.Lighting.Bounce.Rgb, view.Lighting.FigureLight),
         FogColor = view.Fog?.Color.Rgba ?? Vector4.Zero,
         FogPlane = view.FogPlane,
         WorldToPools = pools.WorldToMap,

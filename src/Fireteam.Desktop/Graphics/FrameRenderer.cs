@@ -77,15 +77,23 @@ public sealed class FrameRenderer : ICameraCapture
         return picture;
     }
 
-    /// <summary>Only the world needs smoothing or can do with fewer pixels; the interface is laid over it afterwards.</summary>
+    /// <summary>
+    /// The cameras up to the last perspective one are smoothed or scaled down; the interface is laid over them afterwards.
+    /// A screen with none has time to spare for smoothing the models that the interface shows.
+    /// </summary>
+    private int CountWorldCameras(ListView<Camera> cameras)
+    {
+        var count = cameras.Count;
+        while (count > 0 && cameras[count - 1].IsOrthographic)
+            count--;
+        return Quality.Samples > 0 && (count == 0 || Quality == Quality.High) ? cameras.Count : count;
+    }
+
     private RenderTarget Draw(int width, int height)
     {
         graphics.ResetCounts();
         var cameras = Camera.All;
-        var worldCameras = cameras.Count;
-        while (worldCameras > 0 && cameras[worldCameras - 1].IsOrthographic)
-            worldCameras--;
-
+        var worldCameras = CountWorldCameras(cameras);
         var final = RenderTarget.Fit(ref finalTarget, graphics, width, height);
         var world = worldCameras > 0 && Quality is not { Samples: 0, BlursEdges: false, WorldScale: 1 }
             ? RenderTarget.Fit(ref worldTarget, graphics, Scaled(width), Scaled(height), Quality.Samples)

@@ -3,7 +3,8 @@ namespace Fireteam.Desktop;
 /// <summary>Turns sprites, trails and overlays into quads. Upright flat ones are fitted to whole pixels, to keep them sharp.</summary>
 internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
 {
-    private const float LargestInPerspective = 1024;
+    private const float LargestInPerspective = 2896;
+    private const float StepsPerDoubling = 2;
     private const float Upright = 0.05f;
 
     public void Draw(Sprite sprite, View view)
@@ -96,8 +97,9 @@ internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
         if (isFlat)
             return textures.Get(texture, pixels, exact: true);
 
-        // In perspective the size changes with every step of the camera, so it is taken in doublings.
-        var longest = Math.Min(LargestInPerspective, BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + 16));
+        // In perspective the size changes with every step of the camera, so it is taken in steps.
+        var steps = MathF.Ceiling(MathF.Log2(MathF.Max(pixels.X, pixels.Y) + 8) * StepsPerDoubling);
+        var longest = MathF.Min(LargestInPerspective, MathF.Pow(2, steps / StepsPerDoubling));
         return textures.Get(texture, texture.Size * (longest / Math.Max(texture.Size.X, texture.Size.Y)), exact: false);
     }
 

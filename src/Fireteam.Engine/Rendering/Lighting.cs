@@ -20,6 +20,9 @@ public sealed class Lighting : Component
     /// <summary>How much of their own colour things show under sun and sky. Lamps bring all of it back.</summary>
     public float Saturation { get; set; } = 1;
 
+    /// <summary>White light added to jointed meshes alone, so that people stand out from the ground.</summary>
+    public float FigureLight { get; set; } = 0.05f;
+
     /// <summary>The backdrop overhead.</summary>
     public Color Zenith { get; set; } = Color.Hex(0x5C9FDB);
 
@@ -33,10 +36,11 @@ public sealed class Lighting : Component
     public static Lighting Night() => new()
     {
         TowardsSun = new Vector3(0.5f, 0.76f, -0.4f),
-        Sun = new Color(0.14f, 0.2f, 0.25f),
-        Sky = new Color(0.25f, 0.34f, 0.56f),
+        Sun = new Color(0.24f, 0.3f, 0.32f),
+        Sky = new Color(0.25f, 0.33f, 0.52f),
         Bounce = new Color(0.26f, 0.3f, 0.46f),
-        Saturation = 0.6f,
+        Saturation = 0.65f,
+        FigureLight = 0.36f,
         Zenith = Color.Hex(0x0A1330),
         Horizon = Color.Hex(0x1F2F52),
     };

@@ -9,8 +9,9 @@ internal sealed class TextureCache(Graphics graphics)
     private const int FramesKeptUnused = 1800;
     private const int FramesBetweenSweeps = 120;
 
-    // While a picture grows or shrinks it keeps its raster up to this factor, and gets an exact one when it comes to rest.
-    private const float MostStretch = 1.5f;
+    // While a picture grows it keeps its raster up to this factor, and gets an exact one when it comes to rest.
+    private const float MostStretch = 1.2f;
+    private const float MostShrinkWithoutMipmaps = 1.5f;
     private const int FramesToRest = 3;
 
     private readonly Dictionary<Texture, Entry> entries = [];
@@ -39,7 +40,8 @@ internal sealed class TextureCache(Graphics graphics)
             Upload(texture, entry, entry.LastWanted);
 
         // Smaller copies cost a software renderer time on every pixel, so they are made only once a picture is seen shrunk.
-        if (!entry.HasMipmaps && (!exact || pixels.X * MostStretch < entry.Size.Width) && texture is not PixelTexture { Sharp: true })
+        var isShrunk = !exact || pixels.X * MostShrinkWithoutMipmaps < entry.Size.Width;
+        if (!entry.HasMipmaps && isShrunk && texture is not PixelTexture { Sharp: true })
             AddMipmaps(entry);
         return entry.Handle;
     }

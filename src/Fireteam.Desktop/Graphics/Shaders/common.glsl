@@ -7,7 +7,7 @@ layout(std140) uniform View
     vec4 towardsSun;    // w: world size of a shadow texel
     vec4 sunColor;      // w: size of a shadow texel in the map
     vec4 skyColor;      // w: saturation
-    vec4 bounceColor;
+    vec4 bounceColor;   // w: the extra light on figures
     vec4 fogColor;
     vec4 fogPlane;      // dotted with a world point, gives the amount of fog
     vec4 worldToPools;  // xy: scale, zw: offset

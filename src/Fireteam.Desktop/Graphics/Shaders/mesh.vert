@@ -74,6 +74,9 @@ void main()
     // The sky is a little brighter to one side, so that walls in shade do not merge.
     vec3 ambient = mix(bounceColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.09 * facing.x - 0.07 * facing.z);
     shaded.rgb = paled * ambient + shaded.rgb * glow;
+#ifdef JOINTED
+    shaded.rgb += surface * (bounceColor.w * (0.8 + 0.35 * facing.y));
+#endif
 #ifdef BILLOW
     float headOn = max(dot(facing, normalize(eye.xyz - world.xyz)), 0.0);
     shaded.rgb *= mix(vec3(1.0), mix(vec3(0.96, 0.62, 0.4), vec3(1.1, 1.25, 1.5), headOn * headOn), glow);
