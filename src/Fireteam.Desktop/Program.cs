@@ -12,7 +12,8 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(ReportCrash((Exception)failure.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
+            Environment.Exit(ReportCrash((Exception)failure.ExceptionObject));
 
         var size = WindowSize.Option("--window", "The size of the window.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. Alt+Enter switches while playing." };

@@ -18,7 +18,8 @@ public sealed class MixerTests : IDisposable
         var heard = Listen(frames: 20);
 
         Assert.InRange(heard.Max(Math.Abs), 0.8f, Limiter.Ceiling);
-        Assert.True(heard.Count(sample => Math.Abs(sample) >= Limiter.Ceiling) < heard.Length / 20, "The wave's tops are cut flat.");
+        Assert.True(
+            heard.Count(sample => Math.Abs(sample) >= Limiter.Ceiling) < heard.Length / 20, "The wave's tops are cut flat.");
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     {
         LevelCamera();
         for (var i = 0; i < 40; i++)
-            Place(new MeshRenderer(Crate), new Vector3(i - 20, 0, i < 30 ? 0 : -500)).Material.Color = Color.White.Shaded(i / 40f);
+            Place(new MeshRenderer(Crate), new(i - 20, 0, i < 30 ? 0 : -500)).Material.Color = Color.White.Shaded(i / 40f);
 
         Picture();
 
@@ -57,7 +57,8 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         var camera = LevelCamera();
         var model = new SceneObject("Model");
         SceneObject[] bones = [model.AddChild("Body"), model.AddChild("Arm", new Vector3(10, 0, 0))];
-        Mesh Painted(Color color) => new MeshBuilder().Paint(color).Block((0, 0, 0), (4, 1, 4)).Bone(1).Block((10, 0, 0), (4, 1, 4)).Build();
+        Mesh Painted(Color color) =>
+            new MeshBuilder().Paint(color).Block((0, 0, 0), (4, 1, 4)).Bone(1).Block((10, 0, 0), (4, 1, 4)).Build();
         var mesh = Painted(Color.Red);
         model.With(new JointedRenderer(mesh, bones, model, Material.Unlit)).Spawn();
 
@@ -94,7 +95,8 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     public void A_vector_picture_is_upright_and_as_sharp_as_the_window(int height)
     {
         InterfaceCamera();
-        var topHalf = new VectorTexture(2, 2, canvas => canvas.DrawRect(0, 0, 2, 1, new SKPaint { Color = SKColors.White, IsAntialias = true }));
+        var topHalf = new VectorTexture(
+            2, 2, canvas => canvas.DrawRect(0, 0, 2, 1, new SKPaint { Color = SKColors.White, IsAntialias = true }));
         PlaceSprite(new Sprite(topHalf, 100, 100), z: 0);
 
         var picture = shared.Studio.Renderer.Snapshot(new WindowSize(height * 16 / 9, height));
@@ -118,7 +120,8 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     private static Camera LevelCamera()
     {
         Place(new MeshRenderer(Ground) { CastsShadow = false });
-        var camera = Place(new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(Layers.Gui) }, new Vector3(0, 45, -50));
+        var camera = Place(
+            new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(Layers.Gui) }, new Vector3(0, 45, -50));
         camera.Owner.LookAt(Vector3.Zero);
         return camera;
     }

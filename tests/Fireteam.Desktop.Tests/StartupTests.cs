@@ -43,7 +43,8 @@ public class StartupTests
     {
         // A driver that promises OpenGL 3.3 but cannot compile its shaders.
         using var display = new VirtualDisplay();
-        using var game = new RunningGame("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=3.3", "MESA_GLSL_VERSION_OVERRIDE=140");
+        using var game = new RunningGame(
+            "", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=3.3", "MESA_GLSL_VERSION_OVERRIDE=140");
 
         Assert.NotEqual(0, game.WaitForExit());
         var log = Path.Combine(game.DataFolder, "crash.log");

@@ -32,7 +32,8 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => Picture(window).Width == 640, "the old size");
 
         Tool("xdotool", $"windowsize {window} 500 700");
-        game.WaitUntil(() => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
+        game.WaitUntil(
+            () => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
         Click(window, play);
         game.WaitUntil(() => !ShowsAccentAt(window, play), "the map");
 
@@ -92,14 +93,17 @@ public sealed class WindowTests : IDisposable
     {
         var picture = Picture(window);
         var (x, y) = PixelOf(picture, point);
-        Tool("xdotool", $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
+        Tool(
+            "xdotool",
+            $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
     }
 
     private PixelTexture Picture(string window) => PixelTexture.Decode(Tool("import", $"-silent -window {window} png24:-"));
 
     private byte[] Tool(string program, string arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
         using var process = Process.Start(start)!;
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);

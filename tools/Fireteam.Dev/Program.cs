@@ -3,7 +3,8 @@ using Fireteam.Dev;
 
 // Every command in this assembly is offered, so a new one needs only its own file.
 var root = new RootCommand("Fireteam's development tools.");
-foreach (var type in typeof(ShotCommand).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command))).OrderBy(type => type.Name))
+var commands = typeof(ShotCommand).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command)));
+foreach (var type in commands.OrderBy(type => type.Name))
     root.Add((Command)Activator.CreateInstance(type)!);
 
 try

@@ -16,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
         var options = $"-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 60 {extraOptions}";
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {

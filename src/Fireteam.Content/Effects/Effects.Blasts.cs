@@ -9,7 +9,8 @@ public static partial class Effects
     public static Template Blast => field ??= Effect("blast", Start.AtOnce, BlastCore(Steel, Ash));
 
     /// <summary>The same on loose ground, which it throws up.</summary>
-    public static Template DirtBlast => field ??= Effect("dirt_blast", Start.AtOnce, [.. BlastCore(Earth, Sand), Fountain(Earth.Shaded(1.3f))]);
+    public static Template DirtBlast =>
+        field ??= Effect("dirt_blast", Start.AtOnce, [.. BlastCore(Earth, Sand), Fountain(Earth.Shaded(1.3f))]);
 
     public static Template SnowBlast => field ??= Effect("snow_blast", Start.AtOnce, [.. BlastCore(Snow, Snow), Fountain(Snow)]);
 
@@ -23,8 +24,10 @@ public static partial class Effects
     public static Template FuelBlast => field ??= Effect("fuel_blast", Start.AtOnce, FuelCore()).Scaled(1.15f);
 
     /// <summary>A vehicle or a turret, with scrap flying.</summary>
-    public static Template VehicleBlast => field ??=
-        Effect("vehicle_blast", Start.AtOnce, [.. FuelCore(), Splinters(Steel, 12, 2, 28).Raised(1), Aftershock(0.18f, 2.5f, -1)]).Scaled(1.45f);
+    public static Template VehicleBlast => field ??= Effect(
+        "vehicle_blast",
+        Start.AtOnce,
+        [.. FuelCore(), Splinters(Steel, 12, 2, 28).Raised(1), Aftershock(0.18f, 2.5f, -1)]).Scaled(1.45f);
 
     /// <summary>A building coming down: several bursts, planks and a wall of dust.</summary>
     public static Template BuildingBlast => field ??= Effect("building_blast", Start.AtOnce,
@@ -33,7 +36,14 @@ public static partial class Effects
         Aftershock(0.14f, -3, 1),
         Aftershock(0.3f, 3, -1.5f),
         Splinters(Wood, 16, 2.2f, 26) with { Radius = 3 },
-        Billows(Sand, Steam, 16, 3.4f, 11) with { Shape = ParticleShape.Circle, Radius = 3, Spread = 8, Gravity = -3, Delay = 0.15f },
+        Billows(Sand, Steam, 16, 3.4f, 11) with
+        {
+            Shape = ParticleShape.Circle,
+            Radius = 3,
+            Spread = 8,
+            Gravity = -3,
+            Delay = 0.15f,
+        },
     ]).Scaled(1.8f);
 
     /// <summary>A depot or a missile: fills a third of the screen.</summary>
@@ -53,7 +63,11 @@ public static partial class Effects
         "slime_blast",
         Start.AtOnce,
         Billows(Slime.Shaded(0.7f), Color.Hex(0xA9B87A), 12, 3.8f, 16).Raised(1.5f),
-        Fireballs(10, 3.8f, 26).Raised(1.5f) with { ColorOverLife = [Color.Hex(0xF2FFB0), Color.Hex(0xB8F03C), Slime], Tints = [Color.White] },
+        Fireballs(10, 3.8f, 26).Raised(1.5f) with
+        {
+            ColorOverLife = [Color.Hex(0xF2FFB0), Color.Hex(0xB8F03C), Slime],
+            Tints = [Color.White],
+        },
         Clods(Slime, 16, 1, 26) with { Bounce = 0.05f },
         Clods(Blood.Shaded(0.7f), 8, 0.9f, 22),
         Ring(Slime, 22, 0.4f),

@@ -4,7 +4,9 @@ namespace Fireteam.Content;
 
 public static partial class Effects
 {
-    /// <summary>A man alight, centred on his middle. Like the next two, it waits to be played and burns until it is stopped.</summary>
+    /// <summary>
+    /// A man alight, centred on his middle. Like the next two, it waits to be played and burns until it is stopped.
+    /// </summary>
     public static Template BodyFire => field ??= Effect(
         "body_fire",
         Start.OnCue,
@@ -14,14 +16,24 @@ public static partial class Effects
 
     /// <summary>A barrel or a fence alight.</summary>
     public static Template Fire => field ??= Effect(
-        "fire", Start.OnCue, Flames(30, 2.2f, 1.2f).Raised(1), Plume(Soot, Ash, 5, 2.4f).Raised(4), Embers(6, 1.2f), Firelight(28));
+        "fire",
+        Start.OnCue,
+        Flames(30, 2.2f, 1.2f).Raised(1),
+        Plume(Soot, Ash, 5, 2.4f).Raised(4),
+        Embers(6, 1.2f),
+        Firelight(28));
 
     /// <summary>A building or a vehicle alight.</summary>
     public static Template LargeFire => field ??= Fire.Scaled(1.7f, "large_fire");
 
     /// <summary>Scenery that is always burning: a camp fire, a brazier, a flare stack.</summary>
     public static Template Campfire => field ??= Effect(
-        "campfire", Start.AtOnce, Plume(Ash, Steam, 3, 1.3f).Raised(2.2f), Flames(22, 1.4f, 0.6f), Embers(4, 0.6f), Firelight(32));
+        "campfire",
+        Start.AtOnce,
+        Plume(Ash, Steam, 3, 1.3f).Raised(2.2f),
+        Flames(22, 1.4f, 0.6f),
+        Embers(4, 0.6f),
+        Firelight(32));
 
     /// <summary>The smoke of a wreck, for as long as it is left to loop.</summary>
     public static Template WreckSmoke => field ??= Effect(
@@ -35,7 +47,9 @@ public static partial class Effects
     public static Template ChimneySmoke => field ??= Effect("chimney_smoke", Start.AtOnce, Plume(Ash, Steam, 4, 3));
 
     public static Template SteamVent => field ??= Effect(
-        "steam", Start.AtOnce, Dust(Steam, 0, 2.6f, 9).Steady(9) with { Shape = ParticleShape.Cone, Spread = 10, Drag = 1, Lifetime = (1, 1.5f) });
+        "steam",
+        Start.AtOnce,
+        Dust(Steam, 0, 2.6f, 9).Steady(9) with { Shape = ParticleShape.Cone, Spread = 10, Drag = 1, Lifetime = (1, 1.5f) });
 
     /// <summary>A green smoke grenade that marks a landing zone.</summary>
     public static Template SignalSmoke => field ??= Effect(

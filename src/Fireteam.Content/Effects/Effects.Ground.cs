@@ -9,9 +9,15 @@ public static partial class Effects
 
     /// <summary>The same in water.</summary>
     public static Template Splash => field ??= Effect(
-        "splash", Start.AtOnceThenGone, Ring(Spray, 13, 1.2f), Drops(Spray, 26, 0.7f, 20) with { Radius = 1.5f }, DustRing(Spray, 7, 2.6f, 11));
+        "splash",
+        Start.AtOnceThenGone,
+        Ring(Spray, 13, 1.2f),
+        Drops(Spray, 26, 0.7f, 20) with { Radius = 1.5f },
+        DustRing(Spray, 7, 2.6f, 11));
 
-    /// <summary>Ripples round a wading man. The emitter is the first child, which the rules lift to the surface and play.</summary>
+    /// <summary>
+    /// Ripples round a wading man. The emitter is the first child, which the rules lift to the surface and play.
+    /// </summary>
     public static Template WadingFoam => field ??= new("foam", root => root.AddChild(
         Effect("ripples", Start.OnCue, Ring(Spray.WithAlpha(0.8f), 6, 0.9f).Steady(4).Raised(0), Foam(2.6f).Steady(9)).Build()));
 

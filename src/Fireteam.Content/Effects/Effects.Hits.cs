@@ -15,10 +15,18 @@ public static partial class Effects
 
     /// <summary>For walls, rocks and whatever has no effect of its own.</summary>
     public static Template HitStone => field ??= Effect(
-        "hit_stone", Start.OnCue, Clods(Ash, 4, 0.4f, 13) with { Spread = 80, FloorDepth = 2 }, Dust(Steam, 3, 1.7f, 6), Flash(1.3f, 0.05f));
+        "hit_stone",
+        Start.OnCue,
+        Clods(Ash, 4, 0.4f, 13) with { Spread = 80, FloorDepth = 2 },
+        Dust(Steam, 3, 1.7f, 6),
+        Flash(1.3f, 0.05f));
 
     public static Template HitMetal => field ??= Effect(
-        "hit_metal", Start.OnCue, Sparks(8, 24) with { Shape = ParticleShape.Sphere }, Flash(2, 0.06f), Glare(10, 0.1f, YellowHeat));
+        "hit_metal",
+        Start.OnCue,
+        Sparks(8, 24) with { Shape = ParticleShape.Sphere },
+        Flash(2, 0.06f),
+        Glare(10, 0.1f, YellowHeat));
 
     public static Template HitWood => field ??= Effect(
         "hit_wood", Start.OnCue, Splinters(Wood, 4, 0.9f, 13) with { FloorDepth = 2 }, Dust(Sand, 2, 1.4f, 5));
@@ -46,13 +54,23 @@ public static partial class Effects
     public static Template Feathers => field ??= Effect(
         "feathers",
         Start.AtOnceThenGone,
-        Splinters(Snow, 22, 0.9f, 20).Raised(1) with { Lifetime = (1.4f, 2.2f), Drag = 4, Gravity = 9, FloorDepth = 0.9f, Spin = (-240, 240) },
+        Splinters(Snow, 22, 0.9f, 20).Raised(1) with
+        {
+            Lifetime = (1.4f, 2.2f),
+            Drag = 4,
+            Gravity = 9,
+            FloorDepth = 0.9f,
+            Spin = (-240, 240),
+        },
         Dust(Snow, 4, 2.4f, 6).Raised(1),
         Drops(Blood, 5, 0.4f, 11).Raised(1));
 
     /// <summary>A snowman's end.</summary>
     public static Template SnowBurst => field ??= Effect(
-        "snow_burst", Start.AtOnceThenGone, Clods(Snow, 18, 1.3f, 20).Raised(2) with { FloorDepth = 1.8f }, Dust(Snow, 9, 4.5f, 13).Raised(2));
+        "snow_burst",
+        Start.AtOnceThenGone,
+        Clods(Snow, 18, 1.3f, 20).Raised(2) with { FloorDepth = 1.8f },
+        Dust(Snow, 9, 4.5f, 13).Raised(2));
 
     private static Template Wound(string name, Color color, Start start) => Effect(
         name, start, Drops(color, 9, 0.55f, 13) with { Spread = 75 }, Dust(color, 2, 1.7f, 4) with { Lifetime = (0.2f, 0.32f) });

@@ -6,10 +6,12 @@ namespace Fireteam.Content;
 public static partial class Effects
 {
     /// <summary>A small burst of glints, about 25 across, each time it is played: a star won, a multiplier raised.</summary>
-    public static Template UiSparkle => field ??= UiEffect("ShowParticle", Start.OnCue, UiGlints(Gold, 12, 5, 50), UiRing(Gold, 26, 0.4f));
+    public static Template UiSparkle =>
+        field ??= UiEffect("ShowParticle", Start.OnCue, UiGlints(Gold, 12, 5, 50), UiRing(Gold, 26, 0.4f));
 
     /// <summary>The same in red, falling: a multiplier lost.</summary>
-    public static Template UiFizzle => field ??= UiEffect("fizzle", Start.OnCue, UiGlints(Danger, 10, 4, 32) with { Gravity = 70 });
+    public static Template UiFizzle =>
+        field ??= UiEffect("fizzle", Start.OnCue, UiGlints(Danger, 10, 4, 32) with { Gravity = 70 });
 
     /// <summary>A few glints that draw the eye to a button, once.</summary>
     public static Template UiTwinkle => field ??= UiEffect("twinkle", Start.AtOnceThenGone, UiGlints(Gold, 7, 4.5f, 34));
@@ -20,7 +22,8 @@ public static partial class Effects
     public static Template UiZombieCelebration => field ??= Celebration("zombie_celebration", Slime);
 
     /// <summary>A ripple under the teaching hand, each time it is played.</summary>
-    public static Template UiTouch => field ??= UiEffect("touch", Start.OnCue, UiRing(Color.White, 30, 0.55f), UiRing(Gold, 18, 0.45f));
+    public static Template UiTouch =>
+        field ??= UiEffect("touch", Start.OnCue, UiRing(Color.White, 30, 0.55f), UiRing(Gold, 18, 0.45f));
 
     /// <summary>Circles that keep spreading from the chosen thing.</summary>
     public static Template UiBeacon => field ??= UiEffect("beacon", Start.AtOnce, UiRing(Gold, 40, 1.4f).Steady(1.3f) with
@@ -30,7 +33,8 @@ public static partial class Effects
     });
 
     /// <summary>Glints that keep rising, from playing until stopping.</summary>
-    public static Template UiGlow => field ??= UiEffect("glow", Start.OnCue, UiGlints(Gold, 0, 4, 14).Steady(12) with { Radius = 7, Gravity = -25 });
+    public static Template UiGlow =>
+        field ??= UiEffect("glow", Start.OnCue, UiGlints(Gold, 0, 4, 14).Steady(12) with { Radius = 7, Gravity = -25 });
 
     /// <summary>Green fumes round a zombie mission's icon.</summary>
     public static Template ZombieMissionGlow => field ??= UiEffect(
@@ -53,7 +57,13 @@ public static partial class Effects
         name,
         Start.AtOnceThenGone,
         UiGlints(color, 26, 7, 100) with { Lifetime = (0.7f, 1.3f), Gravity = 30 },
-        Flat(Sparks(16, 150)) with { Size = (0.9f, 1.5f), Drag = 4, Gravity = 0, ColorOverLife = [Color.White, color, color.WithAlpha(0)] },
+        Flat(Sparks(16, 150)) with
+        {
+            Size = (0.9f, 1.5f),
+            Drag = 4,
+            Gravity = 0,
+            ColorOverLife = [Color.White, color, color.WithAlpha(0)],
+        },
         UiRing(color, 64, 0.6f),
         Flat(Flash(40, 0.2f)) with { ColorOverLife = [Color.White, color.WithAlpha(0)] });
 

@@ -39,7 +39,12 @@ public static partial class Effects
     public static Template Healing => field ??= Effect(
         "HealthUp",
         Start.OnCue,
-        Sparkles(Particles.Health, 0, 1.7f, 5).Steady(11).Raised(1.5f) with { Shape = ParticleShape.Cone, Radius = 1.6f, Drag = 0 },
+        Sparkles(Particles.Health, 0, 1.7f, 5).Steady(11).Raised(1.5f) with
+        {
+            Shape = ParticleShape.Cone,
+            Radius = 1.6f,
+            Drag = 0,
+        },
         Pulse(Particles.Health, 6, 0.7f, rate: 2));
 
     /// <summary>Sparks and glints over a vehicle being mended, for a second and a half.</summary>
@@ -49,7 +54,7 @@ public static partial class Effects
         Sparkles(Particles.Health, 4, 2, 7) with { Duration = 1.5f, Rate = 12, Radius = 3 },
         Sparks(4, 16) with { Duration = 1.5f, Rate = 24 });
 
-    private static ParticleStyle Pulse(Color color, float width, float seconds, float rate) => Ring(color, width, seconds).Steady(rate) with
+    private static ParticleStyle Pulse(Color color, float width, float life, float rate) => Ring(color, width, life).Steady(rate) with
     {
         Glows = true,
         FollowsEmitter = true,

@@ -75,7 +75,9 @@ public static partial class Effects
         Flash(1.2f).Steady(20) with { FollowsEmitter = true },
         Firelight(9));
 
-    /// <summary>A flamethrower's jet. The root's particles are those that hurt: about four are near a man who stands in it.</summary>
+    /// <summary>
+    /// A flamethrower's jet. The root's particles are those that hurt: about four are near a man who stands in it.
+    /// </summary>
     public static Template FlameJet => field ??= Effect(
         "flame",
         Start.OnCue,
@@ -114,7 +116,12 @@ public static partial class Effects
             Bounce = 0.1f,
             SizeOverLife = [0.4f, 0.9f, 1.1f, 1.2f, 0.3f],
         },
-        Drops(Color.Hex(0xC8E060), 0, 0.6f, 0).Forward(12).Steady(70) with { Speed = (10, 24), Lifetime = (0.35f, 0.55f), Gravity = 26 });
+        Drops(Color.Hex(0xC8E060), 0, 0.6f, 0).Forward(12).Steady(70) with
+        {
+            Speed = (10, 24),
+            Lifetime = (0.35f, 0.55f),
+            Gravity = 26,
+        });
 
     /// <summary>Burning fuel that sprays from a holed tank.</summary>
     public static Template FuelLeak => field ??= Effect(
@@ -129,7 +136,12 @@ public static partial class Effects
     public static Template JetExhaust => field ??= Effect(
         "Particle_mig_exhaust",
         Start.AtOnce,
-        Dust(Steam, 0, 3.6f, 30).Forward(6).Steady(30) with { Direction = -Vector3.UnitZ, Offset = new Vector3(0, 0, -4), Drag = 2 },
+        Dust(Steam, 0, 3.6f, 30).Forward(6).Steady(30) with
+        {
+            Direction = -Vector3.UnitZ,
+            Offset = new Vector3(0, 0, -4),
+            Drag = 2,
+        },
         Fireballs(0, 2.2f, 0).Forward(3).Steady(70) with
         {
             Direction = -Vector3.UnitZ,

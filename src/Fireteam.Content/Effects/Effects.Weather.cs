@@ -11,7 +11,7 @@ public static partial class Effects
     });
 
     /// <summary>Grains and wisps on a hot wind.</summary>
-    public static Template DesertWind => field ??= Effect("desert_wind", Start.AtOnce, Weather(WhiteHeat.WithAlpha(0.3f), 9, 0.16f) with
+    public static Template DesertWind => field ??= Effect("wind", Start.AtOnce, Weather(WhiteHeat.WithAlpha(0.3f), 9, 0.16f) with
     {
         Look = ParticleLook.Streak,
         Stretch = 0.16f,

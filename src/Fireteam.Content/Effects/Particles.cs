@@ -185,8 +185,11 @@ internal static class Particles
     };
 
     /// <summary>A steady column of smoke.</summary>
-    public static ParticleStyle Plume(Color from, Color to, float rate, float size) => Billows(from, to, 0, size, 0).Steady(rate) with
+    public static ParticleStyle Plume(Color from, Color to, float rate, float size) => Billows(from, to, 0, size, 0) with
     {
+        Loops = true,
+        Duration = 1,
+        Rate = rate,
         Shape = ParticleShape.Cone,
         Radius = size / 4,
         Spread = 14,
@@ -254,7 +257,8 @@ internal static class Particles
     };
 
     /// <summary>The same particles as a stream that goes on until it is stopped.</summary>
-    public static ParticleStyle Steady(this ParticleStyle style, float rate) => style with { Loops = true, Duration = 1, Burst = 0, Rate = rate };
+    public static ParticleStyle Steady(this ParticleStyle style, float rate) =>
+        style with { Loops = true, Duration = 1, Burst = 0, Rate = rate };
 
     /// <summary>The same particles left behind by something that moves, one every so many units.</summary>
     public static ParticleStyle Every(this ParticleStyle style, float units) => style.Steady(0) with { RatePerUnit = 1 / units };
@@ -263,10 +267,12 @@ internal static class Particles
     public static ParticleStyle Forward(this ParticleStyle style, float spread) =>
         style with { Shape = ParticleShape.Cone, Direction = Vector3.UnitZ, Spread = spread };
 
-    public static ParticleStyle Raised(this ParticleStyle style, float height) => style with { Offset = new Vector3(0, height, 0) };
+    public static ParticleStyle Raised(this ParticleStyle style, float height) =>
+        style with { Offset = new Vector3(0, height, 0) };
 
     /// <summary>A colour that fades in and out again.</summary>
     public static Color[] Swelling(Color color) => [color.WithAlpha(0), color, color, color.WithAlpha(0)];
 
-    private static Color[] Shades(float darkest) => [Color.White, Color.White.Shaded((1 + darkest) / 2), Color.White.Shaded(darkest)];
+    private static Color[] Shades(float darkest) =>
+        [Color.White, Color.White.Shaded((1 + darkest) / 2), Color.White.Shaded(darkest)];
 }

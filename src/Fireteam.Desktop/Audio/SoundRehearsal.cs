@@ -1,6 +1,8 @@
 namespace Fireteam.Desktop;
 
-/// <summary>Synthesises the sounds in the background while the game starts, so that none is late the first time it is played.</summary>
+/// <summary>
+/// Synthesises the sounds in the background while the game starts, so that none is late the first time it is played.
+/// </summary>
 internal static class SoundRehearsal
 {
     public static void Start() => new Thread(MakeAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

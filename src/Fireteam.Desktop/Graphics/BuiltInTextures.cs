@@ -7,7 +7,10 @@ internal static class BuiltInTextures
     private const int WaveSide = 256;
 
     private static readonly ParticleLook[] Cells =
-        [ParticleLook.Soft, ParticleLook.Hard, ParticleLook.Streak, ParticleLook.Ring, ParticleLook.Cross, ParticleLook.Puff, ParticleLook.Star];
+    [
+        ParticleLook.Soft, ParticleLook.Hard, ParticleLook.Streak, ParticleLook.Ring,
+        ParticleLook.Cross, ParticleLook.Puff, ParticleLook.Star,
+    ];
 
     /// <summary>Every flat particle side by side, so that all effects share a draw call.</summary>
     public static PixelTexture Particles => field ??= PixelTexture.Paint(Cell * Cells.Length, Cell, static (x, y) =>
@@ -34,7 +37,8 @@ internal static class BuiltInTextures
             ParticleLook.Streak => Within(y / MathF.Max(0.01f, 0.96f - x * x), 0.45f, 1),
             ParticleLook.Ring => Within(radius, 0.9f, 0.97f) * (1 - Within(radius, 0.62f, 0.9f)).Squared(),
             ParticleLook.Cross => Within(MathF.Sqrt(x) + MathF.Sqrt(y), 0.8f, 1.02f) + 0.35f * Within(radius, 0, 0.7f),
-            ParticleLook.Puff => Within(radius / (0.84f + 0.07f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(3 * angle + 1)), 0.4f, 1),
+            ParticleLook.Puff =>
+                Within(radius / (0.84f + 0.07f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(3 * angle + 1)), 0.4f, 1),
             ParticleLook.Star => Within(radius / StarReach(angle), 0.7f, 1) + 0.3f * Within(radius, 0.1f, 0.9f),
             _ => Within(radius, 0, 0.97f),
         };
@@ -49,7 +53,8 @@ internal static class BuiltInTextures
         return 0.36f + spike * spike * (0.42f + 0.18f * MathF.Sin((int)turn * 2.4f));
     }
 
-    private static float Within(float value, float inner, float outer) => Maths.SmoothStep(1, 0, Maths.InverseLerp(inner, outer, value));
+    private static float Within(float value, float inner, float outer) =>
+        Maths.SmoothStep(1, 0, Maths.InverseLerp(inner, outer, value));
 
     private static PixelTexture PaintWaves()
     {

@@ -111,7 +111,7 @@ internal sealed class CameraPass
     {
         foreach (var emitter in World.Use<ParticleField>().Emitters)
         {
-            if (emitter.Count == 0 || !emitter.IsRunning || !view.Shows(emitter.Owner) || emitter.Style.Look == ParticleLook.Light)
+            if (emitter is { Count: 0 } or { IsRunning: false } or { Style.Look: ParticleLook.Light } || !view.Shows(emitter.Owner))
                 continue;
             var bounds = ParticlePainter.BoundsOf(emitter);
             if (!view.Frustum.Touches(bounds))
@@ -188,7 +188,8 @@ internal sealed class CameraPass
         quads.Flush();
     }
 
-    private float ElevationAt(float x, float y) => (view.PointAt(new Vector2(x, y), 2) - view.PointAt(new Vector2(x, y), 1)).Unit.Y;
+    private float ElevationAt(float x, float y) =>
+        (view.PointAt(new Vector2(x, y), 2) - view.PointAt(new Vector2(x, y), 1)).Unit.Y;
 
     private QuadBatch.Corner SkyAt(float x, float y, Color horizon) =>
         new(new Vector4(x, y, 0, 1), Vector2.Zero, Color.Lerp(horizon, view.Lighting.Zenith, ElevationAt(x, y) / SkyDepth).Rgba);

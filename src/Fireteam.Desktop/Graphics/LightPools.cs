@@ -4,7 +4,7 @@ namespace Fireteam.Desktop;
 /// Paints the point lights in view onto a small map of the ground, seen from above. A surface then pays for one look-up,
 /// however many lights there are.
 /// </summary>
-internal sealed unsafe class LightPools
+internal sealed class LightPools
 {
     private const int Side = 384;
     private const float FurthestLight = 320;
@@ -30,15 +30,8 @@ internal sealed unsafe class LightPools
     public LightPools(Graphics graphics, QuadBatch quads, TextureCache textures)
     {
         (this.graphics, this.quads, this.textures) = (graphics, quads, textures);
-        var gl = graphics.Gl;
-        var texture = gl.GenTexture();
-        graphics.BindPicture(texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        graphics.BindPicture(0);
-        graphics.Bind(TextureSlot.Pools, texture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame = graphics.Gl.GenFramebuffer());
+        graphics.Bind(TextureSlot.Pools, graphics.AttachColorTexture(Side, Side));
     }
 
     /// <summary>The scale (x, y) and offset (z, w) from the world's x and z to the map.</summary>

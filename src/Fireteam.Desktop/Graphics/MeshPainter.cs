@@ -21,7 +21,8 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
 
         // A solid that is fading out still hides its own far side.
         var writesDepth = material.Shading is Shading.Lit or Shading.Unlit;
-        var state = new DrawState(material.IsSeeThrough, writesDepth, material.TwoSided, material.AlwaysOnTop, view.ClipOf(renderer));
+        var state = new DrawState(
+            material.IsSeeThrough, writesDepth, material.TwoSided, material.AlwaysOnTop, view.ClipOf(renderer));
         Add(renderer, Textured(new MeshLook(features, state), material));
     }
 

@@ -6,11 +6,18 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
     private const float SmallestShadowCaster = 0.5f;
 
     private static readonly ParticleStyle[] SolidKinds =
-        [new() { Look = ParticleLook.Lump }, new() { Look = ParticleLook.Billow }, new() { Look = ParticleLook.Billow, Glows = true }];
+    [
+        new() { Look = ParticleLook.Lump },
+        new() { Look = ParticleLook.Billow },
+        new() { Look = ParticleLook.Billow, Glows = true },
+    ];
 
-    public static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip or ParticleLook.Billow;
+    public static bool IsSolid(ParticleEmitter emitter) =>
+        emitter.Style.Look is ParticleLook.Lump or ParticleLook.Chip or ParticleLook.Billow;
 
-    /// <summary>In the world, particles are drawn by kind rather than by depth, so that a whole battle shares a few draw calls.</summary>
+    /// <summary>
+    /// In the world, particles are drawn by kind rather than by depth, so that a whole battle shares a few draw calls.
+    /// </summary>
     public static int QueueOf(ParticleStyle style) => Material.SeeThroughQueue + (style.Look, style.Glows) switch
     {
         (ParticleLook.Chip, _) => -3,
@@ -71,7 +78,8 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         return new MeshLook(features, new DrawState(Blends: true, writesDepth, TwoSided: false, OnTop: false));
     }
 
-    private static Vector3 DrawOffsetOf(ParticleEmitter emitter) => emitter.Style.FollowsEmitter ? emitter.Owner.DrawOffset : default;
+    private static Vector3 DrawOffsetOf(ParticleEmitter emitter) =>
+        emitter.Style.FollowsEmitter ? emitter.Owner.DrawOffset : default;
 
     private void DrawSolid(ParticleEmitter emitter, MeshLook look, bool isShadow)
     {
@@ -111,7 +119,9 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         }
     }
 
-    /// <summary>A disc is tested against the scene where the front of its ball would be, so the ground does not slice it.</summary>
+    /// <summary>
+    /// A disc is tested against the scene where the front of its ball would be, so the ground does not slice it.
+    /// </summary>
     private static float DepthNearer(Vector3 position, float distance, View view)
     {
         var front = view.ToClip(position - view.Forward * Maths.Clamp(distance, 0, view.DepthOf(position) / 2));

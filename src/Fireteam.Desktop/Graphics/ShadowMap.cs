@@ -55,7 +55,8 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
             var falls = to.Y < from.Y && floor < from.Y;
             var start = falls ? Maths.InverseLerp(from.Y, to.Y, floor + TallestReceiver) : 0;
             var end = falls ? Maths.InverseLerp(from.Y, to.Y, floor) : 1;
-            var (a, b) = (Vector3.Transform(Vector3.Lerp(from, to, start), toSun), Vector3.Transform(Vector3.Lerp(from, to, end), toSun));
+            var (a, b) =
+                (Vector3.Transform(Vector3.Lerp(from, to, start), toSun), Vector3.Transform(Vector3.Lerp(from, to, end), toSun));
             (min, max) = (Vector3.Min(min, Vector3.Min(a, b)), Vector3.Max(max, Vector3.Max(a, b)));
         }
 
@@ -96,7 +97,8 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         graphics.BindPicture(0);
         graphics.Bind(TextureSlot.Shadow, texture);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -1,6 +1,8 @@
 namespace Fireteam.Desktop;
 
-/// <summary>Turns sprites, trails and overlays into quads. Upright flat ones are fitted to whole pixels, to keep them sharp.</summary>
+/// <summary>
+/// Turns sprites, trails and overlays into quads. Upright flat ones are fitted to whole pixels, to keep them sharp.
+/// </summary>
 internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
 {
     private const float LargestInPerspective = 2896;
@@ -29,12 +31,17 @@ internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
         {
             var density = pixels / Vector2.Abs(sprite.Size) * sprite.BorderScale;
             quads.Begin(Fetch(frame, frame.Size * density, isFlat), state);
-            AddNineSlices(quad, sprite.Border * density / Vector2.Max(Vector2.Round(pixels), Vector2.One), new Vector2(sprite.Border) / frame.Size, color);
+            AddNineSlices(
+                quad,
+                sprite.Border * density / Vector2.Max(Vector2.Round(pixels), Vector2.One),
+                new Vector2(sprite.Border) / frame.Size,
+                color);
         }
         else
         {
             quads.Begin(Fetch(sprite.Texture, pixels / Vector2.Abs(material.TextureScale), isFlat), state);
-            quads.Add(quad.Origin, quad.Across, quad.Up, material.TextureOffset, material.TextureOffset + material.TextureScale, color);
+            quads.Add(
+                quad.Origin, quad.Across, quad.Up, material.TextureOffset, material.TextureOffset + material.TextureScale, color);
         }
     }
 
@@ -108,14 +115,13 @@ internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
         border = Vector2.Min(border, new Vector2(0.5f));
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border, Vector2.One - border, Vector2.One];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
-        QuadBatch.Corner At(in Quad quad, ReadOnlySpan<Vector2> cuts, ReadOnlySpan<Vector2> uvs, int x, int y) =>
-            new(quad.Origin + quad.Across * cuts[x].X + quad.Up * cuts[y].Y, new Vector2(uvs[x].X, uvs[y].Y), color);
-
-        for (var slice = 0; slice < 9; slice++)
+        Span<QuadBatch.Corner> grid = stackalloc QuadBatch.Corner[16];
+        for (var i = 0; i < grid.Length; i++)
         {
-            var (y, x) = Math.DivRem(slice, 3);
-            quads.Add(
-                At(quad, cuts, uvs, x, y), At(quad, cuts, uvs, x, y + 1), At(quad, cuts, uvs, x + 1, y + 1), At(quad, cuts, uvs, x + 1, y));
+            var (y, x) = Math.DivRem(i, 4);
+            grid[i] = new(quad.Origin + quad.Across * cuts[x].X + quad.Up * cuts[y].Y, new Vector2(uvs[x].X, uvs[y].Y), color);
+            if (x > 0 && y > 0)
+                quads.Add(grid[i - 5], grid[i - 1], grid[i], grid[i - 4]);
         }
     }
 
@@ -135,7 +141,8 @@ internal sealed class SpritePainter(QuadBatch quads, TextureCache textures)
             var exact = new Vector2(Across.X, Up.Y) * half;
             var size = Vector2.CopySign(Vector2.Max(Vector2.Round(Vector2.Abs(exact)), Vector2.One), exact);
             var corner = Vector2.Round((Origin.AsVector2() + Vector2.One) * half + (exact - size) / 2) / half - Vector2.One;
-            return new Quad(new Vector4(corner, Origin.Z, Origin.W), Across with { X = size.X / half.X }, Up with { Y = size.Y / half.Y });
+            return new Quad(
+                new Vector4(corner, Origin.Z, Origin.W), Across with { X = size.X / half.X }, Up with { Y = size.Y / half.Y });
         }
     }
 }

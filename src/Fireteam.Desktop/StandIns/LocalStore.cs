@@ -1,6 +1,8 @@
 namespace Fireteam.Desktop;
 
-/// <summary>A store that takes no money. Every purchase succeeds after a moment, is delivered once, and can be repeated.</summary>
+/// <summary>
+/// A store that takes no money. Every purchase succeeds after a moment, is delivered once, and can be repeated.
+/// </summary>
 public sealed class LocalStore : IStore
 {
     /// <summary>Long enough for the menu's purchase animation to be seen.</summary>

@@ -15,7 +15,8 @@ public static class CrashLog
         try
         {
             Directory.CreateDirectory(folder);
-            File.AppendAllText(path, $"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
+            File.AppendAllText(
+                path, $"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
             return $"Fireteam stopped because of an error: {error.Message} The details are in {path}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

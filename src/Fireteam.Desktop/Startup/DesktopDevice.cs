@@ -28,7 +28,9 @@ internal sealed class DesktopDevice(Settings settings, IReadOnlyList<object> ser
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var first = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}".TrimEnd('_') : null;
+        var first = count > 0
+            ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}".TrimEnd('_')
+            : null;
         SDL_free(locales);
         return first;
     }

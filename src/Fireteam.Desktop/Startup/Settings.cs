@@ -21,7 +21,7 @@ public sealed class Settings
 
         foreach (var name in (string[])["TUNINGSHEETURL", "EVENTSURL"])
         {
-            if (this[name] != "" && !(Uri.TryCreate(this[name], UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
+            if (this[name] != "" && !IsWebAddress(this[name]))
                 throw Malformed(name, "an http or https address");
         }
 
@@ -48,7 +48,8 @@ public sealed class Settings
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
         try
         {
-            return new Settings(new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(Prefix).Build());
+            return new Settings(
+                new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(Prefix).Build());
         }
         catch (InvalidDataException error)
         {
@@ -69,6 +70,9 @@ public sealed class Settings
             throw Malformed("DATADIR", $"a folder for the saves, which {DataFolder} cannot be: {error.Message.TrimEnd('.')}");
         }
     }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     private static StartupException Malformed(string name, string wanted) => new($"The setting {Prefix}{name} must be {wanted}.");
 }

@@ -1,4 +1,6 @@
 namespace Fireteam.Desktop;
 
-/// <summary>The game cannot start, for a reason that the player can act on. The message is one line, shown as it stands.</summary>
+/// <summary>
+/// The game cannot start, for a reason that the player can act on. The message is one line, shown as it stands.
+/// </summary>
 public sealed class StartupException(string message) : Exception(message);

@@ -49,7 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>The size in real pixels, which on a high-density display is more than the size that the pointer moves in.</summary>
+    /// <summary>
+    /// The size in real pixels, which on a high-density display is more than the size that the pointer moves in.
+    /// </summary>
     public WindowSize Pixels
     {
         get
@@ -98,7 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Bytes)
         {
             SDL_Surface* surface =
-                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+                SDL_CreateSurfaceFrom(
+                    icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

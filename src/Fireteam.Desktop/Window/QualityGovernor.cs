@@ -1,6 +1,8 @@
 namespace Fireteam.Desktop;
 
-/// <summary>Steps the quality down while the machine cannot keep up, and back up when it has had plenty to spare for a while.</summary>
+/// <summary>
+/// Steps the quality down while the machine cannot keep up, and back up when it has had plenty to spare for a while.
+/// </summary>
 public sealed class QualityGovernor(Quality best)
 {
     private const double SlowFrame = 1 / 27.0;

@@ -79,7 +79,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
         if (button.down)
             input.Post(new InputEvent.Focus(true));
         MoveMouse(button.x, button.y);
-        input.Post(new InputEvent.KeyChanged(button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight, button.down));
+        input.Post(
+            new InputEvent.KeyChanged(button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight, button.down));
     }
 
     private void HandleKey(SDL_KeyboardEvent key)
@@ -100,10 +101,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
             _ => TouchPhase.Cancelled,
         };
         var (width, height) = window.Pixels;
-        input.Post(new InputEvent.Finger((long)finger.fingerID, ToScreen(new Vector2(finger.x * width, finger.y * height)), phase));
+        input.Post(
+            new InputEvent.Finger((long)finger.fingerID, ToScreen(new Vector2(finger.x * width, finger.y * height)), phase));
     }
 
-    private void MoveMouse(float x, float y) => input.Post(new InputEvent.MouseMoved(ToScreen(new Vector2(x, y) * window.PixelDensity)));
+    private void MoveMouse(float x, float y) =>
+        input.Post(new InputEvent.MouseMoved(ToScreen(new Vector2(x, y) * window.PixelDensity)));
 
     private Vector2 ToScreen(Vector2 pixel)
     {

@@ -92,7 +92,8 @@ public sealed class Camera : Component
     /// <summary>From the world to clip space, whose three axes run from -1 to 1, for a picture of the given shape.</summary>
     public Matrix4x4 ViewProjection(float aspect, Vector3 offset = default)
     {
-        var view = Matrix4x4.CreateTranslation(-Owner.Position - offset) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);
+        var view =
+            Matrix4x4.CreateTranslation(-Owner.Position - offset) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);
         var zoom = Vector2.One / HalfViewAt(1, aspect);
         var depth = MathF.Max(Far - Near, 1e-3f);
         var projection = new Matrix4x4 { M11 = zoom.X, M22 = zoom.Y };

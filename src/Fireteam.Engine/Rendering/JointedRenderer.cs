@@ -21,7 +21,9 @@ public sealed class JointedRenderer : MeshRenderer
     {
         this.bones = bones;
         meshToBone = Array.ConvertAll(bones, bone =>
-            model is not null && Matrix4x4.Invert(bone.Matrix, out var worldToBone) ? model.Matrix * worldToBone : Matrix4x4.Identity);
+            model is not null && Matrix4x4.Invert(bone.Matrix, out var worldToBone)
+                ? model.Matrix * worldToBone
+                : Matrix4x4.Identity);
     }
 
     public IReadOnlyList<SceneObject> Bones => bones;

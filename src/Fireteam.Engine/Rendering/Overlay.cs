@@ -36,7 +36,9 @@ public sealed class Overlay
 
     public void Picture(Rect area, Texture? texture) => Picture(area, texture, Color.White);
 
-    /// <summary>Draws a tinted picture, turned clockwise about its centre by an angle in degrees. No picture draws nothing.</summary>
+    /// <summary>
+    /// Draws a tinted picture, turned clockwise about its centre by an angle in degrees. No picture draws nothing.
+    /// </summary>
     public void Picture(Rect area, Texture? texture, Color tint, float angle = 0)
     {
         if (drawnIn != Clock.Frame)

@@ -69,10 +69,12 @@ public sealed class PixelTexture : Texture
     public override void Draw(SKCanvas canvas, SKRect area)
     {
         using SKImage image = ToImage();
-        canvas.DrawImage(image, area, new SKSamplingOptions(Sharp ? SKFilterMode.Nearest : SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            image, area, new SKSamplingOptions(Sharp ? SKFilterMode.Nearest : SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    internal static SKImageInfo Format(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+    internal static SKImageInfo Format(int width, int height, SKAlphaType alpha) =>
+        new(width, height, SKColorType.Rgba8888, alpha);
 
     internal static PixelTexture From(SKBitmap bitmap)
     {

@@ -28,7 +28,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>The upright box around it in the world, true also while it is disabled.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether it is running and its box reaches into the view of a running camera, hidden behind something or not.</summary>
+    /// <summary>
+    /// Whether it is running and its box reaches into the view of a running camera, hidden behind something or not.
+    /// </summary>
     public bool IsVisible => IsRunning && World.Use<Stagecraft>().Sees(this);
 
     /// <summary>Grows in the order in which renderers first ran; the last word on what is drawn over what.</summary>

@@ -18,6 +18,8 @@ public enum Shading
     /// <summary>Adds its light to what lies behind: glows, beams, tracers.</summary>
     Additive,
 
-    /// <summary>Rippling water in its vertex colours. A vertex's first texture coordinate is the depth: foam runs near 0.</summary>
+    /// <summary>
+    /// Rippling water in its vertex colours. A vertex's first texture coordinate is the depth: foam runs near 0.
+    /// </summary>
     Water,
 }

@@ -45,5 +45,6 @@ public class Sprite() : Renderer(Material.Alpha)
     /// <summary>The rectangle in the object's own units.</summary>
     public Rect Area => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
-    public override Bounds Bounds => new Bounds(new Vector3(Area.Center, 0), new Vector3(Vector2.Abs(Size), 0)).Transformed(Owner.Matrix);
+    public override Bounds Bounds =>
+        new Bounds(new Vector3(Area.Center, 0), new Vector3(Vector2.Abs(Size), 0)).Transformed(Owner.Matrix);
 }

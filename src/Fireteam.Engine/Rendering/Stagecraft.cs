@@ -63,9 +63,10 @@ public sealed class Stagecraft : WorldSystem
 
     internal bool Sees(Renderer renderer)
     {
+        var layer = renderer.Owner.Layer;
         foreach (var camera in cameras)
         {
-            if (camera.Layers.Has(renderer.Owner.Layer) && new Frustum(camera.ViewProjection(Screen.Aspect)).Touches(renderer.Bounds))
+            if (camera.Layers.Has(layer) && new Frustum(camera.ViewProjection(Screen.Aspect)).Touches(renderer.Bounds))
                 return true;
         }
 

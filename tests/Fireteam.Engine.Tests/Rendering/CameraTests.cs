@@ -7,7 +7,8 @@ public sealed class CameraTests : WorldTest
     [InlineData(true)]
     public void Projection_rays_and_the_drawing_matrix_agree(bool isOrthographic)
     {
-        var camera = new SceneObject("Camera") { Position = new(5, 45, -50) }.Spawn().Add(new Camera { IsOrthographic = isOrthographic });
+        var camera = new SceneObject("Camera") { Position = new(5, 45, -50) }.Spawn().Add(
+            new Camera { IsOrthographic = isOrthographic });
         camera.Owner.LookAt(new Vector3(5, 0, 0));
         var point = new Vector3(20, 2, 15);
 

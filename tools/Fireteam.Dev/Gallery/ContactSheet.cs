@@ -25,8 +25,10 @@ internal sealed class ContactSheet(string pathWithoutEnding, int cellWidth, int 
         foreach (var (index, page) in pages.Index())
         {
             var path = pathWithoutEnding + (pages.Count > 1 ? $"-{index + 1}" : "") + ".png";
-            var (width, height) = (Math.Min(page.Length, Columns) * cellWidth, (page.Length + Columns - 1) / Columns * cellHeight);
-            File.WriteAllBytes(path, new VectorTexture(width, height, canvas => Paint(canvas, page)).Rasterise(width, height).EncodePng());
+            var (width, height) =
+                (Math.Min(page.Length, Columns) * cellWidth, (page.Length + Columns - 1) / Columns * cellHeight);
+            File.WriteAllBytes(
+                path, new VectorTexture(width, height, canvas => Paint(canvas, page)).Rasterise(width, height).EncodePng());
             Console.WriteLine(path);
         }
     }

@@ -13,7 +13,9 @@ internal sealed record Exhibit(string Group, string Name, Func<object?> Make)
 
     public string FullName => $"{Group}.{Name}";
 
-    /// <summary>Every static property of the content that holds something to show, and everything that is loaded by path.</summary>
+    /// <summary>
+    /// Every static property of the content that holds something to show, and everything that is loaded by path.
+    /// </summary>
     public static IEnumerable<Exhibit> All()
     {
         var properties =

@@ -11,12 +11,14 @@ internal sealed class GalleryCommand : Command
 
     private readonly Option<string> folder = new("--out") { DefaultValueFactory = _ => "artifacts/gallery", HelpName = "FOLDER" };
     private readonly Option<bool> night = new("--night") { Description = "By moonlight." };
-    private readonly Option<string> language = new("--lang") { DefaultValueFactory = _ => "en", Description = "Of the interface sheets." };
+    private readonly Option<string> language =
+        new("--lang") { DefaultValueFactory = _ => "en", Description = "Of the interface sheets." };
     private readonly Option<string> only = new("--only")
     {
         HelpName = "FILTER",
         Description = """
-            Parts of names ("Class.Property", "scenes.Name", "interface.Name"), separated by commas. Up to four models are shown from all sides.
+            Parts of names ("Class.Property", "scenes.Name", "interface.Name"), separated by commas.
+            Up to four models are shown from all sides.
             "Name/" shows a template's clips instead, and "Name/run" those with "run" in their names.
             """,
     };
@@ -33,6 +35,9 @@ internal sealed class GalleryCommand : Command
         SetAction(Run);
     }
 
+    private static (string Name, string? Clip) ParseFilter(string text) =>
+        text.Trim().Split('/', 2) is [var name, var clip] ? (name, clip) : (text.Trim(), null);
+
     private static bool Matches(string name, string part) => name.Contains(part, StringComparison.OrdinalIgnoreCase);
 
     private static void ShowScenes(Studio studio, string path, List<string> scenes)
@@ -47,7 +52,8 @@ internal sealed class GalleryCommand : Command
                 if (run.TryWaitUntil(() => Scene.Name != scene, seconds - Clock.RealTime))
                     break;
                 var picture = studio.Renderer.Snapshot(new WindowSize(sheet.CellWidth, sheet.CellHeight));
-                sheet.Add(picture, $"{scene}  {seconds} s  {studio.Renderer.DrawCalls} draw calls  {studio.Renderer.Triangles} tris");
+                sheet.Add(
+                    picture, $"{scene}  {seconds} s  {studio.Renderer.DrawCalls} draw calls  {studio.Renderer.Triangles} tris");
             }
 
             run.PrintErrors();
@@ -59,7 +65,7 @@ internal sealed class GalleryCommand : Command
     private int Run(ParseResult given)
     {
         filters = given.GetValue(only) is { } text
-            ? [.. text.Split(',').Select(part => part.Trim().Split('/', 2)).Select(parts => (parts[0], parts.ElementAtOrDefault(1)))]
+            ? [.. text.Split(',').Select(ParseFilter)]
             : [("", null), ("", "")];
         var exhibits = Exhibit.All().Where(exhibit => filters.Any(filter => Matches(exhibit.FullName, filter.Name))).ToList();
         var scenes = GameContent.Catalog.SceneNames.Where(scene => IsWanted("scenes." + scene)).ToList();
@@ -85,7 +91,8 @@ internal sealed class GalleryCommand : Command
     private bool IsWanted(string name) => filters.Any(filter => filter.Clip is null && Matches(name, filter.Name));
 
     private bool IsWanted(string name, Clip clip) =>
-        filters.Any(filter => filter.Clip is not null && Matches(name, filter.Name) && Matches(clip.Name, filter.Clip)) && shown.Add(clip);
+        filters.Any(filter => filter.Clip is not null && Matches(name, filter.Name) && Matches(clip.Name, filter.Clip))
+            && shown.Add(clip);
 
     private void TryShow(Exhibit exhibit, GroupSheets sheets, string path)
     {

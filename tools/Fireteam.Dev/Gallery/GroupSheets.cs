@@ -14,7 +14,8 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
     /// <summary>The height of the level camera's view where the squad stands, and its pixels in a 1280x720 window.</summary>
     private const float LevelViewHeight = 60, LevelViewPixels = 720;
 
-    private static readonly Mesh Bystander = new MeshBuilder().Paint(0x5B6B3A).Cylinder((0, 0, 0), 0.9f, 3.2f).Sphere((0, 3.8f, 0), 0.7f).Build();
+    private static readonly Mesh Bystander =
+        new MeshBuilder().Paint(0x5B6B3A).Cylinder((0, 0, 0), 0.9f, 3.2f).Sphere((0, 3.8f, 0), 0.7f).Build();
 
     private readonly ContactSheet models = new(stem, 480, 360);
     private readonly ContactSheet screens = new(stem + "-interface", 960, 480);
@@ -45,8 +46,7 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
             if (thing.GetInTree<ParticleEmitter>() is not null)
                 AddEffect(name, template);
         }
-        else if (thing.GetInTree<Sprite>() is { } sprite && (thing.GetInTree<MeshRenderer>() is null || sprite.Owner.Layer == Layers.Gui)
-            && MathF.Abs(sprite.Owner.Forward.Z) > 0.9f)
+        else if (IsInterface(thing))
         {
             screens.Add(table.FlatPicture(screens, box), name);
         }
@@ -75,11 +75,14 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
             sheet.Save();
     }
 
+    private static bool IsInterface(SceneObject thing) => thing.GetInTree<Sprite>() is { Owner: var picture }
+        && MathF.Abs(picture.Forward.Z) > 0.9f && (picture.Layer == Layers.Gui || thing.GetInTree<MeshRenderer>() is null);
+
     private static Bounds WithParticles(Bounds box, SceneObject thing)
     {
-        foreach (var emitter in thing.GetAllInTree<ParticleEmitter>().Where(emitter => emitter.Style.Look is not (ParticleLook.Streak or ParticleLook.Light)))
+        foreach (var emitter in thing.GetAllInTree<ParticleEmitter>())
         {
-            for (var i = 0; i < emitter.Count; i++)
+            for (var i = 0; i < emitter.Count && emitter.Style.Look is not (ParticleLook.Streak or ParticleLook.Light); i++)
                 box = box.Including(new Bounds(emitter.PositionOf(i), new Vector3(emitter.SizeOf(i) / 2)));
         }
 
@@ -88,8 +91,10 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
 
     private void AddModel(string name, SceneObject thing, Bounds box)
     {
-        var triangles = thing.GetAllInTree<MeshRenderer>().Where(renderer => renderer.Enabled).Sum(renderer => renderer.Mesh?.TriangleCount);
-        models.Add(table.Picture(models, box, 28, 215), $"{name}  {triangles} tris  {box.Size.X:0.#}x{box.Size.Y:0.#}x{box.Size.Z:0.#}");
+        var triangles =
+            thing.GetAllInTree<MeshRenderer>().Where(renderer => renderer.Enabled).Sum(renderer => renderer.Mesh?.TriangleCount);
+        models.Add(
+            table.Picture(models, box, 28, 215), $"{name}  {triangles} tris  {box.Size.X:0.#}x{box.Size.Y:0.#}x{box.Size.Z:0.#}");
         if (!fromAllSides)
             return;
 
@@ -121,7 +126,8 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
     private void AddEffect(string name, Template template)
     {
         var emitters = template.Prototype.GetAllInTree<ParticleEmitter>();
-        var seconds = MathF.Min(LongestEffect, emitters.Max(emitter => (emitter.Loops ? 1 : emitter.Duration) + emitter.Lifetime.Max) * 0.85f);
+        var seconds = MathF.Min(
+            LongestEffect, emitters.Max(emitter => (emitter.Loops ? 1 : emitter.Duration) + emitter.Lifetime.Max) * 0.85f);
 
         // Most of an effect happens at its start, so the frames crowd there.
         var frames = Enumerable.Range(1, effects.Columns)
@@ -144,7 +150,8 @@ internal sealed class GroupSheets(Turntable table, string stem, bool fromAllSide
         var thing = table.Show(effect.Build());
         var emitters = thing.GetAllInTree<ParticleEmitter>();
         var isAimed = emitters.Any(emitter => emitter.Style.Direction.Z > 0.5f || emitter.Style.FloorDepth > 2);
-        (thing.Position, thing.Rotation) = (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(thing.Layer == Layers.Gui ? 0 : 90));
+        (thing.Position, thing.Rotation) =
+            (new Vector3(0, isAimed ? 2.6f : 0.1f, 0), Rotations.Yaw(thing.Layer == Layers.Gui ? 0 : 90));
         emitters.ForEach(emitter => emitter.Play());
         for (var frame = 1; frame <= frames[^1]; frame++)
         {

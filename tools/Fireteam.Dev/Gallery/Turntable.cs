@@ -57,7 +57,8 @@ internal sealed class Turntable : IDisposable
         var distance = (MathF.Max(half.Y, half.X * sheet.CellHeight / sheet.CellWidth) / slope + half.Z / 2) / zoom + 0.5f;
         (camera.Owner.Position, camera.Owner.Rotation) = (box.Center - rotation.Turn(Vector3.UnitZ) * distance, rotation);
         (camera.IsOrthographic, camera.Near, camera.Far) = (false, distance / 8, distance * 20);
-        (floor.Active, floor.Position) = (true, Vector3.Up * (box.Min.Y < -box.Size.Y / 4 && !HasParticles ? box.Min.Y - 0.02f : -0.02f));
+        (floor.Active, floor.Position) =
+            (true, Vector3.Up * (box.Min.Y < -box.Size.Y / 4 && !HasParticles ? box.Min.Y - 0.02f : -0.02f));
 
         // The sun stands behind the camera's left shoulder, as it does in a level.
         lighting.TowardsSun = Rotations.Yaw(yaw).Turn(new Lighting().TowardsSun);

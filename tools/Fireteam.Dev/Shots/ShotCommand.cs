@@ -8,11 +8,14 @@ internal sealed class ShotCommand : Command
     private readonly Argument<string> scene = new("scene") { Description = "The scene to load." };
     private readonly Option<float> at = new("--at") { Description = "Seconds to run first.", HelpName = "SECONDS" };
     private readonly Option<string> script = new("--do") { Description = ShotScript.Help, HelpName = "STEPS" };
-    private readonly Option<string> file = new("--out") { Description = "Where the picture at the end goes.", HelpName = "FILE.png" };
+    private readonly Option<string> file =
+        new("--out") { Description = "Where the picture at the end goes.", HelpName = "FILE.png" };
     private readonly Option<WindowSize?> size = WindowSize.Option("--size", "The size of the pictures; 1280x720 if not given.");
-    private readonly Option<string> language = new("--lang") { Description = "A locale, such as de or zh_TW.", HelpName = "CODE" };
+    private readonly Option<string> language =
+        new("--lang") { Description = "A locale, such as de or zh_TW.", HelpName = "CODE" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<string> data = new("--data") { Description = "A data folder with saves to start from.", HelpName = "FOLDER" };
+    private readonly Option<string> data =
+        new("--data") { Description = "A data folder with saves to start from.", HelpName = "FOLDER" };
     private readonly Option<string> quality = new("--quality") { DefaultValueFactory = _ => Quality.High.Name };
 
     public ShotCommand()

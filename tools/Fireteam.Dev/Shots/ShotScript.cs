@@ -34,7 +34,9 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
     }
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"'{text}' is not a number.");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new UsageException($"'{text}' is not a number.");
 
     private static SceneObject Find(string[] words)
     {
@@ -56,7 +58,8 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
     private static void List(SceneObject thing, int depth, int deepest)
     {
         var parts = string.Join(' ', thing.Components.Select(part => part.GetType().Name + (part.Enabled ? "" : "(off)")));
-        Console.WriteLine($"{new string(' ', 2 * depth)}{thing.Name}{(thing.Active ? "" : " (inactive)")} {thing.Position:0.#} {parts}");
+        Console.WriteLine(
+            $"{new string(' ', 2 * depth)}{thing.Name}{(thing.Active ? "" : " (inactive)")} {thing.Position:0.#} {parts}");
         foreach (var child in thing.Children.Where(_ => depth < deepest))
             List(child, depth + 1, deepest);
     }
@@ -109,9 +112,10 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
         var (distance, pitch) = (rest is [var d, ..] ? d : 67, rest is [_, var p, ..] ? p : 42);
         var rotation = Rotations.Euler(pitch, rest.ElementAtOrDefault(2), 0);
         var layers = Camera.All.FirstOrDefault(camera => !camera.IsOrthographic)?.Layers ?? LayerMask.All;
-        freeCamera = new SceneObject("FreeCamera") { Position = new Vector3(x, 0, z) - rotation.Turn(Vector3.UnitZ) * distance, Rotation = rotation }
-            .With(new Camera { FieldOfView = 48.5f, Near = distance / 50, Far = distance + 2000, Order = int.MaxValue, Layers = layers })
-            .Spawn();
+        var position = new Vector3(x, 0, z) - rotation.Turn(Vector3.UnitZ) * distance;
+        var camera = new Camera { FieldOfView = 48.5f, Near = distance / 50, Far = distance + 2000, Layers = layers };
+        camera.Order = int.MaxValue;
+        freeCamera = new SceneObject("FreeCamera") { Position = position, Rotation = rotation }.With(camera).Spawn();
     }
 
     private void Time()

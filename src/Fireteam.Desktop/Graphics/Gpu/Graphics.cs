@@ -88,6 +88,21 @@ internal sealed unsafe class Graphics
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>Makes a texture that the bound frame buffer draws its colours into.</summary>
+    public uint AttachColorTexture(int width, int height)
+    {
+        var texture = Gl.GenTexture();
+        BindPicture(texture);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        BindPicture(0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        return texture;
+    }
+
     public void DeleteTexture(uint texture)
     {
         if (picture == texture)

@@ -50,7 +50,8 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         if (instances.Count == 0)
             return;
 
-        var isSifted = instances.Count == 1 && mesh!.TriangleCount >= FewestTrianglesSifted && (look.Features & ShaderFeatures.Jointed) == 0;
+        var isSifted = instances.Count == 1 && mesh!.TriangleCount >= FewestTrianglesSifted
+            && (look.Features & ShaderFeatures.Jointed) == 0;
         var indices = isSifted ? meshes.BindSifted(mesh!, Sight.Within(instances[0]), look.State.TwoSided) : meshes.Bind(mesh!);
         if (indices > 0)
             Draw(indices);
@@ -65,7 +66,8 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         graphics.Set(look.State);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, meshes.InstanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
         graphics.CountDraw(indices / 3 * instances.Count);
     }
 

@@ -16,7 +16,9 @@ internal sealed unsafe class RenderTarget : IDisposable
         (Width, Height, Samples) = (width, height, samples);
         frame = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        color = samples > 0 ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8) : AttachTexture();
+        color = samples > 0
+            ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8)
+            : graphics.AttachColorTexture(width, height);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
@@ -90,19 +92,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         var filter = area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(
-            0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
-    }
-
-    private uint AttachTexture()
-    {
-        var texture = gl.GenTexture();
-        graphics.BindPicture(texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        graphics.BindPicture(0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        return texture;
+            0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            ClearBufferMask.ColorBufferBit, filter);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)

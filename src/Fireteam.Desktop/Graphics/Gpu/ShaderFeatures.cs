@@ -1,6 +1,8 @@
 namespace Fireteam.Desktop;
 
-/// <summary>The switches of the shader sources. Each combination is compiled apart, so no pixel pays for what it does not use.</summary>
+/// <summary>
+/// The switches of the shader sources. Each combination is compiled apart, so no pixel pays for what it does not use.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {

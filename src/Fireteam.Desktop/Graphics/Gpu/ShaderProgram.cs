@@ -21,7 +21,8 @@ internal sealed class ShaderProgram
         gl.DeleteShader(vertex);
         gl.DeleteShader(fragment);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(Handle).Trim()}");
+            throw new InvalidOperationException(
+                $"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(Handle).Trim()}");
 
         gl.UseProgram(Handle);
         gl.Uniform1(gl.GetUniformLocation(Handle, "shadowMap"), (int)TextureSlot.Shadow);

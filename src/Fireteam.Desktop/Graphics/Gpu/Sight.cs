@@ -8,7 +8,8 @@ internal readonly record struct Sight(Matrix4x4 Sides, Vector4 Eye)
     public static Sight Of(in Matrix4x4 viewProjection, Vector4 eye)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
-        return new(Matrix4x4.Create(columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y), eye);
+        return new(
+            Matrix4x4.Create(columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y), eye);
     }
 
     /// <summary>The sun's sight of whatever can throw a shadow into this one, on its way down to a floor.</summary>

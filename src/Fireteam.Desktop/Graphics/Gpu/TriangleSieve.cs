@@ -27,7 +27,9 @@ internal sealed class TriangleSieve
         }
     }
 
-    /// <summary>Writes the indices of the triangles that pass, in their old order, and returns how many indices that is.</summary>
+    /// <summary>
+    /// Writes the indices of the triangles that pass, in their old order, and returns how many indices that is.
+    /// </summary>
     public int Sift(ReadOnlySpan<int> indices, in Sight sight, bool keepBacks, Span<int> passed)
     {
         var count = 0;
@@ -57,14 +59,17 @@ internal sealed class TriangleSieve
     private static (Vector4 Plane, Vector4 Ball) Measure(Mesh mesh, int triangle)
     {
         var corners = mesh.Indices.Slice(3 * triangle, 3);
-        var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+        var (a, b, c) =
+            (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
         var normal = Vector3.Cross(b - a, c - a);
         var center = (a + b + c) / 3;
         var radius = MathF.Max(center.DistanceTo(a), MathF.Max(center.DistanceTo(b), center.DistanceTo(c)));
         return (new Vector4(normal, -Vector3.Dot(normal, a)), new Vector4(center, radius + Slack));
     }
 
-    /// <summary>Four triangles side by side: each one's plane, and the centre and radius of a ball round it, are a column.</summary>
+    /// <summary>
+    /// Four triangles side by side: each one's plane, and the centre and radius of a ball round it, are a column.
+    /// </summary>
     private readonly struct Group(Matrix4x4 planes, Matrix4x4 balls)
     {
         public readonly Matrix4x4 Planes = planes;
