@@ -91,7 +91,7 @@ public sealed partial class Theme
         return new()
         {
             ["road"] = way with { Pattern = SurfacePattern.Ruts },
-            ["trail"] = way with { Rim = null, Raggedness = 1.1f },
+            ["trail"] = way with { Rim = null, Raggedness = 0.55f },
             ["highway"] = tar with { Pattern = SurfacePattern.CentreLine },
             ["runway"] = tar with { Pattern = SurfacePattern.Runway },
             ["rails"] = gravel with { Pattern = SurfacePattern.Rails, Raggedness = 0.7f, LitterShare = 0 },

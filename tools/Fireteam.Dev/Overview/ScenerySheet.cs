@@ -19,8 +19,14 @@ internal static class ScenerySheet
         var format = new LevelFormat();
         SceneryKinds.AddTo(format);
         string things = string.Join('\n', names.Select(Entry));
-        string text =
-            $"theme: {theme}\nnight: {atNight}\nborder: plain\nsize: {Columns * Spacing} {PlaceOf(names.Length).Y + Spacing}\nthings:\n{things}";
+        string text = $"""
+            theme: {theme}
+            night: {atNight}
+            border: plain
+            size: {Columns * Spacing} {PlaceOf(names.Length).Y + Spacing}
+            things:
+            {things}
+            """;
         using var model = new LevelModel(studio, family, text, format);
         var sheet = names.Length > 20 ? new ContactSheet(path, 320, 280) : pieces is null ? new(path, 480, 330)
             : new(path, 384, 330);
