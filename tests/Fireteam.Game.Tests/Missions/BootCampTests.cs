@@ -103,6 +103,17 @@ public class BootCampTests : MissionTest
         Assert.Single(Notices, "TRAINING FAILED");
     }
 
+    [Fact]
+    public void AbortingLeadsStraightToTheMenu()
+    {
+        Run.Wait(1);
+        ClickAndWait("HqButton");
+        ClickAndWait("AbortButton");
+        Run.Click("Button1Highlight");
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 3);
+        Assert.Equal((1, false), (Clock.Scale, MenuProperties.isTutorialAccomplished));
+    }
+
     private void WalkOnTo(TutorialTasks goal)
     {
         Run.Wait(0.1f);

@@ -68,7 +68,12 @@ public class ObjectiveTests : MissionTest
     [Fact]
     public void WavesComeByTheClockOrWhenTheFieldIsClear()
     {
-        Play(6, OpenField + "waves: [{send: {rookie: [20 280, 30 280]}, pause: 6}, {send: {rookie: 180 280}, pause: 99}, {send: {elite: 90 280}}]");
+        Play(6, OpenField + """
+            waves:
+              - {send: {rookie: [20 280, 30 280]}, pause: 6}
+              - {send: {rookie: 180 280}, pause: 99}
+              - {send: {elite: 90 280}}
+            """);
         Run.Wait(1.5f);
         Assert.Equal((1, 2), (Mission.wavesIndex, Scene.FindAll(Tags.Enemy).Length));
         Run.Wait(4.5f);

@@ -41,7 +41,12 @@ public class PickupTests : MissionTest
     [Fact]
     public void TruckCollectsAllButAWarhead()
     {
-        Play(4, "size: 200 300\narrival: {truck: [100 40, 100 200], delay: 3}\nextraction: 100 195\nthings: [dog-tag: 100 110, wmd: 100 130, quote: 100 150]");
+        Play(4, """
+            size: 200 300
+            arrival: {truck: [100 40, 100 200], delay: 3}
+            extraction: 100 195
+            things: [dog-tag: 100 110, wmd: 100 130, quote: 100 150]
+            """);
         AssertEnds(won: true, 50);
         Assert.True(DogTags.IsCollectedDogTag(4, 0) && IsCollectedZuduroCombatQuote(4));
         Assert.Single(Scene.FindAll(Tags.WMD));

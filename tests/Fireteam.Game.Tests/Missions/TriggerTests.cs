@@ -5,7 +5,8 @@ public class TriggerTests : MissionTest
     [Fact]
     public void AmbushWaitsForTheSquadAndOvershootsItsCount()
     {
-        Play(1, OpenField + $"things: [{Straggler}, {{ambush: circle 100 90 10, send: {{rookie: [10 290, 20 290, 30 290]}}, pause: 2}}]");
+        const string Ambush = "{ambush: circle 100 90 10, send: {rookie: [10 290, 20 290, 30 290]}, pause: 2}";
+        Play(1, OpenField + $"things: [{Straggler}, {Ambush}]");
         Scene.FindComponent<EnemySpawnTrigger>()!.enemyCount = 5;
         Run.Wait(2);
         Assert.Single(Scene.FindAll(Tags.Enemy));
@@ -92,7 +93,8 @@ public class TriggerTests : MissionTest
     [Fact]
     public void FlyByNeitherStartsNorRestoresPlayAfterTheEnd()
     {
-        Play(1, OpenField + $"things: [{Straggler}, {{fly-by: circle 30 200 8, show: 60 200}}, {{fly-by: circle 60 200 8, show: 60 200}}]");
+        const string FlyBy = "{fly-by: circle 30 200 8, show: 60 200}";
+        Play(1, OpenField + $"things: [{Straggler}, {FlyBy}, {FlyBy}]");
         var flyBys = Scene.FindComponents<CameraEventTrigger>();
         flyBys[0].StartEvent();
         Mission.AbortMission();
