@@ -52,6 +52,28 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     }
 
     [Fact]
+    public void Dropping_the_unseen_triangles_of_a_large_mesh_changes_no_pixel_of_it_or_of_its_shadows()
+    {
+        LevelCamera();
+        Place(new Lighting());
+        var builder = new MeshBuilder();
+        for (var i = 0; i < 400; i++)
+            builder.Cone((builder.Roll(-150, 150), 0, builder.Roll(-150, 150)), 2, builder.Roll(4, 16));
+        var forest = builder.Build();
+        void Plant() => new SceneObject("Forest") { Rotation = Rotations.Yaw(30), LocalScale = new(1.4f, 1.5f, 0.8f) }
+            .With(new MeshRenderer(forest)).Spawn();
+
+        Plant();
+        var sifted = Picture();
+        Assert.True(shared.Studio.Renderer.Triangles < forest.TriangleCount / 2);
+
+        // Copies that share a draw call are drawn whole.
+        Plant();
+        Assert.Equal(sifted.Bytes, Picture().Bytes);
+        Assert.True(shared.Studio.Renderer.Triangles > 4 * forest.TriangleCount);
+    }
+
+    [Fact]
     public void A_jointed_mesh_follows_its_bones_and_a_rewritten_mesh_is_drawn_anew()
     {
         var camera = LevelCamera();

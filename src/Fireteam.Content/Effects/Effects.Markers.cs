@@ -54,7 +54,7 @@ public static partial class Effects
         Sparkles(Particles.Health, 4, 2, 7) with { Duration = 1.5f, Rate = 12, Radius = 3 },
         Sparks(4, 16) with { Duration = 1.5f, Rate = 24 });
 
-    private static ParticleStyle Pulse(Color color, float width, float life, float rate) => Ring(color, width, life).Steady(rate) with
+    private static ParticleStyle Pulse(Color color, float size, float life, float rate) => Ring(color, size, life).Steady(rate) with
     {
         Glows = true,
         FollowsEmitter = true,

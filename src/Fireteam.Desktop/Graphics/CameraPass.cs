@@ -111,7 +111,7 @@ internal sealed class CameraPass
     {
         foreach (var emitter in World.Use<ParticleField>().Emitters)
         {
-            if (emitter is { Count: 0 } or { IsRunning: false } or { Style.Look: ParticleLook.Light } || !view.Shows(emitter.Owner))
+            if (emitter is not { Count: > 0, IsRunning: true, Style.Look: not ParticleLook.Light } || !view.Shows(emitter.Owner))
                 continue;
             var bounds = ParticlePainter.BoundsOf(emitter);
             if (!view.Frustum.Touches(bounds))
