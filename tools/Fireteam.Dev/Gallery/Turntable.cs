@@ -37,7 +37,7 @@ internal sealed class Turntable : IDisposable
         subject?.Destroy();
         foreach (var part in dormant.Tree().SelectMany(thing => thing.Components))
         {
-            if (part is Body or Camera or Collider || part.GetType().Namespace == "Fireteam.Game")
+            if (part is Body or Camera or InterfaceCamera or Collider || IsRule(part))
                 part.Destroy();
             (part as Animator)?.PlaysOnCreate = false;
             (part as ParticleEmitter)?.DestroysObjectWhenDone = false;
@@ -82,6 +82,8 @@ internal sealed class Turntable : IDisposable
     }
 
     private bool HasParticles => subject?.GetInTree<ParticleEmitter>() is not null;
+
+    private static bool IsRule(Component part) => part is not Renderer && part.GetType().Assembly == typeof(Layers).Assembly;
 
     private static Bounds Measure(JointedRenderer jointed)
     {
