@@ -95,6 +95,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Typing is on only while it is needed, since it can bring up a keyboard or an input method.</summary>
+    public void AllowTyping(bool isAllowed)
+    {
+        if (isAllowed != SDL_TextInputActive(window))
+            _ = isAllowed ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
     public void SetIcon(PixelTexture icon)
     {
         fixed (byte* pixels = icon.Bytes)

@@ -31,6 +31,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
 
     public void Pump()
     {
+        window.AllowTyping(input.WantsText);
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);

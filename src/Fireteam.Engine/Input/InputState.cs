@@ -14,13 +14,16 @@ public sealed class InputState
     internal string Typed { get; private set; } = "";
     internal bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether a text field was open in the last frame, so that the host should let the player type.</summary>
+    public bool WantsText { get; internal set; }
+
     public void Post(InputEvent happening) => events.Enqueue(happening);
 
     internal void BeginFrame()
     {
         Pressed.Clear();
         Released.Clear();
-        (Wheel, Typed) = (0, "");
+        (Wheel, Typed, WantsText) = (0, "", false);
         Touches.RemoveAll(static touch => touch.IsOver);
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Movement = Vector2.Zero, Phase = TouchPhase.Still };

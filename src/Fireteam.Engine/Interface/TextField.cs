@@ -19,6 +19,7 @@ public sealed class TextField : Component
 
     protected override void OnFrame()
     {
+        World.Current.Input.WantsText = true;
         foreach (var rune in Input.Typed.EnumerateRunes())
         {
             if (!System.Text.Rune.IsControl(rune) && label.Text.Length + rune.Utf16SequenceLength <= MaxLength)
