@@ -91,8 +91,6 @@ public partial class SquadLogic
     private void PlaceSpecialist(ItemType kind, Template template)
     {
         SceneObject model = Place(template, soldiersParent4, fastestIdle: kind == ItemType.deltaForce ? 1.2f : 1);
-        if (kind == ItemType.grenadier)
-            SoldierLook.SetUniform(model, GameSettings.camoTextureName);
         if (kind != ItemType.gatlingGunner)
             return;
 
