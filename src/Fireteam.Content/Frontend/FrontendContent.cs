@@ -10,7 +10,10 @@ public static class FrontendContent
         assets.Add(OptionsLogic.Path, () => OptionsPanel.Template);
         assets.Add(RealMoneyMenuNew.Path, () => StorePanel.Template);
         assets.Add("Downloader/downloader", () => new Template("downloader", root => root.Add<TextDownloader>()));
+        assets.Add(VersionNumber.resourceName, () => $"{BuildDate():yyyy-MM-dd}\n{Device.Version}");
     }
+
+    private static DateTime BuildDate() => File.GetLastWriteTimeUtc(typeof(FrontendContent).Assembly.Location);
 
     private static void BuildMainMenu(SceneObject scene)
     {
