@@ -3,13 +3,14 @@ namespace Fireteam.Content;
 // Points, routes and volumes.
 public sealed partial class LevelBuild
 {
-    /// <summary>The room kept along a route that is walked. Wider routes are driven.</summary>
+    /// <summary>The room kept along a route that is walked.</summary>
     public const float FootpathWidth = 6;
 
     private const float VolumeHeight = 60;
 
     private readonly List<(Vector3 Point, float Within, string What, LevelNode Source)> goals = [];
     private readonly List<(IReadOnlyList<Spot> Spots, float Width, LevelNode Source)> routesInUse = [];
+    private readonly List<(IReadOnlyList<Vector2> Way, LevelNode Source)> lanes = [];
 
     /// <summary>Where the squad first stands on land, which the arrival sets. The content check walks from here.</summary>
     public Vector3? Start { get; set; }
@@ -18,6 +19,9 @@ public sealed partial class LevelBuild
     public IReadOnlyList<(Vector3 Point, float Within, string What, LevelNode Source)> Goals => goals;
 
     public IReadOnlyList<(IReadOnlyList<Spot> Spots, float Width, LevelNode Source)> RoutesInUse => routesInUse;
+
+    /// <summary>The curves that vehicles will follow, which the content check must find clear.</summary>
+    public IReadOnlyList<(IReadOnlyList<Vector2> Way, LevelNode Source)> Lanes => lanes;
 
     /// <summary>A place, on the ground.</summary>
     public Vector3 Point(LevelNode place) => Ground.OnGround(place.Spot.At);
@@ -54,6 +58,13 @@ public sealed partial class LevelBuild
 
     /// <summary>Keeps trees and rocks from being strewn near a point: a landing place, an extraction zone.</summary>
     public void KeepClear(Vector3 point, float radius) => Scenery.KeepClear(new OvalShape(point.XZ, new Vector2(radius)));
+
+    /// <summary>Has the content check prove that a vehicle can follow a curve, which runs from 0 to 1.</summary>
+    public void MustDrive(Func<float, Vector3> pointAt, float length, LevelNode source)
+    {
+        int steps = Math.Max(1, (int)(length / 2));
+        lanes.Add(([.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps).XZ)], source));
+    }
 
     /// <summary>Has the content check prove that the squad can walk to within some distance of a point.</summary>
     public void MustReach(Vector3 point, float within, string what, LevelNode source) => goals.Add((point, within, what, source));

@@ -122,6 +122,7 @@ internal static class Shots
     {
         Vector3[] points = [.. level.Route(route, width: 16).Select(spot => spot.At.AtHeight(0))];
         var curve = points.Length > 1 ? new Spline(points) : throw route.Fault("a route needs two places or more");
+        level.MustDrive(share => curve.PointAt(share), curve.Length, route);
         return share => level.Ground.OnGround(curve.PointAt(share).XZ);
     }
 

@@ -28,6 +28,7 @@ internal sealed class Roadway
             throw route.Fault("a vehicle's route needs two places or more (three for a loop), each different from the last");
 
         curve = new Spline([.. (loops ? Circuit(corners) : Follow(corners)).Select(level.Ground.OnGround)]);
+        level.MustDrive(share => curve.PointAt(share), Length, route);
         Delay = options["delay"]?.Number ?? 0;
         if (options["after"] is { } targets)
             stops.Add(new(0, UntilTargetsFall, Watch(targets)));

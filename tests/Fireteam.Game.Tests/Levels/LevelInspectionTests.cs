@@ -52,6 +52,10 @@ public class LevelInspectionTests
     [InlineData("Level1", "  - cottage: 100 100\n  - barrel: 101 100", ":10: ", "inside a cottage")]
     [InlineData("Level1", "  - barrel: 200 40", ":9: ", "deep water")]
     [InlineData("Level1", "  - cottage: 100 100\n  - {van: 60 100, route: [60 100, 130 100]}", ":10: ", "runs through a cottage")]
+    [InlineData("Level1", "  - cottage: 80 100\n  - {van: 40 100, route: [120 100, 130 100]}", ":10: ", "runs through a cottage")]
+    [InlineData("Level1", "  - depot: 100 100\n  - {van: 60 100, route: [130 100]}", ":10: ", "runs through the Depot")]
+    [InlineData("Level1", "  - {van: 150 40, route: [238 40]}", ":9: ", "runs into deep water")]
+    [InlineData("Level1", "  - {van: 80 120, route: [140 120, 110 170], loop: true}\n  - well: 87 148", ":9: ", "through a well")]
     [InlineData("Level1", "extraction: 215 215", ":9: ", "the extraction at 215 215 cannot be reached")]
     [InlineData("Level1", "  - dog-tag: 80 60", ":", "dog tags")]
     [InlineData("Level2", "", ":1: ", "needs 'targets'")]
@@ -62,4 +66,39 @@ public class LevelInspectionTests
     public void WhatWouldSpoilALevelIsFoundWithItsLine(string name, string more, string line, string reason) =>
         Assert.Contains(new LevelInspection(name, Sound + more).Faults, fault =>
             fault.Contains(".yaml" + line) && fault.Contains(reason));
+
+    [Theory]
+    [InlineData("cliff: circle 120 120 20", "runs into a rock face")]
+    [InlineData("hills: circle 120 120 30", "runs into a steep bank")]
+    [InlineData("water: rect 120 120 40 400", "runs into deep water")]
+    [InlineData("water: rect 120 120 40 400, bridge: [92 126, 148 126]", "runs into deep water")]
+    [InlineData("water: rect 120 120 40 400, bridge: [92 120, 148 120]", null)]
+    [InlineData("water: rect 120 120 40 400, ford: circle 120 120 30", null)]
+    [InlineData("cliff: circle 120 120 20, road: [60 120, 180 120]", null)]
+    [InlineData("{hill: circle 120 120 15, height: 5, slope: 25}", null)]
+    public void AVehicleNeedsGroundThatItCanDriveOn(string ground, string? reason)
+    {
+        string text = $"size: 240 240\nborder: plain\nground: [{ground}]\nthings: [{{van: 60 120, route: [180 120]}}]";
+
+        var faults = new LevelInspection("Level1", text).Faults.Where(fault => fault.Contains("this route")).ToList();
+
+        if (reason is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.Contains(".yaml:4: ") && fault.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData("{tank: [147 237 165,", "{tank: [135 250 165,", "no tank within 25")]
+    [InlineData("things:", "things:\n  - high-wall: [138 225, 170 225]", "no tank within 25")]
+    [InlineData("things:", "things:\n  - crates: 179 215", "would land on a crates")]
+    [InlineData("\nground:", "\nground:\n  - shallows: circle 182 210 9", "would land in water")]
+    [InlineData("store: 176 215", "store: 190 204", "too far from the 'store' point")]
+    [InlineData("things:", "things:\n  - high-wall: [162 225, 186 225]", "is hidden from the 'store' point")]
+    public void TheBootCampsLessonsMustBeWithinReach(string written, string changed, string reason)
+    {
+        string name = GameSettings.bootCampSceneName, text = LevelFiles.TextOf(name).Replace(written, changed);
+
+        Assert.Contains(new LevelInspection(name, text).Faults, fault => fault.Contains(reason));
+    }
 }

@@ -11,33 +11,32 @@ public sealed partial class LevelInspection
     private static readonly string[] TargetTags = [Tags.Enemy, Tags.EnemyDestructibleBuilding, Tags.Snowman];
     private static readonly string[] ZombiePointTags = [Tags.EnemySpawnPoint, Tags.ZombieAirDropPoint, Tags.ZombieDropPoint];
 
+    private List<Solid> Solids => field ??=
+    [
+        .. level.Scenery.Placed.SelectMany(piece =>
+            piece.Model.Solids.Select(box => new Solid(piece.Piece.Name, piece.Position, piece.FootprintOf(box)))),
+    ];
+
     private static IEnumerable<SceneObject> Tagged(string[] tags) => tags.SelectMany(tag => Scene.FindAll(tag));
 
     private static StripShape LineOf(IEnumerable<Spot> spots) =>
         new([.. spots.Select(spot => new Vector3(spot.At, 0))], curved: true);
 
+    private bool IsDeep(Vector2 at) => level.Ground.Footing.At(at) <= Landscape.WaterLevel - 2;
+
+    private Solid? SolidAt(Vector2 at, float margin = 0) =>
+        Solids.Find(solid => solid.Area.Grown(margin).Contains(at) && solid.Foot.Distance(at) < margin);
+
     private void CheckPlacing()
     {
-        var solids = level.Scenery.Placed
-            .SelectMany(piece =>
-                piece.Model.Solids.Select(solid => (piece.Piece.Name, piece.Position, Foot: piece.FootprintOf(solid))))
-            .ToList();
         foreach (var (thing, _) in level.Things.Where(placed =>
             placed.Object.Exists() && (placed.Object.Has<Blink>() || PickUpTags.Contains(placed.Object.Tag))))
         {
             var at = thing.Position.XZ;
-            Expect(level.Ground.Footing.At(at) > Landscape.WaterLevel - 2, "stands in deep water", thing);
+            Expect(!IsDeep(at), "stands in deep water", thing);
             Expect(level.Ground.SlopeAt(at) < 1 || level.Ground.IsWalkable(at), "stands on a rock face", thing);
-            if (thing.Tag != Tags.DestructibleFence && solids.Find(solid => solid.Foot.Distance(at) < 0).Name is { } name)
-                Expect(false, $"stands inside a {name}", thing);
-        }
-
-        foreach (var (spots, _, source) in level.RoutesInUse.Where(route =>
-            route.Width > LevelBuild.FootpathWidth && route.Spots.Count > 1))
-        {
-            var way = LineOf(spots).Walk(2);
-            foreach (var solid in solids.Where(solid => way.Exists(place => solid.Foot.Distance(place.At) < 1)))
-                Expect(false, $"this route runs through a {solid.Name} at {Where(solid.Position)}", source);
+            if (thing.Tag != Tags.DestructibleFence && SolidAt(at) is { } solid)
+                Expect(false, $"stands inside a {solid.Name}", thing);
         }
     }
 
@@ -130,5 +129,11 @@ public sealed partial class LevelInspection
     {
         Paths.Rescan(Bounds.Between(Vector3.Zero, level.Ground.Size.AtHeight(1)));
         run.Step(2);
+    }
+
+    /// <summary>The ground that one solid part of a piece of scenery stands on.</summary>
+    private sealed record Solid(string Name, Vector3 Position, BoxShape Foot)
+    {
+        public Rect Area { get; } = Foot.Bounds;
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class LevelInspection
         CheckCollectables();
         CheckSpecialLevels();
         CheckPlacing();
+        CheckLanes();
+        CheckLessons();
         CheckReach(run);
         run.Wait(TrialSeconds);
         Expect(run.TryWaitUntil(() => LevelStatics.isLevelGameOn || Controller?.isEnded == true, 30), "play never begins");
