@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Fireteam.Harness;
 
 /// <summary>Where to put the pointer. Only what is on the screen and not covered by something else can be pointed at.</summary>
-internal static class Sights
+public static class Sights
 {
     private const float ScreenMargin = 30;
 
