@@ -16,6 +16,7 @@ public static class GameContent
         TitleScenes.Register(catalog);
         LevelCameras.Register(catalog);
         LevelFiles.Register(catalog);
+        ChickenYard.Register(catalog);
         InterfaceParts.Register(catalog);
         HudParts.Register(catalog);
         FrontendContent.Register(catalog);

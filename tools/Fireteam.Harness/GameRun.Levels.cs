@@ -13,6 +13,8 @@ public sealed partial class GameRun
         MenuProperties.nextLevel = level;
         MenuProperties.isNextMissionTutorial = scene == GameSettings.bootCampSceneName;
         MenuProperties.nextMissionIsZombie = MenuProperties.IsZombieLevel(level);
+        if (MenuProperties.nextMissionIsZombie)
+            ZombieScore.SetSlot(level / MenuProperties.LevelsPerOperation);
         if (MenuProperties.isNextMissionTutorial || MenuProperties.nextMissionIsZombie)
             LevelStatics.ResetLevelStatics();
         else

@@ -41,6 +41,9 @@ public sealed partial class LevelBuild
 
     public bool IsNight { get; }
 
+    /// <summary>A light in place of the usual sun or moon.</summary>
+    public Lighting? OwnLight { get; set; }
+
     public Theme Theme => Ground.Theme;
 
     public Random Random { get; }

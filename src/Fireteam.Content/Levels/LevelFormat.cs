@@ -50,6 +50,7 @@ public sealed class LevelFormat
         BuildingKinds.AddTo(format);
         PropKinds.AddTo(format);
         VehicleKinds.AddTo(format);
+        Gloom.AddTo(format);
 
         // The scenery comes last: it yields a name to any kind that has rules of its own.
         SceneryKinds.AddTo(format);

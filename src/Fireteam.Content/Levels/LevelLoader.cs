@@ -36,7 +36,7 @@ public static class LevelLoader
         level.Scenery.Finish(level.Root);
 
         // Last, because buildings level their plots. Colliders are in place before any creation step, whatever their order.
-        LandscapeObjects.AddGround(level.Ground, level.IsNight, level.Root);
+        LandscapeObjects.AddGround(level.Ground, level.IsNight, level.Root, level.OwnLight);
         return level;
     }
 }

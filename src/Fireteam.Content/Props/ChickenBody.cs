@@ -6,6 +6,10 @@ namespace Fireteam.Content;
 public static class ChickenBody
 {
     private const uint Horn = 0xF0A92E;
+
+    /// <summary>The child that the zombie rules hide while a chicken is still under the ground.</summary>
+    private const string ModelName = "Box001";
+
     private const string Trunk = "trunk";
     private const string Head = "trunk/head";
     private const string LeftWing = "trunk/left_wing";
@@ -31,6 +35,32 @@ public static class ChickenBody
 
     public static Clip Attack => field ??= Gait("attack", 0.2f, lean: 40, flap: 60);
 
+    /// <summary>Head down and wings out, between two attacks.</summary>
+    public static Clip Glare => field ??= Gait(Clips.AttackIdle, 0.7f, lean: 28, flap: 30);
+
+    public static Clip LayEgg => field ??= new ClipBuilder(Clips.LayEgg, 1.3f)
+        .Turn(Trunk, time => new Vector3(55 * MathF.Min(1, 3 * time), 14 * time * Maths.Sin(2000 * time), 0))
+        .Scale(Trunk, (0, 1), (0.95f, 1.3f), (1.05f, 0.85f), (1.3f, 1))
+        .Build();
+
+    /// <summary>Pokes its head out of the ground, looks round, and pops out.</summary>
+    public static Clip Rise
+    {
+        get
+        {
+            return field ??= new ClipBuilder(Clips.Rise, 1.5f)
+                .Move(Trunk, Lifting(0, 1.2f)).Move(RightLeg, Lifting(0.25f, 0.8f)).Move(LeftLeg, Lifting(-0.25f, 0.8f))
+                .Turn(Head, (0, 0, 0, 0), (0.5f, 0, 50, 0), (0.8f, 0, -50, 0), (1, 0, 0, 0))
+                .Build();
+
+            static ClipKey[] Lifting(float x, float y) =>
+            [
+                (0, x, y - 4, 0), (0.4f, x, y - 1.6f, 0), (0.9f, x, y - 1.6f, 0), (1.15f, x, y + 1.2f, 0), (1.35f, x, y, 0),
+                (1.5f, x, y, 0),
+            ];
+        }
+    }
+
     /// <summary>Gives an object the chicken's bones, renderer and animator, and returns the renderer.</summary>
     public static Renderer Dress(SceneObject root, ChickenLook look)
     {
@@ -45,7 +75,7 @@ public static class ChickenBody
             root.AddChild(LeftLeg, new(-0.25f, 0.8f, 0)),
         ];
         root.Add(new Animator { PlaysOnCreate = true }).Add(Idle, Walk, Run, Scary, Attack);
-        return root.Add(new JointedRenderer(Meshes.GetOrAdd(look, Model), bones, root));
+        return root.AddChild(ModelName).Add(new JointedRenderer(Meshes.GetOrAdd(look, Model), bones, root));
     }
 
     private static Mesh Model(ChickenLook look)

@@ -87,7 +87,7 @@ public static class Props
                 .Build());
     });
 
-    private static Template ChickenEnd => field ??=
+    internal static Template ChickenEnd => field ??=
         Effects.Feathers.Variant("ChickenEnd", feathers => feathers.Add(new AudioSource()));
 
     public static Template WireFence(CampPaint paint) => Painted.GetOrAdd((nameof(WireFence), paint), key =>

@@ -14,6 +14,7 @@ public static class SceneryCatalog
         ["village"] = VillagePieces.All,
         ["houses"] = Dwellings.All,
         ["relics"] = Relics.All,
+        ["haunts"] = Haunts.All,
         ["yard"] = YardPieces.All,
         ["works"] = Installations.All,
     };

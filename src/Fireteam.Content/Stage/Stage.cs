@@ -61,7 +61,7 @@ public static class Stage
             dropIntel = Pickups.IntelDrop,
             dropSpeedBoost = Pickups.SpeedBoost,
         });
-        HudParts.Install(level.Root, features);
+        HudParts.Install(level.Root, features, level.IsZombie ? ZombieHud.Template : ChickenYard.IsIn(level) ? ChickenYard.Hud : null);
         SquadServices.AddTo(features);
         FieldServices.Install(features, level.Camera);
         AirDrops.AddServicesTo(features);
@@ -73,7 +73,15 @@ public static class Stage
         {
             BootCampCourse.Add(level);
         }
-        else if (!level.IsZombie)
+        else if (ChickenYard.IsIn(level))
+        {
+            ChickenYard.Add(level);
+        }
+        else if (level.IsZombie)
+        {
+            ZombieAreas.Add(level);
+        }
+        else
         {
             Arrivals.Add(level);
             Mission.Add(level);

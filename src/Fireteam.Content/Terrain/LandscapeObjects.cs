@@ -14,7 +14,7 @@ public static class LandscapeObjects
     private static readonly Material Windblown = new("scenery") { Sway = 0.016f };
 
     /// <summary>Adds all that the rules can notice.</summary>
-    public static void AddGround(Landscape land, bool isNight, SceneObject root)
+    public static void AddGround(Landscape land, bool isNight, SceneObject root, Lighting? light = null)
     {
         var area = land.Grid.Area;
         var ground = root.AddChild("LevelGround", area.Center.AtHeight(0));
@@ -27,7 +27,7 @@ public static class LandscapeObjects
             Obstacles = Layers.Obstacles,
             IsForbidden = point => !land.IsWalkable(point.XZ),
         });
-        root.AddChild("Sun").Add(isNight ? Moonlight(land.Theme) : Daylight(land.Theme));
+        root.AddChild("Sun").Add(light ?? (isNight ? Moonlight(land.Theme) : Daylight(land.Theme)));
         if (land.HasWater)
             AddWater(area, root);
     }

@@ -23,9 +23,16 @@ public sealed class AngryChickens : Component
     private AnimalSpawnPoint[] animalSpawnPoints = [];
     private float waveCooldownCounter = FirstWaveDelay;
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         animalSpawnPoints = [.. Scene.FindAll(Tags.AnimalSpawnPoint).Select(point => point.Get<AnimalSpawnPoint>())
             .OfType<AnimalSpawnPoint>()];
+
+        // There is no arrival to hand over to play.
+        LevelStatics.isLevelGameOn = true;
+    }
+
+    protected override void OnDestroy() => LevelStatics.ResetLevelStatics();
 
     protected override void OnFrame()
     {

@@ -2,6 +2,9 @@ namespace Fireteam.Game;
 
 public sealed partial class ZombieEndCheck
 {
+    /// <summary>The level whose squad is made up differently.</summary>
+    public const int LastLevelNumber = 32;
+
     private const int Idle = -1;
 
     /// <summary>Whom the soldier's own swap point brings back, then whom each of the others does.</summary>
@@ -24,7 +27,8 @@ public sealed partial class ZombieEndCheck
     /// <summary>Books a dead soldier, known by his object's name, to be offered again a few waves from now.</summary>
     public void SetCharacterToRespawning(string soldierName)
     {
-        var place = Array.FindIndex(Scene.Name == "Level32" ? LastLevelReturners : Returners, soldierName.Contains);
+        var returners = Scene.Name == SceneNames.Level(LastLevelNumber) ? LastLevelReturners : Returners;
+        var place = Array.FindIndex(returners, soldierName.Contains);
         if (place == 0)
             soldierRespawnCounter = respawnAfterWavesCount;
         else if (place > 0 && place <= respawnCounters.Length)

@@ -15,7 +15,7 @@ internal static class Sittings
         if (!GameContent.Catalog.HasScene(scene))
             throw new UsageException(
                 $"There is no scene named {scene}. There are: {string.Join(", ", GameContent.Catalog.SceneNames)}");
-        if (LevelFiles.Names.Contains(scene))
+        if (LevelFiles.Names.Contains(scene) || scene == ChickenYard.SceneName)
             run.PrepareLevel(scene);
         run.Open(scene);
     }
