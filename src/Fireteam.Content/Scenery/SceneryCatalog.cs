@@ -17,6 +17,7 @@ public static class SceneryCatalog
         ["haunts"] = Haunts.All,
         ["yard"] = YardPieces.All,
         ["works"] = Installations.All,
+        ["river"] = RiverPieces.All,
     };
 
     public static IReadOnlyDictionary<string,
