@@ -104,15 +104,13 @@ public sealed partial class Landscape
             closed = Math.Max(closed, Math.Max(Inside(Barrier.Forest)[i, j], Inside(Barrier.Town)[i, j]) + 1);
             return -Math.Max(closed, Inside(Barrier.Hills)[i, j]);
         });
-        foreach (var deck in Decks)
-        {
-            // The water beside a deck is closed, since the footing ramps up to the planks there.
-            var shape = deck.Shape;
-            Open.Change(
-                (i, j, point, open) =>
-                    Math.Max(-shape.Distance(point) - 1, Wet[i, j] > 0 ? Math.Min(open, shape.Distance(point) - 4) : open),
-                shape.Bounds.Grown(6));
-        }
+
+        // The water beside a deck is closed, since the footing ramps up to the planks there. The planks are opened after all
+        // that, or one deck would cut off the next that joins it.
+        foreach (var shape in Decks.Select(deck => deck.Shape))
+            Open.Change((i, j, point, open) => Wet[i, j] > 0 ? Math.Min(open, shape.Distance(point) - 4) : open, shape.Bounds.Grown(6));
+        foreach (var shape in Decks.Select(deck => deck.Shape))
+            Open.Change((_, _, point, open) => Math.Max(-shape.Distance(point) - 1, open), shape.Bounds.Grown(6));
     }
 
     private void MeasureHeadroom()
