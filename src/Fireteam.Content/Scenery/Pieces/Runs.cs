@@ -6,6 +6,9 @@ namespace Fireteam.Content;
 /// <summary>Walls, fences and lines, each drawn as one section along x.</summary>
 internal static class Runs
 {
+    /// <summary>How high a wall that can be fired over is solid: under a bullet on its way to a man's middle.</summary>
+    private const float LowWall = 1.5f;
+
     public static SceneryPiece[] All { get; } =
     [
         Run("sandbags", 4.4f, Sandbags, looks: 3),
@@ -40,14 +43,14 @@ internal static class Runs
                 .Lathe(default, 6, (0.5, -1.15), (0.9, -0.75), (0.9, 0.75), (0.5, 1.15));
         }
 
-        b.Solid(default, (4.4, 2.5, 1.7));
+        b.Solid(default, (4.4, LowWall, 1.7));
     }
 
     private static void Hedge(SceneryModel b)
     {
         b.Paint(0x356E38).Block((0, -0.2, 0), (5, 2, 2));
         b.Repeat(2, (2.5, 0, 0), _ => b.Crown((-1.25, 1.6, 0), (3.9, 3.2, 3.1), Color.Hex(0x3F7D3E), 5));
-        b.Solid(default, (5, 2.4, 2.2));
+        b.Solid(default, (5, LowWall, 2.2));
     }
 
     private static void Pillar(SceneryModel b, float girth, float height, float x)
@@ -63,7 +66,7 @@ internal static class Runs
             .Paint(b.Theme.Wall.Shaded(0.8f)).Block((0, -0.5, 0), (length, 1.2, 1.45));
         b.Coat(b.Theme.Roof).Taper((0, height - 0.3, 0), (length, 1.7), (length, 0.5), 0.45f);
         Pillar(b, length / 2, height, -length / 2);
-        b.Solid(default, (length, height, 1.4));
+        b.Solid(default, (length, height > 4 ? height : LowWall, 1.4));
     }
 
     private static void StoneWall(SceneryModel b)
@@ -75,7 +78,7 @@ internal static class Runs
                 .Taper(foot, (i < 4 ? 1.6 : 1.95, 1.7), (1.35, 1.3), b.Roll(1, 1.4f), turn: (0, b.Roll(-9, 9), 0));
         }
 
-        b.Solid(default, (6, 2.3, 1.6));
+        b.Solid(default, (6, LowWall, 1.6));
     }
 
     private static void BrokenWall(SceneryModel b)
@@ -93,7 +96,7 @@ internal static class Runs
         FencePost(b, -3);
         b.Coat(PaleTimber, 0.1f)
             .Repeat(2, (0, 1.2, 0), _ => b.Beam((-3.1, b.Roll(1, 1.3f), 0.3), (3.1, b.Roll(1, 1.3f), 0.3), 0.22f, 0.5f));
-        b.Solid(default, (6, 2.2, 0.5));
+        b.Solid(default, (6, LowWall, 0.5));
     }
 
     private static void WirePost(SceneryModel b, float x) =>
@@ -114,7 +117,7 @@ internal static class Runs
         }));
 
         // Lower than a muzzle, so that it can be fired through.
-        b.Solid(default, (8, 2, 0.5));
+        b.Solid(default, (8, LowWall, 0.5));
     }
 
     private static void IronPost(SceneryModel b, float x) =>
@@ -125,7 +128,7 @@ internal static class Runs
         IronPost(b, -3.5f);
         b.Block((0, -0.3, 0), (7, 1.2, 0.9)).Paint(Soot).Box((0, 3.7, 0), (7, 0.2, 0.2));
         b.Repeat(6, (1, 0, 0), _ => b.Lathe((-2.5, 0.9, 0), 3, (0.13, 0), (0.13, 3.3), (0.26, 3.4), (0, 4)));
-        b.Solid(default, (7, 2, 0.8));
+        b.Solid(default, (7, LowWall, 0.8));
     }
 
     private static void Palisade(SceneryModel b) => b.Repeat(5, (1, 0, 0), _ =>
@@ -151,7 +154,7 @@ internal static class Runs
                 [.. Enumerable.Range(0, 31)
                     .Select(i => (Xyz)(i * 7 / 30.0 - 3.5, 1.2 + 1.1 * Math.Sin(i * Math.PI / 3),
                         1.1 * Math.Cos(i * Math.PI / 3)))]);
-        b.Solid(default, (7, 2, 1.6));
+        b.Solid(default, (7, LowWall, 1.6));
     }
 
     private static void Blocks(SceneryModel b)
@@ -162,6 +165,7 @@ internal static class Runs
         b.Repeat(5, (1, 0, 0), i =>
             b.Paint(i % 2 == 0 ? b.ByLook(Hazard, Hazard, Scarlet) : b.ByLook(Soot, Soot, Chalk))
             .Box((-2, 1.8, 0), (1, 0.7, 0.95)));
+        b.Solid(default, (5.6, LowWall, 2));
     }
 
     private static void Pipeline(SceneryModel b)
@@ -170,7 +174,7 @@ internal static class Runs
         b.Coat(Rust).Rod((-6, 1.2, 0.9), (6, 1.2, 0.9), 0.6f, 6);
         b.Paint(DarkSteel).Wheel((-3, 1.5, -0.9), 1.15f, 0.4f, 8).Paint(Hazard).Wheel((2, 1.5, -0.9), 1, 0.9f, 8)
             .Paint(Concrete).Block((-4.5, -0.3, 0), (1.2, 1.3, 3.8));
-        b.Solid(default, (12, 2.4, 3.2));
+        b.Solid(default, (12, LowWall, 3.2));
     }
 
     private static void Trestle(SceneryModel b, float x)
