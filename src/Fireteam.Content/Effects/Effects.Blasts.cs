@@ -10,9 +10,7 @@ public static partial class Effects
 
     /// <summary>The same on loose ground, which it throws up.</summary>
     public static Template DirtBlast =>
-        field ??= Effect("dirt_blast", Start.AtOnce, [.. BlastCore(Earth, Sand), Fountain(Earth.Shaded(1.3f))]);
-
-    public static Template SnowBlast => field ??= Effect("snow_blast", Start.AtOnce, [.. BlastCore(Snow, Snow), Fountain(Snow)]);
+        field ??= GroundEffect("dirt_blast", Start.AtOnce, soil => [.. BlastCore(soil.Deep, soil.Dust), Fountain(soil.Loose)]);
 
     /// <summary>A mine, a bomber chicken, a small machine.</summary>
     public static Template SmallBlast => field ??= Blast.Scaled(0.65f, "small_blast");
@@ -30,13 +28,13 @@ public static partial class Effects
         [.. FuelCore(), Splinters(Steel, 12, 2, 28).Raised(1), Aftershock(0.18f, 2.5f, -1)]).Scaled(1.45f);
 
     /// <summary>A building coming down: several bursts, planks and a wall of dust.</summary>
-    public static Template BuildingBlast => field ??= Effect("building_blast", Start.AtOnce,
+    public static Template BuildingBlast => field ??= GroundEffect("building_blast", Start.AtOnce, soil =>
     [
-        .. BlastCore(Ash, Sand),
+        .. BlastCore(Ash, soil.Dust),
         Aftershock(0.14f, -3, 1),
         Aftershock(0.3f, 3, -1.5f),
         Splinters(Wood, 16, 2.2f, 26) with { Radius = 3 },
-        Billows(Sand, Steam, 16, 3.4f, 11) with
+        Billows(soil.Dust, Steam, 16, 3.4f, 11) with
         {
             Shape = ParticleShape.Circle,
             Radius = 3,

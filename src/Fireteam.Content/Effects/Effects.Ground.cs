@@ -5,7 +5,8 @@ namespace Fireteam.Content;
 public static partial class Effects
 {
     /// <summary>A crate or a parachutist landing.</summary>
-    public static Template LandingPuff => field ??= Effect("puff", Start.AtOnceThenGone, DustRing(Sand, 12, 3.4f, 18));
+    public static Template LandingPuff =>
+        field ??= GroundEffect("puff", Start.AtOnceThenGone, soil => [DustRing(soil.Dust, 12, 3.4f, 18)]);
 
     /// <summary>The same in water.</summary>
     public static Template Splash => field ??= Effect(
@@ -22,17 +23,17 @@ public static partial class Effects
         Effect("ripples", Start.OnCue, Ring(Spray.WithAlpha(0.8f), 6, 0.9f).Steady(4).Raised(0), Foam(2.6f).Steady(9)).Build()));
 
     /// <summary>A vehicle's child "MovementDust", at ground level behind it.</summary>
-    public static Template MovementDust => field ??= Effect(
-        "MovementDust",
-        Start.OnCue,
-        Dust(Sand, 0, 4.2f, 4).Every(1.1f) with
+    public static Template MovementDust => field ??= GroundEffect("MovementDust", Start.OnCue, soil =>
+    [
+        Dust(soil.Dust, 0, 4.2f, 4).Every(1.1f) with
         {
             Shape = ParticleShape.Box,
             Box = new Vector3(6, 0.5f, 1),
             Spread = 50,
             Lifetime = (0.7f, 1.2f),
-            ColorOverLife = [Sand.WithAlpha(0.55f), Sand.WithAlpha(0.3f), Sand.WithAlpha(0)],
-        });
+            ColorOverLife = [soil.Dust.WithAlpha(0.55f), soil.Dust.WithAlpha(0.3f), soil.Dust.WithAlpha(0)],
+        },
+    ]);
 
     /// <summary>Behind a boat, on the water.</summary>
     public static Template BoatWake => field ??= Effect(

@@ -11,7 +11,7 @@ public static partial class Effects
 
     public static Template HitGround => field ??= Kick("hit_ground", Sand, Earth);
 
-    public static Template HitSnow => field ??= Kick("hit_snow", Snow, Color.Hex(0xCFDDEA));
+    public static Template HitSnow => field ??= Kick("hit_snow", Snow, SnowShade);
 
     /// <summary>For walls, rocks and whatever has no effect of its own.</summary>
     public static Template HitStone => field ??= Effect(

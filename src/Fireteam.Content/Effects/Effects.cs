@@ -19,6 +19,9 @@ public static partial class Effects
         AtOnceThenGone,
     }
 
+    /// <summary>The colours of what lies deep in the ground, of what lies on top, and of its dust.</summary>
+    private readonly record struct Soil(Color Deep, Color Loose, Color Dust);
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add("Particles/Particle_Bulletshell_Spray_Small", () => SmallCasings);
@@ -36,6 +39,14 @@ public static partial class Effects
         foreach (var style in styles.AsSpan(1))
             root.AddChild(style.Look.ToString()).Add(new ParticleEmitter(style));
     });
+
+    /// <summary>An effect made of the ground under it, which is earth and sand unless the level lies in snow.</summary>
+    private static Template GroundEffect(string name, Start start, Func<Soil, ParticleStyle[]> styles)
+    {
+        var snowy = styles(new Soil(Particles.SnowShade, Particles.Snow, Particles.Snow));
+        return Effect(name, start, styles(new Soil(Particles.Earth, Particles.Earth.Shaded(1.3f), Particles.Sand)))
+            .Variant(name, root => root.Add(new SnowStyles(snowy)));
+    }
 
     private static Template Scaled(this Template effect, float scale, string? name = null) =>
         effect.Variant(name ?? effect.Name, root => root.LocalScale *= scale);

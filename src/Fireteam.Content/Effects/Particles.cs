@@ -8,6 +8,7 @@ internal static class Particles
     public static readonly Color Sand = Color.Hex(0xF0E0BC);
     public static readonly Color Earth = Color.Hex(0x7A5A3A);
     public static readonly Color Snow = Color.Hex(0xF8FBFF);
+    public static readonly Color SnowShade = Color.Hex(0xCFDDEA);
     public static readonly Color Spray = Color.Hex(0xE4F6FA);
     public static readonly Color Soot = Color.Hex(0x38332F);
     public static readonly Color Ash = Color.Hex(0x8F8A84);

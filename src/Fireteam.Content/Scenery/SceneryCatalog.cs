@@ -13,6 +13,7 @@ public static class SceneryCatalog
         ["camp"] = CampPieces.All,
         ["village"] = VillagePieces.All,
         ["houses"] = Dwellings.All,
+        ["winter"] = WinterPieces.All,
         ["relics"] = Relics.All,
         ["haunts"] = Haunts.All,
         ["yard"] = YardPieces.All,
