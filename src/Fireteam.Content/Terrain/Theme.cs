@@ -85,9 +85,15 @@ public sealed partial class Theme
     private Dictionary<string, Surface> MakeSurfaces()
     {
         var earth = new Surface(Trodden, Trodden.Shaded(0.93f)) { Litter = ["pebbles"], LitterShare = 0.12f };
+        Color Frosted(uint rgb) => Color.Lerp(Color.Hex(rgb), Color.Hex(0xA8BCDC), IsSnowy ? 0.5f : 0);
         var way = earth with { Raggedness = 0.9f, Rim = Color.Lerp(Trodden, Ground.Dark, 0.55f), LitterShare = 0.04f };
         var tar = new Surface(0x5A5C60, 0x4E5055) { Raggedness = 0, Rim = Color.Lerp(Color.Hex(0x9A968C), Ground.Dark, 0.4f) };
-        var gravel = new Surface(0x9C958A, 0x8A8379) { Raggedness = 1.2f, Litter = ["pebbles"], LitterShare = 0.5f };
+        var gravel = new Surface(Frosted(0x9C958A), Frosted(0x8A8379))
+        {
+            Raggedness = 1.2f,
+            Litter = ["pebbles"],
+            LitterShare = 0.5f
+        };
         return new()
         {
             ["road"] = way with { Pattern = SurfacePattern.Ruts },
@@ -98,11 +104,16 @@ public sealed partial class Theme
             ["dirt"] = earth,
             ["gravel"] = gravel,
             ["asphalt"] = tar with { Pattern = SurfacePattern.Cracks },
-            ["concrete"] = new(0xB4B0A4, 0xA29E94) { Raggedness = 0, Rim = Color.Hex(0x86837B), Pattern = SurfacePattern.Slabs },
-            ["paving"] = new(0xD0B890, 0xC2A880)
+            ["concrete"] = new(Frosted(0xB4B0A4), Frosted(0xA29E94))
             {
                 Raggedness = 0,
-                Rim = Color.Hex(0xA88E68),
+                Rim = Frosted(0x86837B),
+                Pattern = SurfacePattern.Slabs
+            },
+            ["paving"] = new(Frosted(0xD0B890), Frosted(0xC2A880))
+            {
+                Raggedness = 0,
+                Rim = Frosted(0xA88E68),
                 Pattern = SurfacePattern.Flagstones
             },
             ["field"] = new(0x8A6840, 0x7A5A3A)

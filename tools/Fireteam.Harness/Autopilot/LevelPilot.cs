@@ -8,6 +8,7 @@ public sealed partial class LevelPilot
     private const float GlanceSeconds = 0.1f;
     private const float BlastDistance = 14;
     private const float RusherDistance = 20;
+    private const float FlankDistance = 12;
     private const float PickUpDistance = 32;
 
     private readonly GameRun run;
@@ -15,6 +16,7 @@ public sealed partial class LevelPilot
     private readonly Legs legs;
     private readonly Guns guns;
     private readonly Quartermaster quartermaster;
+    private readonly Patience patience = new();
     private Vector3 start;
     private string intent = "";
 
@@ -109,6 +111,13 @@ public sealed partial class LevelPilot
     private bool Fight(SceneObject threat)
     {
         intent = $"fight {threat.Name}";
+        if (Field.IsOnFoot && threat.Get<CharacterEnemy>() is { isMoving: false } && patience.IsSpentOn(threat)
+            && threat.Position + threat.Right * FlankDistance is var flank && !Legs.IsAsNearAsPossible(flank))
+        {
+            intent = $"flank {threat.Name}";
+            return guns.TrySpecialWeapon(threat) || legs.WalkTowards(flank);
+        }
+
         if (guns.Attack(threat))
             return true;
 
