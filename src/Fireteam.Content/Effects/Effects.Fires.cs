@@ -21,7 +21,9 @@ public static partial class Effects
         Flames(30, 2.2f, 1.2f).Raised(1),
         Plume(Soot, Ash, 5, 2.4f).Raised(4),
         Embers(6, 1.2f),
-        Firelight(28));
+        Firelight(28))
+        .Variant("fire", fire =>
+            fire.With(new AudioSource { Clip = Sounds.Burning, Loops = true, Volume = 0.5f }, new PlayAudioWhenEmit()));
 
     /// <summary>A building or a vehicle alight.</summary>
     public static Template LargeFire => field ??= Fire.Scaled(1.7f, "large_fire");

@@ -16,11 +16,15 @@ public static class Logo
     /// <summary>12 wide to 5 high.</summary>
     public static Texture Picture => field ??= new VectorTexture(Width, Height, canvas =>
     {
-        Badge.Draw(canvas, SKRect.Create(Width, Height));
+        Emblem.Draw(canvas, SKRect.Create(Width, Height));
         PaintName(canvas);
     });
 
-    private static Texture Badge => field ??= SvgPicture.Of(Width, Height, """
+    /// <summary>The name alone, where it stands in <see cref="Picture"/>.</summary>
+    public static Texture Lettering => field ??= new VectorTexture(Width, Height, PaintName);
+
+    /// <summary>The winged badge alone, where it stands in <see cref="Picture"/>.</summary>
+    public static Texture Emblem => field ??= SvgPicture.Of(Width, Height, """
         <g transform="translate(240 0)" stroke-linejoin="round">
           <g id="wing" stroke="#14190F" stroke-width="9" paint-order="stroke">
             <path d="M34 38H176L162 52H34Z" fill="#F2EEDD"/>

@@ -11,6 +11,7 @@ internal static class MissionClock
     public static void AddTo(InGameButtonsNew hud)
     {
         hud.timerBeep = Sounds.Tick;
+        hud.clockClearance = new Vector2(33, 14);
         hud.timerGlow = hud.Owner.Picture("TimerGlow", KitArt.Haze, 0, Y, 18, 8, KitColors.Danger).Behind(HudButtons.Z + 8).Owner;
         hud.timerGlow.LocalScale = new Vector3(2.2f);
         hud.timerClock = hud.Owner.Group("TimerClock", 0, Y, HudButtons.Z);

@@ -5,13 +5,13 @@ public static class Collectables
 {
     public static Template DogTag => field ??= Find("DogTag", Tags.DogTag, PickupModels.Memorial, 3.6f, tag =>
     {
-        tag.Add(new DogTag { collectedAudio = Sounds.Medal, effect = Effects.PickupBurst });
+        tag.Add(new DogTag { collectedAudio = Sounds.Medal, effect = Emptied("Memorial", PickupModels.Memorial) });
         Pickups.AddHovering(tag, PickupModels.Medal, 5.4f);
     });
 
     public static Template IntelTable => field ??= Find("IntelTable", Tags.Intel, PickupModels.IntelTable, 4.5f, table =>
     {
-        table.Add(new Intel { collectedAudio = Sounds.Intel, effect = Effects.PickupBurst });
+        table.Add(new Intel { collectedAudio = Sounds.Intel, effect = Emptied("EmptyTable", PickupModels.IntelTable) });
         Pickups.AddHovering(table, PickupModels.Folder, 5.8f);
     });
 
@@ -47,6 +47,10 @@ public static class Collectables
 
     private static Template SnowmanBurst =>
         field ??= Effects.SnowBurst.Variant("SnowmanBurst", burst => burst.Add(new AudioSource { Clip = Sounds.SnowBurst[0] }));
+
+    /// <summary>What a find stood on, which stays when it is taken.</summary>
+    private static Template Emptied(string name, Mesh model) => new(name, stand =>
+        stand.With(new MeshRenderer(model), new IntelEmpty { effectPrefab = Effects.PickupBurst }));
 
     private static Template Find(string name, string tag, Mesh model, float reach, Action<SceneObject> finish) =>
         new(name, find =>

@@ -24,7 +24,8 @@ public static class FieldServices
     {
         features.With(
             new CountAreaDamage { soldiersAreaDamageAudio = HurtSound }, new CharacterCematery(),
-            new CivilianSoldierAnimationSpeedMix());
+            new CivilianSoldierAnimationSpeedMix(),
+            new EnemyAnimationSpeedMix());
         camera.Add(new DecalSystem
         {
             explosionPrefab = Scorch,

@@ -27,31 +27,27 @@ public static class TitleScenes
 
     private static void BuildSplash(SceneObject root)
     {
-        const float Impact = 0.45f;
+        const float Impact = 0.45f, Width = 216, Height = 90, BadgeY = 19;
         var screen = AddScreen(root);
         Loading.AddLoader(root);
         root.AddChild(ServiceParts.Analytics.Build());
 
         var logo = screen.Group("Logo");
-        logo.Picture("Glow", KitArt.Spot, 0, 20, 240, tint: KitColors.Line.WithAlpha(0)).Behind();
-        var badge = logo.Group("Badge", 0, 22);
-        badge.Picture("Shield", SvgPicture.Load("splash/shield"), 0, 0, 60, 72);
-        logo.Text("Name", TextStyle.Title with { Font = KitFonts.Figures, Size = 24 }, 0, -36, text: "FIRETEAM");
+        logo.Picture("Glow", KitArt.Spot, 0, 20, 240, tint: KitColors.Line.WithAlpha(0)).Behind(2 * Kit.PlateDepth);
+        logo.Picture("Rays", SvgPicture.Load("splash/rays"), 0, BadgeY, 300, tint: KitColors.Accent.WithAlpha(0)).Behind()
+            .Owner.Add(new RotatePlane { speed = -7 });
 
-        var clip = new ClipBuilder("logo", SplashSeconds)
-            .Scale("Badge", (0, 0), (0.3f, 1.08f), (Impact, 1), (Impact + 0.06f, 0.95f), (Impact + 0.2f, 1))
+        // The badge swells about its own middle, which lies above the middle of the whole logo.
+        logo.Group("Badge", 0, BadgeY).Picture("Emblem", Logo.Emblem, 0, -BadgeY, Width, Height);
+        logo.Picture("Name", Logo.Lettering, 0, 0, Width, Height);
+        logo.Add(new Animator { PlaysOnCreate = true }.Add(new ClipBuilder("logo", SplashSeconds)
+            .Scale("Badge", (0, 0), (0.3f, 1.15f), (Impact, 1), (Impact + 0.06f, 0.95f), (Impact + 0.2f, 1))
             .Value("Glow", SetOpacity, (0, 0), (Impact, 0), (Impact + 0.1f, 1), (SplashSeconds, 0.45f))
-            .Value("Name", SetOpacity, (0, 0), (0.8f, 0), (1.3f, 1))
-            .Move("Name", (0, 0, -44, 0), (0.8f, 0, -44, 0), (1.4f, 0, -36, 0));
-        for (var i = 0; i < 3; i++)
-        {
-            var (name, y, lands) = ($"Chevron{i}", 16 - 13f * i, Impact + 0.16f * (2 - i));
-            badge.Picture(name, SvgPicture.Load("splash/chevron"), 0, y, 38, 24.6f);
-            clip.Move(name, (0, 0, y + 60, 0), (lands - 0.2f, 0, y + 60, 0, KeyShape.Linear), (lands, 0, y, 0))
-                .Value(name, SetOpacity, (0, 0), (lands - 0.2f, 0), (lands - 0.05f, 1));
-        }
+            .Value("Rays", SetOpacity, (0, 0), (Impact, 0), (Impact + 0.1f, 0.4f), (1.5f, 0.16f))
+            .Value("Name", SetOpacity, (0, 0), (0.7f, 0), (1.1f, 1))
+            .Move("Name", (0, 0, -10, 0), (0.7f, 0, -10, 0), (1.2f, 0, 0, 0))
+            .Build()));
 
-        logo.Add(new Animator { PlaysOnCreate = true }.Add(clip.Build()));
         var sound = screen.Add(new AudioSource { Clip = Sounds.Logo, PlaysOnCreate = true, Volume = 0.7f });
         screen.Add(new VantrelSplashLogic { animatedGO = logo, audioEffect = sound });
     }
@@ -87,7 +83,8 @@ public static class TitleScenes
                 chapterIntroNumber = chapter,
                 backgroundImage = poster,
                 blackFade = fade,
-                chapterIntroMusic = root.AddChild("Music").With(new AudioSource { Clip = Music.Intro, Volume = 0.85f }),
+                chapterIntroMusic = root.AddChild("Music")
+                    .With(new AudioSource { Clip = Music.Intro, Volume = 0.85f }, new AudioFadeIn { fadeTime = 1 }),
             });
     }
 }

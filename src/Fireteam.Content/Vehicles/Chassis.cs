@@ -9,17 +9,21 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
 {
     private const float Hearing = 95;
 
+    /// <summary>Where a closed hull's wreck burns, since it would hide a fire at the usual height.</summary>
+    public float? FireHeight { get; init; }
+
     /// <summary>Makes the object an enemy vehicle that can be seen, clicked, hit and set alight.</summary>
     public void BuildEnemy(SceneObject vehicle, Mesh hull, VehicleBase body)
     {
         (vehicle.Tag, vehicle.Layer) = (body.myTag.ToString(), Layers.EnemyVehicles);
-        body.flameParticle = Effects.LargeFire.Variant("fire", fire => fire.LocalScale *= 0.8f);
+        body.flameParticle = Effects.LargeFire;
         body.destroyedPrefabAppearsTime = 0.15f;
         body.commandPointsYIncrement = Size.Y + 4;
         (body.useFake3DAudio, body.fake3DAudioVolumeMax, body.fake3DAudioDistanceMax) = (true, 0.7f, Hearing);
         vehicle.With(body, new MeshRenderer(hull), Box());
         Markers.AddHealthBar(vehicle, Size.Y + 3);
         Markers.AddRing(vehicle, Size.Z * 0.62f);
+        vehicle.AddChild(TargetParts.TrackerName, Vector3.Up * Size.Y / 2);
     }
 
     /// <summary>Adds engine, wheels, dust, lamps and kill zone, and hands the wheels to the route.</summary>
@@ -57,7 +61,7 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
             explosionPrefab = Effects.VehicleBlast,
             explosionPositionYFromPivot = 2,
             smokePrefab = Effects.WreckSmoke,
-            smokePositionYFromPivot = height,
+            smokePositionYFromPivot = FireHeight ?? height,
         });
         addParts?.Invoke(wreck);
     });

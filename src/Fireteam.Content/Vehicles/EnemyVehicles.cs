@@ -6,11 +6,13 @@ namespace Fireteam.Content;
 /// <summary>The enemy's road vehicles and jet, and their wrecks. Each stands until it is given a route.</summary>
 public static class EnemyVehicles
 {
-    private static readonly Chassis TankChassis = new(new(11.4f, 7, 16.4f), Sounds.TankEngine);
+    private static readonly Chassis TankChassis = new(new(11.4f, 7, 16.4f), Sounds.TankEngine) { FireHeight = 7 };
     private static readonly Chassis PickupChassis = new(new(6.4f, 5.8f, 14.4f), Sounds.TruckEngine, 1.3f, 4.5f, -4.2f);
-    private static readonly Chassis ArmouredCarChassis = new(new(8, 6.4f, 18), Sounds.TankEngine, 1.55f, 5.2f, 1.8f, -2.6f, -6);
+    private static readonly Chassis ArmouredCarChassis =
+        new(new(8, 6.4f, 18), Sounds.TankEngine, 1.55f, 5.2f, 1.8f, -2.6f, -6) { FireHeight = 5.8f };
     private static readonly Chassis TruckChassis = new(new(6.8f, 8, 17.4f), Sounds.TruckEngine, 1.5f, 6.3f, -3, -6.2f);
-    private static readonly Chassis VanChassis = new(new(6.4f, 6.6f, 13.4f), Sounds.TruckEngine, 1.2f, 4.1f, -3.8f);
+    private static readonly Chassis VanChassis =
+        new(new(6.4f, 6.6f, 13.4f), Sounds.TruckEngine, 1.2f, 4.1f, -3.8f) { FireHeight = 6 };
     private static readonly Chassis JetChassis = new(new(12, 6, 23), Sounds.JetEngine);
 
     private static readonly Vector3 TankRing = new(0, 4.95f, 0.2f);

@@ -3,7 +3,9 @@ namespace Fireteam.Content;
 /// <summary>What the player fights from: the gun truck and the gunship.</summary>
 public static class SquadVehicles
 {
-    private static readonly Chassis TruckChassis = new(new(7.4f, 6, 13.6f), Sounds.TruckEngine, 1.5f, 4.3f, -4.3f);
+    private static readonly Chassis TruckChassis =
+        new(new(7.4f, 6, 13.6f), Sounds.TruckEngine, 1.5f, 4.3f, -4.3f) { FireHeight = 5.4f };
+
     private static readonly Vector3 Ring = new(0, 5.65f, -0.7f);
     private static readonly Vector3 GunMount = new(0, 1.65f, 1.2f);
 

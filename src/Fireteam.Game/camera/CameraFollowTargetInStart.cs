@@ -15,8 +15,8 @@ public sealed class CameraFollowTargetInStart : FollowCamera
     public float fadeSpeed = 0.4f;
 
     private readonly CameraBorderEffect cameraBorderEffect = new();
-    private Vector4 startFraming;
-    private Vector4 endFraming;
+    private float startDistance, startCenterDistance, startCenterOffsetVertical, startHeight;
+    private float endDistance, endCenterDistance, endCenterOffsetVertical, endHeight;
     private Vector3 wantedPoint;
     private bool isActive;
     private bool isMainCameraDisabled;
@@ -50,7 +50,7 @@ public sealed class CameraFollowTargetInStart : FollowCamera
     public void SetValues(float distance, float centerDistance, float centerOffsetVertical, float height,
         float moveDamping, float heightDamping, bool isCameraFollowingVehicle)
     {
-        Framing = new Vector4(distance, centerDistance, centerOffsetVertical, height);
+        Framing = (distance, centerDistance, centerOffsetVertical, height);
         (this.moveDamping, this.heightDamping, this.isCameraFollowingVehicle) =
             (moveDamping, heightDamping, isCameraFollowingVehicle);
         if (LevelSettings.CurrentLevel == CameraZoom.VehicleCameraLevel)
@@ -107,8 +107,12 @@ public sealed class CameraFollowTargetInStart : FollowCamera
     private void Glide()
     {
         fadeAlpha = MathF.Max(0, fadeAlpha - Clock.FrameTime / fadeSpeed);
-        cameraBorderEffect.Update(1 - fadeAlpha);
-        Framing = Vector4.Lerp(startFraming, endFraming, 1 - fadeAlpha);
+        var progress = 1 - fadeAlpha;
+        cameraBorderEffect.Update(progress);
+        distance = Maths.Lerp(startDistance, endDistance, progress);
+        centerDistance = Maths.Lerp(startCenterDistance, endCenterDistance, progress);
+        centerOffsetVertical = Maths.Lerp(startCenterOffsetVertical, endCenterOffsetVertical, progress);
+        height = Maths.Lerp(startHeight, endHeight, progress);
         isFadeDone = fadeAlpha == 0;
         if (isFadeDone)
             Run(WaitToEnd(HandOverDelay));
@@ -143,8 +147,8 @@ public sealed class CameraFollowTargetInStart : FollowCamera
         if (myMainCamera is null)
             yield break;
 
-        startFraming = Framing;
-        endFraming = LevelFollower?.Framing ?? Framing;
+        (startDistance, startCenterDistance, startCenterOffsetVertical, startHeight) = Framing;
+        (endDistance, endCenterDistance, endCenterOffsetVertical, endHeight) = (LevelFollower ?? this).Framing;
         CameraZoom.Allow(false);
         myMainCamera.Enabled = false;
         isMainCameraDisabled = true;

@@ -20,10 +20,10 @@ public abstract class FollowCamera : Component
     private SceneObject? fog;
 
     /// <summary>The four framing values as one, for blending from one camera to another.</summary>
-    public Vector4 Framing
+    public (float Distance, float Lead, float Shift, float Height) Framing
     {
-        get => new(distance, centerDistance, centerOffsetVertical, height);
-        set => (distance, centerDistance, centerOffsetVertical, height) = (value.X, value.Y, value.Z, value.W);
+        get => (distance, centerDistance, centerOffsetVertical, height);
+        set => (distance, centerDistance, centerOffsetVertical, height) = value;
     }
 
     public void EnableFog() => fog.OrNull()?.Get<Renderer>()?.Enabled = true;

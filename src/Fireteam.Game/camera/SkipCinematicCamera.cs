@@ -20,7 +20,11 @@ public sealed class SkipCinematicCamera : Component
     private float mySkipButtonRendererTransformFadeAlpha;
     private float timeToShowSkipButton;
     private bool isSkipButtonPressed;
-    private bool isShown;
+    private bool isSkipButtonFade;
+
+    /// <summary>Whether the picture is gone or fading out, rather than there or fading in.</summary>
+    private bool skipButtonFadeFlag;
+
     private bool canTakeSkip = true;
     private bool isActive;
     private float fadeAlpha;
@@ -68,14 +72,8 @@ public sealed class SkipCinematicCamera : Component
         if (canTakeSkip && !isSkipButtonPressed)
             WatchPointer();
 
-        var goal = isShown ? 1 : 0;
-        if (mySkipButtonRendererTransformFadeAlpha == goal)
-            return;
-
-        ShowPicture(Maths.MoveTowards(
-            mySkipButtonRendererTransformFadeAlpha, goal, Clock.PhysicsStep * mySkipButtonRendererTransformFadeSpeed));
-        if (mySkipButtonRendererTransformFadeAlpha == 0)
-            Withdraw();
+        if (isSkipButtonFade)
+            FadePicture();
     }
 
     protected override void OnPhysicsStep()
@@ -87,6 +85,16 @@ public sealed class SkipCinematicCamera : Component
         Clock.Scale = FastForwardScale;
     }
 
+    private void FadePicture()
+    {
+        var goal = skipButtonFadeFlag ? 0 : 1;
+        ShowPicture(Maths.MoveTowards(
+            mySkipButtonRendererTransformFadeAlpha, goal, Clock.PhysicsStep * mySkipButtonRendererTransformFadeSpeed));
+        isSkipButtonFade = mySkipButtonRendererTransformFadeAlpha != goal;
+        if (!isSkipButtonFade && skipButtonFadeFlag)
+            mySkipButtonUIActionBtn?.SetState(ControlState.Disabled);
+    }
+
     private void WatchPointer()
     {
         if (Pointer.IsPointerDown())
@@ -95,15 +103,15 @@ public sealed class SkipCinematicCamera : Component
             CancelRoutines(nameof(WaitToActivateSkipButton));
             Run(WaitToActivateSkipButton(ReactionDelay), nameof(WaitToActivateSkipButton));
         }
-        else if (Clock.Time >= timeToShowSkipButton + delayToHideSkipButton)
+        else if (!skipButtonFadeFlag && Clock.Time >= timeToShowSkipButton + delayToHideSkipButton)
         {
-            isShown = false;
+            isSkipButtonFade = skipButtonFadeFlag = true;
         }
     }
 
     private void Withdraw()
     {
-        isShown = false;
+        isSkipButtonFade = skipButtonFadeFlag = true;
         mySkipButtonUIActionBtn?.SetState(ControlState.Disabled);
     }
 
@@ -123,7 +131,7 @@ public sealed class SkipCinematicCamera : Component
         if (isSkipButtonPressed)
             yield break;
 
-        isShown = true;
+        (isSkipButtonFade, skipButtonFadeFlag) = (true, false);
         mySkipButtonUIActionBtn?.SetState(ControlState.Normal);
     }
 

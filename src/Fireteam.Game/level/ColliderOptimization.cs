@@ -10,7 +10,7 @@ public sealed class ColliderOptimization : Component
     [
         Tags.Soldier, Tags.Terrain, Tags.CivilianSoldier, Tags.WoundedCollider, Tags.NoEntry, Tags.Water, Tags.GuiButton,
         Tags.MenuBackground, Tags.BlockBullet, Tags.Features, Tags.Bazooka, Tags.Grenade, Tags.ArtilleryAmmo,
-            Tags.TargetBoardCollider,
+        Tags.TargetBoardCollider,
     ];
 
     public int startCalculationInFrame = 200;
@@ -20,8 +20,11 @@ public sealed class ColliderOptimization : Component
     public float maxDistanceToSetColliderOn = 130;
 
     private readonly List<Entry> entries = [];
+    private List<SceneObject> candidates = [];
+    private int startCalculationCounter;
     private int distanceCalculationCounter;
     private SceneObject? soldier;
+    private bool isStartCalculation;
     private bool isStarted;
     private CameraFollowTarget? cameraFollowTarget;
 
@@ -33,6 +36,8 @@ public sealed class ColliderOptimization : Component
 
     protected override void OnFrame()
     {
+        if (isStartCalculation)
+            BuildList();
         if (!isStarted || entries.Count == 0 || !cameraFollowTarget.Exists())
             return;
 
@@ -47,22 +52,28 @@ public sealed class ColliderOptimization : Component
     private IEnumerator<Wait> WaitToGetColliders(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        foreach (var batch in Scene.Objects.Where(item => item.IsActiveInScene).ToList().Chunk(startCalculationInFrame))
+        candidates = [.. Scene.Objects.Where(item => item.IsActiveInScene)];
+        isStartCalculation = true;
+    }
+
+    private void BuildList()
+    {
+        for (var i = 0; i < startCalculationInFrame && startCalculationCounter < candidates.Count; i++)
         {
-            yield return Wait.NextFrame;
-            foreach (var item in batch)
-            {
-                if (item.OrNull()?.Get<Collider>() is { } collider && !NeverCulledTags.Contains(item.Tag))
-                    entries.Add(new Entry(collider));
-            }
+            var item = candidates[startCalculationCounter++];
+            if (item.OrNull()?.Get<Collider>() is { } collider && !NeverCulledTags.Contains(item.Tag))
+                entries.Add(new Entry(collider));
         }
+
+        if (startCalculationCounter < candidates.Count)
+            return;
 
         var desired = entries.Count / ObjectsPerTest;
         distanceCalculationInFrame = Math.Clamp(desired, minDistanceCalculationInFrame, maxDistanceCalculationInFrame);
         Log.Info($"Game objects with collider: {entries.Count}");
         Log.Info($"Desired DistanceCalculationInFrame: {desired}");
         Log.Info($"DistanceCalculationInFrame: {distanceCalculationInFrame}");
-        isStarted = true;
+        (candidates, isStartCalculation, isStarted) = ([], false, true);
     }
 
     /// <summary>One object, and which of its switches are off only because it is far away.</summary>

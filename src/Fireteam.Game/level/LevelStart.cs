@@ -5,13 +5,14 @@ public sealed class LevelStart : Component
 {
     public float audioListenerVolumeIncreaseSpeed = 0.5f;
 
-    private (AudioSource Source, float OriginalVolume)[] ambients = [];
+    private AudioSource[] ambients = [];
+    private float[] ambientAudioOriginalVolumes = [];
     private bool isAudioListenerFadeIn;
 
     protected override void OnStart()
     {
-        var sources = Scene.FindAll(Tags.Ambient).Select(ambient => ambient.Get<AudioSource>()).OfType<AudioSource>();
-        ambients = [.. sources.Select(source => (source, source.ScaleByEffectVolume()))];
+        ambients = [.. Scene.FindAll(Tags.Ambient).Select(ambient => ambient.Get<AudioSource>()).OfType<AudioSource>()];
+        ambientAudioOriginalVolumes = Array.ConvertAll(ambients, source => source.ScaleByEffectVolume());
         LevelStatics.SetScripts();
         Audio.ListenerVolume = 0;
         AchievementAgent.CheckUniformAchievement((int)Uniforms.selectedUniform);
@@ -19,8 +20,8 @@ public sealed class LevelStart : Component
 
     protected override void OnFrame()
     {
-        foreach (var (source, originalVolume) in ambients)
-            source.SetEffectVolume(originalVolume);
+        for (var i = 0; i < ambients.Length; i++)
+            ambients[i].SetEffectVolume(ambientAudioOriginalVolumes[i]);
 
         if (isAudioListenerFadeIn)
             return;

@@ -25,8 +25,9 @@ public partial class VehicleMove : Blink
     public bool useTrigger;
     public bool isTriggered;
 
+    private SceneObject[] pathTransforms = [];
     private Spline? curve;
-    private Quaternion heading;
+    private Quaternion heading, smoothQuaternion;
     private bool isPaused;
     private bool isStoppedForGood;
 
@@ -86,7 +87,7 @@ public partial class VehicleMove : Blink
     protected override void OnStart()
     {
         base.OnStart();
-        heading = Owner.Rotation;
+        heading = smoothQuaternion = Owner.Rotation;
         StartRunningGear();
         if (!useTrigger)
             ActivateMove();
@@ -113,8 +114,8 @@ public partial class VehicleMove : Blink
         if (isStoppedForGood)
             return;
 
-        var waypoints = vehiclePath[pathIndex].Children.OrderBy(point => point.Name, StringComparer.Ordinal);
-        curve = new Spline([.. waypoints.Select(point => point.Position).DefaultIfEmpty(Owner.Position)]);
+        pathTransforms = [.. vehiclePath[pathIndex].Children.OrderBy(point => point.Name, StringComparer.Ordinal)];
+        curve = new Spline([.. pathTransforms.Select(point => point.Position).DefaultIfEmpty(Owner.Position)]);
         tweenTime = 0;
         isMoving = true;
         SetDust(true);
@@ -132,7 +133,7 @@ public partial class VehicleMove : Blink
         Owner.Position = SplineMover.Step(curve, from, ref tweenTime, moveSpeed * Clock.FrameTime, 1 / smoothnessFactor);
         if ((Owner.Position - from).Unit != Vector3.Zero)
             heading = Rotations.Facing(Owner.Position - from);
-        Owner.Rotation = Maths.Lerp(Owner.Rotation, heading, Clock.FrameTime / TurnTime);
+        Owner.Rotation = smoothQuaternion = Maths.Lerp(smoothQuaternion, heading, Clock.FrameTime / TurnTime);
     }
 
     private void FinishSegment()

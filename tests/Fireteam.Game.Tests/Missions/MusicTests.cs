@@ -49,6 +49,33 @@ public class MusicTests : MissionTest
         Assert.Equal((true, full), (source.IsPlaying, source.Volume));
     }
 
+    [Theory]
+    [InlineData(14, "{helicopter: 100 60}")]
+    [InlineData(14, "{parachute: 100 60}")]
+    [InlineData(14, "{boat: [40 -40, 100 60]}\nground: [{water: rect 100 -30 500 160, straight: true}]")]
+    [InlineData(14, "{gunship: 100 60}")]
+    [InlineData(4, "{truck: [100 40, 100 200]}")]
+    public void AMutedLevelMakesNoSound(int level, string arrival)
+    {
+        Run.OpenLevel(SceneNames.Level(level), $$"""
+            size: 200 300
+            arrival: {{arrival}}
+            extraction: 100 200
+            things: [{tank: 125 100}, {technical: 70 100}, {jet: 60 130, route: [140 130]}, {rifleman: 100 105}]
+            """, beforeLoading: () =>
+        {
+            GameSettings.MuteAudioEffects();
+            GameSettings.MuteMusic();
+        });
+
+        HashSet<string> heard = [];
+        Run.Stepped += () => heard.UnionWith(Audio.Voices.Where(voice => voice.Volume > 0).Select(voice => voice.Clip.Name));
+        Run.WaitForPlay().Wait(5);
+        Scene.Find<VehicleBase>(Tags.Tank)!.HitVehicle(268, null, CountAreaDamage.DamageType.Flamethrower);
+        Run.Wait(4);
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void MutingDuringAFadeHolds()
     {

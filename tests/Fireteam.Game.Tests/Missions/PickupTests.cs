@@ -28,6 +28,7 @@ public class PickupTests : MissionTest
 
         Assert.Equal(medals + 1, DogTags.GetDogTags());
         Assert.Contains("1/3 MEDALS FOUND", Notices);
+        Assert.Equal([75, 85], Scene.FindComponents<IntelEmpty>().Select(stand => stand.Owner.Position.Z));
         Assert.Equal(2 * (2500 + 5000 + 250 + 5000), LevelStatics.tempCommandPoints);
         Assert.Equal("1/28", GetCollectedAmountAsString());
 

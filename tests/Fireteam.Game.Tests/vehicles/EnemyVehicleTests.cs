@@ -35,6 +35,48 @@ public sealed class EnemyVehicleTests : VehicleTest
     }
 
     [Fact]
+    public void ATankWagonCracklesWhileItBurnsAndABurnCanBeItsEnd()
+    {
+        Open("tank-wagon: 150 140");
+        var wagon = Scene.Find<VehicleBase>(Tags.TrainContainer)!;
+        wagon.HitVehicle(wagon.hitPoints - 2.5f * GameSettings.flameDamage, Leader, CountAreaDamage.DamageType.Flamethrower);
+        Run.Wait(1.5f);
+        Assert.True(wagon.Owner.GetInTree<PlayAudioWhenEmit>()!.Get<AudioSource>()!.IsPlaying);
+        Run.WaitUntil(() => Scene.FindNamed("TankWagonWreck" + Template.CopySuffix).Exists(), 1);
+    }
+
+    [Fact]
+    public void ATurretThatBreaksOffInMidTurnFallsSilent()
+    {
+        Open("tank: 150 140 0");
+        var turret = Scene.Find<TankTurret>(Tags.TankTurret)!;
+        Run.WaitUntil(() => turret.Get<AudioSource>()!.IsPlaying, 3);
+        LevelEndCheck.Find()!.AbortMission();
+        Run.Step(2);
+        Assert.Equal((true, false), (turret.isRotating, turret.Get<AudioSource>()!.IsPlaying));
+    }
+
+    [Fact]
+    public void ATriggerPlaysAVehiclesClipOnceAndItsKillZoneIsOnMeanwhile()
+    {
+        Open("jet: 40 300");
+        var jet = Scene.Find<VehicleBase>(Tags.Mig)!;
+        var taxi = new ClipBuilder("taxi", 2).Move(ClipBuilder.Self, (0, 40, 0, 300), (2, 70, 0, 300));
+        jet.Owner.Add(new Animator().Add(taxi.Build()));
+        foreach (var isFirst in (bool[])[true, false])
+        {
+            new SceneObject("Trigger") { Layer = Layers.Volumes, Position = Leader.Position }.With(
+                new SphereCollider { IsTrigger = true, Radius = 6 },
+                new VehicleActivateTrigger { vehicles = [jet.Owner], animationString = "taxi" }).Spawn();
+            Run.Wait(1);
+            Assert.Equal(isFirst, jet.Owner.GetInTree<VehicleKillZone>()!.isActive);
+            Run.Wait(1.5f);
+        }
+
+        Assert.Equal(70, jet.Owner.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void AMovingVehicleRunsOverWhoeverIsInItsWayAndAParkedOneDoesNot()
     {
         Open("jet: 40 300, route: [120 300], delay: 8", "rookie: 90 300", "jet: 200 300 90", "rookie: 208 300");

@@ -11,6 +11,7 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
           move X Y | click X Y | right-click X Y | press X Y | release | drag X Y X2 Y2 | wheel NOTCHES | key NAME
           click-on OBJECT | hover OBJECT     by name, "Parent/Child" or tag
           place OBJECT X Z                   moves every object of that tag, or the one of that name
+          burn OBJECT | wreck OBJECT         sets a vehicle alight, or destroys it
           look X Z [DISTANCE [PITCH [YAW]]]  a free camera over a spot of the world; "look" alone removes it
           tree [OBJECT]                      lists the top of the scene, or all of one object
           time                               measures the frame at every quality
@@ -55,6 +56,21 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
             things[i].Position = (spot + new Vector2(i % 3, i / 3) * 3).AtHeight(things[i].Position.Y);
     }
 
+    /// <summary>Lights a vehicle where the jet of a flamer who stands south of it would.</summary>
+    private static void Burn(SceneObject vehicle)
+    {
+        Hit(vehicle, 0, CountAreaDamage.DamageType.Flamethrower);
+        var nozzle = vehicle.Position + new Vector3(0, 3, -14);
+        if (Physics.Cast(nozzle, Vector3.Forward, out var hull, 14, LayerMask.Of(Layers.EnemyVehicles)))
+            vehicle.Get<VehicleBase>()?.SetFlameParticlePosition(hull.Point);
+    }
+
+    private static void Hit(SceneObject vehicle, float force, CountAreaDamage.DamageType type)
+    {
+        vehicle.Get<VehicleBase>()?.HitVehicle(force, null, type);
+        vehicle.Get<SoldierTechnical>()?.HitVehicle(force, null, type);
+    }
+
     private static void List(SceneObject thing, int depth, int deepest)
     {
         var parts = string.Join(' ', thing.Components.Select(part => part.GetType().Name + (part.Enabled ? "" : "(off)")));
@@ -83,6 +99,8 @@ internal sealed class ShotScript(Studio studio, GameRun run, WindowSize size)
             case ["click-on", _, ..]: run.Click(ScreenPointOf(Find(step[1..]))); break;
             case ["hover", _, ..]: Move(ScreenPointOf(Find(step[1..]))); break;
             case ["place", var name, var x, var z]: Place(name, new Vector2(Number(x), Number(z))); break;
+            case ["burn", var name]: Burn(Find([name])); break;
+            case ["wreck", var name]: Hit(Find([name]), float.MaxValue, CountAreaDamage.DamageType.Bullet); break;
             case ["look", ..]: Look([.. step[1..].Select(Number)]); break;
             case ["tree"]: Scene.Objects.Where(thing => thing.Parent is null).ToList().ForEach(root => List(root, 0, 0)); break;
             case ["tree", ..]: List(Find(step[1..]), 0, int.MaxValue); break;

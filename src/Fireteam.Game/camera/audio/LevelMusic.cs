@@ -149,7 +149,8 @@ public sealed class LevelMusic : Component
         }
         else if (isTriggered)
         {
-            isTriggered = source.Volume < audioMaxVolume || Clock.Time - lastTriggeredTime < maxTriggeredTime;
+            var triggeredTimeCounter = Clock.Time - lastTriggeredTime;
+            isTriggered = source.Volume < audioMaxVolume || triggeredTimeCounter < maxTriggeredTime;
             source.Volume = MathF.Min(raised, audioMaxVolume);
         }
         else

@@ -32,31 +32,52 @@ public sealed class AnimatedCameraEvent : Component
     private readonly CameraFadeEffect cameraFadeEffect = new();
     private readonly CameraBlindfold blindfold = new();
     private SceneObject? mainCameraTransform;
+    private SpawnSoldiersToStart? spawnSoldiersToStart;
+    private LevelEndCheck? levelEndCheck;
+    private Camera shotCamera = null!;
+
+    /// <summary>True while it runs as the opening shot.</summary>
+    private bool startOrEndFlag;
+
+    /// <summary>The end shot has been faded in, so that the next fade closes it.</summary>
+    private bool endEventFlag;
+
+    /// <summary>Whether the fade runs, and whether it is clearing rather than darkening.</summary>
+    private bool isActive, fadeFlag;
+
     private bool isFadeEnabled;
     private SceneObject? audioListenerPositionGameObjectAfterAnimation;
 
-    private Camera? ShotCamera => Owner.Children is [var only] && only.Has<Animator>() ? only.Get<Camera>() : null;
+    private Camera? WellFormedCamera => Owner.Children is [var only] && only.Has<Animator>() ? only.Get<Camera>() : null;
 
     private AudioListenerMaker? Listener => mainCameraTransform?.Get<AudioListenerMaker>();
 
     /// <summary>Plays the opening shot, then lets the squad arrive; at once if there is nothing to play.</summary>
     public void ActivateStartEvent(SpawnSoldiersToStart spawnSoldiersToStart, SceneObject? mainCameraTransform)
     {
-        this.mainCameraTransform = mainCameraTransform;
-        if (ShotCamera is { } camera)
-            Run(WaitToActivateStartFade(camera, spawnSoldiersToStart));
-        else
+        if (WellFormedCamera is not { } camera)
+        {
             spawnSoldiersToStart.StopCinematicCamera();
+            return;
+        }
+
+        (this.spawnSoldiersToStart, this.mainCameraTransform, shotCamera) = (spawnSoldiersToStart, mainCameraTransform, camera);
+        startOrEndFlag = true;
+        MakeBorders();
+        Run(WaitToActivateStartFade(CutToShot() - 1 / fadeSpeed));
     }
 
     /// <summary>Plays the end shot, then has the controller end the level; at once if there is nothing to play.</summary>
     public void ActivateEndEvent(LevelEndCheck levelEndCheck, SceneObject? mainCameraTransform)
     {
-        this.mainCameraTransform = mainCameraTransform;
-        if (ShotCamera is { } camera)
-            Run(WaitToActivateEndEvent(camera, levelEndCheck));
-        else
+        if (WellFormedCamera is not { } camera)
+        {
             levelEndCheck.EndTimedMissionFromAnimatedCameraEvent();
+            return;
+        }
+
+        (this.levelEndCheck, this.mainCameraTransform, shotCamera) = (levelEndCheck, mainCameraTransform, camera);
+        Run(WaitToActivateEndEvent(EndShotDelay));
     }
 
     public float GetAspectRatio() => aspectRatio;
@@ -72,6 +93,25 @@ public sealed class AnimatedCameraEvent : Component
         }
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (!isActive)
+            return;
+
+        var fadeAlpha = Maths.Clamp01(cameraFadeEffect.fadeAlpha + (fadeFlag ? -1 : 1) * Clock.PhysicsStep * fadeSpeed);
+        cameraFadeEffect.SetAlpha(fadeAlpha);
+        if (fadeAlpha != (fadeFlag ? 0 : 1))
+            return;
+
+        fadeFlag = !fadeFlag;
+        if (fadeFlag)
+            ChangeSceneInTheDark();
+        else if (startOrEndFlag || endEventFlag)
+            Finish();
+        else
+            (endEventFlag, isActive) = (true, false);
+    }
+
     protected override void OnLateFrame()
     {
         if (!isFadeEnabled)
@@ -81,41 +121,65 @@ public sealed class AnimatedCameraEvent : Component
         cameraFadeEffect.Draw();
     }
 
-    private IEnumerator<Wait> WaitToActivateStartFade(Camera camera, SpawnSoldiersToStart spawner)
+    private void ChangeSceneInTheDark()
     {
-        MakeBorders(camera);
-        yield return Wait.Seconds(CutTo(camera) - 1 / fadeSpeed);
-        yield return Fade(to: 1);
-        CutBackFrom(camera);
-        spawner.StopCinematicCamera();
-        Listener?.StopCameraEventPointFollow();
-        yield return Fade(to: 0);
-        Owner.Destroy();
+        if (startOrEndFlag)
+        {
+            CutBack();
+            spawnSoldiersToStart?.StopCinematicCamera();
+            Listener?.StopCameraEventPointFollow();
+        }
+        else if (endEventFlag)
+        {
+            CutBack();
+            Listener?.SetCameraEventPointFollow(audioListenerPositionGameObjectAfterAnimation);
+            levelEndCheck?.EndTimedMissionFromAnimatedCameraEvent();
+        }
+        else
+        {
+            StartEndShot();
+        }
     }
 
-    private IEnumerator<Wait> WaitToActivateEndEvent(Camera camera, LevelEndCheck controller)
+    private void StartEndShot()
     {
-        yield return Wait.Seconds(EndShotDelay);
-        MakeBorders(camera);
-        yield return Fade(to: 1);
-
         audioListenerPositionGameObjectAfterAnimation = new SceneObject("AudioListenerPositionGameObjectAfterAnimation")
         {
             Position = Listener?.GetAudioListenerPosition() ?? default,
         }.Spawn();
-        var length = CutTo(camera);
+        var length = CutToShot();
         StageProps();
+        Run(WaitToActivateEndFade(length - 1 / fadeSpeed));
         Run(WaitToShowFailNotification(length - FailNoticeLead));
-        Fade(to: 0);
-        yield return Wait.Seconds(length - 1 / fadeSpeed);
-        yield return Fade(to: 1);
+    }
 
-        CutBackFrom(camera);
-        Listener?.SetCameraEventPointFollow(audioListenerPositionGameObjectAfterAnimation);
-        controller.EndTimedMissionFromAnimatedCameraEvent();
-        yield return Fade(to: 0);
+    private void Finish()
+    {
         Listener?.StopCameraEventPointFollow();
+        isActive = isFadeEnabled = false;
         Owner.Destroy();
+    }
+
+    private IEnumerator<Wait> WaitToActivateStartFade(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        isActive = true;
+    }
+
+    private IEnumerator<Wait> WaitToActivateEndEvent(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        MakeBorders();
+        isActive = true;
+    }
+
+    private IEnumerator<Wait> WaitToActivateEndFade(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+
+        // A very short shot may be over before it has faded in.
+        yield return Wait.Until(() => endEventFlag);
+        isActive = true;
     }
 
     private IEnumerator<Wait> WaitToShowFailNotification(float seconds)
@@ -126,51 +190,33 @@ public sealed class AnimatedCameraEvent : Component
                 MissionNotices.UnderLetterbox(aspectRatio));
     }
 
-    private void MakeBorders(Camera camera)
+    private void MakeBorders()
     {
-        cameraBorderEffect.SetDrawTarget(camera.Owner);
+        cameraBorderEffect.SetDrawTarget(shotCamera.Owner);
         cameraBorderEffect.Initialize();
         cameraBorderEffect.borderColor = Color.Clear;
-        cameraFadeEffect.SetDrawTarget(camera.Owner);
+        cameraFadeEffect.SetDrawTarget(shotCamera.Owner);
         cameraFadeEffect.Initialize();
         cameraFadeEffect.fadeEnabled = isFadeEnabled = true;
     }
 
     /// <summary>Starts the shot and returns its length.</summary>
-    private float CutTo(Camera camera)
+    private float CutToShot()
     {
-        var clips = camera.Owner.Require<Animator>();
+        var clips = shotCamera.Owner.Require<Animator>();
         blindfold.PutOn(mainCameraTransform?.Get<Camera>());
-        camera.Enabled = true;
+        shotCamera.Enabled = true;
         clips.Play();
         cameraBorderEffect.borderColor = Color.Black;
-        Listener?.SetCameraEventPointFollow(camera.Owner);
+        Listener?.SetCameraEventPointFollow(shotCamera.Owner);
         return clips.Default?.Length ?? 0;
     }
 
-    private void CutBackFrom(Camera camera)
+    private void CutBack()
     {
         cameraBorderEffect.borderColor = Color.Clear;
         blindfold.TakeOff();
-        camera.Enabled = false;
-    }
-
-    /// <summary>Starts a fade in place of any other, and returns the wait for its end.</summary>
-    private Wait Fade(float to)
-    {
-        CancelRoutines(nameof(Ramp));
-        return Wait.For(Run(Ramp(to), nameof(Ramp)));
-    }
-
-    private IEnumerator<Wait> Ramp(float goal)
-    {
-        while (cameraFadeEffect.fadeAlpha != goal)
-        {
-            yield return Wait.NextFrame;
-            var step = Clock.FrameTime * fadeSpeed;
-            var isThere = MathF.Abs(goal - cameraFadeEffect.fadeAlpha) <= step;
-            cameraFadeEffect.SetAlpha(isThere ? goal : Maths.MoveTowards(cameraFadeEffect.fadeAlpha, goal, step));
-        }
+        shotCamera.Enabled = false;
     }
 
     private void StageProps()

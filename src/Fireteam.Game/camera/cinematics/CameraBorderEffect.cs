@@ -15,6 +15,9 @@ public sealed class CameraBorderEffect : ScreenCover
     public Rect topBorderArea;
     public Rect bottomBorderArea;
 
+    /// <summary>Each bar's lower edge, from the middle of the screen, when it is fully in and when it is out.</summary>
+    private float topBorderStartPixelInsetY, topBorderEndPixelInsetY, bottomBorderStartPixelInsetY, bottomBorderEndPixelInsetY;
+
     public void SetAspectRatio(float value) => aspectRatio = value;
 
     public void SetColor(Color color) => borderColor = color;
@@ -25,16 +28,20 @@ public sealed class CameraBorderEffect : ScreenCover
         var width = Screen.Width + 2 * SideOverhang;
         var height = (Screen.Height - width / aspectRatio) / 2 + 2 * EdgeOverhang;
         topBorderArea = bottomBorderArea = new Rect(-SideOverhang, 0, width, height);
+        topBorderStartPixelInsetY = Screen.Height / 2f - height + EdgeOverhang;
+        topBorderEndPixelInsetY = topBorderStartPixelInsetY + height;
+        bottomBorderStartPixelInsetY = -Screen.Height / 2f - EdgeOverhang;
+        bottomBorderEndPixelInsetY = bottomBorderStartPixelInsetY - height;
         Update(0);
     }
 
     /// <summary>Moves the bars: 0 is fully in, 1 just outside the screen.</summary>
     public void Update(float t)
     {
-        var height = topBorderArea.Height;
-        var outwards = EdgeOverhang + height * Maths.Clamp01(t);
-        topBorderArea = topBorderArea with { Y = Screen.Height - height + outwards };
-        bottomBorderArea = bottomBorderArea with { Y = -outwards };
+        var middle = Screen.Height / 2f;
+        topBorderArea = topBorderArea with { Y = middle + Maths.Lerp(topBorderStartPixelInsetY, topBorderEndPixelInsetY, t) };
+        bottomBorderArea =
+            bottomBorderArea with { Y = middle + Maths.Lerp(bottomBorderStartPixelInsetY, bottomBorderEndPixelInsetY, t) };
     }
 
     public void Draw()

@@ -30,32 +30,42 @@ public sealed class CameraEventTrigger : Component
     private readonly CameraFadeEffect cameraFadeEffect = new();
     private readonly CameraBlindfold blindfold = new();
     private Camera? myEventCamera;
+    private Camera myMainCamera = null!;
     private bool isActive;
+    private bool useFade;
+    private int eventPointIndex;
 
     private static bool HasLevelEnded => LevelEndCheck.Find() is { isEnded: true };
+
+    private SceneObject Eye => myEventCamera!.Owner;
+
+    private SceneObject Point => eventPoints[eventPointIndex];
+
+    private bool IsAtLastPoint => eventPointIndex == eventPoints.Length - 1;
 
     /// <summary>Stops play and runs the fly-by, unless it has run or the level's outcome is decided.</summary>
     public void StartEvent()
     {
-        if (isActive || HasLevelEnded || myEventCamera is null || Camera.Main is not { } mainCamera)
+        if (isActive || HasLevelEnded || myEventCamera is null || eventPoints is [] || Camera.Main is not { } mainCamera)
             return;
 
-        isActive = true;
+        (isActive, myMainCamera) = (true, mainCamera);
         LevelFinale.HideHud();
         foreach (var soldier in Scene.FindAll(Tags.Soldier).Select(one => one.Get<CharacterSoldier>()).OfType<CharacterSoldier>())
             soldier.isMoving = soldier.isShooting = false;
         CameraZoom.Allow(false);
         myEventCamera.FieldOfView = mainCamera.FieldOfView;
         LevelStatics.isLevelGameOn = false;
-        Run(ShowCamera(myEventCamera, mainCamera));
+        ShowCamera();
     }
 
     protected override void OnStart()
     {
+        useFade = !useShowAndHideTransition;
         myEventCamera = eventCamera?.Create(Vector3.Zero).Get<Camera>();
         cameraBorderEffect.Initialize();
         cameraFadeEffect.Initialize();
-        cameraFadeEffect.fadeEnabled = !useShowAndHideTransition;
+        cameraFadeEffect.fadeEnabled = useFade;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -73,75 +83,66 @@ public sealed class CameraEventTrigger : Component
         cameraFadeEffect.Draw();
     }
 
-    private static Wait Until(Tween tween) => Wait.Until(() => !tween.IsPending);
-
-    private IEnumerator<Wait> ShowCamera(Camera camera, Camera mainCamera)
+    private void ShowCamera() => FadeBorders(from: 0, to: 1).Then(() => FadePicture(from: 0, to: 1).Then(() =>
     {
-        var eye = camera.Owner;
-        yield return FadeBorders(from: 0, to: 1);
-        yield return FadePicture(from: 0, to: 1);
-        (eye.Position, eye.Rotation) = (mainCamera.Owner.Position, mainCamera.Owner.Rotation);
-        StartCameraRun(camera, mainCamera);
-
-        foreach (var point in eventPoints)
-            yield return Wait.For(Run(useShowAndHideTransition ? FlyTo(eye, point) : CutTo(eye, point)));
-        if (useShowAndHideTransition)
-            yield return Fly(eye, mainCamera.Owner.Position, hideEaseType, cameraSpeedHide);
-
-        StopEventCamera(camera);
-        yield return FadePicture(from: 1, to: 0);
-        yield return FadeBorders(from: 1, to: 0);
-        StopCameraRun(eye);
-    }
-
-    private IEnumerator<Wait> FlyTo(SceneObject eye, SceneObject point)
-    {
-        yield return Fly(eye, point.Position, showEaseType, cameraSpeedShow);
-        yield return GlideFrom(eye, point);
-    }
-
-    private IEnumerator<Wait> CutTo(SceneObject eye, SceneObject point)
-    {
-        (eye.Position, eye.Rotation) = (point.Position, point.Rotation);
-        var fadeIn = FadePicture(from: 1, to: 0);
+        ChangeCameraPosition(useFade ? Point : myMainCamera.Owner);
+        blindfold.PutOn(myMainCamera);
+        myEventCamera!.Enabled = true;
 
         // The first point is already on the move as the picture comes back.
-        if (point != eventPoints[0])
-            yield return fadeIn;
-        yield return GlideFrom(eye, point);
-        yield return FadePicture(from: 0, to: 1);
-    }
+        FadePicture(from: 1, to: 0);
+        StartCameraRun();
+    }));
 
-    private Wait Fly(SceneObject eye, Vector3 to, Ease ease, float speed) =>
-        Until(eye.TweenMoveAlong([(eye.Position + to) / 2 + Vector3.Up * apexY, to]).Eased(ease).AtSpeed(speed));
+    private void ChangeCameraPosition(SceneObject view) => (Eye.Position, Eye.Rotation) = (view.Position, view.Rotation);
 
-    private Wait GlideFrom(SceneObject eye, SceneObject point) =>
-        Until(eye.TweenMove(point.Position + point.Forward * cameraMoveDistanceInTarget).Eased(inTargetEaseType)
-            .AtSpeed(cameraSpeedInTarget));
-
-    private Wait FadePicture(float from, float to) =>
-        Until(Owner.TweenValue(from, to, fadeSpeed, cameraFadeEffect.SetAlpha).Linear());
-
-    private Wait FadeBorders(float from, float to)
+    private void StartCameraRun()
     {
-        cameraBorderEffect.borderColor = Color.Black.WithAlpha(from);
-        return Until(Owner.TweenValue(
-            cameraBorderEffect.borderColor, Color.Black.WithAlpha(to), borderFadeSpeed, cameraBorderEffect.SetColor).Linear());
+        if (useShowAndHideTransition)
+            Fly(Point.Position, showEaseType, cameraSpeedShow).Then(ShowTransitionComplete);
+        else
+            ShowTransitionComplete();
     }
 
-    private void StartCameraRun(Camera camera, Camera mainCamera)
+    private void ShowTransitionComplete() => Eye.TweenMove(Point.Position + Point.Forward * cameraMoveDistanceInTarget)
+        .Eased(inTargetEaseType).AtSpeed(cameraSpeedInTarget).Then(InTargetTransitionComplete);
+
+    private void InTargetTransitionComplete()
     {
-        blindfold.PutOn(mainCamera);
-        camera.Enabled = true;
+        if (useFade)
+            FadePicture(from: 0, to: 1).Then(IsAtLastPoint ? HideTransitionComplete : GoToNextPoint);
+        else if (IsAtLastPoint)
+            Fly(myMainCamera.Owner.Position, hideEaseType, cameraSpeedHide).Then(HideTransitionComplete);
+        else
+            GoToNextPoint();
     }
 
-    private void StopEventCamera(Camera camera)
+    private void GoToNextPoint()
+    {
+        eventPointIndex++;
+        if (!useFade)
+        {
+            StartCameraRun();
+            return;
+        }
+
+        ChangeCameraPosition(Point);
+        FadePicture(from: 1, to: 0).Then(StartCameraRun);
+    }
+
+    private void HideTransitionComplete()
+    {
+        StopEventCamera();
+        FadePicture(from: 1, to: 0).Then(() => FadeBorders(from: 1, to: 0).Then(StopCameraRun));
+    }
+
+    private void StopEventCamera()
     {
         blindfold.TakeOff();
-        camera.Enabled = false;
+        myEventCamera!.Enabled = false;
     }
 
-    private void StopCameraRun(SceneObject eye)
+    private void StopCameraRun()
     {
         if (!HasLevelEnded)
         {
@@ -150,7 +151,19 @@ public sealed class CameraEventTrigger : Component
         }
 
         CameraZoom.Allow(true);
-        eye.Destroy();
+        Eye.Destroy();
         Owner.Destroy();
+    }
+
+    private Tween Fly(Vector3 to, Ease ease, float speed) =>
+        Eye.TweenMoveAlong([(Eye.Position + to) / 2 + Vector3.Up * apexY, to]).Eased(ease).AtSpeed(speed);
+
+    private Tween FadePicture(float from, float to) => Owner.TweenValue(from, to, fadeSpeed, cameraFadeEffect.SetAlpha).Linear();
+
+    private Tween FadeBorders(float from, float to)
+    {
+        cameraBorderEffect.borderColor = Color.Black.WithAlpha(from);
+        return Owner.TweenValue(
+            cameraBorderEffect.borderColor, Color.Black.WithAlpha(to), borderFadeSpeed, cameraBorderEffect.SetColor).Linear();
     }
 }

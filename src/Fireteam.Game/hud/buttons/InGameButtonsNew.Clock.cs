@@ -3,6 +3,7 @@ namespace Fireteam.Game;
 public sealed partial class InGameButtonsNew
 {
     private const float ClockSlideTime = 0.5f;
+    private const float ClockRampSlope = 2;
     private const float AlarmTime = 0.9f;
     private const float AlarmGlowScale = 4.5f;
 
@@ -11,6 +12,9 @@ public sealed partial class InGameButtonsNew
 
     public Label timerClockMinutesText = null!, timerClockSecondsText = null!;
     public AudioClip? timerBeep;
+
+    /// <summary>Half the width and height of the room that objective arrows leave round the clock.</summary>
+    public Vector2 clockClearance;
 
     private int missionTimeAmount;
     private bool hasTimerBeenShown;
@@ -32,6 +36,16 @@ public sealed partial class InGameButtonsNew
         if (areMarkersHiddenByClock && LevelStatics.isLevelGameOn)
             ShowMapMarkers();
         areMarkersHiddenByClock = false;
+    }
+
+    /// <summary>The height that an arrow on the top edge must keep under, so that it slides round the clock.</summary>
+    public float HeadroomAt(float x)
+    {
+        if (IsZombieLevel)
+            return float.PositiveInfinity;
+
+        var beside = MathF.Max(0, MathF.Abs(x - timerClock.Position.X) - clockClearance.X);
+        return timerClock.Position.Y - clockClearance.Y + beside * ClockRampSlope;
     }
 
     public void UpdateMissionTimerTime(int secondsLeft)

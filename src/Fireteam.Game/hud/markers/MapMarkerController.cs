@@ -28,6 +28,10 @@ public sealed partial class MapMarkerController : Component
     private Vector2 intersectionPoint;
     private Camera? scene2d, scene3d;
     private CameraFollowTarget? oneToFollow;
+    private InGameButtonsNew? hud;
+
+    /// <summary>The HUD is away whenever another camera tells the story, in whose picture a marker would be wrong.</summary>
+    private bool IsHudAway => hud?.GetCurrentState() == InGameButtonsNew.InGameButtonState.ShowNothing;
 
     private Renderer Arrow => field ??= Owner.Require<Renderer>();
 
@@ -53,6 +57,7 @@ public sealed partial class MapMarkerController : Component
 
     protected override void OnStart()
     {
+        hud = InGameButtonsNew.Find();
         Arrow.Enabled = false;
         CollectRings();
     }
@@ -70,11 +75,11 @@ public sealed partial class MapMarkerController : Component
             oneToFollow = scene3d.Get<CameraFollowTarget>();
         else if (!target.Exists())
             Remove();
-        else if (oneToFollow.target.OrNull() is { } focus)
+        else if (!IsHudAway && oneToFollow.target.OrNull() is { } focus)
             Follow(scene2d, scene3d, target, focus);
         else
         {
-            // The camera is between squads, as when the last man falls with a paratrooper on the way.
+            // The camera may also be between squads, as when the last man falls with a paratrooper on the way.
             Arrow.Enabled = false;
             ShowRings(false);
         }
@@ -105,7 +110,8 @@ public sealed partial class MapMarkerController : Component
 
         Line2d seen = ViewportLines[(int)lastCollision], edge = edgeLines[(int)lastCollision];
         float share = Vector2.Distance(intersectionPoint, seen.startPoint) / seen.Direction.Length();
-        Owner.Position = new Vector3(Maths.Lerp(edge.startPoint, edge.endPoint, share), ArrowDepth);
+        var spot = Maths.Lerp(edge.startPoint, edge.endPoint, share);
+        Owner.Position = new Vector3(spot.X, MathF.Min(spot.Y, hud?.HeadroomAt(spot.X) ?? spot.Y), ArrowDepth);
         Owner.Angles = Vector3.Forward * lastCollision switch
         {
             CollisionLine.Top => 45 - 90 * share,

@@ -15,7 +15,13 @@ public sealed partial class SpawnSoldiersToStart
 
     public float spawnDelayStep = 0.25f;
 
-    private readonly Queue<(Body Body, float ReleaseTime)> hangingParachutists = [];
+    private readonly List<Body> paratrooperRigidbodies = [];
+    private readonly List<float> paratrooperRigidbodyDelays = [];
+
+    /// <summary>How many have been let go. They fall in the order in which they were hung up.</summary>
+    private int paratroopersCounter;
+
+    private bool isParatrooperDelayStarted;
     private bool isCameraTargetSetInParachute;
     private float paratrooperDelayTimeCounter;
 
@@ -24,15 +30,20 @@ public sealed partial class SpawnSoldiersToStart
 
     protected override void OnFrame()
     {
-        if (hangingParachutists.Count > 0 && Clock.Scale < FastForwardScale)
+        if (isParatrooperDelayStarted && Clock.Scale < FastForwardScale)
             ReleaseUntil(paratrooperDelayTimeCounter += Clock.FrameTime);
     }
 
     private void SetSoldierParachute(SceneObject soldier)
     {
+        isParatrooperDelayStarted = true;
         soldier.Position += Vector3.Up * GameSettings.airDropYValue;
         if (soldier.Get<Body>() is { } body)
-            hangingParachutists.Enqueue((body, spawnDelay));
+        {
+            paratrooperRigidbodies.Add(body);
+            paratrooperRigidbodyDelays.Add(spawnDelay);
+        }
+
         spawnDelay += spawnDelayStep;
 
         var canopy =
@@ -48,9 +59,9 @@ public sealed partial class SpawnSoldiersToStart
 
     private void ReleaseUntil(float time)
     {
-        while (hangingParachutists.TryPeek(out var next) && next.ReleaseTime <= time)
+        while (paratroopersCounter < paratrooperRigidbodies.Count && paratrooperRigidbodyDelays[paratroopersCounter] <= time)
         {
-            var body = hangingParachutists.Dequeue().Body;
+            var body = paratrooperRigidbodies[paratroopersCounter++];
             (body.Drag, body.UsesGravity, body.IsKinematic) = (FallingDrag, true, false);
         }
     }

@@ -106,11 +106,12 @@ public sealed partial class BootCamp : Component
         if (Countdown.Lapses(ref cooldownCounter, cooldown))
             CheckSoldiers();
 
-        if ((tutorialTask == TutorialTasks.Shooting && shootingTargets.AreAllGone())
-            || (tutorialTask == TutorialTasks.ThrowBazookas && shootBazookaTargets.AreAllGone()))
-        {
+        if (tutorialTask is not (TutorialTasks.Shooting or TutorialTasks.ThrowBazookas))
+            return;
+
+        var isTaskUnfinished = !(tutorialTask == TutorialTasks.Shooting ? shootingTargets : shootBazookaTargets).AreAllGone();
+        if (!isTaskUnfinished)
             NextTask();
-        }
     }
 
     private void CreateTextBox()

@@ -44,42 +44,57 @@ public sealed partial class TutorialHand
         handShadowOriginalLocalPosition = handShadow.Parent.LocalPosition;
     }
 
-    private IEnumerator<Wait> WaitToRepeatGesture()
+    private void StartGesture(float delay)
     {
-        while (true)
-        {
-            Owner.Position = startPoint;
-            (isActive, isPause) = (true, false);
-
-            // It is turned to its new direction before it is shown.
-            After(Clock.PhysicsStep, () => ShowHand(true));
-            if (IsDrag)
-            {
-                yield return Wait.Seconds(delayWaitToAnimateDown);
-                Press();
-            }
-
-            yield return Wait.Seconds(delayWaitToStarHandOverButtonAnimation);
-            (lerpValue, isMoveAnimation) = (0, true);
-            yield return Wait.Until(() => !isMoveAnimation);
-            yield return Wait.Seconds(RestAfterTravel);
-            if (!IsDrag)
-            {
-                Press();
-                InstantiateTouchParticle();
-                yield return Wait.Seconds(delayWaitToAnimateUp);
-            }
-
-            Release();
-            yield return Wait.Seconds(delayWaitToEndHandOverButtonAnimation);
-            ShowHand(false);
-            yield return Wait.Seconds(delayWaitToShow);
-        }
+        Owner.Position = startPoint;
+        Run(WaitToShow(delay));
+        if (IsDrag)
+            Run(WaitToAnimateDown(delay += delayWaitToAnimateDown));
+        Run(WaitToStarHandOverButtonAnimation(delay + delayWaitToStarHandOverButtonAnimation));
     }
 
-    private void Press() => Pose(isPressed: true);
+    private void Arrive() => Run(IsDrag ? WaitToAnimateUp(RestAfterTravel) : WaitToAnimateDown(RestAfterTravel));
 
-    private void Release() => Pose(isPressed: false);
+    private IEnumerator<Wait> WaitToShow(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        (isActive, isPause) = (true, false);
+
+        // It is turned to its new direction before it is shown.
+        yield return Wait.Seconds(Clock.PhysicsStep);
+        ShowHand(true);
+    }
+
+    private IEnumerator<Wait> WaitToStarHandOverButtonAnimation(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        (lerpValue, isMoveAnimation) = (0, true);
+    }
+
+    private IEnumerator<Wait> WaitToAnimateDown(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Pose(isPressed: true);
+        if (IsDrag)
+            yield break;
+
+        InstantiateTouchParticle();
+        Run(WaitToAnimateUp(delayWaitToAnimateUp));
+    }
+
+    private IEnumerator<Wait> WaitToAnimateUp(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Pose(isPressed: false);
+        Run(WaitToEndHandOverButtonAnimation(delayWaitToEndHandOverButtonAnimation));
+    }
+
+    private IEnumerator<Wait> WaitToEndHandOverButtonAnimation(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        ShowHand(false);
+        StartGesture(delayWaitToShow);
+    }
 
     private void Pose(bool isPressed)
     {

@@ -58,9 +58,9 @@ public sealed partial class TutorialHand : Component
     {
         DeactivateHandAnimation();
         tutorialHandType = type;
-        Release();
+        Pose(isPressed: false);
         SetTravel();
-        Run(WaitToRepeatGesture());
+        StartGesture(0);
     }
 
     public void DeactivateHandAnimation()
@@ -171,6 +171,9 @@ public sealed partial class TutorialHand : Component
         lerpValue = MathF.Min(
             1, lerpValue + Clock.FrameTime * handMoveAnimationSpeed * (isSwipe ? handMoveAnimationSpeedFactorSwipe : 1));
         isMoveAnimation = lerpValue < 1;
+        if (!isMoveAnimation)
+            Arrive();
+
         var bulge = isSwipe ? Maths.SmoothStep(0, duckCoverMoveXMaxDeviation, Maths.PingPong(2 * lerpValue, 1)) : 0;
         Owner.Position = Maths.Lerp(startPoint, endPoint, lerpValue) + Vector3.Right * bulge;
     }

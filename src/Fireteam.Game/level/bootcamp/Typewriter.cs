@@ -35,8 +35,9 @@ internal sealed class Typewriter
 
         // A colour tag is passed in one tick, and left out until it is whole, or it would flash up as plain letters.
         var tagStart = IsTagAt(charCounter) ? charCounter : IsTagAt(charCounter - 1) ? charCounter - 1 : -1;
+        var partText = wholeText[..(tagStart < 0 ? charCounter : tagStart)];
         label.ResetLineBreaksCount();
-        label.Text = wholeText[..(tagStart < 0 ? charCounter : tagStart)];
+        label.Text = partText;
         if (tagStart >= 0)
             charCounter = tagStart + TagSpan;
 

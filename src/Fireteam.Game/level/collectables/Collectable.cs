@@ -5,8 +5,7 @@ public abstract class Collectable : Component
 {
     public Template? effect;
     public AudioClip? collectedAudio;
-
-    private bool isTriggered;
+    public bool isTriggered;
 
     /// <summary>Whether it was collected on an earlier visit.</summary>
     protected abstract bool IsRecorded { get; }

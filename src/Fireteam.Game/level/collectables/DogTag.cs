@@ -10,6 +10,9 @@ public sealed class DogTag : Collectable
 
     public bool onlyOneTimeCollectable = true;
 
+    /// <summary>Whether it has been taken, on this visit or an earlier one.</summary>
+    public bool isTriggerd => isTriggered;
+
     protected override bool IsRecorded =>
         onlyOneTimeCollectable && DogTags.IsCollectedDogTag(LevelSettings.CurrentLevel, dogTagID);
 

@@ -34,8 +34,6 @@ public sealed class Drop : Blink
 
     private int zombieAirDropIndex;
 
-    private static ZombieEndCheck? ZombieController => Scene.Find<ZombieEndCheck>(Tags.LevelEnd);
-
     /// <summary>Grants what the drop holds.</summary>
     public void SaveDrop()
     {
@@ -56,7 +54,8 @@ public sealed class Drop : Blink
                 PickUp.Pay(CommandPoints.CommandPointsType.DropIntelligence, Owner, commandPointsYIncrement);
                 break;
             case DropType.SpeedBoost:
-                GrantSpeedBoost();
+                Announce("NOTIFICATION_SPEED_BOOST");
+                Supplies.BoostSquad(isPurchased);
                 break;
             case var _ when ZombieKinds.TryGetValue(dropType, out var kind):
                 LevelStatics.AddZombiePoints(
@@ -70,7 +69,7 @@ public sealed class Drop : Blink
     {
         zombieAirDropIndex = index;
         if (isPurchased)
-            ZombieController?.ActivateAirDrop();
+            ZombieEndCheck.Find()?.ActivateAirDrop();
     }
 
     /// <summary>Makes the drop blink and vanish if nobody picks it up in time.</summary>
@@ -95,30 +94,12 @@ public sealed class Drop : Blink
         PickUp.Vanish(Owner, collectedAudio, effect);
     }
 
-    private static IEnumerable<CharacterSoldier> LivingSoldiers() =>
-        Scene.FindAll(Tags.Soldier).Select(soldier => soldier.Get<CharacterSoldier>()).OfType<CharacterSoldier>()
-            .Where(soldier => !soldier.isDead);
-
-    private static void Heal(CharacterSoldier soldier, float share) =>
-        soldier.healthParticle?.ShowHealthParticle(soldier.originalHitPoints * share);
-
     private void GrantHealth()
     {
         Announce("NOTIFICATION_HEALTH");
-        foreach (var soldier in LivingSoldiers())
-            Heal(soldier, isPurchased ? GameSettings.hpFromPack : GameSettings.hpFromDrops);
+        Supplies.HealSquad(isPurchased);
         if (isPurchased && MenuProperties.nextMissionIsZombie)
-            ZombieController?.SetAirDropFree(zombieAirDropIndex);
-    }
-
-    private void GrantSpeedBoost()
-    {
-        Announce("NOTIFICATION_SPEED_BOOST");
-        foreach (var soldier in LivingSoldiers())
-        {
-            Heal(soldier, isPurchased ? GameSettings.hpFromSpeedBoostPack : GameSettings.hpFromSpeedBoostDrops);
-            soldier.SpeedBoostOn(isPurchased ? GameSettings.speedBoostTimeFromPack : GameSettings.speedBoostTimeFromDrops);
-        }
+            ZombieEndCheck.Find()?.SetAirDropFree(zombieAirDropIndex);
     }
 
     private void Announce(string textKey)

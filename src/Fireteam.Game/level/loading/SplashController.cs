@@ -14,14 +14,24 @@ public sealed class SplashController : Component
     public float outcomingTime = 1.5f;
     public float effectTime = 1.5f;
 
-    protected override void OnStart() => Run(WaitToShowLogo());
+    private bool effectApplied;
 
-    private IEnumerator<Wait> WaitToShowLogo()
+    /// <summary>When the logo leaves; never again once it is on its way.</summary>
+    private float doTime;
+
+    protected override void OnStart() => vantrel_logo.TweenMoveX(0, incomingTime);
+
+    protected override void OnFrame()
     {
-        vantrel_logo.TweenMoveX(0, incomingTime);
-        yield return Wait.Until(() => vantrel_logo.Position.X > ArrivedX);
-        vantrel_logo.TweenPunchRotation(Spin, effectTime);
-        yield return Wait.Seconds(StayFactor * effectTime);
-        vantrel_logo.TweenMoveX(GoneX, outcomingTime);
+        if (!effectApplied && vantrel_logo.Position.X > ArrivedX)
+        {
+            (effectApplied, doTime) = (true, Clock.Time + StayFactor * effectTime);
+            vantrel_logo.TweenPunchRotation(Spin, effectTime);
+        }
+        else if (effectApplied && Clock.Time > doTime)
+        {
+            doTime = float.PositiveInfinity;
+            vantrel_logo.TweenMoveX(GoneX, outcomingTime);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Fireteam.Game;
 
-/// <summary>Plays the studio's logo, then opens the main menu. A touch or a key cuts it short.</summary>
+/// <summary>Plays the game's logo, then opens the main menu. A touch or a key cuts it short.</summary>
 public sealed class VantrelSplashLogic : Component
 {
     private const float EarliestSkip = 0.5f;

@@ -49,7 +49,7 @@ public sealed partial class LevelEndCheck
             case Tags.CivilianSoldier when isCivilianSoldiersFree && !isCivilianSoldiersTriggeredToGoEnd && IsResqueMission():
                 ReceivePrisoner(other.Get<CharacterCivilianSoldier>());
                 break;
-            case Tags.SoldierVehicle when !IsLevelEndModeCompleted(LevelEndModes.Driving):
+            case Tags.SoldierVehicle when !isEndDriving:
                 SetDrivingEnd();
                 break;
         }
@@ -62,7 +62,11 @@ public sealed partial class LevelEndCheck
             body.IsKinematic = false;
     }
 
-    private void SetDrivingEnd() => MeetPrimary(LevelEndModes.Driving, 0);
+    private void SetDrivingEnd()
+    {
+        RewardPrimary(0);
+        isEndDriving = true;
+    }
 
     private void ActivateLandingZone()
     {

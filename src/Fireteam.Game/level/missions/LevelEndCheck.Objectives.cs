@@ -1,5 +1,4 @@
 using static Fireteam.Game.PrimaryMissions;
-using static Fireteam.Game.SecondaryMissions;
 
 namespace Fireteam.Game;
 
@@ -19,15 +18,7 @@ public sealed partial class LevelEndCheck
     /// <summary>The number of waves sent so far.</summary>
     public int wavesIndex;
 
-    // A kind that has been met stays met, and is never tested again.
-    private readonly HashSet<LevelEndModes> metPrimaries = [];
-    private readonly HashSet<SecondaryLevelEndModes> metSecondaries = [];
     private float enemySpawnCooldownCounter;
-
-    public bool IsLevelEndModeCompleted(LevelEndModes levelEndMode) => metPrimaries.Contains(levelEndMode);
-
-    public bool IsSecondaryLevelEndModeCompleted(SecondaryLevelEndModes secondaryLevelEndMode) =>
-        metSecondaries.Contains(secondaryLevelEndMode);
 
     public static void ShowObjectiveMet(string notificationText) =>
         MissionNotices.ShowMet("NOTIFICATION_OBJECTIVE_MET", "missionobjectivesez", notificationText, "missionobjectivemetez");
@@ -56,13 +47,12 @@ public sealed partial class LevelEndCheck
         for (var i = 0; i < secondaryLevelEndModes.Length; i++)
         {
             var kind = secondaryLevelEndModes[i];
-            if (metSecondaries.Contains(kind) || !IsMetNow(kind))
+            if (IsSecondaryLevelEndModeCompleted(kind) || !Judge(kind))
                 continue;
 
             if (i < secondaryLevelEndModeTexts.Length)
                 ShowSecondaryObjectiveMet(TextManager.GetText(secondaryLevelEndModeTexts[i]));
             LevelStatics.AddSuccessfulSecondaryMission();
-            metSecondaries.Add(kind);
         }
     }
 
@@ -74,17 +64,16 @@ public sealed partial class LevelEndCheck
 
             // An escape has nothing to do first: it is announced and paid when the squad reaches the zone.
             if (kind == LevelEndModes.GoToExtractionPoint)
-                metPrimaries.Add(kind);
-            else if (!metPrimaries.Contains(kind) && IsMetNow(kind))
-                MeetPrimary(kind, i);
+                isEndGoToExtractionPoint = true;
+            else if (!IsLevelEndModeCompleted(kind) && Judge(kind))
+                RewardPrimary(i);
         }
     }
 
-    private void MeetPrimary(LevelEndModes kind, int arrayIndex)
+    private void RewardPrimary(int arrayIndex)
     {
         AnnouncePrimary(arrayIndex);
         LevelStatics.AddSuccessfulPrimaryMission();
-        metPrimaries.Add(kind);
     }
 
     private void AnnouncePrimary(int arrayIndex)
@@ -92,32 +81,6 @@ public sealed partial class LevelEndCheck
         if (arrayIndex < levelEndModeTexts.Length)
             ShowObjectiveMet(TextManager.GetText(levelEndModeTexts[arrayIndex]));
     }
-
-    private bool IsMetNow(SecondaryLevelEndModes kind) => kind switch
-    {
-        SecondaryLevelEndModes.KillAllEnemies => CheckKillAllEnemies(),
-        SecondaryLevelEndModes.DestroyAllEnemyBuildings => CheckDestroyAllEnemyBuildings(),
-        SecondaryLevelEndModes.DestroyAllEnemyVehicles => CheckDestroyAllEnemyVehicles(),
-        SecondaryLevelEndModes.DestroyBuildings => CheckDestroyEnemyBuildings(isPrimaryCheck: false),
-        SecondaryLevelEndModes.DestroyVehicles => CheckDestroyEnemyVehicles(isPrimaryCheck: false),
-        SecondaryLevelEndModes.CollectAllDogTags => CheckCollectAllDogTags(),
-        _ => false,
-    };
-
-    private bool IsMetNow(LevelEndModes kind) => kind switch
-    {
-        LevelEndModes.KillAllEnemies => CheckKillAllEnemies(),
-        LevelEndModes.DestroyAllEnemyBuildings => CheckDestroyAllEnemyBuildings(),
-        LevelEndModes.DestroyAllEnemyVehicles => CheckDestroyAllEnemyVehicles(),
-        LevelEndModes.Eliminate => CheckEliminate(),
-        LevelEndModes.DestroyBuildings => CheckDestroyEnemyBuildings(isPrimaryCheck: true),
-        LevelEndModes.DestroyVehicles => CheckDestroyEnemyVehicles(isPrimaryCheck: true),
-        LevelEndModes.Resque => CheckResque(),
-        LevelEndModes.Bodyguard => CheckBodyguard(),
-        LevelEndModes.Delay => CheckDelay(shareForSquad: 1),
-        LevelEndModes.DelayWithTarget => CheckDelayWithTarget(),
-        _ => false,
-    };
 
     private bool CheckDestroyEnemyBuildings(bool isPrimaryCheck) =>
         (isPrimaryCheck ? primaryBuildingTargets : secondaryBuildingTargets).AreAllGone();

@@ -11,6 +11,8 @@ public sealed partial class LevelEndCheck
     public float waitToShowSuccessNotificationTime = 1.5f;
     public Template? levelEndWinAudio;
 
+    private bool isInstantlyEndCalled;
+
     /// <summary>Whether every main objective is met. An escape always is: reaching the zone is what counts.</summary>
     public bool CheckEndLevel()
     {
@@ -27,8 +29,7 @@ public sealed partial class LevelEndCheck
     {
         if (isInstantlyEnd)
         {
-            DecideSuccess();
-            After(instantlyEndDelay, Celebrate);
+            EndOnTheSpot();
             return;
         }
 
@@ -41,6 +42,16 @@ public sealed partial class LevelEndCheck
             LevelStatics.AddSuccessfulPrimaryMission();
         DecideSuccess();
         Celebrate();
+    }
+
+    private void EndOnTheSpot()
+    {
+        if (isInstantlyEndCalled)
+            return;
+
+        isInstantlyEndCalled = true;
+        DecideSuccess();
+        After(instantlyEndDelay, Celebrate);
     }
 
     private void DecideSuccess()

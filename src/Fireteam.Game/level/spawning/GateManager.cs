@@ -14,8 +14,14 @@ public sealed class GateManager : Component
     public float gate1AnimationSpeedFactor = 1;
     public float gate2AnimationSpeedFactor = 1;
 
-    private readonly List<Leaf> leaves = [];
+    /// <summary>Where each leaf stood before it last moved.</summary>
+    private Bounds gate1OriginalBounds, gate2OriginalBounds;
+
+    private Vector3 gate1OriginalPosition, gate2OriginalPosition;
+    private Quaternion gate1OriginalRotation, gate2OriginalRotation;
     private float myAudioOriginalVolume;
+
+    private delegate IEnumerator<Wait> GraphUpdate(float seconds, bool onlyStoredBounds);
 
     /// <summary>
     /// Swings the leaves open. The way through is free at once, and they block their new place when they get there.
@@ -30,13 +36,9 @@ public sealed class GateManager : Component
         if (MenuProperties.nextMissionIsZombie)
             AchievementAgent.IncreaseAndCheck(AchievementAgent.AchievementType.GATE_CRASHER);
 
-        foreach (var leaf in leaves)
-        {
-            leaf.StoreBounds();
-            leaf.Animator?.Play();
-            Run(WaitToUpdateGraphs(leaf, 0, onlyStoredBounds: true));
-            Run(WaitToUpdateGraphs(leaf, leaf.Animator?.Default?.Length ?? 0, onlyStoredBounds: false));
-        }
+        StoreBounds();
+        Swing(gate1, WaitToUpdateGraphs1);
+        Swing(gate2, WaitToUpdateGraphs2);
     }
 
     /// <summary>Puts the leaves back at once.</summary>
@@ -46,64 +48,70 @@ public sealed class GateManager : Component
             return;
 
         isOpen = false;
-        foreach (var leaf in leaves)
-        {
-            leaf.StoreBounds();
-            leaf.PutBack();
-            Run(WaitToUpdateGraphs(leaf, ResetRescanDelay, onlyStoredBounds: false));
-        }
+        StoreBounds();
+        PutBack(gate1, gate1OriginalPosition, gate1OriginalRotation, WaitToUpdateGraphs1);
+        PutBack(gate2, gate2OriginalPosition, gate2OriginalRotation, WaitToUpdateGraphs2);
     }
 
     protected override void OnStart()
     {
-        AddLeaf(gate1, Gate1Clip, gate1AnimationSpeedFactor);
-        AddLeaf(gate2, Gate2Clip, gate2AnimationSpeedFactor);
+        (gate1OriginalPosition, gate1OriginalRotation) = Prepare(gate1, Gate1Clip, gate1AnimationSpeedFactor);
+        (gate2OriginalPosition, gate2OriginalRotation) = Prepare(gate2, Gate2Clip, gate2AnimationSpeedFactor);
         myAudioOriginalVolume = Get<AudioSource>().ScaleByEffectVolume();
     }
 
-    private static IEnumerator<Wait> WaitToUpdateGraphs(Leaf leaf, float seconds, bool onlyStoredBounds)
+    // The speed is set here rather than on opening, since a zombie level opens the same gate on every replay.
+    private static (Vector3, Quaternion) Prepare(SceneObject? leaf, string clipName, float speedFactor)
     {
-        yield return Wait.Seconds(seconds);
-        if (leaf.Collider is not { } collider)
-            yield break;
+        leaf?.Get<Animator>()?[clipName]?.Speed *= speedFactor;
+        return leaf is null ? default : (leaf.Position, leaf.Rotation);
+    }
+
+    private static Bounds SwitchOn(SceneObject? leaf)
+    {
+        var collider = leaf?.Get<Collider>();
+        collider?.Enabled = true;
+        return collider?.Bounds ?? default;
+    }
+
+    private static void UpdateGraphs(SceneObject? leaf, Bounds storedBounds, bool onlyStoredBounds)
+    {
+        if (leaf?.Get<Collider>() is not { } collider)
+            return;
 
         collider.Enabled = !onlyStoredBounds;
         if (!onlyStoredBounds)
             Paths.Rescan(collider.Bounds);
-        Paths.Rescan(leaf.StoredBounds);
+        Paths.Rescan(storedBounds);
     }
 
-    // The speed is set here rather than on opening, since a zombie level opens the same gate on every replay.
-    private void AddLeaf(SceneObject? leaf, string clipName, float speedFactor)
-    {
-        if (!leaf.Exists())
-            return;
+    private void StoreBounds() => (gate1OriginalBounds, gate2OriginalBounds) = (SwitchOn(gate1), SwitchOn(gate2));
 
-        leaf.Get<Animator>()?[clipName]?.Speed *= speedFactor;
-        leaves.Add(new Leaf(leaf));
+    private void Swing(SceneObject? leaf, GraphUpdate update)
+    {
+        var clips = leaf?.Get<Animator>();
+        clips?.Play();
+        Run(update(0, onlyStoredBounds: true));
+        Run(update(clips?.Default?.Length ?? 0, onlyStoredBounds: false));
     }
 
-    private sealed class Leaf(SceneObject part)
+    private void PutBack(SceneObject? leaf, Vector3 position, Quaternion rotation, GraphUpdate update)
     {
-        private readonly Vector3 originalPosition = part.Position;
-        private readonly Quaternion originalRotation = part.Rotation;
+        leaf?.Get<Animator>()?.Stop();
+        leaf?.Position = position;
+        leaf?.Rotation = rotation;
+        Run(update(ResetRescanDelay, onlyStoredBounds: false));
+    }
 
-        public Animator? Animator => part.Get<Animator>();
-        public Collider? Collider => part.Get<Collider>();
+    private IEnumerator<Wait> WaitToUpdateGraphs1(float seconds, bool onlyStoredBounds)
+    {
+        yield return Wait.Seconds(seconds);
+        UpdateGraphs(gate1, gate1OriginalBounds, onlyStoredBounds);
+    }
 
-        /// <summary>Where the leaf stood before it last moved.</summary>
-        public Bounds StoredBounds { get; private set; }
-
-        public void StoreBounds()
-        {
-            Collider?.Enabled = true;
-            StoredBounds = Collider?.Bounds ?? default;
-        }
-
-        public void PutBack()
-        {
-            Animator?.Stop();
-            (part.Position, part.Rotation) = (originalPosition, originalRotation);
-        }
+    private IEnumerator<Wait> WaitToUpdateGraphs2(float seconds, bool onlyStoredBounds)
+    {
+        yield return Wait.Seconds(seconds);
+        UpdateGraphs(gate2, gate2OriginalBounds, onlyStoredBounds);
     }
 }

@@ -25,20 +25,16 @@ public sealed class AirdropItem : Component
                 HandOut(item);
         }
 
-        SupplyNotice.Show("NOTIFICATION_SUPPLY_CRATE", Owner.Position);
+        PickUp.Announce(TextManager.GetText("NOTIFICATION_SUPPLY_CRATE"), Owner.Position);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isCollected || other.Owner.Tag != Tags.Soldier)
+        if (!PickUp.Claim(ref isCollected, Owner, other, vehicleCollects: false))
             return;
 
-        isCollected = true;
-        Get<Collider>()?.Enabled = false;
         SaveDrop();
-        EffectSounds.PlayOnce(collectedAudio);
-        effect?.Create(Owner.Position);
-        Owner.Destroy();
+        PickUp.Vanish(Owner, collectedAudio, effect);
     }
 
     private static void HandOut(ItemBase.ItemName item)
@@ -49,38 +45,15 @@ public sealed class AirdropItem : Component
                 PlayerInventory.AddAmount(item, 1);
                 break;
             case ItemBase.ItemName.Bazooka:
-                AdvanceBootCamp();
+                isBootCampNextTaskDone = isBootCampNextTaskDone || BootCamp.FinishTask(BootCamp.TutorialTasks.CollectBazookas);
                 PlayerInventory.AddAmount(item, 1);
                 break;
             case ItemBase.ItemName.Medipack:
-                foreach (var soldier in LivingSoldiers())
-                    Heal(soldier, GameSettings.hpFromPack);
+                Supplies.HealSquad(isPurchased: true);
                 break;
             case ItemBase.ItemName.SpeedBoost:
-                foreach (var soldier in LivingSoldiers())
-                {
-                    Heal(soldier, GameSettings.hpFromSpeedBoostPack);
-                    soldier.SpeedBoostOn(GameSettings.speedBoostTimeFromPack);
-                }
-
+                Supplies.BoostSquad(isPurchased: true);
                 break;
         }
     }
-
-    private static void AdvanceBootCamp()
-    {
-        if (isBootCampNextTaskDone || !BootCamp.IsCurrentScene
-            || BootCamp.Find() is not { tutorialTask: BootCamp.TutorialTasks.CollectBazookas } bootCamp)
-            return;
-
-        isBootCampNextTaskDone = true;
-        bootCamp.NextTask();
-    }
-
-    private static IEnumerable<CharacterSoldier> LivingSoldiers() =>
-        Scene.FindAll(Tags.Soldier).Select(member => member.Get<CharacterSoldier>()).OfType<CharacterSoldier>()
-            .Where(s => !s.isDead);
-
-    private static void Heal(CharacterSoldier soldier, float share) =>
-        soldier.healthParticle?.ShowHealthParticle(soldier.originalHitPoints * share);
 }

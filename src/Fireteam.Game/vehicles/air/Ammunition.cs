@@ -48,7 +48,7 @@ public sealed class Ammunition : Component
         Vanish();
         if (Scene.Find(Tags.Features).Exists() && Contents is var (item, textKey))
         {
-            SupplyNotice.Show(textKey, Owner.Position);
+            PickUp.Announce(TextManager.GetText(textKey), Owner.Position);
             PlayerInventory.AddAmount(item, ammunitionCount);
         }
 

@@ -1,9 +1,9 @@
 namespace Fireteam.Game;
 
 /// <summary>A vehicle with a turret, which wakes when the hull is hit and keeps its bearing on the wreck.</summary>
-public abstract class ArmedVehicle(string turretName, string wreckedTurretName) : VehicleBase
+public abstract class ArmedVehicle(string wreckedTurretName) : VehicleBase
 {
-    private SceneObject? Turret => Owner.Child(turretName);
+    protected abstract SceneObject? Turret { get; }
 
     public override bool HitVehicle(float hitForce, SceneObject? enemyTarget, CountAreaDamage.DamageType damageType)
     {

@@ -182,9 +182,11 @@ public abstract class TurretBase : Component, IObserver
             return;
         }
 
-        if (isRotating && !rotationSound.IsPlaying)
+        // A turret that breaks off in mid-turn still counts as rotating, but stands still.
+        var isTurning = isRotating && isShooting && LevelStatics.isLevelGameOn;
+        if (isTurning && !rotationSound.IsPlaying)
             rotationSound.Play();
-        else if (!isRotating && rotationSound.IsPlaying)
+        else if (!isTurning && rotationSound.IsPlaying)
             rotationSound.Stop();
 
         if (!useFake3DAudio)
