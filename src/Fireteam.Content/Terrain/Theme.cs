@@ -139,6 +139,7 @@ public sealed partial class Theme
             ["sand"] = new(0xEAD29C, 0xDFC288) { Raggedness = 3.5f, Litter = ["pebbles"], LitterShare = 0.1f },
             ["mud"] = new(0x6E5236, 0x5C442E) { Rim = Color.Lerp(Color.Hex(0x7A5A3A), Ground.Dark, 0.4f), Litter = ["tuft"] },
             ["clay"] = new(0xE8CC9A, 0xD8B57E) { Raggedness = 3.5f, Rim = Color.Hex(0xCDA56C), Pattern = SurfacePattern.Crazing },
+            ["salt"] = new(0xF4EEE4, 0xE6DAD0) { Raggedness = 3.5f, Rim = Color.Hex(0xE5C4B0), Pattern = SurfacePattern.Crazing },
             ["snow"] = new(0xEEF3F7, 0xDCE6F0) { Raggedness = 3.5f },
             ["ice"] = new(0xA9D6EA, 0x8FC3DD) { Rim = Color.Hex(0xD4EAF5), Pattern = SurfacePattern.Cracks },
             ["ash"] = new(0x4A4542, 0x383432) { Rim = Color.Lerp(Color.Hex(0x4A4542), Ground.Dark, 0.5f), Litter = ["pebbles"] },

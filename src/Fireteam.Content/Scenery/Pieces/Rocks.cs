@@ -27,6 +27,7 @@ internal static class Rocks
         Natural("rock-arch", Arch, 1),
         Natural("ice-shards", IceShards, 3),
         Natural("slag-heap", SlagHeap, 3),
+        Natural("salt-heap", SaltHeap, 3),
         Natural("rubble", Rubble),
         Natural("crater", b => Crater(b.Passable()), 3),
     ];
@@ -149,6 +150,14 @@ internal static class Rocks
         b.Deform(p => p + new Vector3(MathF.Sin(p.Z + b.Look), MathF.Sin(p.X * 1.3f) * 0.5f, MathF.Cos(p.X * 0.8f + p.Y)) * 0.7f);
         b.Around(7, _ => b.Paint(0xFF7A2A, 0.1f, 1).Rock((b.Roll(6.4f, 7.6f), 3.9, 0), (1, 0.9, 1), sides: 3));
         b.Smoke((0, 9.5, 0), 2);
+    }
+
+    private static void SaltHeap(SceneryModel b)
+    {
+        b.Coat(0xF6F1EA, 0.04f).Lathe((0, -0.4, 0), 9, (5.6, 0), (3.8, 2.2), (1.8, 4.9), (0.3, 6.2))
+            .Lathe((3.6, -0.4, 2.2), 7, (3.2, 0), (1.7, 1.8), (0.2, 3.2));
+        b.Deform(p => p + new Vector3(MathF.Sin(p.Z + b.Look), 0, MathF.Cos(p.X + p.Y)) * 0.3f);
+        b.Paint(DarkTimber).Beam((-2.8, 1.8, -1.4), (-4, 6, -2), 0.3f).Beam((-4.4, 6, -1.4), (-3.6, 6, -2.6), 0.3f);
     }
 
     private static void Rubble(SceneryModel b)
