@@ -5,7 +5,7 @@ internal sealed class Legs(Hands hands)
 {
     private const float Stride = 26;
     private const float DodgeStride = 18;
-    private const float MineClearance = 8;
+    private const float CarefulStride = 6;
     private const float SecondsBetweenOrders = 0.9f;
 
     private static readonly float[] Detours = [0, 25, -25, 50, -50, 75, -75, 100, -100];
@@ -21,13 +21,11 @@ internal sealed class Legs(Hands hands)
         if (SecondsSinceOrder < SecondsBetweenOrders && (Field.IsWalking || !Field.IsOnFoot))
             return false;
 
-        var way = WayTo(goal).TakeWhile(point => Field.DistanceTo(point) <= Stride).Reverse().ToList();
-        if (way.Count > 0 && Field.IsOnFoot && IsMined(way))
-        {
-            var heading = (way[0] - Field.Here).Flat.Unit;
-            if (Detours.Any(turn => TryStep(Rotations.Yaw(turn * side).Turn(heading) * 12)))
-                return true;
-        }
+        var wholeWay = WayTo(goal);
+        if (Field.IsOnFoot && IsMined(wholeWay) && PickWayTo(wholeWay[^1]))
+            return true;
+
+        var way = wholeWay.TakeWhile(point => Field.DistanceTo(point) <= Stride).Reverse().ToList();
 
         // Something may cover the very spot; beside it or just beyond it is as good.
         return way.Count > 0 && (TryOrder(way[0]) || Detours.Any(turn => TryOrder(way[0] + Rotations.Yaw(turn * 1.8f).Turn((way[0] - Field.Here).Flat.Unit) * 4)) || way.Any(TryOrder));
@@ -60,7 +58,12 @@ internal sealed class Legs(Hands hands)
         Physics.Cast(point.WithY(300), Vector3.Down, out var hit, mask: LayerMask.Of(Layers.Ground)) ? hit.Point : point;
 
     private static bool IsMined(IEnumerable<Vector3> way) => Field.Tagged(Tags.Mine).Any(mine =>
-        way.Any(point => point.DistanceTo(mine.Position) < MathF.Min(MineClearance, Field.DistanceTo(mine.Position) - 0.5f)));
+        way.Any(point => point.DistanceTo(mine.Position) < MathF.Min(Sapper.Clearance, Field.DistanceTo(mine.Position) - 0.5f)));
+
+    /// <summary>Follows the way between the mines: as far as is safe in one go, or else a few paces.</summary>
+    private bool PickWayTo(Vector3 goal) => Sapper.WayBetween(Field.Here, goal)
+        .TakeWhile(point => Field.DistanceTo(point) <= Stride).Reverse().Select(OnTheGround)
+        .Any(point => (Field.DistanceTo(point) <= CarefulStride || !IsMined(WayTo(point))) && TryOrder(point));
 
     /// <summary>Orders a short move, if its way is straight and clear of mines.</summary>
     private bool TryStep(Vector3 step)
