@@ -53,6 +53,9 @@ public sealed partial class LevelBuild
         trigger.IsTrigger = true;
         var volume = new SceneObject(name) { Layer = Layers.Volumes, LocalPosition = Ground.OnGround(shape.Bounds.Center) };
         volume.LocalRotation = Rotations.Yaw(shape.Yaw);
+
+        // Culling goes by an object's middle, from which the squad may be far when it crosses a long line.
+        volume.Tag = Tags.Terrain;
         return volume.With(trigger);
     }
 

@@ -80,8 +80,8 @@ internal static class StageKinds
     {
         var sight = level.Ground.OnGround(spot.At);
         var view = trigger.AddChild("EventPoint");
-        view.Position = sight + Rotations.Yaw(spot.YawOr(0)).Turn(new Vector3(0, 44, -52));
-        view.LookAt(sight + Vector3.Up * 3);
+        view.Position = sight + Rotations.Yaw(spot.YawOr(0)).Turn(new Vector3(0, 51, -54));
+        view.LookAt(sight + Vector3.Up * 6);
         return view;
     }
 }

@@ -28,6 +28,24 @@ public class SceneHelperTests : MissionTest
     }
 
     [Fact]
+    public void APickupHelicoptersLadderOfBodiesIsLetGoUpToItsFirstFork()
+    {
+        Mission.helicopterPickup = new Template("Pickup", rig =>
+        {
+            var link = rig.AddChild(LevelEndCheck.PickupHullName).AddChild(LevelEndCheck.PickupLadderName);
+            for (var i = 0; i < 3; i++)
+                link = link.AddChild("Rung").With(new Body { IsKinematic = true });
+            link.Parent!.AddChild("Fork");
+        });
+        Mission.ActivateCivilianSoldierEndPoint();
+        var rungs = Scene.FindNamed("Pickup" + Template.CopySuffix)!.GetAllInTree<Body>();
+        Run.Wait(3.9f);
+        Assert.All(rungs, rung => Assert.True(rung.IsKinematic));
+        Run.Wait(0.2f);
+        Assert.Equal([false, false, true], rungs.Select(rung => rung.IsKinematic));
+    }
+
+    [Fact]
     public void TheSlidingLogoComesInSpinsAndLeaves()
     {
         var logo = new SceneObject("Logo") { Position = new Vector3(-15, 2, 3) };

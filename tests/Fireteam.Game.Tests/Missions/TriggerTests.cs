@@ -71,6 +71,16 @@ public class TriggerTests : MissionTest
         Assert.Equal((false, false), (blind.isObserving, blind.Get<Collider>()!.Enabled));
     }
 
+    [Fact]
+    public void ALongTriggerLineIsNotCulledAtItsFarEnd()
+    {
+        Play(1, $"size: 400 200\narrival: {{on-foot: 40 60}}\nthings: [{{ambush: rect 200 90 400 8, send: {{rookie: 60 170}}}}, "
+            + "{rifleman: 380 190, tactic: post}]");
+        Run.Wait(3);
+        WalkTo(40, 100);
+        Assert.True(Scene.FindComponent<EnemySpawnTrigger>()!.IsTriggered());
+    }
+
     [Theory]
     [InlineData("false")]
     [InlineData("true")]
