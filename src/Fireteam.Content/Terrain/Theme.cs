@@ -86,7 +86,7 @@ public sealed partial class Theme
     {
         var earth = new Surface(Trodden, Trodden.Shaded(0.93f)) { Litter = ["pebbles"], LitterShare = 0.12f };
         Color Frosted(uint rgb) => Color.Lerp(Color.Hex(rgb), Color.Hex(0xA8BCDC), IsSnowy ? 0.5f : 0);
-        var way = earth with { Raggedness = 0.9f, Rim = Color.Lerp(Trodden, Ground.Dark, 0.55f), LitterShare = 0.04f };
+        var way = earth with { Raggedness = 0.9f, Rim = Color.Lerp(Trodden.Shaded(0.9f), Ground.Dark, 0.25f), LitterShare = 0.04f };
         var tar = new Surface(0x5A5C60, 0x4E5055) { Raggedness = 0, Rim = Color.Lerp(Color.Hex(0x9A968C), Ground.Dark, 0.4f) };
         var gravel = new Surface(Frosted(0x9C958A), Frosted(0x8A8379))
         {
@@ -143,7 +143,7 @@ public sealed partial class Theme
             ["snow"] = new(0xEEF3F7, 0xDCE6F0) { Raggedness = 3.5f },
             ["ice"] = new(0xA9D6EA, 0x8FC3DD) { Rim = Color.Hex(0xD4EAF5), Pattern = SurfacePattern.Cracks },
             ["ash"] = new(0x4A4542, 0x383432) { Rim = Color.Lerp(Color.Hex(0x4A4542), Ground.Dark, 0.5f), Litter = ["pebbles"] },
-            ["oil"] = new(0x2E2C33, 0x24232A) { Rim = Ground.Dark.Shaded(0.75f) },
+            ["oil"] = new(0x2E2C33, 0x24232A) { Rim = Color.Hex(0x57524A) },
             ["toxic"] = new(0xA4CC3C, 0x6EA832) { Rim = Color.Hex(0x55612C) },
         };
     }
