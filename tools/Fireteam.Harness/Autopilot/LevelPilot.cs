@@ -18,6 +18,7 @@ public sealed partial class LevelPilot
     private readonly Quartermaster quartermaster;
     private readonly Patience patience = new();
     private Vector3 start;
+    private SceneObject? wanted;
     private string intent = "";
 
     public LevelPilot(GameRun run)
@@ -151,10 +152,11 @@ public sealed partial class LevelPilot
         .OrderBy(thing => Field.DistanceTo(thing.Position) + thing.Position.DistanceTo(place))
         .FirstOrDefault(thing => Field.IsStanding(thing) && Guns.CanEngage(thing));
 
-    /// <summary>A crate that has come down anywhere near, or a drop close by.</summary>
-    private static Errand? Loot() => !Field.IsOnFoot ? null : Errand.Visit(Field.Nearest(Scene.FindComponents<Component>()
+    /// <summary>A crate that has come down anywhere near, or a drop close by, even if the way there first leads further off.</summary>
+    private Errand? Loot() => !Field.IsOnFoot ? null : Errand.Visit(wanted = Field.Nearest(Scene.FindComponents<Component>()
         .Where(thing => thing is Drop { isCollected: false } or AirdropItem { isCollected: false } or Ammunition or DogTag)
-        .Where(thing => Field.DistanceTo(thing.Owner.Position) < PickUpDistance * (thing is Drop or DogTag ? 1 : 3))
+        .Where(thing => thing.Owner == wanted
+            || Field.DistanceTo(thing.Owner.Position) < PickUpDistance * (thing is Drop or DogTag ? 1 : 3))
         .Select(thing => thing.Owner)
         .Where(thing => Paths.Grid!.Find(Field.Here, thing.Position).Points is [.., var end] and { Count: < 60 } && (end - thing.Position).Flat.Length() < 1.5f)));
 }
