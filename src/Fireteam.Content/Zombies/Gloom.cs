@@ -8,9 +8,9 @@ internal static class Gloom
     /// <summary>Twilights, which are lit like a night: lamps, fires and windows shine.</summary>
     private static readonly Dictionary<string, (Vector3 TowardsSun, Color Sun, Color Sky, uint Horizon)> Lights = new()
     {
-        ["dusk"] = (new(-0.76f, 0.5f, -0.3f), new(0.5f, 0.27f, 0.12f), new(0.3f, 0.29f, 0.54f), 0x4A2F55),
-        ["blight"] = (new(0.7f, 0.58f, -0.36f), new(0.5f, 0.38f, 0.14f), new(0.36f, 0.38f, 0.52f), 0x39452C),
-        ["aurora"] = (new(-0.7f, 0.55f, -0.42f), new(0.12f, 0.3f, 0.2f), new(0.3f, 0.34f, 0.55f), 0x173A4A),
+        ["dusk"] = (new(-0.76f, 0.5f, -0.3f), new(0.42f, 0.22f, 0.1f), new(0.25f, 0.26f, 0.5f), 0x4A2F55),
+        ["blight"] = (new(0.7f, 0.58f, -0.36f), new(0.5f, 0.35f, 0.12f), new(0.31f, 0.31f, 0.48f), 0x39452C),
+        ["aurora"] = (new(-0.7f, 0.55f, -0.42f), new(0.08f, 0.3f, 0.16f), new(0.24f, 0.28f, 0.48f), 0x173A4A),
     };
 
     public static void AddTo(LevelFormat format)
@@ -26,13 +26,13 @@ internal static class Gloom
 
         var light = level.OwnLight = Lighting.Night();
         (light.TowardsSun, light.Sun, light.Sky, light.Bounce) = (towardsSun, sun, sky, sky.Shaded(0.9f));
-        (light.Horizon, light.Saturation, light.FigureLight) = (Color.Hex(horizon), 0.72f, 0.34f);
+        (light.Horizon, light.Saturation, light.FigureLight) = (Color.Hex(horizon), 0.72f, 0.24f);
     }
 
     private static void AddMist(LevelEntry entry)
     {
         var area = entry.Area().Bounds;
-        var color = entry.Options["toxic"]?.Flag == true ? Color.Hex(0xB4F060, 0.2f) : Color.Hex(0xC4D4F0, 0.17f);
+        var color = entry.Options["toxic"]?.Flag == true ? Color.Hex(0xB4F060, 0.24f) : Color.Hex(0xC4D4F0, 0.24f);
         var mist = new SceneObject("Mist") { LocalPosition = entry.Level.Ground.OnGround(area.Center) + Vector3.Up * 1.1f };
         entry.Level.Add(mist).Add(new ParticleEmitter(new ParticleStyle
         {

@@ -5,7 +5,7 @@ internal static class ZombieFigures
 {
     private const uint Bone = 0xEDE6C8, Gore = 0x8E2428, Brain = 0xE8808E, Bile = 0xC6F03A, Ember = 0xFF7A1E;
 
-    private static readonly Color Pallid = Color.Hex(0xA3C48C), Mouldy = Color.Hex(0x86B478), Frozen = Color.Hex(0x7FB8A0);
+    private static readonly Color Pallid = Color.Hex(0x8CB876), Mouldy = Color.Hex(0x74A868), Frozen = Color.Hex(0x7FB8A0);
 
     /// <summary>The slow, the common and the quick of each part of the world.</summary>
     public static IReadOnlyDictionary<Theme, Figure[]> Walkers { get; } = new Dictionary<Theme, Figure[]>
@@ -20,7 +20,7 @@ internal static class ZombieFigures
         [
             Walker(Pallid, 0xE0913C, 0x6E5A44, 0.85f, b => b.OpenSkull().Satchel(Dye.Straw)),
             Walker(Pallid, 0xD9D0B4, 0x4E6E9C, 1, b => b.ConicalHat(Dye.Straw.Shaded(0.9f)).Belt(Dye.Wood)),
-            Walker(Pallid, 0xB8443C, 0x4A4038, 1.15f, b => b.Bandana(Dye.White).FuelTanks(Color.Hex(Bile), Dye.Coal)),
+            Walker(Pallid, 0xB8443C, 0x4A4038, 1.15f, b => b.Cap(Dye.White, Dye.Red, isBackwards: true).FuelTanks(Color.Hex(Bile), Dye.Coal)),
         ],
         [Theme.Snow] =
         [

@@ -89,6 +89,19 @@ public class LevelInspectionTests
     }
 
     [Theory]
+    [InlineData("gate: [90.5 120, 109.5 120]", "gate: [70 100, 90 100]", "can be reached with the gates shut")]
+    [InlineData("air-drop: 100 172", "air-drop: [100 172, 100 160]", "area 1 needs exactly one air-drop point")]
+    [InlineData("rise: [54 110, 78 100, 124 102, 148 108, 52 64,", "rise: [", "area 0 needs 6 to 10")]
+    [InlineData("drops: [78 180,", "drops: [10 180,", "cannot be reached from the start")]
+    [InlineData("survivor: 100 200", "survivor: 10 200", "a survivor at 10 200 cannot be reached")]
+    [InlineData("things:", "things:\n  - barrel: 100 90", "would be gone after a replay")]
+    [InlineData("theme:", "number: 16\ntheme:", "this level has 3 areas, not 2", "Level16")]
+    public void AZombieLevelsAreasMustWork(string written, string changed, string reason, string name = "Level8") =>
+        Assert.Contains(
+            new LevelInspection(name, LevelFiles.TextOf("Level8").Replace(written, changed)).Faults,
+            fault => fault.Contains(reason));
+
+    [Theory]
     [InlineData("{tank: [147 237 165,", "{tank: [135 250 165,", "no tank within 25")]
     [InlineData("things:", "things:\n  - high-wall: [138 225, 170 225]", "no tank within 25")]
     [InlineData("things:", "things:\n  - crates: 179 215", "would land on a crates")]

@@ -25,4 +25,21 @@ public sealed class HudTextTests
 
         Assert.Empty(cut);
     }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryTextOfTheZombieMenusFitsItsBox(string locale)
+    {
+        using var run = new GameRun(new RunOptions { Locale = locale });
+        run.OpenLevel("Level8", "size: 100 100\nareas: [{survivor: 50 50, rise: 20 20, air-drop: 20 20, drops: 20 20}]");
+        Scene.FindComponent<ZombiePauseMenuNew>()!.ShowAllElements(false);
+
+        foreach (long score in (long[])[1_000_000, 0, 40_000, 100_000, 200_000])
+        {
+            ZombieScore.score = score;
+            Scene.FindComponent<ZombieDebrief>()!.Launch();
+            run.Step(2);
+            Assert.Empty(Scene.FindComponents<Label>().Where(label => label.Overflows).Select(label => label.Text));
+        }
+    }
 }

@@ -40,7 +40,7 @@ internal sealed class AutoplayCommand : Command
     private int Run(ParseResult given)
     {
         var name = given.GetRequiredValue(scene);
-        if (name != Campaign && !(GameContent.Catalog.HasScene(name) && (LevelFiles.NumberOf(name) is not null || name == GameSettings.bootCampSceneName)))
+        if (name is not (Campaign or ChickenYard.SceneName) && !LevelFiles.Names.Contains(name))
             throw new UsageException($"{name} is not a level.");
 
         using var studio = given.GetValue(shots) is null ? null : new Studio();

@@ -27,11 +27,12 @@ internal sealed class Guns(Hands hands)
     public static bool IsTough(SceneObject target) => target.Get<Health>()?.hitPoints >= ToughHitPoints;
 
     /// <summary>Opens fire, unless the squad is at it already. False if no order was given.</summary>
-    public bool Attack(SceneObject target)
-    {
-        if ((IsTough(target) || target.Has<CharacterEnemyJuggernaut>()) && TrySpecialWeapon(target))
-            return true;
+    public bool Attack(SceneObject target) =>
+        ((IsTough(target) || target.Has<CharacterEnemyJuggernaut>()) && TrySpecialWeapon(target)) || Fire(target);
 
+    /// <summary>The same, with bullets only.</summary>
+    public bool Fire(SceneObject target)
+    {
         if (Field.IsFiringAt(target) || Sights.OnTarget(target) is not { } point)
             return false;
 

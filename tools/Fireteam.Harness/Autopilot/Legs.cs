@@ -38,6 +38,26 @@ internal sealed class Legs(Hands hands)
         .Take(7)
         .Any(TryStep);
 
+    /// <summary>Runs the way that keeps clear of pursuers, leaves room to run on, and leads to a prize if it can.</summary>
+    public bool Outrun(List<SceneObject> pursuers, Vector3? prize)
+    {
+        const float Safe = 13, TheirShareOfOurSpeed = 0.65f;
+        var here = Field.Here;
+        var ahead = prize is { } goal ? WayTo(goal).TakeWhile(point => Field.DistanceTo(point) <= Stride).LastOrDefault(here) : here;
+
+        float Clearance(Vector3 step) => pursuers.Min(pursuer =>
+            (here + step - pursuer.Position).Flat.Length() - TheirShareOfOurSpeed * step.Length() * 0.6f);
+        float Safety(Vector3 step) =>
+            MathF.Min(Safe, Clearance(step * 0.3f)) + MathF.Min(Safe, Clearance(step * 0.6f)) + MathF.Min(Safe, Clearance(step));
+        float Room(Vector3 step) => Headings(8).Count(onward => IsOpen(here + step + onward * 15));
+        float Gain(Vector3 step) => Vector3.Dot(step.Unit, (ahead - here).Flat.Unit);
+
+        return Headings(16).Select(heading => heading * DodgeStride)
+            .Where(step => IsOpen(here + step))
+            .OrderByDescending(step => Safety(step) + 1.6f * Room(step) + 6 * Gain(step))
+            .Any(TryStep);
+    }
+
     /// <summary>Steps across the enemy's line of fire, to the left and to the right in turn.</summary>
     public bool Sidestep(SceneObject enemy)
     {
@@ -53,6 +73,12 @@ internal sealed class Legs(Hands hands)
     private static IReadOnlyList<Vector3> WayTo(Vector3 goal) => Field.IsOnFoot
         ? Paths.Grid!.Find(Field.Here, goal).Points
         : [.. Enumerable.Range(1, 12).Select(i => OnTheGround(Maths.MoveTowards(Field.Here.Flat, goal.Flat, 2 * i)))];
+
+    private static IEnumerable<Vector3> Headings(int count) =>
+        Enumerable.Range(0, count).Select(i => Rotations.Yaw(360f * i / count).Turn(Vector3.Forward));
+
+    private static bool IsOpen(Vector3 place) =>
+        Paths.Grid!.NearestReachable(Field.Here, place) is { } near && (near - place).Flat.Length() < 2;
 
     private static Vector3 OnTheGround(Vector3 point) =>
         Physics.Cast(point.WithY(300), Vector3.Down, out var hit, mask: LayerMask.Of(Layers.Ground)) ? hit.Point : point;

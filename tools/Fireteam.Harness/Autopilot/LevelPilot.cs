@@ -89,14 +89,16 @@ public sealed partial class LevelPilot
         if (BootCamp.Find() is { } camp)
             return TakeLesson(camp);
 
+        if (LevelEndCheck.Find() is null)
+            return Survive();
+
         var threat = Guns.PickThreat();
         return Dodge() || (threat is null ? quartermaster.Restock() || Pursue(Loot() ?? NextErrand()) : Fight(threat));
     }
 
     private Errand? NextErrand() =>
         Scene.Find(Tags.SoldierVehicle) is not null ? Errand.Destroy(Field.Tagged(Tags.RepairBox, Tags.TrainContainer).FirstOrDefault(Guns.CanEngage))
-        : LevelEndCheck.Find() is { } mission ? Orders.For(mission, start)
-        : Orders.ForZombies();
+        : Orders.For(LevelEndCheck.Find()!, start);
 
     private bool Dodge()
     {

@@ -30,10 +30,6 @@ internal static class Orders
         };
     }
 
-    public static Errand? ForZombies() =>
-        Errand.Visit(Field.Nearest(Scene.FindComponents<SwapPoint>().Where(point => point.isActive).Select(point => point.Owner)))
-        ?? DestroyNearest(Field.Hostiles);
-
     private static Errand? DestroyNearest(IEnumerable<SceneObject?> targets) => Errand.Destroy(Field.Nearest(targets.Where(Field.IsStanding)));
 
     private static IEnumerable<SceneObject> PenFences() => Scene.FindComponents<DestructibleFence>()

@@ -181,13 +181,17 @@ public sealed partial class LevelInspection
 
     private void CheckZombieAreas(ZombieEndCheck zombies)
     {
-        Expect(zombies.gates.Length >= zombies.areaCount - 1, $"{zombies.areaCount} areas need {zombies.areaCount - 1} gates");
-        for (int area = 0; area < zombies.areaCount; area++)
+        var areas = level.File.List("areas");
+        Expect(areas.Count == zombies.areaCount, $"this level has {zombies.areaCount} areas, not {areas.Count}", level.File["areas"]);
+        foreach (var (thing, _) in level.Things.Where(placed => placed.Object.Has<Health>()))
+            Expect(false, "would be gone after a replay", thing);
+
+        for (int area = 0; area < areas.Count; area++)
         {
             int Points(string tag) => Scene.FindAll(tag).Count(point => point.Name.Contains($"area{area}"));
-            Expect(Points(Tags.EnemySpawnPoint) is >= 6 and <= 10, $"area {area} needs 6 to 10 spawn points");
-            Expect(Points(Tags.ZombieAirDropPoint) == 1, $"area {area} needs exactly one air-drop point");
-            Expect(Points(Tags.ZombieDropPoint) > 0, $"area {area} needs a drop point");
+            Expect(Points(Tags.EnemySpawnPoint) is >= 6 and <= 10, $"area {area} needs 6 to 10 spawn points", areas[area]);
+            Expect(Points(Tags.ZombieAirDropPoint) == 1, $"area {area} needs exactly one air-drop point", areas[area]);
+            Expect(Points(Tags.ZombieDropPoint) > 0, $"area {area} needs a drop point", areas[area]);
         }
     }
 }

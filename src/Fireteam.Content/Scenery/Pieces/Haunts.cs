@@ -14,6 +14,7 @@ internal static class Haunts
         Built("coffin", Coffin, 2), Built("candles", Candles, 2) with { IsSmall = true }, Built("angel", Angel),
         Built("scarecrow", Scarecrow, 2), Built("leaking-drums", LeakingDrums), Built("crop-duster", CropDuster),
         Built("cold-tank", ColdTank, 2), Built("barricade", Barricade, 2), Built("ambulance", Ambulance),
+        Natural("stain", Stain, 6) with { IsSmall = true }, Natural("luggage", Luggage) with { IsSmall = true },
     ];
 
     private static void BrokenEarth(SceneryModel b)
@@ -21,6 +22,22 @@ internal static class Haunts
         b.Paint(0x4A382A).Cylinder((0, -0.1, 0), 2.7f, 0.3f, 7, 2.2f).Paint(0x1E1814).Disc((0, 0.23, 0), 1.5f, 6);
         b.Around(7, _ => b.Paint(0x5C4632, 0.12f).Rock((0, 0.15, b.Roll(1.8f, 2.6f)), (b.Roll(0.9f, 1.6f), 0.8, 1), 0.2f, 4));
         b.Paint(Ivory).Beam((2.2, 0.5, 1.6), (3.4, 0.2, 2.5), 0.22f);
+    }
+
+    /// <summary>A pool, and the marks of whatever was dragged out of it.</summary>
+    private static void Stain(SceneryModel b)
+    {
+        b.Paint(b.ByLook<uint>(0x7A2224, 0x6A2428, 0x6E8E2C)).Disc((0, 0.12, 0), b.Roll(0.9f, 1.5f), 7);
+        b.Around(5, _ => b.Disc((0, 0.12, b.Roll(0.9f, 2.4f)), b.Roll(0.2f, 0.7f), 5));
+        if (b.Look % 2 == 0)
+            b.Mirror(() => b.Repeat(3, (0.15, 0, 1.7), i => b.Tile((0.4, 0.12, 2), (0.45 - 0.1 * i, b.Roll(0.9f, 1.6f)), 6)));
+    }
+
+    private static void Luggage(SceneryModel b)
+    {
+        b.Paint(b.ByLook(Terracotta, Navy, DarkTimber, Teal)).Block(default, (2.2, 0.6, 1.5)).Box((0, 1.1, -0.95), (2.2, 1.4, 0.2), (-20, 0, 0));
+        b.Paint(b.ByLook(Chalk, Scarlet, Hazard)).Tile((0.2, 0.63, 0.2), (1.6, 1.4), 15);
+        b.Paint(Chalk).Around(5, _ => b.Tile((0, 0.12, b.Roll(1.8f, 4)), (0.7, 0.9), b.Roll(0, 90)));
     }
 
     private static void OpenGrave(SceneryModel b)
@@ -129,7 +146,8 @@ internal static class Haunts
         b.Paint(Frost, 0.08f, glow: 0.7f).Cylinder((0, 1.2, -0.3), 1.75f, 5, 8);
         b.Paint(0x3E7A6A).Box((0, 5, 1.1), (1.1, 1.1, 1), bevel: 0.2f).Taper((0, 2.9, 1.1), (1.1, 0.9), (1.7, 0.9), 1.5f)
             .Mirror(() => b.Block((0.35, 1.3, 1.2), (0.5, 1.7, 0.7)).Beam((0.9, 4.2, 1.1), (1.2, 5.2, 1.5), 0.4f));
-        b.Coat(DarkSteel).Cylinder((0, 6.2, 0), 2.3f, 0.9f, 8, 1.6f).Tube(0.3f, 4, (0, 7, 0), (0, 7.6, -2), (0, 0, -3.4));
+        b.Coat(DarkSteel).Cylinder((0, 6.2, 0), 2.3f, 0.9f, 8, 1.6f);
+        b.Paint(DarkSteel).Mirror(() => b.Block((1.9, 1.2, 0.4), (0.5, 5.1, 0.7)));
     }
 
     /// <summary>Whatever could be dragged into the street.</summary>

@@ -1,0 +1,66 @@
+namespace Fireteam.Game.Tests;
+
+public sealed class ZombieMenuTests : ZombieTest
+{
+    private static ZombieDebrief Debrief => Scene.FindComponent<ZombieDebrief>()!;
+
+    [Fact]
+    public void EachDefeatCountsUpAndPaysAndTheRecordOutlivesARestart()
+    {
+        Open();
+        var purse = CommandPoints.GetCommandPoints();
+        foreach (var (score, shown, award, isRecord) in new[] { (12345, "12 345", 6150, true), (9000, "9 000", 4500, false) })
+        {
+            if (!isRecord)
+            {
+                Press("FG/ReplayButton");
+                Answer("YES");
+            }
+
+            Run.WaitUntil(() => Level.isWaveStarted);
+            ZombieScore.AddScore(score);
+            Kill(Soldier);
+            Run.WaitUntil(() => !LevelStatics.isLevelStarted);
+            Assert.InRange(int.Parse(Debrief.score.Text), 1, score * 0.06);
+
+            // One ticker takes at least sixteen ticks; two would be done by now.
+            Run.Wait(1.05f);
+            Assert.NotEqual(shown, Debrief.score.Text);
+            Run.Wait(2);
+            Assert.Equal((shown, "12 345", isRecord), (Debrief.score.Text, Debrief.highScore.Text, Debrief.crossImage.Enabled));
+            Assert.False(Debrief.counterAudio!.IsPlaying);
+            Assert.Equal(purse += award, CommandPoints.GetCommandPoints());
+        }
+
+        Press("ExitButton");
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
+        Run.Restart();
+        Run.PrepareLevel("Level8");
+        Assert.Equal(purse, CommandPoints.GetCommandPoints());
+        Assert.Equal([12345, 0, 0, 0], ZombieScore.highScore);
+    }
+
+    [Fact]
+    public void ThePauseMenuShowsTheRunAndAnAbortPaysNothing()
+    {
+        Open();
+        Run.WaitUntil(() => Level.waveIndex == 1);
+        var (menu, purse) = (Scene.FindComponent<ZombiePauseMenuNew>()!, CommandPoints.GetCommandPoints());
+        ZombieScore.AddScore(125000);
+        Press("ZombiePauseButton");
+        Assert.Equal(("WAVE: 1", "125 000"), (menu.waveText.Text, menu.scoreAmountText.Text));
+
+        Press("AbortButton");
+        Answer("NO");
+        Run.Wait(1);
+        Assert.True(PauseGame.gamePaused);
+        Press("BackButton");
+        Assert.False(PauseGame.gamePaused);
+
+        Press("ZombiePauseButton");
+        Press("AbortButton");
+        Answer("YES");
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
+        Assert.Equal((purse, 0), (CommandPoints.GetCommandPoints(), ZombieScore.highScore[0]));
+    }
+}
