@@ -106,11 +106,12 @@ public static partial class Effects
     public static Template VomitJet => field ??= Effect(
         "vomit",
         Start.OnCue,
-        Clods(Slime, 0, 1.3f, 0).Forward(6).Steady(26) with
+        Clods(Slime.Shaded(1.2f), 0, 1.3f, 0).Forward(6).Steady(26) with
         {
             Radius = 0.1f,
             Speed = (17, 23),
             Lifetime = (0.55f, 0.7f),
+            Glows = true,
             Gravity = 26,
             FloorDepth = 3.2f,
             Bounce = 0.1f,

@@ -20,7 +20,8 @@ public static class Loading
         var screen = TitleScenes.AddScreen(root).With(new LevelLoadLogic());
         var poster = screen.Picture(
             "Poster", ChapterArt.Posters[0], 0, 4, Kit.FullWidth, Kit.FullWidth * ChapterArt.Height / ChapterArt.Width);
-        poster.Behind(4 * Kit.PlateDepth).Owner.Add(new ChapterPoster());
+        poster.Behind(4 * Kit.PlateDepth).Owner
+            .With(new ChapterPoster(), new ZombieLoadTextureChange { zombieTexture = SvgPicture.Load("splash/graveyard") });
 
         var card = screen.Panel("Tip", 0, -74, 250, 38, PanelLook.Glass);
         AddSpinner(card, -105, 0, 24);

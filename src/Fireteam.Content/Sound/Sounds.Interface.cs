@@ -72,6 +72,11 @@ public static partial class Sounds
     public static AudioClip ZombieUnlock { get; } = Synth.Clip(nameof(ZombieUnlock), 2.2f, 0.5f, s =>
         s.Clang(110, 2) + s.Cry("uoau", 1.3f, 66, 0.9f).Delayed(0.4f) * 0.6f);
 
+    /// <summary>A funeral bell. It has no tune, since the music of a zombie level plays on under it.</summary>
+    public static AudioClip ZombieDefeat { get; } = Synth.Clip(nameof(ZombieDefeat), 10, 0.55f, s =>
+        (s.Clang(147, 3).Add(s.Clang(147, 3), 2.2f).Add(s.Clang(110, 4), 4.4f) + s.Cry("uoau", 1.8f, 58, 0.9f).Delayed(0.7f) * 0.4f)
+        .Reverberated(2, 0.35f));
+
     public static AudioClip Resurrect { get; } = Synth.Clip(nameof(Resurrect), 1.8f, 0.45f, s =>
         s.Thump(55, 0.2f).Add(s.Thump(55, 0.2f), 0.25f) + s.Jingle("D5 F#5 A5 D6 F#6 A6", 0.09f, 0.8f).Delayed(0.4f) * 0.7f);
 

@@ -7,6 +7,8 @@ public static class SceneMusic
 
     public static Template Lose => field ??= Ending("LevelEndLoseAudio", Music.Lose);
 
+    public static Template Overrun => field ??= Ending("ZombieLoseAudio", Sounds.ZombieDefeat);
+
     public static Template Menu => field ??= new("MenuMusic", music =>
     {
         music.Tag = Tags.MenuMusic;

@@ -26,7 +26,7 @@ internal static class Gloom
 
         var light = level.OwnLight = Lighting.Night();
         (light.TowardsSun, light.Sun, light.Sky, light.Bounce) = (towardsSun, sun, sky, sky.Shaded(0.9f));
-        (light.Horizon, light.Saturation, light.FigureLight) = (Color.Hex(horizon), 0.72f, 0.24f);
+        (light.Horizon, light.Saturation, light.FigureLight) = (Color.Hex(horizon), 0.78f, 0.33f);
     }
 
     private static void AddMist(LevelEntry entry)

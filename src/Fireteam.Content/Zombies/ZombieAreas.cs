@@ -43,7 +43,7 @@ internal static class ZombieAreas
             zombieGiant = Zombies.Giant,
             zombieSpawnEffect = Effects.ZombieRise,
             zombieChickenSpawnEffect = Effects.ChickenRise,
-            levelEndLoseAudio = SceneMusic.Lose,
+            levelEndLoseAudio = SceneMusic.Overrun,
             maxCharacterCountSameTime = 8,
             zombieSpawnCooldown = 7,
         };

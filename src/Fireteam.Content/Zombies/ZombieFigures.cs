@@ -6,6 +6,7 @@ internal static class ZombieFigures
     private const uint Bone = 0xEDE6C8, Gore = 0x8E2428, Brain = 0xE8808E, Bile = 0xC6F03A, Ember = 0xFF7A1E;
 
     private static readonly Color Pallid = Color.Hex(0x8CB876), Mouldy = Color.Hex(0x74A868), Frozen = Color.Hex(0x7FB8A0);
+    private static readonly Color Jaundiced = Color.Hex(0xB4BC62), Scalded = Color.Hex(0xA89C84), Hulking = Color.Hex(0x86B090);
 
     /// <summary>The slow, the common and the quick of each part of the world.</summary>
     public static IReadOnlyDictionary<Theme, Figure[]> Walkers { get; } = new Dictionary<Theme, Figure[]>
@@ -39,8 +40,8 @@ internal static class ZombieFigures
     /// <summary>A belly on legs, with more of the same running down it.</summary>
     public static Figure Vomiter { get; } = new()
     {
-        Skin = Color.Hex(0xB4BC62),
-        Shirt = Color.Hex(0xB4BC62),
+        Skin = Jaundiced,
+        Shirt = Jaundiced,
         Trousers = Color.Hex(0x5A4A6A),
         Boots = Color.Hex(0x99A052),
         Sleeves = Sleeves.None,
@@ -48,7 +49,7 @@ internal static class ZombieFigures
         Girth = 1.35f,
         Size = 1.2f,
         OwnClips = () => ZombieClips.Vomiter,
-        Wears = b => b.DeadFace(Color.Hex(0xB4BC62), Bile)
+        Wears = b => b.DeadFace(Jaundiced, Bile)
             .Paint(0xC9CC74).Mirror(() => b.Sphere((0.58, 0.25, 0.3), 0.36f, 6))
             .Paint(Bile, glow: 0.8f).Box((0, -0.2, 0.8), (0.4, 0.6, 0.12))
             .Paint(Dye.Hair).Repeat(3, (0.3, 0, 0), _ => b.Beam((-0.3, 1.05, 0.2), (-0.4, 1.3, -0.4), 0.08f))
@@ -60,14 +61,14 @@ internal static class ZombieFigures
     /// <summary>Swollen with gas that shines through the skin.</summary>
     public static Figure Exploder { get; } = new()
     {
-        Skin = Color.Hex(0xA89C84),
+        Skin = Scalded,
         Shirt = Color.Hex(0x8E5A48),
         Trousers = Dye.Coal,
-        Boots = Color.Hex(0xA89C84),
+        Boots = Scalded,
         Sleeves = Sleeves.None,
         Mood = Mood.Hidden,
         OwnClips = () => ZombieClips.Exploder,
-        Wears = b => b.DeadFace(Color.Hex(0xA89C84), Ember).Boils(Ember, (0.25, 1.15, -0.1, 0.42f), (-0.35, 1.05, -0.3, 0.3f))
+        Wears = b => b.DeadFace(Scalded, Ember).Boils(Ember, (0.25, 1.15, -0.1, 0.42f), (-0.35, 1.05, -0.3, 0.3f))
             .Bone((int)Joint.Spine).Boils(Ember, (0, 0.5, 0.4, 0.75f), (0.45, 1.2, -0.8, 0.8f), (-0.6, 0.8, -0.75, 0.62f))
             .Boils(0xFFD23E, (-0.5, 1.6, -0.6, 0.4f), (0.7, 0.3, -0.7, 0.4f), (0.55, 0.95, 0.65, 0.3f)),
     };
@@ -75,23 +76,23 @@ internal static class ZombieFigures
     /// <summary>Twice a man's height, with fists like anvils and the stumps of his chains.</summary>
     public static Figure Giant { get; } = new()
     {
-        Skin = Color.Hex(0x8CA08E),
-        Shirt = Color.Hex(0x8CA08E),
+        Skin = Hulking,
+        Shirt = Hulking,
         Trousers = Color.Hex(0x5C3C7C),
-        Boots = Color.Hex(0x748876),
+        Boots = Hulking.Shaded(0.8f),
         Sleeves = Sleeves.None,
         Mood = Mood.Hidden,
         Girth = 1.35f,
-        Size = 1.9f,
+        Size = 2.1f,
         OwnClips = () => ZombieClips.Giant,
-        Wears = b => b.DeadFace(Color.Hex(0x8CA08E), 0xE070FF)
+        Wears = b => b.DeadFace(Hulking, 0xE070FF)
             .Paint(Dye.Steel).Block((0.25, 0.95, 0), (0.8, 0.2, 0.9), (0, 0, -8))
-            .Belt(Dye.Leather, Dye.Steel).Ribs().Shoulders(Color.Hex(0x7C9280), 1.75f)
-            .On(Joint.Spine, Color.Hex(0x7C9280)).Ellipsoid((0, 1.15, -0.35), (0.95, 0.7, 0.55), 6)
+            .Belt(Dye.Leather, Dye.Steel).Ribs().Shoulders(Color.Hex(0x9A6AA8), 1.75f)
+            .On(Joint.Spine, Color.Hex(0x9A6AA8)).Ellipsoid((0, 1.15, -0.35), (0.95, 0.7, 0.55), 6)
             .Paint(Bone).Repeat(3, (0, -0.42, -0.12), _ => b.Rod((0, 1.6, -0.5), (0, 2.2, -1), 0.2f, 4, end: 0))
             .OnBoth(Joint.RightForearm, Dye.Gunmetal, () => b.Cylinder((0, -0.55, 0), 0.46f, 0.34f, 6)
                 .Paint(Dye.Steel).Beam((0.4, -0.4, 0), (0.85, -0.9, -0.2), 0.14f))
-            .OnBoth(Joint.RightHand, Color.Hex(0x748876), () => b.Box(default, (0.9, 0.85, 0.95), bevel: 0.15f)),
+            .OnBoth(Joint.RightHand, Hulking.Shaded(0.8f), () => b.Box(default, (0.9, 0.85, 0.95), bevel: 0.15f)),
     };
 
     private static Figure Walker(Color skin, uint shirt, uint trousers, float girth, Action<MeshBuilder> wears) => new()

@@ -87,8 +87,7 @@ public sealed class ZombieLevelTests : ZombieTest
     public void DefeatInTheFrameThatEndsAWaveStartsNoOther()
     {
         Open();
-        KillEverythingUntil(() => Level.isWaveEnding || Level.isWaveStarted && Horde.Count > 0);
-        Level.isWaveEnding = true;
+        KillEverythingUntil(() => Level.isWaveEnding);
         Horde.ForEach(Kill);
         Kill(Soldier);
         Run.WaitUntil(() => Level.isEnded, 1.1f);

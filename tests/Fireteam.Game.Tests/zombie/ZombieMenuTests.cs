@@ -30,6 +30,8 @@ public sealed class ZombieMenuTests : ZombieTest
             Assert.Equal((shown, "12 345", isRecord), (Debrief.score.Text, Debrief.highScore.Text, Debrief.crossImage.Enabled));
             Assert.False(Debrief.counterAudio!.IsPlaying);
             Assert.Equal(purse += award, CommandPoints.GetCommandPoints());
+            if (isRecord)
+                Answer("OK");
         }
 
         Press("ExitButton");
@@ -38,6 +40,24 @@ public sealed class ZombieMenuTests : ZombieTest
         Run.PrepareLevel("Level8");
         Assert.Equal(purse, CommandPoints.GetCommandPoints());
         Assert.Equal([12345, 0, 0, 0], ZombieScore.highScore);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThingsOfTheOtherModeAreHiddenOnceAndForAll(bool isZombie)
+    {
+        MenuProperties.nextMissionIsZombie = isZombie;
+        Component[] parts =
+            [new HideInNormalMode(), new HideInZombieMode(), new RemoveInZombieMode(), new ZombieLoadTextureChange { zombieTexture = Texture.White }];
+        var things = Array.ConvertAll(parts, part => new SceneObject("Thing").With(new Sprite(null, 1, 1), part).Spawn());
+        Run.Step(2);
+        MenuProperties.nextMissionIsZombie = !isZombie;
+        Run.Step(2);
+
+        bool[] changed =
+            [things[0].LocalScale.X > 0, things[1].LocalScale.X == 0, !things[2].Exists(), things[3].Require<Sprite>().Texture is not null];
+        Assert.All(changed, isChanged => Assert.Equal(isZombie, isChanged));
     }
 
     [Fact]

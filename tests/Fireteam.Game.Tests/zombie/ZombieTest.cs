@@ -59,9 +59,7 @@ public abstract class ZombieTest : IDisposable
             Run.Click(point);
     }
 
-    protected void WalkTo(SceneObject place)
-    {
-        // A walker stops short of his goal.
+    /// <summary>Clicks just beyond it, since a walker stops short of his goal.</summary>
+    protected void WalkTo(SceneObject place) =>
         Run.ClickGround(place.Position.WithY(0) + (place.Position - Soldier.Position).Flat.Unit * 3);
-    }
 }
