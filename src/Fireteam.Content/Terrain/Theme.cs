@@ -141,7 +141,7 @@ public sealed partial class Theme
             ["clay"] = new(0xE8CC9A, 0xD8B57E) { Raggedness = 3.5f, Rim = Color.Hex(0xCDA56C), Pattern = SurfacePattern.Crazing },
             ["salt"] = new(0xF4EEE4, 0xE6DAD0) { Raggedness = 3.5f, Rim = Color.Hex(0xE5C4B0), Pattern = SurfacePattern.Crazing },
             ["snow"] = new(0xEEF3F7, 0xDCE6F0) { Raggedness = 3.5f },
-            ["ice"] = new(0xA9D6EA, 0x8FC3DD) { Rim = Color.Hex(0xD4EAF5), Pattern = SurfacePattern.Cracks },
+            ["ice"] = new(0xC2E2F0, 0xA6D0E4) { Rim = Color.Hex(0xDFEFF7), Pattern = SurfacePattern.Cracks },
             ["ash"] = new(0x4A4542, 0x383432) { Rim = Color.Lerp(Color.Hex(0x4A4542), Ground.Dark, 0.5f), Litter = ["pebbles"] },
             ["oil"] = new(0x2E2C33, 0x24232A) { Rim = Color.Hex(0x57524A) },
             ["toxic"] = new(0xA4CC3C, 0x6EA832) { Rim = Color.Hex(0x55612C) },

@@ -11,6 +11,11 @@ internal static class Orders
     {
         var objective = mission.levelEndModes[0];
         var extraction = Errand.Visit(mission.Owner, near: 2);
+
+        // The gunship risks nothing by a detour, so it goes for the bonus first.
+        if (Scene.FindComponent<SoldierHelicopter>() is not null && DestroyNearest(mission.secondaryBuildingTargets) is { } bonus)
+            return bonus;
+
         if (mission.IsLevelEndModeCompleted(objective))
             return extraction;
 

@@ -12,6 +12,7 @@ internal static class WinterPieces
     public static SceneryPiece[] All { get; } =
     [
         Natural("snowdrift", Snowdrift) with { IsSmall = true },
+        Natural("floe", Floe) with { Floats = true, IsSmall = true },
         Run("snow-fence", 7, SnowFence, looks: 2),
         Built("snow-pole", SnowPole) with { IsSmall = true },
         Built("snowcat", Snowcat, 2),
@@ -25,10 +26,22 @@ internal static class WinterPieces
         Built("headframe", Headframe),
         Built("ore-cart", OreCart),
         Built("runway-light", RunwayLight) with { IsSmall = true },
+        Built("parking-bay", ParkingBay) with { IsSmall = true },
     ];
 
     private static void Snowdrift(SceneryModel b) => b.Paint(Drift, 0.02f)
         .Dome((0, -0.3, 0), (b.Roll(5, 7), 2.2, 3), 7).Dome((b.Roll(3, 5), -0.3, 2), (4, 1.6, 2.4), 6, (0, 25, 0));
+
+    private static void Floe(SceneryModel b)
+    {
+        const int Corners = 6;
+        Xy[] outline = [.. Enumerable.Range(0, Corners)
+            .Select(i => (Xy)(Rotations.Yaw(360f * i / Corners + b.Roll(-14, 14)).Turn(Vector3.Forward) * b.Roll(4, 6)).XZ)];
+        b.Paint(Ice).Topped(Color.Hex(Drift)).Prism((0, -0.5, 0), 1.2f, outline);
+    }
+
+    private static void ParkingBay(SceneryModel b) =>
+        b.Paint(Hazard).Tile((0, 0.2, -10), (13.6, 0.6)).Mirror(() => b.Tile((6.5, 0.2, 0), (0.6, 20)));
 
     private static void SnowFence(SceneryModel b)
     {
