@@ -19,6 +19,7 @@ public static class SceneryCatalog
         ["yard"] = YardPieces.All,
         ["works"] = Installations.All,
         ["river"] = RiverPieces.All,
+        ["ironworks"] = Ironworks.All,
     };
 
     public static IReadOnlyDictionary<string,
