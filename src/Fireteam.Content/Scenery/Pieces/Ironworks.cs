@@ -47,7 +47,8 @@ internal static class Ironworks
     {
         b.Mirror(() => b.Paint(Soot).Box((5.5, 1.6, 0), (4, 3.2, 18), bevel: 1));
         b.Paint(DarkSteel).Cylinder((0, 2.4, 0), 5, 2.4f, 10).Paint(Hazard).Block((0, 4.8, -1), (10, 5, 14), bevel: 0.4f)
-            .Paint(Concrete).Block((0, 9.5, -17), (6, 4, 5)).Glass().Block((4, 9.8, 4), (3.4, 2.8, 3.6));
+            .Paint(Concrete).Block((0, 9.5, -17), (6, 4, 5));
+        b.Glass().Block((4, 9.8, 4), (3.4, 2.8, 3.6));
         b.Paint(Hazard);
         b.Lattice((0, 9.8, -1), 5, 1.6f, 14, 3, 0.5f);
         using (b.At((0, 8, 4), (88, 0, 0)))
