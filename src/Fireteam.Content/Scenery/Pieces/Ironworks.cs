@@ -8,11 +8,16 @@ internal static class Ironworks
 {
     private const uint Molten = 0xFF7A22, WhiteHot = 0xFFD060, Clinker = 0x3A3634;
 
+    /// <summary>Markings lie this high, clear of the ground's swell.</summary>
+    private const float PaintHeight = 0.14f;
+
     public static SceneryPiece[] All { get; } =
     [
         Run("slag-runnel", 8, SlagRunnel, looks: 4), Built("slag-pool", SlagPool, 2), Built("ladle-car", LadleCar),
         Built("bucket-wheel", BucketWheel), Built("ingots", Ingots, 2), Built("signal-box", SignalBox),
         Built("platform", Platform), Built("buffer-stop", BufferStop),
+        Run("hazard-line", 6, HazardLine) with { IsSmall = true }, Built("road-arrow", RoadArrow) with { IsSmall = true },
+        Built("drain", Drain, 2) with { IsSmall = true },
     ];
 
     /// <summary>Like a low wall, it stops feet and can be fired over.</summary>
@@ -100,5 +105,26 @@ internal static class Ironworks
         b.Mirror(() => b.Paint(DarkSteel).Beam((2.6, 0, -3), (2.6, 3, 0.6), 0.7f).Block((2.6, 0, 0.8), (0.7, 3.4, 0.7)));
         b.Repeat(5, (1.5, 0, 0), i => b.Paint(i % 2 == 0 ? Scarlet : Chalk).Box((-3, 2.8, 1.4), (1.5, 1.3, 0.6)));
         b.Solid(default, (7.5, 2.4, 5));
+    }
+
+    private static void HazardLine(SceneryModel b) => b.Passable().Repeat(4, (1.5, 0, 0), i =>
+        b.Paint(i % 2 == 0 ? Hazard : Soot, 0.05f).Tile((-2.25, PaintHeight, 0), (1.5, 1.1)));
+
+    private static void RoadArrow(SceneryModel b) => b.Passable().Paint(0xD8D4C6).Tile((0, PaintHeight, -1.4), (1, 5))
+        .Face((0, PaintHeight, 4), (1.8, PaintHeight, 1), (-1.8, PaintHeight, 1));
+
+    /// <summary>A grating in one look, a manhole in the other.</summary>
+    private static void Drain(SceneryModel b)
+    {
+        b.Passable();
+        if (b.Look == 0)
+        {
+            b.Paint(Soot).Block((0, -0.2, 0), (4.2, 0.3, 2.6))
+                .Paint(Steel).Repeat(6, (0.75, 0, 0), _ => b.Block((-1.875, -0.2, 0), (0.35, 0.38, 2.6)));
+        }
+        else
+        {
+            b.Paint(DarkSteel).Cylinder((0, -0.2, 0), 2, 0.32f, 10).Paint(0x7A5A46).Cylinder((0, -0.2, 0), 1.55f, 0.4f, 10);
+        }
     }
 }
