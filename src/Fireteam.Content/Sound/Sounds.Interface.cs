@@ -74,7 +74,8 @@ public static partial class Sounds
 
     /// <summary>A funeral bell. It has no tune, since the music of a zombie level plays on under it.</summary>
     public static AudioClip ZombieDefeat { get; } = Synth.Clip(nameof(ZombieDefeat), 10, 0.55f, s =>
-        (s.Clang(147, 3).Add(s.Clang(147, 3), 2.2f).Add(s.Clang(110, 4), 4.4f) + s.Cry("uoau", 1.8f, 58, 0.9f).Delayed(0.7f) * 0.4f)
+        (s.Clang(147, 3).Add(s.Clang(147, 3), 2.2f).Add(s.Clang(110, 4), 4.4f)
+            + s.Cry("uoau", 1.8f, 58, 0.9f).Delayed(0.7f) * 0.4f)
         .Reverberated(2, 0.35f));
 
     public static AudioClip Resurrect { get; } = Synth.Clip(nameof(Resurrect), 1.8f, 0.45f, s =>

@@ -44,7 +44,8 @@ public static class Gates
         return gate;
     }
 
-    private static SceneObject AddLeaf(SceneObject gate, GateStyle style, string clipName, float hingeX, float shutYaw, float swing)
+    private static SceneObject AddLeaf(
+        SceneObject gate, GateStyle style, string clipName, float hingeX, float shutYaw, float swing)
     {
         gate.AddChild("Post", Vector3.Right * hingeX).Add(new MeshRenderer(style.Post));
         var leaf = gate.AddChild(new SceneObject("Leaf")
@@ -98,7 +99,8 @@ public static class Gates
     }
 
     private static Mesh MakeLanternPost(uint color) => new MeshBuilder()
-        .Paint(color, 0.06f).Block((0, -1, 0), (2, LeafHeight + 1.6, 2), bevel: 0.2f).Block((0, LeafHeight + 0.6, 0), (2.6, 0.4, 2.6))
+        .Paint(color, 0.06f).Block((0, -1, 0), (2, LeafHeight + 1.6, 2), bevel: 0.2f)
+        .Block((0, LeafHeight + 0.6, 0), (2.6, 0.4, 2.6))
         .Paint(0xB6F08A, glow: 1).Taper((0, LeafHeight + 1, 0), (0.8, 0.8), (1.2, 1.2), 1.3f)
         .Paint(0x34363E).Taper((0, LeafHeight + 2.3, 0), (1.6, 1.6), default, 0.7f)
         .ShadeGround(2).Build();

@@ -61,7 +61,8 @@ public static class Stage
             dropIntel = Pickups.IntelDrop,
             dropSpeedBoost = Pickups.SpeedBoost,
         });
-        HudParts.Install(level.Root, features, level.IsZombie ? ZombieHud.Template : ChickenYard.IsIn(level) ? ChickenYard.Hud : null);
+        HudParts.Install(level.Root, features,
+            level.IsZombie ? ZombieHud.Template : ChickenYard.IsIn(level) ? ChickenYard.Hud : null);
         SquadServices.AddTo(features);
         FieldServices.Install(features, level.Camera);
         AirDrops.AddServicesTo(features);

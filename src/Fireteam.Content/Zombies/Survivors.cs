@@ -39,9 +39,10 @@ public static class Survivors
             Layer = Layers.Volumes,
         };
         point.AddChild("Paint").Add(GroundPaint.Of(GroundPaint.Spot));
+        var ring = point.AddChild(Effects.SwapRing.Build());
         return point.With(
             new SphereCollider { Radius = PointRadius, IsTrigger = true },
-            new SwapPoint { newSoldierPrefab = soldier, effectPrefab = Welcome, ring = point.AddChild(Effects.SwapRing.Build()) });
+            new SwapPoint { newSoldierPrefab = soldier, effectPrefab = Welcome, ring = ring });
     }
 
     private static Template Unlisted(Template soldier) => soldier.Variant(soldier.Name, man =>

@@ -85,7 +85,8 @@ internal static class ZombieAreas
         var spawner = new SceneObject(Tags.SoldierStartPoint) { Tag = Tags.SoldierStartPoint };
         spawner.AddChild("Slot");
         spawner.Add(new ZombieSpawnSoldiersToStart { levelStartSoldier = soldier, cameraInStart = LevelCameras.StartCamera });
-        level.Camera.Require<CameraFollowTarget>().target = Arrivals.StandAt(level, spot with { Third = spot.Third ?? 180 }, spawner);
+        level.Camera.Require<CameraFollowTarget>().target =
+            Arrivals.StandAt(level, spot with { Third = spot.Third ?? 180 }, spawner);
     }
 
     private static SceneObject AddGate(LevelBuild level, LevelNode area)

@@ -125,7 +125,8 @@ internal static class ZombieClips
             RightHand = new(-0.3f, 1.9f, 2.1f),
             RightFoot = new(0.5f, Skeleton.AnkleHeight, 1.4f),
         };
-        return Carry.Bare.Keyed(Clips.ZombieAttack1, 1, ClipWrap.Once, (0, Grasping), (0.42f, wound), (0.6f, struck), (1, Slouch));
+        return Carry.Bare.Keyed(Clips.ZombieAttack1, 1, ClipWrap.Once,
+            (0, Grasping), (0.42f, wound), (0.6f, struck), (1, Slouch));
     }
 
     private static Clip Bite()

@@ -21,7 +21,8 @@ internal static class ZombieFigures
         [
             Walker(Pallid, 0xE0913C, 0x6E5A44, 0.85f, b => b.OpenSkull().Satchel(Dye.Straw)),
             Walker(Pallid, 0xD9D0B4, 0x4E6E9C, 1, b => b.ConicalHat(Dye.Straw.Shaded(0.9f)).Belt(Dye.Wood)),
-            Walker(Pallid, 0xB8443C, 0x4A4038, 1.15f, b => b.Cap(Dye.White, Dye.Red, isBackwards: true).FuelTanks(Color.Hex(Bile), Dye.Coal)),
+            Walker(Pallid, 0xB8443C, 0x4A4038, 1.15f, b => b.Cap(Dye.White, Dye.Red, isBackwards: true)
+                .FuelTanks(Color.Hex(Bile), Dye.Coal)),
         ],
         [Theme.Snow] =
         [
@@ -55,7 +56,8 @@ internal static class ZombieFigures
             .Paint(Dye.Hair).Repeat(3, (0.3, 0, 0), _ => b.Beam((-0.3, 1.05, 0.2), (-0.4, 1.3, -0.4), 0.08f))
             .On(Joint.Spine, Color.Hex(0xC9CC74)).Ellipsoid((0, 0.4, 0.25), (1.15, 0.9, 0.82), 8)
             .Paint(Bile, glow: 0.8f).Ellipsoid((0, 0.78, 0.72), (0.42, 0.5, 0.28), 5)
-            .Boils(Bile, (0.55, 1.25, -0.45, 0.36f), (-0.45, 1.05, -0.55, 0.42f), (0.1, 0.5, -0.6, 0.3f), (-0.85, 0.4, 0.7, 0.2f)),
+            .Boils(Bile, (0.55, 1.25, -0.45, 0.36f), (-0.45, 1.05, -0.55, 0.42f), (0.1, 0.5, -0.6, 0.3f),
+                (-0.85, 0.4, 0.7, 0.2f)),
     };
 
     /// <summary>Swollen with gas that shines through the skin.</summary>

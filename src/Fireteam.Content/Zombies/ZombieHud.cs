@@ -34,9 +34,11 @@ public static class ZombieHud
         (menu.highScoreText, menu.highScoreAmountText) = AddRow(window, "HighScore", RowX, 1, RowWidth, 24, KitColors.Text);
 
         menu.abortText = window.TextButton(
-            "AbortButton", -48, ButtonY, ButtonWidth, ButtonHeight, menu.AbortZombie, ButtonLook.Danger, Icons.Flag, Caption).Caption;
+            "AbortButton", -48, ButtonY, ButtonWidth, ButtonHeight, menu.AbortZombie, ButtonLook.Danger, Icons.Flag, Caption)
+                .Caption;
         menu.replayText = window.TextButton(
-            "ReplayButton", 48, ButtonY, ButtonWidth, ButtonHeight, menu.ReplayZombie, icon: Icons.Replay, style: Caption).Caption;
+            "ReplayButton", 48, ButtonY, ButtonWidth, ButtonHeight, menu.ReplayZombie, icon: Icons.Replay, style: Caption)
+                .Caption;
     }
 
     private static void AddDebrief(SceneObject dialog)
@@ -92,7 +94,8 @@ public static class ZombieHud
             well.Picture("Currency", currency, right - 5, 0, 11);
         return (
             well.Text("Title", TextStyle.Strong, 6 - width / 2, 0, 0.42f * width, anchor: TextAnchor.MiddleLeft),
-            well.Text("Amount", TextStyle.Number with { Size = 0.55f * height, Color = color }, currency is null ? right : right - 13,
+            well.Text("Amount", TextStyle.Number with { Size = 0.55f * height, Color = color },
+                currency is null ? right : right - 13,
                 0, 0.38f * width, anchor: TextAnchor.MiddleRight, text: "0"));
     }
 }

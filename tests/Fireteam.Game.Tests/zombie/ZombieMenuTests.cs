@@ -49,14 +49,20 @@ public sealed class ZombieMenuTests : ZombieTest
     {
         MenuProperties.nextMissionIsZombie = isZombie;
         Component[] parts =
-            [new HideInNormalMode(), new HideInZombieMode(), new RemoveInZombieMode(), new ZombieLoadTextureChange { zombieTexture = Texture.White }];
+        [
+            new HideInNormalMode(), new HideInZombieMode(), new RemoveInZombieMode(),
+            new ZombieLoadTextureChange { zombieTexture = Texture.White },
+        ];
         var things = Array.ConvertAll(parts, part => new SceneObject("Thing").With(new Sprite(null, 1, 1), part).Spawn());
         Run.Step(2);
         MenuProperties.nextMissionIsZombie = !isZombie;
         Run.Step(2);
 
         bool[] changed =
-            [things[0].LocalScale.X > 0, things[1].LocalScale.X == 0, !things[2].Exists(), things[3].Require<Sprite>().Texture is not null];
+        [
+            things[0].LocalScale.X > 0, things[1].LocalScale.X == 0, !things[2].Exists(),
+            things[3].Require<Sprite>().Texture is not null,
+        ];
         Assert.All(changed, isChanged => Assert.Equal(isZombie, isChanged));
     }
 

@@ -29,7 +29,8 @@ public abstract class ZombieTest : IDisposable
 
     protected static void Kill(SceneObject victim)
     {
-        victim.Get<CharacterBase>()?.HitCharacter(1000, null, true, victim.Position, 0, 0, true, CountAreaDamage.DamageType.Bullet);
+        victim.Get<CharacterBase>()?.HitCharacter(
+            1000, null, true, victim.Position, 0, 0, true, CountAreaDamage.DamageType.Bullet);
         victim.Get<AnimalBase>()?.HitAnimal(1000, null, true, CountAreaDamage.DamageType.Bullet);
     }
 
@@ -53,7 +54,8 @@ public abstract class ZombieTest : IDisposable
     {
         Run.Wait(1.5f);
         var caption = PopupFactory.Visible!.Owner.GetAllInTree<Label>()
-            .First(label => label.Owner.Scale.X > 0 && label.Text.Equals(TextManager.GetText(key), StringComparison.OrdinalIgnoreCase));
+            .First(label => label.Owner.Scale.X > 0
+                && label.Text.Equals(TextManager.GetText(key), StringComparison.OrdinalIgnoreCase));
         var point = GameRun.ScreenPointOf(caption.Owner)!.Value;
         for (var i = 0; i < clicks; i++)
             Run.Click(point);

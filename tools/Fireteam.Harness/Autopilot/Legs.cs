@@ -41,12 +41,13 @@ internal sealed class Legs(Hands hands)
     /// <summary>Runs the way that keeps clear of pursuers, leaves room to run on, and leads to a prize if it can.</summary>
     public bool Outrun(List<SceneObject> pursuers, Vector3? prize)
     {
-        const float Safe = 13, TheirShareOfOurSpeed = 0.65f;
+        const float Safe = 13, PursuersShareOfStep = 0.39f;
         var here = Field.Here;
-        var ahead = prize is { } goal ? WayTo(goal).TakeWhile(point => Field.DistanceTo(point) <= Stride).LastOrDefault(here) : here;
+        var ahead = prize is { } goal
+            ? WayTo(goal).TakeWhile(point => Field.DistanceTo(point) <= Stride).LastOrDefault(here) : here;
 
         float Clearance(Vector3 step) => pursuers.Min(pursuer =>
-            (here + step - pursuer.Position).Flat.Length() - TheirShareOfOurSpeed * step.Length() * 0.6f);
+            (here + step - pursuer.Position).Flat.Length() - PursuersShareOfStep * step.Length());
         float Safety(Vector3 step) =>
             MathF.Min(Safe, Clearance(step * 0.3f)) + MathF.Min(Safe, Clearance(step * 0.6f)) + MathF.Min(Safe, Clearance(step));
         float Room(Vector3 step) => Headings(8).Count(onward => IsOpen(here + step + onward * 15));

@@ -1,3 +1,5 @@
+using static Fireteam.Game.CharacterEnemyCharge;
+
 namespace Fireteam.Harness;
 
 // Against the dead nobody can stand and fight: the squad fires on the run, and runs where there is room and something to gain.
@@ -37,7 +39,7 @@ public sealed partial class LevelPilot
 
     /// <summary>Lower comes first: whatever blows up, then the nearest, with a liking for the one under fire.</summary>
     private static float Urgency(SceneObject zombie) => Field.DistanceTo(zombie.Position)
-        - (zombie.Get<CharacterEnemyCharge>() is null or { zombieAttackType: CharacterEnemyCharge.ZombieAttackType.Explosive } ? 22 : 0)
+        - (zombie.Get<CharacterEnemyCharge>() is null or { zombieAttackType: ZombieAttackType.Explosive } ? 22 : 0)
         - (Field.IsFiringAt(zombie) ? 10 : 0);
 
     private bool Shell(List<SceneObject> horde) => horde

@@ -182,7 +182,8 @@ public sealed partial class LevelInspection
     private void CheckZombieAreas(ZombieEndCheck zombies)
     {
         var areas = level.File.List("areas");
-        Expect(areas.Count == zombies.areaCount, $"this level has {zombies.areaCount} areas, not {areas.Count}", level.File["areas"]);
+        Expect(areas.Count == zombies.areaCount, $"this level has {zombies.areaCount} areas, not {areas.Count}",
+            level.File["areas"]);
         foreach (var (thing, _) in level.Things.Where(placed => placed.Object.Has<Health>()))
             Expect(false, "would be gone after a replay", thing);
 

@@ -35,7 +35,8 @@ internal static class Haunts
 
     private static void Luggage(SceneryModel b)
     {
-        b.Paint(b.ByLook(Terracotta, Navy, DarkTimber, Teal)).Block(default, (2.2, 0.6, 1.5)).Box((0, 1.1, -0.95), (2.2, 1.4, 0.2), (-20, 0, 0));
+        b.Paint(b.ByLook(Terracotta, Navy, DarkTimber, Teal)).Block(default, (2.2, 0.6, 1.5))
+            .Box((0, 1.1, -0.95), (2.2, 1.4, 0.2), (-20, 0, 0));
         b.Paint(b.ByLook(Chalk, Scarlet, Hazard)).Tile((0.2, 0.63, 0.2), (1.6, 1.4), 15);
         b.Paint(Chalk).Around(5, _ => b.Tile((0, 0.12, b.Roll(1.8f, 4)), (0.7, 0.9), b.Roll(0, 90)));
     }
@@ -88,7 +89,8 @@ internal static class Haunts
         {
             b.Tube(0.3f, 4, (1.05, 7.2, 0), (0.9, 6.5, 1.2), (0.25, 8, 1.25));
             using var _ = b.At((0.4, 6.6, -0.8), (0, 22, 0));
-            b.Plate(default, 0.3f, (0, 0.6), (1.6, 3.4), (3.6, 4.2), (3.8, 1.6), (3, 1.7), (3, -0.6), (2.2, 0), (1.8, -2.4), (0, -0.6));
+            b.Plate(default, 0.3f,
+                (0, 0.6), (1.6, 3.4), (3.6, 4.2), (3.8, 1.6), (3, 1.7), (3, -0.6), (2.2, 0), (1.8, -2.4), (0, -0.6));
         });
         b.Solid(default, (5, 2.4, 5));
     }
@@ -112,7 +114,8 @@ internal static class Haunts
         b.Drum((1.1, 0, -1.3), Hazard);
         using (b.At((1.6, 1, 0.6), (90, -30, 0)))
             b.Drum(default, Hazard);
-        b.Paint(Slime, 0.1f, glow: 0.8f).Disc((-1.2, 2.76, -1), 0.8f, 8).Disc((-0.4, 0.14, 4), 2.3f, 7).Disc((-2.4, 0.12, 5.4), 1.4f, 6);
+        b.Paint(Slime, 0.1f, glow: 0.8f).Disc((-1.2, 2.76, -1), 0.8f, 8).Disc((-0.4, 0.14, 4), 2.3f, 7)
+            .Disc((-2.4, 0.12, 5.4), 1.4f, 6);
         b.Solid(default, (4.4, 2.4, 4.6)).Lamp((0, 2.5, 3.5), 15, Slime);
     }
 
@@ -124,7 +127,8 @@ internal static class Haunts
         b.Solid((0, 0, 1), (5, 5, 13)).Solid((0, 0, 3), (19, 2.2, 4)).Lamp((-4, 3, 9), 20, Slime).Smoke((0, 3, 5), 2, 0x7A9A3C);
         using var _ = b.At((0, 3.2, 1), (24, 0, 9));
         b.Paint(0xE8BC2C).Rod((0, 0, 4.5), default, 1.7f, 7).Rod(default, (0, 0.5, -9), 1.7f, 7, 0.4f)
-            .Box((0, -1, 2), (19, 0.35, 3.4)).Box((-2.5, 2.6, 2.4), (15, 0.35, 3.4)).Box((8, 1.2, 2.4), (5.5, 0.35, 3.4), (0, 0, -35));
+            .Box((0, -1, 2), (19, 0.35, 3.4)).Box((-2.5, 2.6, 2.4), (15, 0.35, 3.4))
+            .Box((8, 1.2, 2.4), (5.5, 0.35, 3.4), (0, 0, -35));
         b.Paint(Scarlet).Rod((0, 0, 4.5), (0, 0, 5.8), 1.8f, 7, 1.3f).Box((0, 0.6, -8.3), (6.5, 0.3, 2))
             .Profile((0, 0.5, 0), 0.3f, (-6.5, 0), (-8.3, 3), (-9.6, 3), (-9.4, 0)).Box((-8.6, 2.65, 2.4), (1.6, 0.4, 3.45));
         b.Paint(DarkSteel).Mirror(() => b.Block((4.8, -1, 2.2), (0.25, 3.6, 0.25)).Block((1.4, 1, 2.2), (0.25, 1.6, 0.25)))
@@ -166,7 +170,8 @@ internal static class Haunts
     {
         b.Coat(Chalk).Block((0, 1, -1.6), (5.6, 5, 8.6), bevel: 0.3f).Taper((0, 1, 4.4), (5.4, 3.8), (5, 2), 3.8f, (0, -0.9));
         b.Paint(0x33444E).Box((0, 3.8, 4.7), (4.4, 1.4, 0.8), (-25, 0, 0));
-        b.Paint(Scarlet).Box((0, 2.3, -1.6), (5.7, 0.6, 8.7)).Box((0, 6, -1.6), (3.4, 0.15, 1.1)).Box((0, 6, -1.6), (1.1, 0.15, 3.4))
+        b.Paint(Scarlet).Box((0, 2.3, -1.6), (5.7, 0.6, 8.7)).Box((0, 6, -1.6), (3.4, 0.15, 1.1))
+            .Box((0, 6, -1.6), (1.1, 0.15, 3.4))
             .Box((0, 4.2, -1.6), (5.7, 0.7, 2.2)).Box((0, 4.2, -1.6), (5.7, 2.2, 0.7));
         b.Paint(Chalk).Mirror(() => b.Box((3.3, 3.4, -7), (0.2, 4.2, 2.6), (0, -28, 0)));
         b.Paint(Soot).Box((0, 3.4, -5.85), (4.6, 4, 0.2)).Corners(() => b.Wheel((2.6, 1.1, 3.6), 1.1f, 0.9f, 8));
