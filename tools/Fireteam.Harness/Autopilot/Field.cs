@@ -46,6 +46,11 @@ internal static class Field
         .Where(bomb => bomb.IsRunning && (bomb.isMoving || bomb.Owner.Position.Y < Here.Y + 8))
         .Select(bomb => bomb.isMoving ? ImpactOf(bomb) : bomb.Owner.Position);
 
+    /// <summary>Where the enemy's vehicles are about to run somebody over.</summary>
+    public static IEnumerable<Vector3> Lanes => Tagged(Tags.Tank, Tags.Technical, Tags.MovingBarrack)
+        .Where(vehicle => vehicle.Get<VehicleMove>() is { isMoving: true, isDead: false })
+        .SelectMany(vehicle => new[] { vehicle.Position + vehicle.Forward * 8, vehicle.Position + vehicle.Forward * 18 });
+
     public static IEnumerable<SceneObject> Tagged(params string[] tags) => tags.SelectMany(tag => Scene.FindAll(tag));
 
     public static bool IsStanding(SceneObject? thing) =>

@@ -104,7 +104,7 @@ public sealed partial class LevelPilot
     {
         List<Vector3> dangers =
         [
-            .. Field.Blasts.Where(blast => Field.DistanceTo(blast) < BlastDistance),
+            .. Field.Blasts.Concat(Field.Lanes).Where(place => Field.DistanceTo(place) < BlastDistance),
             .. Field.Hostiles.Where(Guns.IsRusher).Select(enemy => enemy.Position).Where(place => Field.DistanceTo(place) < RusherDistance),
         ];
         intent = dangers.Count > 0 ? "dodge" : intent;
