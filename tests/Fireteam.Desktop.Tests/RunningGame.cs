@@ -28,11 +28,15 @@ internal sealed class RunningGame : IDisposable
 
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
+        process.OutputDataReceived += (_, line) => LastLine = line.Data ?? LastLine;
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fireteam-").FullName;
+
+    /// <summary>The latest line of its standard output.</summary>
+    public string? LastLine { get; private set; }
 
     /// <summary>The lines that it has written to its error output.</summary>
     public string[] Complaints => [.. complaints.Where(line => line != "")];
@@ -47,7 +51,7 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Waits for something to come true while the game runs.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             Assert.False(process.HasExited, $"The game ended while waiting for {what}: {string.Join('\n', Complaints)}");
             Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text;
-
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>The real program in a real window, worked from outside.</summary>
@@ -18,20 +15,20 @@ public sealed class WindowTests : IDisposable
         var (play, options) = TitleButtons();
         using var game = new RunningGame("--window 640x360", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=low");
         var window = "";
-        game.WaitUntil(() => (window = Text(Tool("xdotool", "search --onlyvisible --name Fireteam"))) != "", "the window");
+        game.WaitUntil(() => (window = display.FindWindow()) != "", "the window");
         game.WaitUntil(() => ShowsAccentAt(window, play) && IsStill(window, play), "the title screen");
         Click(window, options);
         game.WaitUntil(() => !ShowsAccentAt(window, play), "the options to open");
         game.WaitUntil(() => IsStill(window, play), "the options to settle");
-        Tool("xdotool", "key Escape");
+        display.Run("xdotool", "key Escape");
         game.WaitUntil(() => ShowsAccentAt(window, play), "the options to close");
 
-        Tool("xdotool", "key alt+Return");
+        display.Run("xdotool", "key alt+Return");
         game.WaitUntil(() => Picture(window).Width == 1920, "full screen");
-        Tool("xdotool", "key alt+Return");
+        display.Run("xdotool", "key alt+Return");
         game.WaitUntil(() => Picture(window).Width == 640, "the old size");
 
-        Tool("xdotool", $"windowsize {window} 500 700");
+        display.Run("xdotool", $"windowsize {window} 500 700");
         game.WaitUntil(
             () => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
         Click(window, play);
@@ -64,8 +61,6 @@ public sealed class WindowTests : IDisposable
         return (Of("Play") + new Vector2(0, 0.047f), Of("TitleOptions"));
     }
 
-    private static string Text(byte[] output) => Encoding.ASCII.GetString(output).Trim();
-
     private static (int X, int Y) PixelOf(PixelTexture picture, Vector2 point)
     {
         var area = PixelArea.Fit(picture.Width, picture.Height, 16f / 9);
@@ -93,21 +88,10 @@ public sealed class WindowTests : IDisposable
     {
         var picture = Picture(window);
         var (x, y) = PixelOf(picture, point);
-        Tool(
+        display.Run(
             "xdotool",
             $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
     }
 
-    private PixelTexture Picture(string window) => PixelTexture.Decode(Tool("import", $"-silent -window {window} png24:-"));
-
-    private byte[] Tool(string program, string arguments)
-    {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var process = Process.Start(start)!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        return output.ToArray();
-    }
+    private PixelTexture Picture(string window) => PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
 }

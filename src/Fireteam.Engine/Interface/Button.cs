@@ -121,10 +121,10 @@ public class Button : Sprite, ICameraUser
 
     private static bool TakeLock()
     {
-        if (Clock.RealTime < Manager.LockedUntil)
+        if (Clock.RealTime < Manager._currentdelay)
             return false;
 
-        Manager.LockedUntil = Clock.RealTime + LockTime;
+        Manager._currentdelay = Clock.RealTime + LockTime;
         return true;
     }
 }

@@ -15,7 +15,7 @@ public sealed class InterfaceInput : WorldSystem
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>The real time before which presses and taps change no button's state.</summary>
-    internal float LockedUntil { get; set; }
+    internal float _currentdelay;
 
     /// <summary>The interface object at a point of the screen. Whatever is nearest hides the rest.</summary>
     public SceneObject? Pick(Vector2 point)

@@ -8,7 +8,6 @@ public abstract class InGamePanel : Component
     public const float elementsHideTime = 0.35f;
     protected const float ShowDelay = 0.1f;
 
-    private const string RealMoneyPath = "RealMoney/RealMoneyMenuNew";
     private const string RealMoneyButtonPath = "TopBar/RealMoneyButtonParent/RealMoneyButton";
     private static readonly Vector3 RealMoneyPosition = new(0, 0, -1470);
 
@@ -20,6 +19,7 @@ public abstract class InGamePanel : Component
     protected bool isBootCampLevel;
 
     private RealMoneyMenuNew? realMoneyMenu;
+    private bool isBackHighLightOn;
 
     /// <summary>The real-money store that this panel has opened, while it lasts.</summary>
     public RealMoneyMenuNew? OwnRealMoneyMenu => realMoneyMenu.OrNull();
@@ -32,9 +32,9 @@ public abstract class InGamePanel : Component
 
     public void UpdateMedalamount() => medalAmountText.Text = DogTags.GetDogTags().ToString();
 
-    public void StartBackAnimation() => backHighLight.StartPulse();
+    public void StartBackAnimation() => backHighLight.StartPulse(ref isBackHighLightOn);
 
-    public void StopBackAnimation() => backHighLight.StopPulse();
+    public void StopBackAnimation() => backHighLight.StopPulse(ref isBackHighLightOn);
 
     protected static int PriceOf(ItemBase.ItemName item) => ShopInventory.GetItem(item).GetPrice().cpPrice;
 
@@ -62,7 +62,6 @@ public abstract class InGamePanel : Component
             realMoneyMenu = null;
         }
         else
-            realMoneyMenu =
-                Assets.Load<Template>(RealMoneyPath)!.Create(RealMoneyPosition, Quaternion.Identity).Require<RealMoneyMenuNew>();
+            realMoneyMenu = RealMoneyMenuNew.OpenAt(RealMoneyPosition);
     }
 }

@@ -5,20 +5,22 @@ public static class PulsingHighlight
 {
     private const float HalfPulse = 0.5f;
 
-    /// <summary>Does nothing if it pulses already.</summary>
-    public static void StartPulse(this Renderer highlight)
+    private static readonly Color highLightColor = Color.White.WithAlpha(0);
+
+    /// <summary>Does nothing if <paramref name="isOn"/> says that it pulses already.</summary>
+    public static void StartPulse(this Renderer highlight, ref bool isOn)
     {
-        if (highlight.Enabled)
+        if (isOn)
             return;
 
-        highlight.Enabled = true;
-        highlight.Material.Color = Color.White.WithAlpha(0);
+        highlight.Enabled = isOn = true;
+        highlight.Material.Color = highLightColor;
         Fade(highlight, 1);
     }
 
-    public static void StopPulse(this Renderer highlight)
+    public static void StopPulse(this Renderer highlight, ref bool isOn)
     {
-        highlight.Enabled = false;
+        highlight.Enabled = isOn = false;
         highlight.Owner.StopTweens();
     }
 

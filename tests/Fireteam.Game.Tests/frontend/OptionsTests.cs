@@ -20,6 +20,17 @@ public class OptionsTests : MenuTest
     }
 
     [Fact]
+    public void BeforeAnySquadWasPickedTheListSaysSo()
+    {
+        OpenMap(progress: 0);
+        Click("Options");
+
+        ScrollList list = Bar.optionsLogic!.topSoldiersScrollList;
+        Assert.Equal((1, TextManager.GetText("OPTIONS_TOP_SOLDIERS_NO_MISSIONS_YET"), null),
+            (list.Count, list.GetItem(0).Child("NoSoldiers")!.Require<Label>().Text, list.Get<ListArrows>()));
+    }
+
+    [Fact]
     public void OnlyLinksWithAnAddressShowAndOnlyWebAddressesOpen()
     {
         OpenMap(progress: 2);

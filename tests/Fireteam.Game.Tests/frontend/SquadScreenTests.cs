@@ -21,6 +21,30 @@ public class SquadScreenTests : MenuTest
         Assert.Equal(3, SoldierStorage.GetLivingSoldierCount());
     }
 
+    [Theory, InlineData(4, false, 1), InlineData(2, false, 2), InlineData(2, true, 3), InlineData(3, false, 3), InlineData(3, true, 4)]
+    public void ASquadOfAnySizeStandsEvenlyAboutTheMiddle(int level, bool hires, int size)
+    {
+        OpenSquad(level, medals: 1);
+        if (hires)
+            Click("Specialists", "BuyButtonMedals");
+
+        float[] places = [.. Scene.FindComponents<CharacterSoldier>().Select(man => man.Owner.Position.X).Order()];
+        Assert.Equal(size, places.Length);
+        Assert.All(places.Index(), place => Assert.Equal(4.4f * (place.Index - (size - 1) / 2f), place.Item, 0.05f));
+    }
+
+    [Fact]
+    public void ThePhotoButtonFilesAPhotoAndTheBackKeyPutsItAway()
+    {
+        OpenSquad(level: 2);
+        Click("Photo");
+        Assert.True(Storage.Exists(Path.GetFileName(GameSettings.shotFile)));
+        Assert.NotNull(Scene.FindComponent<PopupCamera>());
+
+        Press(Key.Escape);
+        Assert.Equal((null, TopBarLogic.TopBarState.SquadScreen), (Scene.FindComponent<PopupCamera>(), State));
+    }
+
     [Fact]
     public void DeployDoesNothingOnceTheSquadHasLeft()
     {

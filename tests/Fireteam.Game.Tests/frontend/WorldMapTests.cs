@@ -120,6 +120,24 @@ public class WorldMapTests : MenuTest
     }
 
     [Fact]
+    public void AMarkerInTheSceneCarriesItsIconAndSelectsItsLevel()
+    {
+        OpenMap(progress: 3);
+        WorldMap.camera3D.Active = true;
+        SceneObject marker = new SceneObject("Level2") { Layer = Layers.Animal, Position = new Vector3(-9, 8, 0) }.Spawn();
+        marker.Add(new BoxCollider { Size = Vector3.One });
+        SceneObject icon = new SceneObject("Icon") { Layer = Layers.Gui }.Spawn();
+        icon.Add(new MapLevelIconMover { position = marker, topbarLogic = Bar });
+        icon.Add(new MapLevelSelect { levelLogic = WorldMap.Owner });
+        run.Step(2);
+
+        run.Click(icon);
+        Assert.Equal(2, MenuProperties.nextLevel);
+        Click("Options");
+        Assert.Equal(-1000, icon.Position.Y);
+    }
+
+    [Fact]
     public void BackClosesTheTopmostThingFirst()
     {
         OpenMap(progress: 2);

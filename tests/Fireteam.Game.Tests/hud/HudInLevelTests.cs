@@ -61,6 +61,30 @@ public sealed class HudInLevelTests : IDisposable
     }
 
     [Fact]
+    public void ParatroopersFillTheSquadAndNoMore()
+    {
+        int room = Scene.Find<Paratroopers>(Tags.Features)!.maxSoldierCount - Squad.Length, before = Squad.Length;
+        CommandPoints.SetCommandPoints(100_000);
+        Click(["HqButton", .. Enumerable.Repeat("Paratrooper/ItemButton", room + 1)]);
+        Assert.Equal(TextManager.GetText("INGAME_SHOP_SORRY_PARATROOPER"), PopupFactory.Visible!.textToShow);
+
+        Click("Button1", "BuyButton");
+        run.WaitUntil(() => Squad.Length > before && Squad.Length == before + room);
+        Assert.Equal(100_000 - 10_000 * room, CommandPoints.GetCommandPoints());
+    }
+
+    [Fact]
+    public void ADirectBuyDropsOnlyWhatCanBePaidFor()
+    {
+        var panel = Scene.Find<PauseMenu>(Tags.Features)!;
+        panel.BuyGrenades();
+        panel.BuyMedipack();
+
+        Assert.Equal(8500, CommandPoints.GetCommandPoints());
+        run.WaitUntil(() => Grenades > 0, 20);
+    }
+
+    [Fact]
     public void AbortingEndsInTheDebriefOfALostMission()
     {
         Click("HqButton", "AbortButton", "Button1Highlight");

@@ -122,6 +122,28 @@ public sealed class HudTests
         static string Read(Label[] digits) => string.Concat(digits.Where(digit => digit.Enabled).Select(digit => digit.Text));
     }
 
+    [Fact]
+    public void TwoQuickHitsFlashTheEdgesOnce()
+    {
+        using var run = new GameRun();
+        run.OpenBareHud();
+        var indicator = new SceneObject("Hits").Spawn().Add(new HitIndicator { indicatorTextures = [Icons.Star] });
+        run.Step();
+        int litFrames = 0;
+        run.Stepped += () => litFrames += Camera.Main!.Overlay.Shapes.Length;
+
+        indicator.FlashIndicators();
+        run.Wait(0.05f);
+        indicator.FlashIndicators();
+        run.Wait(0.4f);
+        Assert.InRange(litFrames, 6, 24);
+
+        (litFrames, LevelStatics.isLevelGameOn) = (0, false);
+        indicator.FlashIndicators();
+        run.Wait(0.4f);
+        Assert.Equal(0, litFrames);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -78,6 +78,57 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void TheScalersFitTheirObjectsToTheScreen()
+    {
+        var (axis, sprite) = (new AxisScaler { scale = new Vector2(0.5f, 0) },
+            new SpriteScaler { TypeX = SpriteScaler.ScaleType.ScreenPercent, x = 50, addX = 1, y = 3 });
+        Open(scene => scene);
+        foreach (Component scaler in (Component[])[axis, sprite])
+            new Template("Plate", plate => plate.Picture("Picture", null, 0, 0, 4).Blocking().Owner.Add(scaler)).Create();
+        run.Step(2);
+
+        Assert.Equal((100 * Screen.Aspect, 4), SizeOf(axis), AreClose);
+        Assert.Equal((100 * Screen.Aspect + 4, 12), SizeOf(sprite), AreClose);
+
+        static (float, float) SizeOf(Component scaler) => (scaler.Get<Renderer>()!.Bounds.Size.X, scaler.Get<Renderer>()!.Bounds.Size.Y);
+        static bool AreClose((float X, float Y) a, (float X, float Y) b) => float.Hypot(a.X - b.X, a.Y - b.Y) < 0.01f;
+    }
+
+    [Theory]
+    [InlineData(-200, 0.1f, "1")]
+    [InlineData(-200, 2f, "0")]
+    [InlineData(-600, 2f, "1")]
+    [InlineData(600, 2f, "0")]
+    [InlineData(700, 2f, "7")]
+    public void TheNumberWheelTurnsForAFlickOrAFarDrag(float pixels, float seconds, string middle)
+    {
+        var wheel = Open(scene =>
+        {
+            var holder = scene.Group("Wheel");
+            for (int i = 0; i < 5; i++)
+                holder.Group($"Item{i}", 12 * i).Text("Number", TextStyle.Body, 0, 0);
+            return holder.Add<SliderSystem>();
+        });
+        run.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(pixels, 0), seconds);
+        run.Wait(3);
+
+        Assert.Equal(middle, wheel.Owner.GetAllInTree<Label>().Single(label => MathF.Abs(label.Owner.Position.X) < 0.01f).Text);
+    }
+
+    [Fact]
+    public void AColumnGrowsFromItsFootByFifths()
+    {
+        var bar = Open(scene => scene.Picture("Bar", null, 0, 0, 4).Blocking().Owner.Add(new ProgressBarSize { sizeY = 50 }));
+        run.Wait(0.5f);
+        (bar.barSize, bar.animated) = (3, true);
+        run.Wait(0.25f);
+
+        var bounds = bar.Get<Renderer>()!.Bounds;
+        Assert.Equal(0, bounds.Min.Y, 0.01f);
+        Assert.Equal(30, bounds.Max.Y, 0.01f);
+    }
+
+    [Fact]
     public void OnlyADragThatTouchesASoldierSpinsHim()
     {
         var slider = Open(scene =>

@@ -80,6 +80,24 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(RealMoneyMenuNew.RealMoneyState.MainPage, MenuProperties.realMoneyPageToShow);
     }
 
+    [Theory]
+    [InlineData(ButtonActionType.LogInSocialGaming, true)]
+    [InlineData(ButtonActionType.LogOutSocialGaming, false)]
+    public void TheSignInAnswersAndTheSignInButtonAgree(ButtonActionType answer, bool isSignedIn)
+    {
+        var button = new SceneObject("SignIn").Spawn();
+        var signIn = button.Add(new SocialGamingButtonsAuthentication { text = button.Add<Label>() });
+        Offer(answer, "");
+        run.Step();
+        run.Click(Shown.button1Highlight);
+        run.Wait(1);
+        Assert.Equal(TextManager.GetText(isSignedIn ? "GOOGLE_PLUS_SIGN_OUT" : "GOOGLE_PLUS_SIGN_IN"), signIn.text.Text);
+
+        signIn.AuthenticateUser();
+        run.Wait(1);
+        Assert.Equal(!isSignedIn, AchievementAgent.IsAuthenticated());
+    }
+
     [Fact]
     public void APopupLostWithItsSceneDoesNotBlockTheNext()
     {

@@ -1,12 +1,10 @@
 using static Fireteam.Game.ItemBase;
-using static Fireteam.Game.RealMoneyMenuNew;
 
 namespace Fireteam.Content;
 
 /// <summary>The store: two featured packs and three pages of others, under a header with the balances.</summary>
 public static class StorePanel
 {
-    private const int PacksOnPage = 5;
     private const float Header = 88;
 
     public static Template Template => field ??= new("RealMoneyMenuNew", root =>
@@ -17,17 +15,9 @@ public static class StorePanel
         root.Picture("Glow", KitArt.Spot, 0, -10, Kit.FullWidth, Kit.FullHeight - 22, KitColors.Raised.WithAlpha(0.8f)).Behind(7);
         AddHeader(root, logic);
         AddMainPage(logic.mainPage = root.Group("MainPage"), logic);
-        logic.cpPage = AddPage(root, "CpPage", out logic.commandPointsCpPage);
-        logic.medalsPage = AddPage(root, "MedalsPage", out logic.medalsMedalsPage);
-        logic.specialsPage = AddPage(root, "SpecialsPage", out logic.specialsSpecialsPage);
-        for (int i = 0; i < PacksOnPage; i++)
-        {
-            AddPack(logic.cpPage, logic, ItemName.CpPackage1, i, Pictures.CommandPoint);
-            AddPack(logic.medalsPage, logic, ItemName.MedalsPackage1, i, Pictures.Medal);
-        }
-
-        AddSpecial(logic.specialsPage, logic, ItemName.RookiePack, -65, RookiePack);
-        AddSpecial(logic.specialsPage, logic, ItemName.ValuePack, 65, ValuePack);
+        AddCpPage(logic.cpPage = AddPage(root, "CpPage", out logic.commandPointsCpPage), logic);
+        AddMedalsPage(logic.medalsPage = AddPage(root, "MedalsPage", out logic.medalsMedalsPage), logic);
+        AddSpecialsPage(logic.specialsPage = AddPage(root, "SpecialsPage", out logic.specialsSpecialsPage), logic);
         AddWaitNotice(logic.purchaseAnimationGo = root.Group("Purchasing", z: -10));
     });
 
@@ -51,8 +41,15 @@ public static class StorePanel
 
     private static void AddMainPage(SceneObject page, RealMoneyMenuNew logic)
     {
-        logic.firstBlock = AddFeatured(page, logic, ItemName.RookiePack, -65, logic.RookieButton);
-        logic.secondBlock = AddFeatured(page, logic, ItemName.ValuePack, 65, logic.SpecialistButton);
+        (SceneObject first, logic.firstBlockTopic, logic.firstBlockPackCp, logic.firstBlockMedals) =
+            AddBundle(page, ItemName.RookiePack, -65, 15);
+        (logic.firstBlockPrice, logic.firstBlockDescription, logic.firstBlockGetIt, logic.firstBlockIcon,
+            logic.firstBlockPurchased) = Feature(first, logic.RookieButton);
+        (SceneObject second, logic.secondBlockTopic, logic.secondBlockPackCp, logic.secondBlockMedals) =
+            AddBundle(page, ItemName.ValuePack, 65, 15);
+        (logic.secondBlockPrice, logic.secondBlockDescription, logic.secondBlockGetIt, logic.secondBlockIcon,
+            logic.secondBlockPurchased) = Feature(second, logic.SpecialistButton);
+
         logic.commandPointsMainPage = Link("ToCommandPoints", -87, Pictures.CommandPoint, logic.CpForward);
         logic.medalsMainPage = Link("ToMedals", 0, Pictures.Medal, logic.MedalForward);
         logic.specialsMainPage = Link("ToSpecials", 87, Pictures.Congratulations, logic.SpecialsForward);
@@ -65,35 +62,64 @@ public static class StorePanel
         }
     }
 
-    private static FeaturedBlock AddFeatured(SceneObject page, RealMoneyMenuNew logic, ItemName item, float x, Action buy)
+    private static (Label Price, Label Description, Label GetIt, Renderer Icon, Renderer Purchased) Feature(
+        SceneObject card, Action buy) =>
+    (
+        card.Text("Price", TextStyle.Number, -30, -36, 50),
+        card.Text("Description", TextStyle.Small, 0, 28, 110),
+        card.TextButton("Buy", 28, -36, 56, 20, buy, ButtonLook.Primary).Caption,
+        card.Picture("Icon", null, -32, 3, Sprite.StandardSide),
+        card.Picture("Purchased", Icons.Check, 52, 41, 10, tint: KitColors.Good)
+    );
+
+    private static void AddCpPage(SceneObject page, RealMoneyMenuNew logic)
     {
-        SceneObject card = AddBundle(page, item, x, 15, out Label name, out Label cp, out Label medals);
-        logic.packs.Add(new PackLabels(item, name, card.Text("Price", TextStyle.Number, -30, -36, 50), cp, medals));
-        return new FeaturedBlock(
-            Description: card.Text("Description", TextStyle.Small, 0, 28, 110),
-            GetIt: card.TextButton("Buy", 28, -36, 56, 20, buy, ButtonLook.Primary).Caption,
-            Icon: card.Picture("Icon", null, -32, 3, Sprite.StandardSide),
-            Purchased: card.Picture("Purchased", Icons.Check, 52, 41, 10, tint: KitColors.Good));
+        (logic.cpPack1, logic.cpPackCp1, logic.cpPackPrice1) = Pack(0);
+        (logic.cpPack2, logic.cpPackCp2, logic.cpPackPrice2) = Pack(1);
+        (logic.cpPack3, logic.cpPackCp3, logic.cpPackPrice3) = Pack(2);
+        (logic.cpPack4, logic.cpPackCp4, logic.cpPackPrice4) = Pack(3);
+        (logic.cpPack5, logic.cpPackCp5, logic.cpPackPrice5) = Pack(4);
+
+        (Label, Label, Label) Pack(int index) => AddPack(page, logic, ItemName.CpPackage1 + index, index, Pictures.CommandPoint);
     }
 
-    private static void AddSpecial(SceneObject page, RealMoneyMenuNew logic, ItemName item, float x, Material picture)
+    private static void AddMedalsPage(SceneObject page, RealMoneyMenuNew logic)
     {
-        SceneObject card = AddBundle(page, item, x, -14, out Label name, out Label cp, out Label medals);
-        card.Picture("Icon", picture.Texture, -32, 3, 51, 51 * picture.Texture!.Size.Y / picture.Texture.Size.X);
-        logic.packs.Add(new PackLabels(item, name, AddBuyButton(card, logic, item, -36, 80), cp, medals));
+        (logic.medalsPack1, logic.medalsPackMedals1, logic.medalsPackPrice1) = Pack(0);
+        (logic.medalsPack2, logic.medalsPackMedals2, logic.medalsPackPrice2) = Pack(1);
+        (logic.medalsPack3, logic.medalsPackMedals3, logic.medalsPackPrice3) = Pack(2);
+        (logic.medalsPack4, logic.medalsPackMedals4, logic.medalsPackPrice4) = Pack(3);
+        (logic.medalsPack5, logic.medalsPackMedals5, logic.medalsPackPrice5) = Pack(4);
+
+        (Label, Label, Label) Pack(int index) => AddPack(page, logic, ItemName.MedalsPackage1 + index, index, Pictures.Medal);
+    }
+
+    private static void AddSpecialsPage(SceneObject page, RealMoneyMenuNew logic)
+    {
+        (logic.rookiePackSpecialsPage, logic.rookiePackCpSpecialsPage, logic.rookiePackMedalsSpecialsPage,
+            logic.rookiePackPriceSpecialsPage) = Special(ItemName.RookiePack, -65, RookiePack.Texture!);
+        (logic.valuePackSpecialsPage, logic.valuePackCpSpecialsPage, logic.valuePackMedalsSpecialsPage,
+            logic.valuePackPriceSpecialsPage) = Special(ItemName.ValuePack, 65, ValuePack.Texture!);
+
+        (Label, Label, Label, Label) Special(ItemName item, float x, Texture picture)
+        {
+            (SceneObject card, Label name, Label cp, Label medals) = AddBundle(page, item, x, -14);
+            card.Picture("Icon", picture, -32, 3, 51, 51 * picture.Size.Y / picture.Size.X);
+            return (name, cp, medals, AddBuyButton(card, logic, item, -36, 80));
+        }
     }
 
     /// <summary>The card of a pack that holds both currencies.</summary>
-    private static SceneObject AddBundle(SceneObject page, ItemName item, float x, float y, out Label name, out Label cp,
-        out Label medals)
+    private static (SceneObject Card, Label Name, Label CommandPoints, Label Medals) AddBundle(
+        SceneObject page, ItemName item, float x, float y)
     {
         SceneObject card = page.Panel($"{item}", x, y, 126, 106);
-        name = card.Text("Name", TextStyle.Heading with { Size = 10 }, 0, 41, 110);
         card.Picture("Coin", Pictures.CommandPoint, 5, 13, 12);
-        cp = card.Text("CommandPoints", TextStyle.Number, 13, 13, 45, anchor: TextAnchor.MiddleLeft);
         card.Picture("Medal", Pictures.Medal, 5, -5, 12);
-        medals = card.Text("Medals", TextStyle.Number, 13, -5, 45, anchor: TextAnchor.MiddleLeft);
-        return card;
+        return (card,
+            card.Text("Name", TextStyle.Heading with { Size = 10 }, 0, 41, 110),
+            card.Text("CommandPoints", TextStyle.Number, 13, 13, 45, anchor: TextAnchor.MiddleLeft),
+            card.Text("Medals", TextStyle.Number, 13, -5, 45, anchor: TextAnchor.MiddleLeft));
     }
 
     private static SceneObject AddPage(SceneObject root, string name, out Label title)
@@ -103,15 +129,14 @@ public static class StorePanel
         return page;
     }
 
-    private static void AddPack(SceneObject page, RealMoneyMenuNew logic, ItemName first, int index, Texture currency)
+    private static (Label Name, Label Amount, Label Price) AddPack(
+        SceneObject page, RealMoneyMenuNew logic, ItemName item, int index, Texture currency)
     {
-        ItemName item = first + index;
         SceneObject card = page.Panel($"{item}", 52 * (index - 2), -20, 49, 120);
         card.Picture("Heap", MenuArt.Heap(index + 1, 1, currency), 0, 10, 26 + 4.5f * index);
         Label name = card.Text("Name", TextStyle.Heading with { Size = 6.5f }, 0, 46, 43, 18);
         Label amount = card.Text("Amount", TextStyle.Number with { Size = 8 }, 0, -23, 43);
-        var labels = new PackLabels(item, name, AddBuyButton(card, logic, item, -44, 41));
-        logic.packs.Add(first == ItemName.CpPackage1 ? labels with { CommandPoints = amount } : labels with { Medals = amount });
+        return (name, amount, AddBuyButton(card, logic, item, -44, 41));
     }
 
     /// <summary>Returns the caption, which is the price.</summary>

@@ -4,7 +4,7 @@ namespace Fireteam.Content;
 internal static class SquadScreen
 {
     private const float Row = -82;
-    private const float ButtonWidth = 56, ButtonHeight = 26;
+    private const float ButtonWidth = 51, ButtonHeight = 26;
 
     private static Template RankBadge => field ??= new("Rank", badge =>
     {
@@ -36,10 +36,11 @@ internal static class SquadScreen
 
         SceneObject parade = logic.threeDeeElements = screen.AddChild("3D", logic.hide3DPosition);
         MenuStage.AddParadeGround(parade);
-        logic.soldiersParent1 = parade.AddChild("Slot1", new Vector3(-2.2f, 0, -0.4f));
-        logic.soldiersParent2 = parade.AddChild("Slot2", new Vector3(2.2f, 0, -0.4f));
-        logic.soldiersParent3 = parade.AddChild("Slot3", new Vector3(-6.6f, 0, 0.6f));
-        logic.soldiersParent4 = parade.AddChild("Slot4", new Vector3(6.6f, 0, 0.6f));
+        logic.soldiersParent1 = parade.AddChild("Slot1");
+        logic.soldiersParent2 = parade.AddChild("Slot2");
+        logic.soldiersParent3 = parade.AddChild("Slot3");
+        logic.soldiersParent4 = parade.AddChild("Slot4");
+        parade.Add(new ParadeLine(logic.soldiersParent3, logic.soldiersParent1, logic.soldiersParent2, logic.soldiersParent4));
 
         logic.twoDeeElements = screen.Group("2D", z: logic.hide2DBottomPosition.Z);
         AddButtons(logic.twoDeeElements, logic);
@@ -50,20 +51,22 @@ internal static class SquadScreen
     {
         row.Picture("Strip", null, 0, Row - 2, Kit.FullWidth, 40, KitColors.Panel.WithAlpha(0.94f)).Behind();
         row.Picture("Trim", null, 0, Row + 18, Kit.FullWidth, 0.8f, KitColors.Line).Behind();
+        row.IconButton("Photo", -119, Row, 20, Icons.Camera, logic.CameraButton);
         Button[] sections =
         [
-            AddSectionButton(row, "Upgrades", -100, Pictures.Upgrade, "SQUAD_UPGRADES", logic.GunButton),
-            AddSectionButton(row, "Uniforms", -39, Pictures.Uniform, "SQUAD_UNIFORMS", logic.UniformButton),
-            AddSectionButton(row, "Specialists", 22, Pictures.Specialist, "SQUAD_SPECIALISTS", logic.ArmorButton),
+            AddSectionButton(row, "Upgrades", -79, Pictures.Upgrade, "SQUAD_UPGRADES", logic.GunButton),
+            AddSectionButton(row, "Uniforms", -24, Pictures.Uniform, "SQUAD_UNIFORMS", logic.UniformButton),
+            AddSectionButton(row, "Specialists", 31, Pictures.Specialist, "SQUAD_SPECIALISTS", logic.ArmorButton),
         ];
         logic.avaibilityBadges = [.. sections.Select(button => AddCounter(button.Owner))];
         logic.SpecialistButton = sections[^1];
+        logic.SpecialistButton.Owner.Add<InactiveTextColor>();
         logic.SpecialistButton.Owner.Add(new NewBadge
         {
             category = ItemBase.ItemCategory.Specialist,
             visualObject = SectionParts.NewMark(logic.SpecialistButton.Owner, -17, 11),
         });
-        row.TextButton("Deploy", 93, Row, 70, ButtonHeight, logic.ForwardButton, ButtonLook.Primary, Icons.Forward,
+        row.TextButton("Deploy", 95, Row, 68, ButtonHeight, logic.ForwardButton, ButtonLook.Primary, Icons.Forward,
             TextStyle.Title with { Size = 10, Color = KitColors.Shade }).Caption.Localized("SQUAD_DEPLOY", inCapitals: true);
     }
 

@@ -141,8 +141,7 @@ public partial class TopBarLogic : Component
         }
         else
         {
-            realMoneyMenu = Assets.Load<Template>(RealMoneyMenuNew.Path)?.Create(StorePosition, Quaternion.Identity)
-                .Get<RealMoneyMenuNew>();
+            realMoneyMenu = RealMoneyMenuNew.OpenAt(StorePosition);
         }
     }
 

@@ -76,13 +76,14 @@ public partial class OptionsLogic
             RemoveScrollArrows();
         if (soldiers.Length == 0)
         {
-            string notice = GetText("OPTIONS_TOP_SOLDIERS_NO_MISSIONS_YET");
-            AddSoldierRow("", "", isDead: false, notice != "" ? notice : "FALLBACK: No missions played yet!");
+            string noMissionsCompleted = GetText("OPTIONS_TOP_SOLDIERS_NO_MISSIONS_YET");
+            AddSoldierRow("", "", isDead: false,
+                noMissionsCompleted != "" ? noMissionsCompleted : "FALLBACK: No missions played yet!");
         }
 
-        string kills = GetUpperText("OPTIONS_TOP_SOLDIERS_KILLS");
+        string killsString = GetUpperText("OPTIONS_TOP_SOLDIERS_KILLS");
         foreach ((int index, SoldierStorage.SoldierData soldier) in soldiers.Index())
-            AddSoldierRow($"{index + 1}. {soldier.name.ToUpperInvariant()}", $"{soldier.killCount} {kills}", soldier.isDead);
+            AddSoldierRow($"{index + 1}. {soldier.name.ToUpperInvariant()}", $"{soldier.killCount} {killsString}", soldier.isDead);
     }
 
     private void AddSoldierRow(string name, string kills, bool isDead, string notice = "")

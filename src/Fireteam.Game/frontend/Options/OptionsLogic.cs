@@ -41,6 +41,10 @@ public partial class OptionsLogic : Component
     private Vector3 leftSidePosOrg;
     private Vector3 rightSidePosOrg;
 
+    private Vector3 leftSidePosHide => leftSidePosOrg + LeftSideExit;
+
+    private Vector3 rightSidePosHide => rightSidePosOrg + RightSideExit;
+
     public void SoundMuteButton()
     {
         audioMuteIcon.Enabled = areSoundsMuted = !areSoundsMuted;
@@ -95,8 +99,8 @@ public partial class OptionsLogic : Component
     public void ResetToHiddenState()
     {
         CancelRoutines();
-        leftSide.TweenLocalMove(leftSidePosOrg + LeftSideExit, hideDuration / 2).Linear().InRealTime();
-        rightSide.TweenLocalMove(rightSidePosOrg + RightSideExit, hideDuration / 2).Linear().InRealTime();
+        leftSide.TweenLocalMove(leftSidePosHide, hideDuration / 2).Linear().InRealTime();
+        rightSide.TweenLocalMove(rightSidePosHide, hideDuration / 2).Linear().InRealTime();
         blackBackGroundPart.TweenAlpha(0, hideDuration).InRealTime();
         blackBackGroundPart.Get<Collider>()?.Enabled = false;
         Owner.Destroy(hideDuration + 0.25f);
@@ -160,8 +164,8 @@ public partial class OptionsLogic : Component
 
     private void SlideIn()
     {
-        leftSide.LocalPosition = leftSidePosOrg + LeftSideExit;
-        rightSide.LocalPosition = rightSidePosOrg + RightSideExit;
+        leftSide.LocalPosition = leftSidePosHide;
+        rightSide.LocalPosition = rightSidePosHide;
         leftSide.TweenLocalMove(leftSidePosOrg, showDuration).InRealTime();
         rightSide.TweenLocalMove(rightSidePosOrg, showDuration).InRealTime();
         blackBackGroundPart.TweenAlpha(blackBackGroundStartAlpha, showDuration).InRealTime().Then(AllowSwap);

@@ -17,7 +17,7 @@ public class SpecialistsLogic : TurntableSection
 
     private Vector3 itemImageOrginalPos;
 
-    protected override SceneObject Shown => typeImages[PlaceOf(selectedItem)];
+    protected override SceneObject activeTransform => typeImages[PlaceOf(selectedItem)];
 
     protected override int LightsSwitchedOff => int.MaxValue;
 
@@ -84,7 +84,7 @@ public class SpecialistsLogic : TurntableSection
 
     private void ChangeItemImage(ItemType kind)
     {
-        Swap(Shown, typeImages[PlaceOf(kind)], itemImageOrginalPos, itemImageOrginalPos + Vector3.Up * WingsHeight);
+        Swap(activeTransform, typeImages[PlaceOf(kind)], itemImageOrginalPos, itemImageOrginalPos + Vector3.Up * WingsHeight);
         SwingDescription();
         LockButtonsFor(0.22f);
     }

@@ -15,7 +15,7 @@ public abstract class TurntableSection : SquadSection
     protected override Panel[] Panels => field ??= [new(descTransform, -PanelTravel), new(buySection, PanelTravel)];
 
     /// <summary>The model on the turntable.</summary>
-    protected abstract SceneObject Shown { get; }
+    protected abstract SceneObject activeTransform { get; }
 
     /// <summary>Hoists one model out of sight and lowers another in its place.</summary>
     protected static void Swap(SceneObject leaving, SceneObject arriving, Vector3 stage, Vector3 wings)
@@ -31,7 +31,7 @@ public abstract class TurntableSection : SquadSection
 
     protected override void OnFrame()
     {
-        turntable.Turn(Shown, pointerSlider.delta);
+        turntable.Turn(activeTransform, pointerSlider.delta);
         base.OnFrame();
     }
 }

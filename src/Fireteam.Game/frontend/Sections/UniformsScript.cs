@@ -17,7 +17,7 @@ public class UniformsScript : TurntableSection
     private Vector3 posCenter;
     private bool activeSoldierA = true;
 
-    protected override SceneObject Shown => activeSoldierA ? soldierA : soldierB;
+    protected override SceneObject activeTransform => activeSoldier;
 
     protected override int EntriesAnimated => 6;
 
@@ -26,6 +26,8 @@ public class UniformsScript : TurntableSection
     protected override ShopItem? ItemOnOffer =>
         ShopInventory.GetItem(UniformTypeToShopItem(activeUniform)) is var item && item.IsBought() ? null : item;
 
+    private SceneObject activeSoldier => activeSoldierA ? soldierA : soldierB;
+
     private int Number => (int)activeUniform + 1;
 
     public void SelectItem(PlayerPurchasedStuff.ItemType item)
@@ -33,10 +35,10 @@ public class UniformsScript : TurntableSection
         if (lockButtons || ItemTypeToUniformType(item) == activeUniform)
             return;
 
-        SceneObject leaving = Shown;
+        SceneObject leaving = activeSoldier;
         activeSoldierA = !activeSoldierA;
         activeUniform = ItemTypeToUniformType(item);
-        Swap(leaving, Shown, posCenter, posUp);
+        Swap(leaving, activeSoldier, posCenter, posUp);
         SwingDescription();
         LockButtonsFor(SlideSeconds);
         MarkActiveUniform();
@@ -83,7 +85,7 @@ public class UniformsScript : TurntableSection
     private void ShowUniform()
     {
         itemName.Text = TextManager.GetText($"UNIFORM_NAME_{Number}");
-        SoldierLook.SetUniform(Shown, GetUniformTexture(activeUniform));
+        SoldierLook.SetUniform(activeSoldier, GetUniformTexture(activeUniform));
         ShowPriceWindow();
     }
 

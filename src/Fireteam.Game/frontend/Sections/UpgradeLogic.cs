@@ -74,7 +74,7 @@ public class UpgradeLogic : SquadSection
     protected override void Grant(ShopItem item, bool withMedals)
     {
         PlayerUpgrades.IncreaseLevel(selectedItem);
-        barNow.animated = barNext.animated = true;
+        (withMedals ? barNow : barNext).animated = true;
         ChangeItem();
         UpdateValues();
         if (selectedItem == Track.Rank)

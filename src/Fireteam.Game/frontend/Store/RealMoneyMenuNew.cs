@@ -36,8 +36,12 @@ public partial class RealMoneyMenuNew : Component
     private readonly float _delay = 0.5f;
     private float _currentDelay;
     private bool shouldWeDoAfterPurchaseCheck;
+    private bool showingPurchaseAnimation;
     private bool isClosing;
     private SceneObject? features;
+
+    public static RealMoneyMenuNew OpenAt(Vector3 position) =>
+        Assets.Load<Template>(Path)!.Create(position, Quaternion.Identity).Require<RealMoneyMenuNew>();
 
     public void CpForward() => ChangeStateTo(RealMoneyState.CpPage);
     public void MedalForward() => ChangeStateTo(RealMoneyState.MedalsPage);
@@ -99,8 +103,8 @@ public partial class RealMoneyMenuNew : Component
     protected override void OnStart()
     {
         MenuProperties.isFirstTimeRealMenuShown = true;
-        LocalizeTexts();
         Refill();
+        LocalizeTexts();
         cpPage.Position += hidePosCp;
         medalsPage.Position += hidePosMedal;
         specialsPage.Position += hidePosSpecials;
@@ -113,11 +117,11 @@ public partial class RealMoneyMenuNew : Component
 
     protected override void OnFrame()
     {
-        bool isBuying = IAPagent.Instance.IsPurchaseHappening();
-        purchaseAnimationGo.Active = isBuying && !isClosing;
-        if (shouldWeDoAfterPurchaseCheck && !isBuying)
+        showingPurchaseAnimation = IAPagent.Instance.IsPurchaseHappening();
+        purchaseAnimationGo.Active = showingPurchaseAnimation && !isClosing;
+        if (shouldWeDoAfterPurchaseCheck && !showingPurchaseAnimation)
             UpdateCPandMedals();
-        shouldWeDoAfterPurchaseCheck = isBuying;
+        shouldWeDoAfterPurchaseCheck = showingPurchaseAnimation;
     }
 
     /// <summary>Stretches the strips that are meant to run across a screen of any width.</summary>

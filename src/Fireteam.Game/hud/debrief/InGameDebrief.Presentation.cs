@@ -28,10 +28,15 @@ public sealed partial class InGameDebrief
 
     public Vector3 hidePos = new(0, -250, 0);
 
-    private CountUpLine[] lines = [];
+    private CountUpLine tempMainMissionScore = null!, tempBonusMissionScore = null!;
+    private CountUpLine tempLevelSuccessScore = null!, tempCamoBonusScore = null!;
+    private int tempMissionTotalScore;
+    private SceneObject? forwardButton;
     private int bulletCounter;
     private bool isCountAnimationDone;
     private bool isForwardButtonClicked;
+
+    private CountUpLine[] Lines => [tempMainMissionScore, tempBonusMissionScore, tempLevelSuccessScore, tempCamoBonusScore];
 
     private Button[] Bullets => [bullet1, bullet2, bullet3];
 
@@ -42,7 +47,7 @@ public sealed partial class InGameDebrief
             return;
 
         isForwardButtonClicked = true;
-        Owner.Child("FG/ButtonForward")?.Get<ButtonAnimations>()?.DoNotDestroyBlueGlow();
+        forwardButton?.Get<ButtonAnimations>()?.DoNotDestroyBlueGlow();
         if (!isCountAnimationDone)
             ForceTempScoreUpdate();
         Run(StartLevelLoad());
@@ -86,13 +91,11 @@ public sealed partial class InGameDebrief
 
     private void PreparePresentation()
     {
-        lines =
-        [
-            new(mainMissionScoreText, mainMissionScore),
-            new(bonusMissionScoreText, bonusMissionScore),
-            new(levelSuccessScoreText, levelSuccessScore),
-            new(camoBonusScoreText, camoBonusScore),
-        ];
+        tempMainMissionScore = new(mainMissionScoreText, mainMissionScore);
+        tempBonusMissionScore = new(bonusMissionScoreText, bonusMissionScore);
+        tempLevelSuccessScore = new(levelSuccessScoreText, levelSuccessScore);
+        tempCamoBonusScore = new(camoBonusScoreText, camoBonusScore);
+        forwardButton = Owner.Child("FG/ButtonForward");
         SetAllBulletsToDisabled();
         UpdateBars();
         counterAudio.ScaleByEffectVolume();
@@ -148,7 +151,7 @@ public sealed partial class InGameDebrief
 
     private void DoScoreUpdate()
     {
-        if (Array.Find(lines, line => !line.IsDone) is { } counting)
+        if (Array.Find(Lines, line => !line.IsDone) is { } counting)
             counting.Step();
         else
         {
@@ -157,12 +160,13 @@ public sealed partial class InGameDebrief
             DoPromotionEffects();
         }
 
-        missionTotalScoreText.Text = Functions.GetSpaceToCPAmount(lines.Sum(line => line.Shown));
+        tempMissionTotalScore = Lines.Sum(line => line.Shown);
+        missionTotalScoreText.Text = Functions.GetSpaceToCPAmount(tempMissionTotalScore);
     }
 
     private void ForceTempScoreUpdate()
     {
-        foreach (var line in lines)
+        foreach (var line in Lines)
             line.Finish();
         foreach (var _ in Bullets)
             UpdateBullets();

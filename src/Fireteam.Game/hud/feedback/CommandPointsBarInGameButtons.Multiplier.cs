@@ -50,7 +50,8 @@ public sealed partial class CommandPointsBarInGameButtons
 
         float decrease = GameSettings.timeMultiplierPointsDecrease;
         float points = MathF.Max(LevelStatics.multiplierPoints, decrease) - decrease;
-        float target = (points + multiplierScript.GetMultiplierTimeLeftAsPercentage() * decrease) / GameSettings.multiplierStep3;
+        float currentMultiplierTimeAsPercentage = multiplierScript.GetMultiplierTimeLeftAsPercentage();
+        float target = (points + currentMultiplierTimeAsPercentage * decrease) / GameSettings.multiplierStep3;
         if (target != targetMultiplier)
         {
             targetMultiplier = target;

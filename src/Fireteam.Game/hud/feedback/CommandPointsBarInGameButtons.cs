@@ -22,7 +22,8 @@ public sealed partial class CommandPointsBarInGameButtons : Component
     /// <summary>The true amount, and the one shown on the way to it.</summary>
     private int commandPoints, tempCommandPoints;
 
-    private int medals;
+
+    private int medals, tempMedals;
     private float cooldownCounter;
     private bool doScoreBumpEffect;
     private bool zombieLevel;
@@ -100,7 +101,8 @@ public sealed partial class CommandPointsBarInGameButtons : Component
     private void PrintMedals()
     {
         medals = DogTags.GetDogTags();
-        Print(Math.Clamp(medals, 0, MedalsMax), medalSpriteTexts);
+        tempMedals = Math.Clamp(medals, 0, MedalsMax);
+        Print(tempMedals, medalSpriteTexts);
     }
 
     private static void Print(int number, Label[] row)

@@ -59,9 +59,11 @@ public sealed class HitIndicator : Component
 
     protected override void OnLateFrame()
     {
-        for (int i = 0; alpha > 0 && i < indicatorTextures.Length; i++)
-            LevelStatics.myMainCamera.OrNull()?.Overlay.Picture(indicatorRects[i], indicatorTextures[i],
-                Color.White.WithAlpha(alpha));
+        if (alpha <= 0 || LevelStatics.myMainCamera.OrNull() is not { } targetCamera)
+            return;
+
+        for (int i = 0; i < indicatorTextures.Length; i++)
+            targetCamera.Overlay.Picture(indicatorRects[i], indicatorTextures[i], Color.White.WithAlpha(alpha));
     }
 
     private void ResetFlash() =>

@@ -3,43 +3,49 @@ using static Fireteam.Game.PrimaryMissions;
 
 namespace Fireteam.Game;
 
+// Where the symbols stand on the picture. The game is paused while they show, so they are found once.
 public sealed partial class Map
 {
-    /// <summary>In drawing order. The game is paused while they show, so they are found once.</summary>
-    private readonly List<(Texture? Texture, Vector2 Point, Motion Motion)> symbols = [];
+    private bool drawSoldierIndicator = true;
+    private Vector2 soldiersPosition;
 
-    private enum Motion
-    {
-        Still,
-        Pulsing,
-        Rotating,
-    }
+    /// <summary>Null while the way out is shut, and in a level with nobody to escort.</summary>
+    private Vector2? levelEndPosition, bodyguardsPosition;
+
+    private Vector2[] primaryPositions = [], resquesPositions = [];
+
+    // What the intel pack reveals, less whatever is drawn as an objective anyway.
+    private bool showEnemyVehiclesInShowAllEnemies = true, showEnemyBuildingsInShowAllEnemies = true;
+    private Vector2[] enemyPositions = [], buildingPositions = [], collectablesPositions = [];
+    private Vector2[] tankPositions = [], technicalPositions = [], movingBarrackPositions = [], migPositions = [];
 
     private void SetSoldiersAndObjectivesPositionsInMap()
     {
-        symbols.Clear();
-        if (Scene.FindAll(Tags.Soldier) is [_, ..] squad)
-            AddPulsing(soldierIndicator, Middle(squad));
-        else if (Scene.Find(Tags.SoldierStartPoint) is { } start)
-            AddPulsing(soldierIndicator, start.Position);
-
+        FindSquad();
         if (Scene.FindNamed("LevelEnd") is not { } levelEnd)
             return;
 
-        if (BootCamp.Find() is { isLandingZoneActivated: true })
-            AddPulsing(endPointIndicator, levelEnd.Position);
-
-        var levelEndModes = GetLevelPrimaryMissions(LevelSettings.CurrentLevel);
-        if (levelEnd.Get<LevelEndCheck>() is not { } levelEndCheck || levelEndModes.Length == 0)
+        var levelEndCheck = levelEnd.Get<LevelEndCheck>();
+        bool isWayOutOpen = levelEndCheck?.isLandingZoneActivated ?? BootCamp.Find()?.isLandingZoneActivated == true;
+        levelEndPosition = isWayOutOpen ? GetPositionInMap(levelEnd.Position) : null;
+        if (levelEndCheck == null || GetLevelPrimaryMissions(LevelSettings.CurrentLevel) is not [_, ..] levelEndModes)
             return;
 
         var primaries = levelEndModes.Select(mode => PrimaryTargets(mode, levelEndCheck))
             .LastOrDefault(found => found != null)?.ToList() ?? [];
+        primaryPositions = PointsOf(primaries);
+        FindCivilians(levelEndModes);
         if (showAllEnemies)
-            AddIntelligence(levelEndModes, primaries);
-        if (levelEndCheck.isLandingZoneActivated)
-            AddPulsing(endPointIndicator, levelEnd.Position);
-        AddObjectives(levelEndModes, primaries);
+            GatherIntelligence(levelEndModes, primaries);
+    }
+
+    private void FindSquad()
+    {
+        Vector3? place = Scene.Find(Tags.Soldier).Exists()
+            ? CharacterSoldierGroup.GetSoldiersCenterPosition()
+            : Scene.Find(Tags.SoldierStartPoint)?.Position;
+        drawSoldierIndicator = place.HasValue;
+        soldiersPosition = GetPositionInMap(place ?? Vector3.Zero);
     }
 
     private static IEnumerable<SceneObject>? PrimaryTargets(LevelEndModes mode, LevelEndCheck levelEndCheck) => mode switch
@@ -52,42 +58,29 @@ public sealed partial class Map
         _ => null,
     };
 
-    /// <summary>Everything hostile or worth collecting that is not already drawn as an objective.</summary>
-    private void AddIntelligence(LevelEndModes[] levelEndModes, List<SceneObject> primaries)
+    private void FindCivilians(LevelEndModes[] levelEndModes)
     {
-        AddStill(enemyCharacterIndicator, Tagged(Tags.Enemy).Except(primaries));
-        if (!levelEndModes.Contains(LevelEndModes.DestroyAllEnemyVehicles))
-            AddStill(vehicleIndicator, Vehicles.Except(primaries));
-        if (!levelEndModes.Contains(LevelEndModes.DestroyAllEnemyBuildings))
-            AddStill(buildingIndicator, Buildings.Except(primaries));
-        AddStill(collectableIndicator, Collectables);
-    }
-
-    private void AddObjectives(LevelEndModes[] levelEndModes, List<SceneObject> primaries)
-    {
-        foreach (var target in primaries)
-        {
-            symbols.Add((primaryIndicator, GetPositionInMap(target.Position), Motion.Still));
-            symbols.Add((objectiveIndicator, GetPositionInMap(target.Position), Motion.Rotating));
-        }
-
         var civilians = Scene.FindAll(Tags.CivilianSoldier);
         if (levelEndModes.Contains(LevelEndModes.Resque))
-        {
-            foreach (var hostage in civilians)
-                AddPulsing(prisonersIndicator, hostage.Position);
-        }
-
+            resquesPositions = PointsOf(civilians);
         if (levelEndModes.Contains(LevelEndModes.Bodyguard))
-            AddPulsing(prisonersIndicator, Middle(civilians));
+            bodyguardsPosition = GetPositionInMap(Middle(civilians));
+    }
+
+    private void GatherIntelligence(LevelEndModes[] levelEndModes, List<SceneObject> primaries)
+    {
+        showEnemyVehiclesInShowAllEnemies = !levelEndModes.Contains(LevelEndModes.DestroyAllEnemyVehicles);
+        showEnemyBuildingsInShowAllEnemies = !levelEndModes.Contains(LevelEndModes.DestroyAllEnemyBuildings);
+        (enemyPositions, buildingPositions) = (Others(Tags.Enemy), Others(Tags.EnemyDestructibleBuilding));
+        (tankPositions, technicalPositions) = (Others(Tags.Tank), Others(Tags.Technical));
+        (movingBarrackPositions, migPositions) = (Others(Tags.MovingBarrack), Others(Tags.Mig));
+        collectablesPositions = PointsOf(Collectables);
+
+        Vector2[] Others(string tag) => PointsOf(Tagged(tag).Except(primaries));
     }
 
     private static Vector3 Middle(IReadOnlyList<SceneObject> group) =>
         group.Aggregate(Vector3.Zero, (sum, member) => sum + member.Position) / Math.Max(1, group.Count);
 
-    private void AddPulsing(Texture? texture, Vector3 position) =>
-        symbols.Add((texture, GetPositionInMap(position), Motion.Pulsing));
-
-    private void AddStill(Texture? texture, IEnumerable<SceneObject> items) =>
-        symbols.AddRange(items.Select(item => (texture, GetPositionInMap(item.Position), Motion.Still)));
+    private Vector2[] PointsOf(IEnumerable<SceneObject> items) => [.. items.Select(item => GetPositionInMap(item.Position))];
 }

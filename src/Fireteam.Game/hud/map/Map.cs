@@ -6,16 +6,10 @@ namespace Fireteam.Game;
 /// </summary>
 public sealed partial class Map : Component
 {
-    private const float IndicatorShare = 0.05f;
     private const int GridCells = 4;
 
     /// <summary>What lies outside the area is drawn this far inside the picture's edge.</summary>
     private const float EdgeInset = 0.02f;
-
-    public Texture? soldierIndicator, prisonersIndicator, enemyCharacterIndicator, vehicleIndicator, buildingIndicator;
-    public Texture? collectableIndicator, endPointIndicator, primaryIndicator, objectiveIndicator;
-    public float objectivesIndicatorSizeFactor = 1.5f;
-    public float animationUpdateSpeed = 8;
 
     private float mapXOffset, mapYOffset, mapWidth, mapHeight;
 
@@ -74,25 +68,6 @@ public sealed partial class Map : Component
         return IsInsideCell(cell.Y) ? $"{column} : {(int)cell.Y + 1}" : column;
 
         static bool IsInsideCell(float cells) => cells is > 0 and < GridCells && !float.IsInteger(cells);
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (!IsDrawing)
-            return;
-
-        float animationCounter = Clock.RealTime * animationUpdateSpeed;
-        foreach (var (texture, point, motion) in symbols)
-        {
-            var (scale, angle) = motion switch
-            {
-                Motion.Pulsing => (1 + 0.1f * MathF.Sin(animationCounter), 0),
-                Motion.Rotating => (objectivesIndicatorSizeFactor, animationCounter * 10),
-                _ => (1f, 0f),
-            };
-            Overlay.Top.Picture(Rect.Around(point, new Vector2(IndicatorShare * Screen.Height * scale)), texture, Color.White,
-                angle);
-        }
     }
 
     /// <summary>How far east and south of the area's corner a point lies.</summary>

@@ -20,6 +20,7 @@ public sealed partial class MapMarkerController
 
     private IndicatorAnimationState ourAnimationState;
     private bool isBumpGoingDown = true;
+    private bool isAnimationShowing = true;
     private bool neverShowAnimation;
     private List<Animator> animations = [];
     private List<Renderer> renderers = [];
@@ -74,6 +75,10 @@ public sealed partial class MapMarkerController
         isShown &= !neverShowAnimation;
         if (isShown)
             Owner.Rotation = Quaternion.Identity;
+        if (isShown == isAnimationShowing)
+            return;
+
+        isAnimationShowing = isShown;
         foreach (var ring in renderers)
             ring.Enabled = isShown;
     }

@@ -18,11 +18,16 @@ public sealed partial class MapMarkerController : Component
     private const float squareScale2d = 0.94f, squareScale2dSides = 0.96f;
 
     private const float RingDepth = 25, ArrowDepth = 20;
-    private static readonly Line2d[] ViewportLines = Edges(Vector2.Zero, new Vector2(0.95f));
+    private const float ViewportReach = 0.95f;
 
     public SceneObject? target;
 
-    private Line2d[] edgeLines = [];
+    /// <summary>The lines on which the arrow sits, in the interface camera's world.</summary>
+    private Line2d topLine, botLine, leftLine, rightLine;
+
+    /// <summary>The lines that stand for them in the level camera's viewport.</summary>
+    private Line2d topLine3d, botLine3d, leftLine3d, rightLine3d;
+
     private bool areLimitsSet;
     private CollisionLine lastCollision;
     private Vector2 intersectionPoint;
@@ -39,7 +44,7 @@ public sealed partial class MapMarkerController : Component
     public void SetLimits(Vector3 bottomLeft, Vector3 topRight)
     {
         var inset = new Vector2(squareScale2dSides, squareScale2d);
-        edgeLines = Edges(bottomLeft.XY * inset, topRight.XY * inset);
+        (topLine, botLine, leftLine, rightLine) = Edges(bottomLeft.XY * inset, topRight.XY * inset);
         areLimitsSet = true;
     }
 
@@ -59,6 +64,7 @@ public sealed partial class MapMarkerController : Component
     {
         hud = InGameButtonsNew.Find();
         Arrow.Enabled = false;
+        CalculateRectangle();
         CollectRings();
     }
 
@@ -99,16 +105,16 @@ public sealed partial class MapMarkerController : Component
     private void PointFromEdge(Vector2 focus, Vector3 goal)
     {
         var sight = new Line2d(Vector2.Clamp(focus, new Vector2(0.1f), new Vector2(0.9f)), goal.Z < 0 ? -goal.XY : goal.XY);
-        for (int i = 0; i < ViewportLines.Length; i++)
+        for (var side = CollisionLine.Top; side <= CollisionLine.Right; side++)
         {
-            if (!sight.Intersects2D(ViewportLines[i], out var crossing))
+            if (!sight.Intersects2D(LinesOf(side).Seen, out var crossing))
                 continue;
 
-            (lastCollision, intersectionPoint) = ((CollisionLine)i, crossing);
+            (lastCollision, intersectionPoint) = (side, crossing);
             break;
         }
 
-        Line2d seen = ViewportLines[(int)lastCollision], edge = edgeLines[(int)lastCollision];
+        var (seen, edge) = LinesOf(lastCollision);
         float share = Vector2.Distance(intersectionPoint, seen.startPoint) / seen.Direction.Length();
         var spot = Maths.Lerp(edge.startPoint, edge.endPoint, share);
         Owner.Position = new Vector3(spot.X, MathF.Min(spot.Y, hud?.HeadroomAt(spot.X) ?? spot.Y), ArrowDepth);
@@ -121,10 +127,21 @@ public sealed partial class MapMarkerController : Component
         };
     }
 
-    /// <summary>A rectangle's sides in the order of <see cref="CollisionLine"/>, each running rightwards or upwards.</summary>
-    private static Line2d[] Edges(Vector2 min, Vector2 max)
+    private void CalculateRectangle() =>
+        (topLine3d, botLine3d, leftLine3d, rightLine3d) = Edges(Vector2.Zero, new Vector2(ViewportReach));
+
+    private (Line2d Seen, Line2d Edge) LinesOf(CollisionLine side) => side switch
+    {
+        CollisionLine.Top => (topLine3d, topLine),
+        CollisionLine.Bottom => (botLine3d, botLine),
+        CollisionLine.Left => (leftLine3d, leftLine),
+        _ => (rightLine3d, rightLine),
+    };
+
+    /// <summary>A rectangle's sides, each running rightwards or upwards.</summary>
+    private static (Line2d Top, Line2d Bottom, Line2d Left, Line2d Right) Edges(Vector2 min, Vector2 max)
     {
         Vector2 topLeft = new(min.X, max.Y), bottomRight = new(max.X, min.Y);
-        return [new(topLeft, max), new(min, bottomRight), new(min, topLeft), new(bottomRight, max)];
+        return (new(topLeft, max), new(min, bottomRight), new(min, topLeft), new(bottomRight, max));
     }
 }

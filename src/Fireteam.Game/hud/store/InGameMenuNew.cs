@@ -14,6 +14,7 @@ public sealed partial class InGameMenuNew : InGamePanel
     public Renderer bazookaHighLight = null!, buyHighLight = null!;
 
     private Color normalColor = Color.White;
+    private bool isBazookaHighLightOn, isBuyHighLightOn;
 
     public void ShowAllElements(bool useAnimation)
     {
@@ -69,13 +70,13 @@ public sealed partial class InGameMenuNew : InGamePanel
         button.Color = normalColor;
     }
 
-    public void StartBazookaAnimation() => bazookaHighLight.StartPulse();
+    public void StartBazookaAnimation() => bazookaHighLight.StartPulse(ref isBazookaHighLightOn);
 
-    public void StopBazookaAnimation() => bazookaHighLight.StopPulse();
+    public void StopBazookaAnimation() => bazookaHighLight.StopPulse(ref isBazookaHighLightOn);
 
-    public void StartBuyAnimation() => buyHighLight.StartPulse();
+    public void StartBuyAnimation() => buyHighLight.StartPulse(ref isBuyHighLightOn);
 
-    public void StopBuyAnimation() => buyHighLight.StopPulse();
+    public void StopBuyAnimation() => buyHighLight.StopPulse(ref isBuyHighLightOn);
 
     protected override void OnStart()
     {

@@ -25,7 +25,7 @@ public sealed class AnimateButton : Component
     public Renderer? highlightTransform;
 
     private Tween? animateScale;
-    private Vector3 originalScale;
+    private Vector3 originalScale, downScale;
     private bool isPlay;
 
     /// <summary>True in the growing half of the pulse.</summary>
@@ -74,6 +74,7 @@ public sealed class AnimateButton : Component
     protected override void OnStart()
     {
         originalScale = Owner.LocalScale;
+        downScale = originalScale * downScaleFactor;
         string name = Scaled.Name;
         bool isZombieLevel = MenuProperties.nextMissionIsZombie;
         if (name.Contains("MapButton") && !isZombieLevel)
@@ -117,7 +118,7 @@ public sealed class AnimateButton : Component
         while (true)
         {
             (animationFlag, animationHighlightTimer) = (true, 0);
-            ScaleTo(originalScale * PulseScale * (isBuyButton ? downScaleFactor : 1), animationOutDuration);
+            ScaleTo(PulseScale * (isBuyButton ? downScale : originalScale), animationOutDuration);
             yield return Wait.Seconds(animationOutDuration);
 
             (animationFlag, animationHighlightTimer) = (false, 0);

@@ -25,9 +25,9 @@ public sealed class ProgressBarSize : Component
 
     private float ColumnScale => sizeY / columnSize / Levels * barSize;
 
-    private Vector3 NewScale => Owner.LocalScale.WithY(isButton ? 2 * ColumnScale : ColumnScale);
+    private Vector3 newScale => Owner.LocalScale.WithY(isButton ? 2 * ColumnScale : ColumnScale);
 
-    private float NewY => isButton ? oldPos.Y : oldPos.Y + columnSize * ColumnScale / 2;
+    private Vector3 newPos => isButton ? oldPos : oldPos + Vector3.Up * columnSize * ColumnScale / 2;
 
     /// <summary>Shows a changed <see cref="barSize"/> without waiting for the next frame.</summary>
     public void ForceUpdate()
@@ -37,8 +37,8 @@ public sealed class ProgressBarSize : Component
 
         var (duration, delay) = instant ? (0, 0) : animated && !firstUpdate ? (GrowTime, 0) : (0f, JumpDelay);
         Owner.StopTweens();
-        Owner.TweenLocalMoveY(NewY, duration).Delayed(delay);
-        Owner.TweenScale(NewScale, duration).Delayed(delay);
+        Owner.TweenLocalMoveY(newPos.Y, duration).Delayed(delay);
+        Owner.TweenScale(newScale, duration).Delayed(delay);
         Owner.TweenColor(Color.White, duration / 2).Delayed(duration / 2);
         Owner.TweenColor(orgCol, duration / 2).Delayed(duration);
         firstUpdate = animated = instant = false;
@@ -51,7 +51,7 @@ public sealed class ProgressBarSize : Component
         isButton = Owner.Has<Button>();
         orgCol = Owner.Require<Renderer>().SharedMaterial.Color;
         oldPos = Owner.LocalPosition;
-        (Owner.LocalScale, Owner.LocalPosition) = (NewScale, oldPos.WithY(NewY));
+        (Owner.LocalScale, Owner.LocalPosition) = (newScale, newPos);
         isStarted = true;
     }
 

@@ -10,6 +10,10 @@ public sealed class SliderSystem : Component
     private const float SlideSpeed = 15;
 
     public int currentSelection;
+
+    /// <summary>Makes no difference: the wheel is endless either way.</summary>
+    public bool isInfinitive = true;
+
     public int globalSelector;
     public int itemCount = 8;
 

@@ -7,7 +7,7 @@ public sealed partial class SpriteImage
     public string DisplayString => layout.DisplayText;
 
     /// <summary>The picture's size in its own pixels.</summary>
-    public Vector2 PixelSize => SharedMaterial.Texture?.Size ?? Vector2.One;
+    public Vector2 PixelSize { get; private set; } = Vector2.One;
 
     public float TotalWidth => layout.Width;
 
@@ -34,6 +34,9 @@ public sealed partial class SpriteImage
     public Vector3[] GetVertices() => [.. Mesh!.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     public int GetDisplayLineCount() => layout.LineCount;
+
+    /// <summary>Takes the picture whose pixels the measures count in.</summary>
+    public void SetPixelToUV(Texture? picture) => PixelSize = picture?.Size ?? Vector2.One;
 
     public Vector2 PixelSpaceToUVSpace(Vector2 pixels) => pixels / PixelSize;
 

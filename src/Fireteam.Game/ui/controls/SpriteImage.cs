@@ -8,6 +8,28 @@ namespace Fireteam.Game;
 /// </summary>
 public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Alpha), ICameraUser
 {
+    /// <summary>In the order of <see cref="TextAnchor"/>.</summary>
+    public enum Anchor_Pos
+    {
+        Upper_Left,
+        Upper_Center,
+        Upper_Right,
+        Middle_Left,
+        Middle_Center,
+        Middle_Right,
+        Lower_Left,
+        Lower_Center,
+        Lower_Right,
+    }
+
+    /// <summary>In the order of <see cref="TextAlignment"/>.</summary>
+    public enum Alignment_Type
+    {
+        Left,
+        Center,
+        Right,
+    }
+
     private static readonly Vector2[] Corners = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
     private static readonly int[] Triangles = [0, 3, 1, 3, 2, 1];
 
@@ -16,8 +38,8 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
     public float characterSize = 1;
     public float characterSpacing = 1;
     public float lineSpacing = 1.1f;
-    public TextAnchor anchor;
-    public TextAlignment alignment;
+    public Anchor_Pos anchor;
+    public Alignment_Type alignment;
     public int tabSize = 4;
     public Font? font;
     public Color color = Color.White;
@@ -61,7 +83,7 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
 
     public float CharacterSpacing { get => characterSpacing; set => Change(ref characterSpacing, value); }
 
-    public TextAnchor Anchor { get => anchor; set => SetAnchor(value); }
+    public Anchor_Pos Anchor { get => anchor; set => SetAnchor(value); }
 
     public Camera? RenderCamera { get => renderCamera; set => SetCamera(value); }
 
@@ -80,13 +102,14 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
 
     public void SetLineSpacing(float spacing) => Change(ref lineSpacing, spacing);
 
-    public void SetAnchor(TextAnchor point) => Change(ref anchor, point);
+    public void SetAnchor(Anchor_Pos point) => Change(ref anchor, point);
 
-    public void SetAlignment(TextAlignment lines) => Change(ref alignment, lines);
+    public void SetAlignment(Alignment_Type lines) => Change(ref alignment, lines);
 
     public void SetFont(Font newFont, Material material)
     {
         SharedMaterial = material;
+        SetPixelToUV(material.Texture);
         Change(ref font, newFont);
     }
 
@@ -135,6 +158,7 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
         (dynamicLength, removeUnsupportedCharacters) = (other.dynamicLength, other.removeUnsupportedCharacters);
         (parseColorTags, password, maskingCharacter) = (other.parseColorTags, other.password, other.maskingCharacter);
         (hideAtStart, ignoreClipping, SharedMaterial) = (other.hideAtStart, other.ignoreClipping, other.SharedMaterial);
+        SetPixelToUV(SharedMaterial.Texture);
         Hide(other.IsHidden());
         LayoutText();
         SetCamera();
@@ -143,6 +167,7 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
     public void Init()
     {
         font ??= Font.Default;
+        SetPixelToUV(SharedMaterial.Texture);
         if (persistent)
             Persistent = true;
         if (SharedMaterial.Texture == null && Owner.IsActiveInScene)
@@ -190,8 +215,8 @@ public sealed partial class SpriteImage() : MeshRenderer(new Mesh(), Material.Al
         Size = characterSize,
         CharacterSpacing = characterSpacing,
         LineSpacing = lineSpacing,
-        Anchor = anchor,
-        Alignment = alignment,
+        Anchor = (TextAnchor)anchor,
+        Alignment = (TextAlignment)alignment,
         TabSize = tabSize,
         MaxWidth = maxWidth,
         Multiline = multiline,

@@ -154,6 +154,9 @@ public sealed partial class VtrScreenPlacement : Component, ICameraUser
     /// <summary>Any placement may depend on any other, since dependents are placed only one level deep.</summary>
     public bool TestDepenency(VtrScreenPlacement dependent) => true;
 
+    /// <summary>Does nothing: a placement shows only in a running scene, never while it is being designed.</summary>
+    public void DoMirror() { }
+
     protected override void OnCreate()
     {
         m_awake = true;

@@ -1,0 +1,24 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Fireteam.Desktop.Tests;
+
+/// <summary>Works a virtual display from outside.</summary>
+internal static class DisplayTools
+{
+    /// <summary>Runs a program on the display to its end, and returns its output.</summary>
+    public static byte[] Run(this VirtualDisplay display, string program, string arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        return output.ToArray();
+    }
+
+    /// <summary>The id of the game's window; empty while there is none.</summary>
+    public static string FindWindow(this VirtualDisplay display) =>
+        Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name Fireteam")).Trim();
+}
