@@ -22,7 +22,7 @@ internal sealed class Lookout : Component
 
         void Listen(LogEntry entry)
         {
-            if (entry.Level != LogLevel.Info || Environment.CurrentManagedThreadId != gameThread)
+            if (Environment.CurrentManagedThreadId != gameThread || !IsWorldRunning())
                 return;
 
             Log.Written -= Listen;
@@ -43,6 +43,18 @@ internal sealed class Lookout : Component
             [.. settled.Select(button => SpotOf(button.Key.Owner, button.Value.Point / Screen.Size))],
             [.. Scene.FindComponents<Label>().Where(label => label.IsVisible).Select(label => label.Text)],
             [.. Scene.FindAll(Tags.Soldier).Select(soldier => SpotOf(soldier, soldier.Position.XZ))])));
+    }
+
+    private static bool IsWorldRunning()
+    {
+        try
+        {
+            return World.Current is not null;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static Vector2 PointOf(Button button) => button.RenderCamera!.WorldToScreen(button.Bounds.Center).XY;

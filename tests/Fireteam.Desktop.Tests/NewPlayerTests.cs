@@ -1,6 +1,6 @@
 namespace Fireteam.Desktop.Tests;
 
-/// <summary>A new player's first evening in the real window, cut short: he gives up both missions instead of winning them.</summary>
+/// <summary>A new player's first evening in the real window, cut short: he gives up both missions .</summary>
 public sealed class NewPlayerTests : IDisposable
 {
     private const string Forward = "NonLocked/ArrowForward";
@@ -38,7 +38,8 @@ public sealed class NewPlayerTests : IDisposable
         });
         InSave(() => Assert.Equal(
             (Uniforms.UniformTypes.UNIFORM02, 1, SoldiersGlobalData.soldierCountInLevel[0]),
-            (Uniforms.GetUniform(), PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots), SoldierStorage.GetRectruitedSoldierCount())));
+            (Uniforms.GetUniform(), PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots),
+                SoldierStorage.GetRectruitedSoldierCount())));
     }
 
     private static void VisitBootCamp(Player player)

@@ -39,7 +39,7 @@ internal sealed class Player : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Waits for as long as the game's clock moves, up to a minute of it, and returns the sight that was wanted.</summary>
+    /// <summary>Waits up to a minute of the game's time, and returns the sight that was wanted.</summary>
     public Sight WaitFor(Func<Sight, bool> isWanted, string what)
     {
         var sight = Sight;

@@ -93,5 +93,6 @@ public sealed class WindowTests : IDisposable
             $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
     }
 
-    private PixelTexture Picture(string window) => PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
+    private PixelTexture Picture(string window) =>
+        PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
 }

@@ -3,7 +3,7 @@ using static Fireteam.Game.InGameButtonsNew;
 namespace Fireteam.Game;
 
 /// <summary>The two mute switches that slide out from an in-level menu's options button.</summary>
-public sealed class OptionsLiteLogic : Component
+public sealed class OptionsLiteLogic : MuteSwitches
 {
     private const float ShowDelay = 0.1f;
     private const float Linger = 0.25f;
@@ -11,38 +11,22 @@ public sealed class OptionsLiteLogic : Component
     private static readonly Vector3 FallbackAnchor = new(-80, 90, 0);
 
     public Vector3 anchorOffset;
-    public Renderer audioMuteIcon = null!, musicMuteIcon = null!, blackBackGroundPart = null!;
+    public Renderer blackBackGroundPart = null!;
     public Label optionsText = null!;
     public SceneObject optionsPart = null!;
     public float hideDuration = 0.75f, showDuration = 0.75f;
 
-    private bool areSoundsMuted, isMusicMuted;
     private float blackBackGroundStartAlpha;
     private Vector3 optionsPosOrg, optionsPosHide;
     private bool isClosing;
 
-    public void SoundMuteButton()
+    /// <summary>Also reaches the engines and rotors that the pause has stopped in the middle of their loops.</summary>
+    public override void SoundMuteButton()
     {
-        audioMuteIcon.Enabled = areSoundsMuted = !areSoundsMuted;
-        if (areSoundsMuted)
-        {
+        if (!GameSettings.AreAudioEffectsMuted())
             EffectSounds.RememberVolumes(PauseGame.audioSourceComponents);
-            GameSettings.MuteAudioEffects();
-        }
-        else
-            GameSettings.SetAudioEffectsVolumeToDefault();
+        base.SoundMuteButton();
         EffectSounds.FollowEffectVolume();
-    }
-
-    public void MusicMuteButton()
-    {
-        musicMuteIcon.Enabled = isMusicMuted = !isMusicMuted;
-        if (isMusicMuted)
-            GameSettings.MuteMusic();
-        else
-            GameSettings.SetMusicVolumeToDefault();
-        LevelMusic.Find()?.UpdateMusicVolume();
-        Scene.Find<MenuMusicAgent>(Tags.MenuMusic)?.UpdateMusicVolume();
     }
 
     /// <summary>Slides away and then destroys itself.</summary>
@@ -62,8 +46,7 @@ public sealed class OptionsLiteLogic : Component
 
     protected override void OnStart()
     {
-        audioMuteIcon.Enabled = areSoundsMuted = GameSettings.AreAudioEffectsMuted();
-        musicMuteIcon.Enabled = isMusicMuted = GameSettings.IsMusicMuted();
+        ShowWhatIsMuted();
         Owner.Position = (FindAnchor()?.Position ?? FallbackAnchor) + anchorOffset;
 
         string title = TextManager.GetUpperText("OPTIONS");

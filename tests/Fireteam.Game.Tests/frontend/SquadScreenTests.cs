@@ -21,7 +21,8 @@ public class SquadScreenTests : MenuTest
         Assert.Equal(3, SoldierStorage.GetLivingSoldierCount());
     }
 
-    [Theory, InlineData(4, false, 1), InlineData(2, false, 2), InlineData(2, true, 3), InlineData(3, false, 3), InlineData(3, true, 4)]
+    [Theory, InlineData(4, false, 1), InlineData(2, false, 2), InlineData(2, true, 3)]
+    [InlineData(3, false, 3), InlineData(3, true, 4)]
     public void ASquadOfAnySizeStandsEvenlyAboutTheMiddle(int level, bool hires, int size)
     {
         OpenSquad(level, medals: 1);

@@ -17,7 +17,8 @@ public class StoreMenuTests : MenuTest
         if (page is not null)
             Click(page);
         var amounts = new long[] { commandPoints, medals }.Where(amount => amount > 0).Select(Functions.GetSpaceToCPAmount);
-        Assert.Superset(amounts.ToHashSet(), Scene.FindNamed(card)!.GetAllInTree<Label>().Select(label => label.Text).ToHashSet());
+        Assert.Superset(amounts.ToHashSet(),
+            Scene.FindNamed(card)!.GetAllInTree<Label>().Select(label => label.Text).ToHashSet());
 
         Vector2 buy = GameRun.ScreenPointOf(Scene.FindNamed($"{card}/Buy")!)!.Value;
         run.Click(buy);

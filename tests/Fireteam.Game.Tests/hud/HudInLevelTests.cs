@@ -61,16 +61,17 @@ public sealed class HudInLevelTests : IDisposable
     }
 
     [Fact]
-    public void ParatroopersFillTheSquadAndNoMore()
+    public void ParatroopersReplaceTheFallenAndNoMore()
     {
-        int room = Scene.Find<Paratroopers>(Tags.Features)!.maxSoldierCount - Squad.Length, before = Squad.Length;
+        foreach (var fallen in Scene.FindAll(Tags.Soldier).Skip(1))
+            fallen.Destroy();
         CommandPoints.SetCommandPoints(100_000);
-        Click(["HqButton", .. Enumerable.Repeat("Paratrooper/ItemButton", room + 1)]);
+        Click("HqButton", "Paratrooper/ItemButton", "Paratrooper/ItemButton", "Paratrooper/ItemButton");
         Assert.Equal(TextManager.GetText("INGAME_SHOP_SORRY_PARATROOPER"), PopupFactory.Visible!.textToShow);
 
         Click("Button1", "BuyButton");
-        run.WaitUntil(() => Squad.Length > before && Squad.Length == before + room);
-        Assert.Equal(100_000 - 10_000 * room, CommandPoints.GetCommandPoints());
+        run.WaitUntil(() => Squad.Length == 3);
+        Assert.Equal(80_000, CommandPoints.GetCommandPoints());
     }
 
     [Fact]

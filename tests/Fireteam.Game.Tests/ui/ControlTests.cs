@@ -90,7 +90,8 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((100 * Screen.Aspect, 4), SizeOf(axis), AreClose);
         Assert.Equal((100 * Screen.Aspect + 4, 12), SizeOf(sprite), AreClose);
 
-        static (float, float) SizeOf(Component scaler) => (scaler.Get<Renderer>()!.Bounds.Size.X, scaler.Get<Renderer>()!.Bounds.Size.Y);
+        static (float, float) SizeOf(Component scaler) =>
+            (scaler.Get<Renderer>()!.Bounds.Size.X, scaler.Get<Renderer>()!.Bounds.Size.Y);
         static bool AreClose((float X, float Y) a, (float X, float Y) b) => float.Hypot(a.X - b.X, a.Y - b.Y) < 0.01f;
     }
 

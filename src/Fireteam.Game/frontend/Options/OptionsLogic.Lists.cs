@@ -83,7 +83,8 @@ public partial class OptionsLogic
 
         string killsString = GetUpperText("OPTIONS_TOP_SOLDIERS_KILLS");
         foreach ((int index, SoldierStorage.SoldierData soldier) in soldiers.Index())
-            AddSoldierRow($"{index + 1}. {soldier.name.ToUpperInvariant()}", $"{soldier.killCount} {killsString}", soldier.isDead);
+            AddSoldierRow($"{index + 1}. {soldier.name.ToUpperInvariant()}", $"{soldier.killCount} {killsString}",
+                soldier.isDead);
     }
 
     private void AddSoldierRow(string name, string kills, bool isDead, string notice = "")

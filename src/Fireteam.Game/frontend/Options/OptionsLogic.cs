@@ -3,7 +3,7 @@ using static Fireteam.Game.TextManager;
 namespace Fireteam.Game;
 
 /// <summary>The options panel: settings and links on the left, the top soldiers or the statistics on the right.</summary>
-public partial class OptionsLogic : Component
+public partial class OptionsLogic : MuteSwitches
 {
     public const string Path = "options/OptionsPrefab";
 
@@ -25,16 +25,12 @@ public partial class OptionsLogic : Component
     public Label topSoldiersText = null!;
     public Label statisticsText = null!;
     public Label redeemText = null!;
-    public Renderer audioMuteIcon = null!;
-    public Renderer musicMuteIcon = null!;
     public Template? redeemPrefab;
     public SceneObject? faqButton;
     public SceneObject? facebookButton;
     public Vector3 hidePosition = new(0, -350, 0);
     public float hideDuration = 0.75f;
     public float showDuration = 0.75f;
-    public bool areSoundsMuted;
-    public bool isMusicMuted;
 
     private SceneObject blackBackGroundPart = null!;
     private float blackBackGroundStartAlpha;
@@ -44,25 +40,6 @@ public partial class OptionsLogic : Component
     private Vector3 leftSidePosHide => leftSidePosOrg + LeftSideExit;
 
     private Vector3 rightSidePosHide => rightSidePosOrg + RightSideExit;
-
-    public void SoundMuteButton()
-    {
-        audioMuteIcon.Enabled = areSoundsMuted = !areSoundsMuted;
-        if (areSoundsMuted)
-            GameSettings.MuteAudioEffects();
-        else
-            GameSettings.SetAudioEffectsVolumeToDefault();
-    }
-
-    public void MusicMuteButton()
-    {
-        musicMuteIcon.Enabled = isMusicMuted = !isMusicMuted;
-        if (isMusicMuted)
-            GameSettings.MuteMusic();
-        else
-            GameSettings.SetMusicVolumeToDefault();
-        Scene.Find<MenuMusicAgent>(Tags.MenuMusic)?.UpdateMusicVolume();
-    }
 
     public void CreditsButton()
     {
@@ -117,8 +94,7 @@ public partial class OptionsLogic : Component
         leftSide.Position = (Scene.FindNamed("OptionsButton")?.Position ?? DefaultAnchor) + anchorOffset;
         rightSide.Position = leftSide.Position + RightSideOffset;
         PrepareTabs();
-        audioMuteIcon.Enabled = areSoundsMuted = GameSettings.AreAudioEffectsMuted();
-        musicMuteIcon.Enabled = isMusicMuted = GameSettings.IsMusicMuted();
+        ShowWhatIsMuted();
         if (!AchievementAgent.IsAuthenticated())
             HideSignOut();
 

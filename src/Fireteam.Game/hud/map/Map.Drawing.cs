@@ -72,5 +72,6 @@ public sealed partial class Map
     private void DrawPulsing(Texture? symbol, Vector2 point) => Draw(symbol, point, 1 + PulseSize * MathF.Sin(animationCounter));
 
     private void Draw(Texture? symbol, Vector2 point, float scale = 1, float angle = 0) =>
-        Overlay.Top.Picture(Rect.Around(point, new Vector2(indicatorsWidth, indicatorsHeight) * scale), symbol, Color.White, angle);
+        Overlay.Top.Picture(
+            Rect.Around(point, new Vector2(indicatorsWidth, indicatorsHeight) * scale), symbol, Color.White, angle);
 }
