@@ -54,7 +54,7 @@ internal static class Program
         else
             SoundRehearsal.Start();
 
-        var quality = settings.Quality ?? (Graphics.IsSoftware(window.Gl) ? Quality.Medium : Quality.High);
+        var quality = settings.Quality ?? (Graphics.IsSoftware(window.Gl) ? Quality.InSoftware : Quality.High);
         var renderer = new FrameRenderer(window.Gl, quality);
         using var world = new World(new WorldSetup
         {

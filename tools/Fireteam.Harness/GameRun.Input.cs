@@ -12,12 +12,19 @@ public sealed partial class GameRun
         return camera?.WorldToScreen(target.Get<Collider>()?.Bounds.Center ?? target.Position).XY;
     }
 
-    public void MoveMouse(Vector2 point) => World.Input.Post(new InputEvent.MouseMoved(point));
+    /// <summary>Hands the game something that the player does; it is read in the next frame.</summary>
+    public void Post(InputEvent happening)
+    {
+        World.Input.Post(happening);
+        Posted?.Invoke(happening);
+    }
+
+    public void MoveMouse(Vector2 point) => Post(new InputEvent.MouseMoved(point));
 
     /// <summary>Holds a key or button down until <see cref="Release"/>.</summary>
-    public void Hold(Key key) => World.Input.Post(new InputEvent.KeyChanged(key, IsDown: true));
+    public void Hold(Key key) => Post(new InputEvent.KeyChanged(key, IsDown: true));
 
-    public void Release(Key key) => World.Input.Post(new InputEvent.KeyChanged(key, IsDown: false));
+    public void Release(Key key) => Post(new InputEvent.KeyChanged(key, IsDown: false));
 
     public void Press(Key key)
     {
@@ -68,7 +75,7 @@ public sealed partial class GameRun
 
     private void PostAndStep(InputEvent happening)
     {
-        World.Input.Post(happening);
+        Post(happening);
         Step();
     }
 }

@@ -3,7 +3,10 @@ namespace Fireteam.Harness;
 public sealed partial class GameRun
 {
     /// <summary>Does what the menus do before a level: starts the game's systems, chooses the level and picks a squad.</summary>
-    public void PrepareLevel(string scene, int stars = 1)
+    public void PrepareLevel(string scene, int stars = 1) => ChooseLevel(scene, stars);
+
+    /// <inheritdoc cref="PrepareLevel"/>
+    internal static void ChooseLevel(string scene, int stars)
     {
         if (!MenuProperties.mainMenuLoaded)
             MainScreenLogic.StartGame();

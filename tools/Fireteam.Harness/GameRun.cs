@@ -30,6 +30,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>For everything that the player does.</summary>
+    public event Action<InputEvent>? Posted;
+
     public string DataFolder { get; }
     public World World { get; private set; } = null!;
     public PlainDevice Device { get; private set; } = null!;

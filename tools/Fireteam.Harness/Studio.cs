@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Fireteam.Desktop;
-using SDL;
 
 namespace Fireteam.Harness;
 
@@ -10,19 +9,28 @@ public sealed class Studio : IDisposable
     private readonly VirtualDisplay? display;
     private readonly GameWindow window;
 
-    public Studio(Quality? quality = null)
+    /// <param name="quality">High if not given.</param>
+    /// <param name="shown">The size of a window to open in full view, for <see cref="ShowFrame"/>.</param>
+    public Studio(Quality? quality = null, WindowSize? shown = null)
     {
         if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
         {
             display = new VirtualDisplay();
-            SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+            display.MakeCurrent();
         }
 
-        window = new GameWindow(new WindowSize(320, 180), hidden: true);
+        window = new GameWindow(shown ?? new WindowSize(320, 180), hidden: shown is null);
         Renderer = new FrameRenderer(window.Gl, quality ?? Quality.High);
     }
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>Draws a frame and puts it on the screen.</summary>
+    public void ShowFrame()
+    {
+        Renderer.DrawToWindow(window.Pixels);
+        window.Present();
+    }
 
     /// <summary>Draws frames as the game does, and returns the milliseconds that one takes.</summary>
     public double TimeFrames(WindowSize size, int frames)

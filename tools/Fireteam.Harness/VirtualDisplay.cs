@@ -31,6 +31,15 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
+    /// <summary>Has this process open its windows here.</summary>
+    public void MakeCurrent()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+
+        // Native libraries do not see the runtime's copy of the environment.
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", Name, 1);
+    }
+
     public void Dispose()
     {
         server.Kill();

@@ -18,6 +18,9 @@ public sealed record Quality(string Name, int Samples, bool BlursEdges, int Shad
 
     public static Quality Lowest { get; } = new("lowest", 0, BlursEdges: false, 1024, SoftShadows: false, 0.7f);
 
+    /// <summary>What a machine without a graphics card starts with.</summary>
+    public static Quality InSoftware => Medium;
+
     /// <summary>Every quality, best first.</summary>
     public static IReadOnlyList<Quality> All { get; } = [High, Medium, Fair, Low, Lowest];
 

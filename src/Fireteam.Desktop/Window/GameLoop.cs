@@ -16,6 +16,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
 
     private readonly WindowEvents events = new(window, world.Input);
     private volatile bool isToldToEnd;
+    private string shownScene = "";
 
     public void Run()
     {
@@ -45,6 +46,8 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             var drawStart = clock.Elapsed.TotalSeconds;
             renderer.DrawToWindow(window.Pixels);
             window.Present();
+            if (shownScene != Scene.Name)
+                Log.Info($"Showing {shownScene = Scene.Name}");
             governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
             renderer.Quality = governor?.Quality ?? renderer.Quality;
         }

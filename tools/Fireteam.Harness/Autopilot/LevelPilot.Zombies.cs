@@ -11,7 +11,7 @@ public sealed partial class LevelPilot
     private const int Crowd = 3;
 
     /// <summary>The waves never end, so after this one the squad stands still and lets them come.</summary>
-    private const int LastWave = 12;
+    public int LastWave { get; init; } = 12;
 
     private bool Survive()
     {
