@@ -7,6 +7,10 @@ internal sealed class Witness(int seconds, bool talks, Studio? studio, string? f
 
     public LevelPilot? Pilot { get; set; }
 
+    private static string Career =>
+        $"{Scene.Name}, {CommandPoints.GetCommandPoints()} CP, upgrades {string.Concat(PlayerUpgrades.GetAllUpgradeLevels())}, "
+        + $"experience {string.Join(' ', SoldierStorage.activeSoldiers.Select(soldier => soldier.xp))}";
+
     public void Watch()
     {
         if (Clock.Frame % (seconds * Clock.FramesPerSecond) != 0)
@@ -14,7 +18,7 @@ internal sealed class Witness(int seconds, bool talks, Studio? studio, string? f
 
         var moment = Clock.Frame / Clock.FramesPerSecond;
         if (talks)
-            Console.Error.WriteLine($"{moment,4} s  {Pilot?.Situation ?? $"{Scene.Name}, {CommandPoints.GetCommandPoints()} CP"}");
+            Console.Error.WriteLine($"{moment,4} s  {Pilot?.Situation ?? Career}");
         if (studio is not null && folder is not null)
             File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, $"{Scene.Name}-{moment:0000}.png"), studio.Renderer.Snapshot(Size).EncodePng());
     }

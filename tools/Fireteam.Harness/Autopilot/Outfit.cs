@@ -4,10 +4,12 @@ namespace Fireteam.Harness;
 public static class Outfit
 {
     /// <summary>What the campaign's autopilot has left for upgrades after each mission on one star, on average.</summary>
-    private const int SavingsPerMission = 25_000;
+    private const int SavingsPerMission = 115_000;
 
-    private const int ExperiencePerMission = 1500;
-    private const int Pocket = 15_000;
+    /// <summary>Less than a survivor earns, since recruits take the places of the fallen.</summary>
+    private const int ExperiencePerMission = 4000;
+
+    private const int Pocket = 40_000;
 
     /// <summary>Call it once the squad is picked.</summary>
     public static void ForLevel(int level, bool hasEverything)
