@@ -9,7 +9,8 @@ public static class BareHud
     public const float MapSide = 400;
 
     /// <summary>Opens the scene of a fresh profile under a level's name, and waits until the HUD's buttons stand.</summary>
-    public static InGameButtonsNew OpenBareHud(this GameRun run, int level = 1, Action<SceneObject>? addMore = null)
+    public static InGameButtonsNew OpenBareHud(
+        this GameRun run, int level = 1, Action<SceneObject>? addMore = null, Template? hud = null)
     {
         MainScreenLogic.StartGame();
         run.Open(SceneNames.Level(level), scene =>
@@ -30,14 +31,14 @@ public static class BareHud
                 Position = new Vector3(-MapSide, 0, MapSide) / 2
             });
             features.Add(new BoxCollider { Size = new Vector3(MapSide, 1, MapSide), Enabled = false });
-            HudParts.Install(scene, features);
+            HudParts.Install(scene, features, hud);
             addMore?.Invoke(scene);
         });
 
         (LevelStatics.myMainCamera, LevelStatics.isLevelStarted, LevelStatics.isLevelGameOn) = (Camera.Main, true, true);
-        var hud = InGameButtonsNew.Find()!;
-        hud.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
+        var buttons = InGameButtonsNew.Find()!;
+        buttons.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
         run.Wait(1);
-        return hud;
+        return buttons;
     }
 }

@@ -15,18 +15,28 @@ public static class KitFonts
     /// <summary>The stencil for what reads the same in every language: amounts and clocks.</summary>
     public static Font Figures { get; } = new("Figures", Families) { Weight = 700, Alphabet = StencilAlphabet.FindAmongFigures };
 
+    private static Font[] AsianFonts { get; } =
+    [
+        Asian(LanguageDetect.chineseFile, "zh-Hans", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"),
+        Asian(LanguageDetect.traditionalFile, "zh-Hant", "Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"),
+        Asian(LanguageDetect.japaneseFile, "ja", "Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"),
+        Asian(LanguageDetect.koreanFile, "ko", "Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"),
+    ];
+
+    /// <summary>The fonts that the words of a language are set in.</summary>
+    public static IReadOnlyList<Font> For(string language) =>
+        Array.Find(AsianFonts, font => font.Name == language) is { } asian ? [asian] : [Body, Bold, Stencil];
+
     public static void Register(AssetCatalog assets)
     {
-        Offer(assets, LanguageDetect.chineseFile, "zh-Hans", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC");
-        Offer(assets, LanguageDetect.traditionalFile, "zh-Hant", "Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC");
-        Offer(assets, LanguageDetect.japaneseFile, "ja", "Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans");
-        Offer(assets, LanguageDetect.koreanFile, "ko", "Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo");
+        foreach (var font in AsianFonts)
+        {
+            var paths = CjkFonts.Pairs[font.Name];
+            assets.Add(paths.Font, () => font);
+            assets.Add(paths.Material, () => Material.Alpha);
+        }
     }
 
-    private static void Offer(AssetCatalog assets, string language, string tag, params string[] families)
-    {
-        var (font, material) = CjkFonts.Pairs[language];
-        assets.Add(font, () => new Font(language, families) { Weight = 700, Language = tag, Sink = CjkFonts.Drop });
-        assets.Add(material, () => Material.Alpha);
-    }
+    private static Font Asian(string language, string tag, params string[] families) =>
+        new(language, families) { Weight = 700, Language = tag, Sink = CjkFonts.Drop };
 }

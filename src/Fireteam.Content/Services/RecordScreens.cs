@@ -26,7 +26,7 @@ public static class RecordScreens
     public static Template Leaderboard(int zombieLevel, IReadOnlyList<HighScore> scores) => Window(TextManager.GetText("RECORDS_LEADERBOARD"), window =>
     {
         var level = TextManager.GetText($"LEVEL_{zombieLevel * MenuProperties.LevelsPerOperation}_TITLE");
-        window.Text("Level", TextStyle.Heading, 0, 56, width: RowWidth, text: level.ToUpperInvariant());
+        window.Text("Level", TextStyle.Heading, 0, 56, width: RowWidth, text: level.InCapitals());
         if (scores.Count == 0)
         {
             window.Picture("Zombie", Pictures.Zombie, 0, 4, 50);
@@ -48,7 +48,7 @@ public static class RecordScreens
         var screen = root.Add<RecordScreen>();
         root.Dimmer();
         var window = root.Panel("Window", 0, 0, Width, 180);
-        window.Text("Title", TextStyle.Title, 0, 74, width: 150, text: title.ToUpperInvariant());
+        window.Text("Title", TextStyle.Title, 0, 74, width: 150, text: title.InCapitals());
         window.IconButton("Close", Width / 2 - 18, 74, 17, Icons.Close, screen.Close);
         window.Rule(0, 63, RowWidth);
         fill(window);

@@ -14,6 +14,7 @@ public class LabelTests
     [InlineData("abcdefgh", 3, "abc\ndef\ngh")]
     [InlineData("敵を倒せ。次へ", 4, "敵を倒\nせ。次へ")]
     [InlineData("모든 적을 제거", 4, "모든\n적을\n제거")]
+    [InlineData("敵のミサイルだ", 5, "敵の\nミサイルだ")]
     [InlineData("[#FF0000]red RGBA(0,1,0,1)green", 5, "red\ngreen")]
     public void WrapsWhereAReaderExpects(string text, float width, string shown)
     {

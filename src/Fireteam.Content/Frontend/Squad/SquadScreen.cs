@@ -9,7 +9,7 @@ internal static class SquadScreen
     private static Template RankBadge => field ??= new("Rank", badge =>
     {
         badge.Add(new Sprite(null, 0.95f, 0.95f) { Pivot = new Vector2(0.5f, -0.1f) });
-        badge.AddChild("Name", new Vector3(0, -0.25f, 0)).AddLabel(TextStyle.Number.Rimmed with { Size = 0.62f }, width: 4);
+        badge.AddChild("Name", new Vector3(0, -0.25f, 0)).AddLabel(TextStyle.Caption.Rimmed with { Size = 0.62f }, width: 4);
     });
 
     public static SquadLogic AddTo(SceneObject scene, TopBarLogic topBar, SceneObject camera)

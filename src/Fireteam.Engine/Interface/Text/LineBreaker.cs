@@ -67,8 +67,14 @@ internal static class LineBreaker
         if (after == ' ' || NeverStartsLine.Contains((char)after) || NeverEndsLine.Contains((char)before))
             return false;
 
+        // A run of katakana is one borrowed word.
+        if (IsKatakana(before) && IsKatakana(after))
+            return false;
+
         return before == ' ' || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    private static bool IsKatakana(int character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Korean is written with blanks and wraps like Latin text, so Hangul is not listed.
     private static bool IsIdeographic(int character) =>

@@ -17,7 +17,7 @@ public class SpriteTextLocalization : Component
         localizationApplied = true;
         localizedString = TextManager.GetLines(localizationIdentifier);
         if (isUpper)
-            localizedString = localizedString.ToUpperInvariant();
+            localizedString = localizedString.InCapitals();
         if (localizedString != "")
             Get<Label>()?.Text = localizedString;
     }

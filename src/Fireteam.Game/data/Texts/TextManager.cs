@@ -37,7 +37,7 @@ public static class TextManager
     }
 
     /// <summary>A key's text in capitals.</summary>
-    public static string GetUpperText(string key) => GetText(key).ToUpperInvariant();
+    public static string GetUpperText(string key) => GetText(key).InCapitals();
 
     /// <summary>A key's text with every "{0}" made a line break. Other braces stay as they are.</summary>
     public static string GetLines(string key) => GetText(key).Replace("{0}", "\n");

@@ -52,7 +52,7 @@ public partial class MapScreenLogic
         string briefing = GetText($"LEVEL_{level}_BRIEFING");
         missionObjectiveTitle.Text = GetText("MAIN_OBJECTIVES");
         missionObjectiveText.Text = title;
-        missionDescriptionText.Text = briefing.ToUpperInvariant();
+        missionDescriptionText.Text = briefing.InCapitals();
         if (level == 0)
         {
             missionName.Text = title;

@@ -83,7 +83,7 @@ public partial class OptionsLogic
 
         string killsString = GetUpperText("OPTIONS_TOP_SOLDIERS_KILLS");
         foreach ((int index, SoldierStorage.SoldierData soldier) in soldiers.Index())
-            AddSoldierRow($"{index + 1}. {soldier.name.ToUpperInvariant()}", $"{soldier.killCount} {killsString}",
+            AddSoldierRow($"{index + 1}. {soldier.name.InCapitals()}", $"{soldier.killCount} {killsString}",
                 soldier.isDead);
     }
 

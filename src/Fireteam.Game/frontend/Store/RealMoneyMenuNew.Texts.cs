@@ -25,7 +25,7 @@ public partial class RealMoneyMenuNew
         medalsMainPage.Text = medalsMedalsPage.Text = GetUpperText("REAL_MONEY_MEDALS");
         specialsMainPage.Text = specialsSpecialsPage.Text = GetUpperText("REAL_MONEY_SPECIALS");
         foreach (var pack in Packs)
-            pack.Name.Text = ShopInventory.GetItem(pack.Item).GetDescription().ToUpperInvariant();
+            pack.Name.Text = ShopInventory.GetItem(pack.Item).GetDescription().InCapitals();
     }
 
     private void Refill()

@@ -80,7 +80,7 @@ public sealed partial class InGameDebrief
     {
         if (ZuduroCombatQuotes.IsCollectedZuduroCombatQuote(levelNumber))
         {
-            combatActualQuote.Text = ZuduroCombatQuotes.GetLevelZuduroCombatQuoteText(levelNumber).ToUpperInvariant();
+            combatActualQuote.Text = ZuduroCombatQuotes.GetLevelZuduroCombatQuoteText(levelNumber).InCapitals();
             return;
         }
 

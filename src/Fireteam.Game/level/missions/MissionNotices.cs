@@ -38,7 +38,7 @@ public static class MissionNotices
     {
         var seconds = GameSettings.notificationObjectiveMetTime;
         Queue(Pairs, TextManager.GetText(headingKey), seconds, HeadingX, UsualY, headingTemplate);
-        Queue(Pairs, objective.ToUpperInvariant(), seconds, LineX, UsualY - LineStep, objectiveTemplate);
+        Queue(Pairs, objective.InCapitals(), seconds, LineX, UsualY - LineStep, objectiveTemplate);
     }
 
     /// <summary>Lists a level's objectives just under the letterbox of its opening.</summary>

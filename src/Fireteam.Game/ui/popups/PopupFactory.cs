@@ -55,7 +55,7 @@ public static class PopupFactory
     {
         Log.Info("CreateTwoButton");
         Create(PopupType.TwoButtonChoice, image, 45, 30, [action2, action1], [button2Text, button1Text],
-            topic.ToUpperInvariant(), text, "", shareMessage);
+            topic.InCapitals(), text, "", shareMessage);
     }
 
     /// <summary>The buttons stand from right to left.</summary>
