@@ -15,6 +15,7 @@ internal sealed class LayoutCheck(LanguageFile file)
         foreach (var (shape, aspect) in Shapes)
         {
             using var run = new GameRun(new RunOptions { Locale = file.Locale, Aspect = aspect, FailsOnError = false });
+            BlankTheMaps(run.World.Setup.Assets);
             new ScreenTour(run, isPictured: _ => false, stop => Inspect($"{stop} at {shape}")).Walk();
 
             // Among them is every key that a screen asked for in vain.
@@ -22,6 +23,13 @@ internal sealed class LayoutCheck(LanguageFile file)
         }
 
         return faults;
+    }
+
+    // Surveying every level for its picture would take longer than all the tours together.
+    private static void BlankTheMaps(AssetCatalog assets)
+    {
+        foreach (string path in assets.Paths.Where(path => path.StartsWith("Maps/", StringComparison.Ordinal)).ToList())
+            assets.Add(path, () => new PixelTexture(1, 1));
     }
 
     private void Inspect(string screen)

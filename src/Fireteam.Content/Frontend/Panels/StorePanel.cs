@@ -65,7 +65,7 @@ public static class StorePanel
     private static (Label Price, Label Description, Label GetIt, Renderer Icon, Renderer Purchased) Feature(
         SceneObject card, Action buy) =>
     (
-        card.Text("Price", TextStyle.Number, -30, -36, 50),
+        card.Text("Price", TextStyle.Caption, -30, -36, 50),
         card.Text("Description", TextStyle.Small, 0, 28, 110),
         card.TextButton("Buy", 28, -36, 56, 20, buy, ButtonLook.Primary).Caption,
         card.Picture("Icon", null, -32, 3, Sprite.StandardSide),
