@@ -108,7 +108,7 @@ public sealed partial class Landscape
         // The water beside a deck is closed, since the footing ramps up to the planks there. The planks are opened after all
         // that, or one deck would cut off the next that joins it.
         foreach (var shape in Decks.Select(deck => deck.Shape))
-            Open.Change((i, j, point, open) => Wet[i, j] > 0 ? Math.Min(open, shape.Distance(point) - 4) : open, shape.Bounds.Grown(6));
+            Open.Change((i, j, at, open) => Wet[i, j] > 0 ? Math.Min(open, shape.Distance(at) - 4) : open, shape.Bounds.Grown(6));
         foreach (var shape in Decks.Select(deck => deck.Shape))
             Open.Change((_, _, point, open) => Math.Max(-shape.Distance(point) - 1, open), shape.Bounds.Grown(6));
     }

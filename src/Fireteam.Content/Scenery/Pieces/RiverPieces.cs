@@ -38,7 +38,8 @@ internal static class RiverPieces
             }
         }
 
-        b.Mirror(() => b.Paint(Soot).Cylinder((2.6, 7.6, 9.6), 1.1f, 11, 7).Paint(Rust).Cylinder((2.6, 18, 9.6), 1.1f, 1.2f, 7, 1.7f));
+        b.Mirror(() => b.Paint(Soot).Cylinder((2.6, 7.6, 9.6), 1.1f, 11, 7)
+            .Paint(Rust).Cylinder((2.6, 18, 9.6), 1.1f, 1.2f, 7, 1.7f));
         using var stern = b.At((0, 3.4, -22));
         PaddleWheel(b, 5, 10, Scarlet);
     }
@@ -106,7 +107,8 @@ internal static class RiverPieces
     private static void FlowerBed(SceneryModel b)
     {
         b.Passable().Paint(Chalk).Cylinder((0, -0.2, 0), 4.4f, 0.6f, 10).Paint(0x3E7034).Cylinder((0, 0.3, 0), 3.9f, 0.3f, 10);
-        b.Paint(b.ByLook<uint>(0xE0485A, 0xF2B233, 0xB070D0), 0.12f).Around(9, _ => b.Rock((2.8, 0.8, 0), (1.7, 1, 1.7), sides: 4));
+        b.Paint(b.ByLook<uint>(0xE0485A, 0xF2B233, 0xB070D0), 0.12f)
+            .Around(9, _ => b.Rock((2.8, 0.8, 0), (1.7, 1, 1.7), sides: 4));
         b.Paint(Chalk, 0.06f).Around(3, _ => b.Rock((0.9, 1, 0), (1.6, 1.3, 1.6), sides: 4));
     }
 
