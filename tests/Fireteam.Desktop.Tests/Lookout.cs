@@ -14,6 +14,9 @@ internal sealed class Lookout : Component
 
     private Dictionary<Button, (Vector2 Point, float Since)> standing = [];
 
+    /// <summary>The variable that puts one on board a program.</summary>
+    public static string Aboard => $"DOTNET_STARTUP_HOOKS={typeof(Lookout).Assembly.Location}";
+
     /// <summary>Boards with the first line that a running game logs; the log is the one thing to be heard from outside.</summary>
     public static void Board()
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>
@@ -22,10 +20,10 @@ internal sealed class Player : IDisposable
         this.display = display;
         game = new RunningGame(
             $"--window {Width}x{Height}", $"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={dataFolder}", "FIRETEAM_QUALITY=lowest",
-            "LC_ALL=en_US", $"DOTNET_STARTUP_HOOKS={typeof(Lookout).Assembly.Location}");
+            "LC_ALL=en_US", Lookout.Aboard);
         try
         {
-            game.WaitUntil(() => game.LastLine is not null, "the main menu");
+            game.WaitUntil(() => game.Sight is not null, "the main menu");
             window = display.FindWindow();
         }
         catch
@@ -35,7 +33,7 @@ internal sealed class Player : IDisposable
         }
     }
 
-    public Sight Sight => JsonSerializer.Deserialize<Sight>(game.LastLine!)!;
+    public Sight Sight => game.Sight!;
 
     public void Dispose() => game.Dispose();
 
@@ -58,8 +56,7 @@ internal sealed class Player : IDisposable
     /// <summary>Waits for the button whose path ends like this, and returns its viewport point.</summary>
     public Vector2 Find(string name)
     {
-        bool IsIt(Spot button) => button.Path.EndsWith($"/{name}", StringComparison.Ordinal);
-        var button = WaitFor(sight => sight.Buttons.Any(IsIt), name).Buttons.First(IsIt);
+        var button = WaitFor(sight => sight.Button(name) is not null, name).Button(name)!;
         return new Vector2(button.X, button.Y);
     }
 

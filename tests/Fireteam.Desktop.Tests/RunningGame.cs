@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Fireteam.Desktop.Tests;
 
@@ -34,6 +35,9 @@ internal sealed class RunningGame : IDisposable
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fireteam-").FullName;
+
+    /// <summary>What the lookout saw last, if there is one on board and the main menu has come.</summary>
+    public Sight? Sight => LastLine is { } line ? JsonSerializer.Deserialize<Sight>(line) : null;
 
     /// <summary>The latest line of its standard output.</summary>
     public string? LastLine { get; private set; }

@@ -6,7 +6,12 @@ namespace Fireteam.Desktop.Tests;
 /// <param name="Buttons">Those that have stood still for a while with nothing in front of them.</param>
 /// <param name="Texts">The texts of the labels in view.</param>
 /// <param name="Squad">Where each soldier stands on the ground.</param>
-internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad);
+internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad)
+{
+    /// <summary>The button whose path ends like this.</summary>
+    public Spot? Button(string name) =>
+        Buttons.FirstOrDefault(button => button.Path.EndsWith($"/{name}", StringComparison.Ordinal));
+}
 
 /// <summary>An object's path and its place: for a button, in viewport points.</summary>
 internal sealed record Spot(string Path, float X, float Y);

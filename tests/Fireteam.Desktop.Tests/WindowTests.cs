@@ -13,15 +13,14 @@ public sealed class WindowTests : IDisposable
     public void Instant_clicks_and_keys_count_at_any_window_size_and_without_a_sound_device()
     {
         var (play, options) = TitleButtons();
-        using var game = new RunningGame("--window 640x360", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=low");
+        using var game = new RunningGame("--window 640x360", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=low", Lookout.Aboard);
         var window = "";
         game.WaitUntil(() => (window = display.FindWindow()) != "", "the window");
-        game.WaitUntil(() => ShowsAccentAt(window, play) && IsStill(window, play), "the title screen");
+        game.WaitUntil(() => Offers("Play") && ShowsAccentAt(window, play), "the title screen");
         Click(window, options);
-        game.WaitUntil(() => !ShowsAccentAt(window, play), "the options to open");
-        game.WaitUntil(() => IsStill(window, play), "the options to settle");
+        game.WaitUntil(() => Offers("CloseOptions") && !ShowsAccentAt(window, play), "the options to open");
         display.Run("xdotool", "key Escape");
-        game.WaitUntil(() => ShowsAccentAt(window, play), "the options to close");
+        game.WaitUntil(() => Offers("Play") && ShowsAccentAt(window, play), "the options to close");
 
         display.Run("xdotool", "key alt+Return");
         game.WaitUntil(() => Picture(window).Width == 1920, "full screen");
@@ -32,11 +31,13 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(
             () => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
         Click(window, play);
-        game.WaitUntil(() => !ShowsAccentAt(window, play), "the map");
+        game.WaitUntil(() => Offers("ArrowForward"), "the map");
 
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Complaints);
+
+        bool Offers(string button) => game.Sight?.Button(button) is not null;
     }
 
     [Fact]
@@ -75,13 +76,6 @@ public sealed class WindowTests : IDisposable
     }
 
     private bool ShowsAccentAt(string window, Vector2 point) => ColorAt(window, point).Rgb.DistanceTo(Accent.Rgb) < 0.12f;
-
-    private bool IsStill(string window, Vector2 point)
-    {
-        var before = ColorAt(window, point);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        return ColorAt(window, point).Rgb.DistanceTo(before.Rgb) < 0.02f;
-    }
 
     /// <summary>Moves, presses and releases in one go, with no time in between, and leaves the pointer in a corner.</summary>
     private void Click(string window, Vector2 point)
