@@ -49,7 +49,7 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData("5000.3", 5000, 3, "You received 5000 CP.")]
     [InlineData("0.2", 0, 2, "Medals received: 2")]
-    [InlineData("USED", 0, 0, "That code has been used already.")]
+    [InlineData("USED", 0, 0, "That code has already been used.")]
     [InlineData("-5.3", 0, 0, "The code could not be checked.")]
     [InlineData("1.2.3", 0, 0, "The code could not be checked.")]
     [InlineData("99999999999.1", 0, 0, "The code could not be checked.")]
