@@ -136,6 +136,11 @@ public sealed partial class LevelPilot
             return false;
 
         intent = $"{(target is null ? "go to" : $"destroy {target.Name} at")} {place.X:0},{place.Z:0}";
+
+        // Bullets may be stopped by something that the eye sees over; from nearer they get through.
+        if (target is not null && Field.IsOnFoot && Guns.CanEngage(target) && patience.IsSpentOn(target))
+            return legs.WalkTowards(place);
+
         if (target is not null && Guns.CanEngage(target))
             return guns.Attack(target) || (Field.IsWalking && legs.SecondsSinceOrder > 0.5f && legs.Sidestep(target));
 
