@@ -3,7 +3,7 @@ namespace Fireteam.Harness;
 /// <summary>What the autopilot reads from the scene. It never writes to it.</summary>
 internal static class Field
 {
-    private const float MuzzleHeight = 2.6f;
+    public const float MuzzleHeight = 2.6f;
 
     private static readonly string[] ArmedTags = [Tags.Enemy, Tags.Tank, Tags.Technical, Tags.MovingBarrack];
 

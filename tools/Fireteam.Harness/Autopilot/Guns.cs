@@ -8,6 +8,7 @@ internal sealed class Guns(Hands hands)
     private const float RifleRange = 62;
     private const float ToughHitPoints = 50;
     private const float SecondsBetweenSpecials = 2.5f;
+    private const float RocketRoom = 14;
 
     private float lastSpecialTime = float.NegativeInfinity;
 
@@ -50,7 +51,7 @@ internal sealed class Guns(Hands hands)
         }
 
         var isStill = target.Get<VehicleBase>()?.isVehicleActive != true;
-        var (button, aim) = Owns(ItemName.Bazooka) ? (hud.bazookaButton, Field.MiddleOf(target))
+        var (button, aim) = Owns(ItemName.Bazooka) && HasRoomForRocket(target) ? (hud.bazookaButton, Field.MiddleOf(target))
             : Owns(ItemName.Grenade) && isStill && distance < 55 ? (hud.grenadeButton, target.Position)
             : Owns(ItemName.AirStrike) && isStill && distance > 35 ? (hud.airstrikeButton, target.Position)
             : (null, default);
@@ -60,6 +61,18 @@ internal sealed class Guns(Hands hands)
         lastSpecialTime = Clock.Time;
         hands.Drag(button, point);
         return true;
+    }
+
+    /// <summary>Whether a rocket would get clear of the squad, even if its man takes another step before he fires.</summary>
+    private static bool HasRoomForRocket(SceneObject target)
+    {
+        if (Scene.Find(Tags.Soldier) is not { } man)
+            return true;
+
+        var (muzzle, aim) = (man.Position + Vector3.Up * Field.MuzzleHeight, Field.MiddleOf(target));
+        var step = Rotations.Yaw(90).Turn((aim - muzzle).Flat.Unit) * 2.5f;
+        return !new[] { muzzle, muzzle + step, muzzle - step }
+            .Any(from => Physics.Cast(from, aim - from, out _, RocketRoom, Physics.PartnersOf(Layers.SoldierBullets)));
     }
 
     private static bool Owns(ItemName item) => PlayerInventory.GetAmount(item) > 0;
