@@ -58,6 +58,7 @@ internal sealed partial class ScreenTour
             [("points", store.CpForward), ("medals", store.MedalForward), ("bundles", store.SpecialsForward)])
         {
             turnTo();
+            run.Wait(SlideSeconds);
             Stop($"store-{page}");
         }
 
@@ -109,11 +110,10 @@ internal sealed partial class ScreenTour
         Stop("options");
         Click("Statistics");
         Stop("statistics");
-        var panel = TopBar.optionsLogic!.Owner;
+        Reveal(TopBar.optionsLogic!.leftSide);
+        Stop("options-links");
         Click("Redeem");
         Stop("redeem");
-        Reveal(panel);
-        Stop("options-hidden-parts");
     }
 
     private void VisitRecords()

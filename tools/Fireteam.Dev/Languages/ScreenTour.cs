@@ -52,6 +52,7 @@ internal sealed partial class ScreenTour(GameRun run, Predicate<string> isPictur
     {
         foreach (string key in keys)
         {
+            label.ResetLineBreaksCount();
             label.Text = Text(key);
             Stop(key);
         }

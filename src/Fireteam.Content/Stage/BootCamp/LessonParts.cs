@@ -18,6 +18,7 @@ public static class LessonParts
         var sizer = new TutorialTextBackground
         {
             textTransform = label.Owner,
+            cjkOffset = 0,
             sizeHeightRatio1LineBreak = 11.5f,
             sizeHeightRatio2LineBreak = 15.5f
         };

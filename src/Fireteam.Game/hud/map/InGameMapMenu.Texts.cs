@@ -39,6 +39,8 @@ public sealed partial class InGameMapMenu
         ];
         foreach (var (label, key) in captions)
             label.Text = TextManager.GetUpperText(key);
+        CjkFonts.LowerChildrenIfNeeded(firstMainObjectiveText);
+        CjkFonts.LowerChildrenIfNeeded(firstBonusObjectiveText);
 
         if (isBootCampLevel)
             (missionNumberText.Text, missionNameText.Text) = ("", TextManager.GetUpperText("LEVEL_0_TITLE"));

@@ -3,12 +3,13 @@ namespace Fireteam.Game;
 /// <summary>The panel behind the lesson text. It grows along its own z axis with the number of lines.</summary>
 public sealed class TutorialTextBackground : Component
 {
-    private const float CjkOffset = 3.1f;
-
     public SceneObject? textTransform;
 
     /// <summary>The panel's height in per cent of the screen's, for one, two and more lines.</summary>
     public float sizeHeightRatio0LineBreak = 7.5f, sizeHeightRatio1LineBreak = 12, sizeHeightRatio2LineBreak = 17;
+
+    /// <summary>How much higher several lines of Chinese, Japanese or Korean stand, for fonts that sit low.</summary>
+    public float cjkOffset = 3.1f;
 
     private Label? spriteText;
     private int lastLineBreaksCount;
@@ -18,7 +19,7 @@ public sealed class TutorialTextBackground : Component
     protected override void OnStart()
     {
         spriteText = textTransform?.Get<Label>();
-        chineseOffset = LanguageDetect.IsCjk(LanguageDetect.getLanguageFileFromAutoDetect()) ? CjkOffset : 0;
+        chineseOffset = LanguageDetect.IsCjk(LanguageDetect.getLanguageFileFromAutoDetect()) ? cjkOffset : 0;
     }
 
     protected override void OnFrame()
