@@ -72,6 +72,8 @@ internal sealed partial class ScreenTour(GameRun run, Predicate<string> isPictur
         run.Open(SceneNames.Credits);
         Stop("credits");
         Show("loading", Loading.Overlay);
+        run.Open(AngryChickens.DebriefSceneName);
+        Stop("chicken-debrief");
 
         // Without its logic the loading screen stays up.
         run.Open(SceneNames.Loading);
