@@ -95,7 +95,7 @@ public static class Buildings
         Fit = radar =>
         {
             var dish = radar.AddChild("Dish", Vector3.Up * SignalModels.DishPivot).With(new MeshRenderer(Dish));
-            dish.Add(new Animator { PlaysOnCreate = true }).Add(DishSweep);
+            dish.With(new Animator().Add(DishSweep), new RandomAnimationStart());
             radar.Require<BuildingState>().rotatingPart = dish;
         },
         FitRubble = rubble => rubble.Require<BuildingBroken>().rotatingPart =

@@ -12,6 +12,7 @@ internal sealed record EnemyRank(
         (enemy.hitPoints, enemy.commandPointsType, enemy.xpType) = (HitPoints, Score, Experience);
         enemy.isObserving = enemy.isAutoShootingOn = true;
         (enemy.observeAngle, enemy.observeShortRadius, enemy.observeLongRadius, enemy.yellHelpRange) = (80, 18, 66, 24);
+        enemy.useSpecialEnemyTexture = Figure == Figures.DrugLord;
         enemy.astarSpeedWater = enemy.astarSpeed / 2;
         man.With(new DropMaker(), new GroundDistanceCheck());
         man.AddChild(TargetParts.TrackerName);

@@ -3,7 +3,7 @@ namespace Fireteam.Content;
 /// <summary>The counters and the multiplier in the HUD's top right corner.</summary>
 internal static class CommandPointsArea
 {
-    private const float RowY = -10.5f, RowHeight = 15;
+    private const float RowY = -10.5f, RowHeight = 15, PictureSize = 11.5f;
     private const float DigitSize = 8.4f, DigitPitch = 4.7f;
 
     /// <summary>The rules punch the multiplier by a fixed amount of scale, which is gentler on a large one.</summary>
@@ -16,8 +16,10 @@ internal static class CommandPointsArea
         area.Add<CommandPointsCounterInLevel>();
 
         // Zombie levels drop the medals, so there the score takes their place at the edge.
-        var (currency, x) = isZombieLevel ? (Pictures.Zombie, -32) : (Pictures.CommandPoint, -66.5f);
-        (_, bar.commandPointsSpriteTexts) = Counter(area, "CommandPoints", currency, x, 58, 8);
+        (var score, bar.commandPointsSpriteTexts) =
+            Counter(area, "CommandPoints", Pictures.CommandPoint, isZombieLevel ? -32 : -66.5f, 58, 8);
+        var coin = score.Child("Picture")!.With(new HideInZombieMode());
+        score.Picture("ZombiePicture", Pictures.Zombie, coin.LocalPosition.X, 0, PictureSize).Owner.Add<HideInNormalMode>();
         (bar.medalSection, bar.medalSpriteTexts) = Counter(area, "Medals", Pictures.Medal, -19.5f, 33, 3);
         AddMultiplier(bar, area.Panel("Multiplier", -49.25f, -26, 92.5f, 13, PanelLook.Glass));
         return area;
@@ -27,7 +29,7 @@ internal static class CommandPointsArea
         float width, int digits)
     {
         var plate = area.Panel(name, x, RowY, width, RowHeight, PanelLook.Glass);
-        plate.Picture("Picture", picture, 8.5f - width / 2, 0, 11.5f);
+        plate.Picture("Picture", picture, 8.5f - width / 2, 0, PictureSize);
         var row = plate.Group("Digits", width / 2 - 6);
         var style = TextStyle.Number with { Size = DigitSize };
         return (plate,

@@ -58,7 +58,8 @@ public static class Pickups
 
     /// <summary>Adds a model that floats at a height and always shows its face to the south.</summary>
     internal static void AddHovering(SceneObject thing, Mesh model, float height) => thing.AddChild("Hover", Vector3.Up * height)
-        .AddChild("Model").With(new MeshRenderer(model), new Animator { PlaysOnCreate = true }.Add(Hovering));
+        .AddChild("Model").With(new MeshRenderer(model), new RandomAnimationStart())
+        .Add(new Animator()).Add(Hovering).ShowPose(Hovering.Name, 0);
 
     private static Template Dropped(string name, DropType kind, Mesh model, AudioClip sound, Template effect) => new(name, drop =>
     {

@@ -11,6 +11,6 @@ public static class Blasts
 
     public static Template Fuel => field ??= Sounding(Effects.FuelBlast, Sounds.BarrelBlast[0]);
 
-    private static Template Sounding(Template effect, AudioClip clip) =>
-        effect.Variant(effect.Name, blast => blast.With(new AudioSource { Clip = clip }, new ExplosionDestroy()));
+    private static Template Sounding(Template effect, AudioClip clip) => effect.Variant(effect.Name, blast =>
+        blast.With(new AudioSource { Clip = clip }, new ExplosionDestroy()).Tag = Tags.ParticleCanDestroy);
 }

@@ -11,9 +11,11 @@ public static class Loading
         overlay.Text("Caption", TextStyle.Caption, 0, -16, 120).Localized("LOADING", inCapitals: true);
     });
 
+    public static Template Loader => field ??=
+        new(Tags.LevelLoader, loader => loader.With(new LevelLoad { levelLoader = Overlay }).Tag = Tags.LevelLoader);
+
     /// <summary>Lets a scene be left by the short road.</summary>
-    public static void AddLoader(SceneObject root) =>
-        root.AddChild(new SceneObject(Tags.LevelLoader) { Tag = Tags.LevelLoader }).Add(new LevelLoad { levelLoader = Overlay });
+    public static void AddLoader(SceneObject root) => root.AddChild(Loader.Build());
 
     internal static void BuildScene(SceneObject root)
     {

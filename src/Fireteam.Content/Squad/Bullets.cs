@@ -9,7 +9,7 @@ public static class Bullets
 
     public static Template MachineGun => field ??= Squad("MachineGunnerBullet", damage: 3.5f, size: 1.15f);
 
-    public static Template Gatling => field ??= Squad("GatlingGunnerBullet", damage: 2.5f, size: 0.95f);
+    public static Template Gatling => field ??= Squad("GatlingGunnerBullet", damage: 3, size: 0.95f);
 
     /// <summary>For the gun vehicle and the gunship.</summary>
     public static Template Mounted => field ??= Squad("HumveeBullet", damage: 3.5f, size: 1.35f);

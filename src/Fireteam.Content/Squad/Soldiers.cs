@@ -12,7 +12,7 @@ public static class Soldiers
 
     // The rules know the specialists by these names.
     public static Template DeltaForce => field ??=
-        Specialist("SoldierDeltaForce", Figures.DeltaForce, hitPoints: 72, burst: 8, cooldown: 0.2f, spread: 3);
+        Specialist("SoldierDeltaForce", Figures.DeltaForce, hitPoints: 72, burst: 10, cooldown: 0.15f, spread: 3);
 
     public static Template MachineGunner => field ??=
         Specialist("SoldierMachineGunner", Figures.MachineGunner, hitPoints: 60, burst: 12, cooldown: 0.16f, spread: 7,
@@ -29,7 +29,7 @@ public static class Soldiers
         Specialist("SoldierGrenadier", Figures.Grenadier, hitPoints: 54, burst: 5, cooldown: 0.32f, spread: 5);
 
     public static Template GatlingGunner => field ??=
-        Specialist("SoldierGatlingGunner", Figures.GatlingGunner, hitPoints: 84, burst: 24, cooldown: 0.08f, spread: 9,
+        Specialist("SoldierGatlingGunner", Figures.GatlingGunner, hitPoints: 96, burst: 30, cooldown: 0.06f, spread: 7,
             Pool.SoldierGatlingGunner);
 
     public static Template Flamer => field ??= new("SoldierFlamethrower", soldier =>
@@ -68,6 +68,9 @@ public static class Soldiers
     private static T Enlist<T>(SceneObject soldier, Figure figure, T character) where T : CharacterSoldier
     {
         Person.Dress(soldier, figure, character, Side.Squad);
+
+        // Also while he waits, untagged, at a swap point: his weapon is set up before he joins.
+        character.isSoldier = true;
         character.commandPointsType = CommandPoints.CommandPointsType.Soldier;
         character.astarSpeedWater = 360;
 

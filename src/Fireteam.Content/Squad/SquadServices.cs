@@ -45,6 +45,7 @@ public static class SquadServices
         enemySniperBullet = Bullets.Sniper,
         enemyGatlingGunnerBullet = Bullets.EnemyGatling,
         enemyTechnicalBullet = Bullets.Technical,
+        soldierGatlingGunnerBulletCount = 24,
         enemyNormalBulletCount = 24,
         enemySniperBulletCount = 3,
     };

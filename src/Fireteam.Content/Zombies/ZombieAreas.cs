@@ -44,6 +44,7 @@ internal static class ZombieAreas
             zombieSpawnEffect = Effects.ZombieRise,
             zombieChickenSpawnEffect = Effects.ChickenRise,
             levelEndLoseAudio = SceneMusic.Overrun,
+            levelLoader = Loading.Loader,
             maxCharacterCountSameTime = 8,
             zombieSpawnCooldown = 7,
         };

@@ -84,7 +84,7 @@ public static class Zombies
 
     /// <summary>An effect with a sound, which whoever creates it plays.</summary>
     internal static Template Sounding(Template effect, AudioClip clip) =>
-        effect.Variant(effect.Name, copy => copy.Add(new AudioSource { Clip = clip }));
+        effect.Variant(effect.Name, copy => copy.With(new AudioSource { Clip = clip }).Tag = Tags.ParticleCanDestroy);
 
     internal static SceneObject AddVoice(SceneObject body, string name, AudioClip? clip = null) =>
         body.AddChild(name).With(new AudioSource { Clip = clip, Volume = 0.8f });

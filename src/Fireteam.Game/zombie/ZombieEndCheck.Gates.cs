@@ -12,7 +12,10 @@ public sealed partial class ZombieEndCheck
     private CameraBorderEffect? cameraBorderEffect;
     private bool isGateSequenceOn;
     private bool isGateCameraOn;
-    private bool showBorders;
+
+    /// <summary>The letterbox is coming in, not going out.</summary>
+    private bool borderFlag;
+
     private bool drawBorders;
     private float lastTimeBorderMove;
     private float myBorderMoveSpeed;
@@ -23,8 +26,9 @@ public sealed partial class ZombieEndCheck
             return;
 
         var borderMoveLerp = Maths.Clamp01((Clock.Time - lastTimeBorderMove) / myBorderMoveSpeed);
-        drawBorders = showBorders || borderMoveLerp < 1;
-        cameraBorderEffect.Update(showBorders ? 1 - borderMoveLerp : borderMoveLerp);
+        var isBorderMoveDone = borderMoveLerp >= 1;
+        drawBorders = borderFlag || !isBorderMoveDone;
+        cameraBorderEffect.Update(borderFlag ? 1 - borderMoveLerp : borderMoveLerp);
         cameraBorderEffect.Draw();
     }
 
@@ -120,6 +124,6 @@ public sealed partial class ZombieEndCheck
     {
         cameraBorderEffect ??= new CameraBorderEffect();
         cameraBorderEffect.Initialize();
-        (showBorders, drawBorders, lastTimeBorderMove, myBorderMoveSpeed) = (show, true, Clock.Time, seconds);
+        (borderFlag, drawBorders, lastTimeBorderMove, myBorderMoveSpeed) = (show, true, Clock.Time, seconds);
     }
 }

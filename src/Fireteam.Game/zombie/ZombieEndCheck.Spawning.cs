@@ -1,13 +1,15 @@
+using Kind = Fireteam.Game.ZombiePoints.ZombiePointsType;
+
 namespace Fireteam.Game;
 
 public sealed partial class ZombieEndCheck
 {
     private const float RiseTimeWithoutClip = 1.5f;
 
-    /// <summary>The body's child, and the share of the rise after which its clip has put it under the ground.</summary>
-    private static readonly (string Name, float HiddenShare) ZombieBody = ("Cylinder002", 0.085f);
-
-    private static readonly (string Name, float HiddenShare) ChickenBody = ("Box001", 0.06f);
+    // The shares of the rise after which its clip has put the body under the ground.
+    private const float ZombieHiddenShare = 0.085f;
+    private const float ChickenHiddenShare = 0.06f;
+    private const string ChickenModel = "Box001";
 
     public Template? zombieChicken;
     public Template? zombieNormalRookie;
@@ -48,24 +50,33 @@ public sealed partial class ZombieEndCheck
 
     private void SpawnZombies()
     {
-        if (zombiesToCome.Count > 0 && zombieSpawnPoints.Count > 0)
+        if (ZombiesToCome > 0 && zombieSpawnPoints.Count > 0)
             SpawnZombies(Dice.Range(minSpawnCount, maxSpawnCount), Scene.Find(Tags.Soldier));
     }
 
     private void SpawnZombies(int count, SceneObject? soldier)
     {
-        var batch = Functions.Shuffle(zombiesToCome).Take(count).Order().ToArray();
+        Kind[] tokens = [.. Kinds.SelectMany(kind => Enumerable.Repeat(kind, ToCome(kind)))];
+        var batch = Functions.Shuffle(tokens).Take(count).Order().ToArray();
         foreach (var kind in batch)
-            zombiesToCome.Remove(kind);
+            ToCome(kind)--;
 
         var points = RankSpawnPoints(soldier?.Position ?? Vector3.Zero);
-        var promptKind = Dice.Pick(Enum.GetValues<ZombiePoints.ZombiePointsType>());
+        var promptKind = Dice.Pick(Kinds);
         var prompt = Array.IndexOf(batch, promptKind) + Dice.Range(0, batch.Count(kind => kind == promptKind));
         for (var number = 0; number < batch.Length; number++)
         {
             var point = points.ElementAtOrDefault(number) ?? zombieSpawnPoints[0];
-            var rising = new Rising(batch[number], number, point, soldier, EndsWave: zombiesToCome.Count == 0);
-            Run(WaitToInstantiateZombie(number == prompt ? 0 : Dice.Value, rising));
+            var rising = new Rising(number, point, soldier, EndsWave: ZombiesToCome == 0);
+            var delay = number == prompt ? 0 : Dice.Value;
+            Run(batch[number] switch
+            {
+                Kind.Chicken => WaitToInstantiateZombieChickens(delay, rising),
+                Kind.Normal => WaitToInstantiateZombieNormals(delay, rising),
+                Kind.Vomit => WaitToInstantiateZombieVomits(delay, rising),
+                Kind.Explosive => WaitToInstantiateZombieExplosives(delay, rising),
+                _ => WaitToInstantiateZombieGiants(delay, rising),
+            });
         }
     }
 
@@ -80,51 +91,80 @@ public sealed partial class ZombieEndCheck
         }),
     ];
 
-    private Template? PickTemplate(ZombiePoints.ZombiePointsType kind) => kind switch
-    {
-        ZombiePoints.ZombiePointsType.Chicken => zombieChicken,
-        ZombiePoints.ZombiePointsType.Vomit => zombieVomit,
-        ZombiePoints.ZombiePointsType.Explosive => zombieExplosive,
-        ZombiePoints.ZombiePointsType.Giant => zombieGiant,
-        _ => Dice.Value switch
-        {
-            var draw when draw < possibilityToSpawnZombieRookie => zombieNormalRookie,
-            var draw when draw < possibilityToSpawnZombieRookie + possibilityToSpawnZombieBasic => zombieNormalBasic,
-            _ => zombieNormalElite,
-        },
-    };
-
-    private IEnumerator<Wait> WaitToInstantiateZombie(float seconds, Rising rising)
+    private IEnumerator<Wait> WaitToInstantiateZombieChickens(float seconds, Rising rising)
     {
         yield return Wait.Seconds(seconds);
-        var zombie = PickTemplate(rising.Kind)?.Create(rising.Point.Position, rising.Point.Rotation);
-        var riseTime = zombie is null ? 0 : Raise(zombie, rising);
+        if (Place(zombieChicken, rising) is not { } chicken)
+            yield break;
 
-        yield return Wait.Seconds(riseTime);
-        isWaveEnding |= rising.EndsWave;
-        if (zombie.Exists())
-            ActivateZombie(zombie);
+        AddZombieChickenToFlamethrower(chicken);
+        SetZombieChickenSpawnEffectAndValues(chicken, rising);
+    }
+
+    private IEnumerator<Wait> WaitToInstantiateZombieNormals(float seconds, Rising rising) =>
+        WaitToInstantiateZombie(seconds, PickNormalZombie(), rising);
+
+    private IEnumerator<Wait> WaitToInstantiateZombieVomits(float seconds, Rising rising) =>
+        WaitToInstantiateZombie(seconds, zombieVomit, rising);
+
+    private IEnumerator<Wait> WaitToInstantiateZombieExplosives(float seconds, Rising rising) =>
+        WaitToInstantiateZombie(seconds, zombieExplosive, rising);
+
+    private IEnumerator<Wait> WaitToInstantiateZombieGiants(float seconds, Rising rising) =>
+        WaitToInstantiateZombie(seconds, zombieGiant, rising);
+
+    private IEnumerator<Wait> WaitToInstantiateZombie(float seconds, Template? template, Rising rising)
+    {
+        yield return Wait.Seconds(seconds);
+        if (Place(template, rising) is not { } zombie)
+            yield break;
+
+        AddZombieToFlamethrower(zombie);
+        SetZombieSpawnEffectAndValues(zombie, rising);
+    }
+
+    private Template? PickNormalZombie() => Dice.Value switch
+    {
+        var draw when draw < possibilityToSpawnZombieRookie => zombieNormalRookie,
+        var draw when draw < possibilityToSpawnZombieRookie + possibilityToSpawnZombieBasic => zombieNormalBasic,
+        _ => zombieNormalElite,
+    };
+
+    /// <summary>A kind that the level has no template for is left out, and does not hold up the end of the wave.</summary>
+    private SceneObject? Place(Template? template, Rising rising)
+    {
+        var zombie = template?.Create(rising.Point.Position, rising.Point.Rotation);
+        isWaveEnding |= zombie is null && rising.EndsWave;
+        if (rising.Soldier.Exists())
+            zombie?.FaceTowards(rising.Soldier.Position);
+        return zombie;
+    }
+
+    private static void AddZombieToFlamethrower(SceneObject zombie) => Observers.AddEnemy(zombie);
+
+    private static void AddZombieChickenToFlamethrower(SceneObject chicken) => Observers.AddAnimal(chicken);
+
+    private void SetZombieSpawnEffectAndValues(SceneObject zombie, Rising rising)
+    {
+        ShowSpawnEffect(zombieSpawnEffects?.ElementAtOrDefault(rising.Number), zombie.Position);
+        Run(WaitToActivateZombie(Raise(zombie, BodyParts.Model, ZombieHiddenShare), zombie, rising.EndsWave));
+        SetZombieDifficultySettings(zombie);
+    }
+
+    private void SetZombieChickenSpawnEffectAndValues(SceneObject chicken, Rising rising)
+    {
+        ShowSpawnEffect(zombieChickenSpawnEffects?.ElementAtOrDefault(rising.Number), chicken.Position);
+        Run(WaitToActivateZombieChicken(Raise(chicken, ChickenModel, ChickenHiddenShare), chicken, rising.EndsWave));
+        SetZombieChickenDifficultySettings(chicken);
     }
 
     /// <summary>Starts a new zombie on its way out of the ground, and returns how long that takes.</summary>
-    private float Raise(SceneObject zombie, Rising rising)
+    private float Raise(SceneObject zombie, string modelName, float hiddenShare)
     {
-        var isChicken = rising.Kind == ZombiePoints.ZombiePointsType.Chicken;
-        if (rising.Soldier.Exists())
-            zombie.FaceTowards(rising.Soldier.Position);
-        if (isChicken)
-            Observers.AddAnimal(zombie);
-        else
-            Observers.AddEnemy(zombie);
-        ShowSpawnEffect((isChicken ? zombieChickenSpawnEffects : zombieSpawnEffects)?.ElementAtOrDefault(rising.Number),
-            zombie.Position);
-        SetZombieDifficultySettings(zombie);
-        SetZombieChickenDifficultySettings(zombie);
         if (zombie.Get<Animator>() is not { } animator || !animator.Has(Clips.Rise))
             return RiseTimeWithoutClip;
 
-        var (bodyName, hiddenShare) = isChicken ? ChickenBody : ZombieBody;
-        var body = zombie.Child(bodyName)?.Get<Renderer>();
+        var body = zombie.Child(modelName)?.Get<Renderer>();
         body?.Enabled = false;
         animator.CrossFade(Clips.Rise);
         After(animator.LengthOf(Clips.Rise) * hiddenShare, () => body?.Enabled = true);
@@ -149,37 +189,41 @@ public sealed partial class ZombieEndCheck
 
         if (charger.zombieAttackType != CharacterEnemyCharge.ZombieAttackType.Vomit)
         {
-            charger.zombieHitForce += Bonus(MoreHitForce);
-            charger.explosionDamage += Bonus(MoreHitForce);
+            charger.zombieHitForce += moreDifficultyHitForceAddInWaveCounter;
+            charger.explosionDamage += moreDifficultyHitForceAddInWaveCounter;
         }
 
-        charger.astarSpeed += Bonus(MoreSpeed);
-        charger.SetHitPoints(charger.hitPoints + Bonus(MoreHealth));
+        charger.astarSpeed += moreDifficultySpeedAddInWaveCounter;
+        charger.SetHitPoints(charger.hitPoints + moreDifficultyHealthAddInWaveCounter);
     }
 
     private void SetZombieChickenDifficultySettings(SceneObject zombie)
     {
-        zombie.Get<ZombieChicken>()?.explosionDamage += Bonus(MoreHitForce);
-        zombie.Get<ZombieChicken>()?.astarSpeed += Bonus(MoreSpeed);
+        zombie.Get<ZombieChicken>()?.explosionDamage += moreDifficultyHitForceAddInWaveCounter;
+        zombie.Get<ZombieChicken>()?.astarSpeed += moreDifficultySpeedAddInWaveCounter;
     }
 
     /// <summary>One that a blast killed on its way up stays on the layer of the dead.</summary>
-    private static void ActivateZombie(SceneObject zombie)
+    private IEnumerator<Wait> WaitToActivateZombie(float seconds, SceneObject zombie, bool endsWave)
     {
-        if (zombie.Get<CharacterEnemyCharge>() is { isDead: false } charger)
-        {
-            zombie.Layer = Layers.Enemies;
-            charger.observingCooldownCounter = 0;
-            charger.observeShortRadius = CharacterEnemy.SeesEverywhere;
-            charger.isObserving = charger.isLongShortObserve = true;
-        }
-        else if (zombie.Get<ZombieChicken>() is { isDead: false } chicken)
-        {
-            zombie.Layer = Layers.Animal;
-            chicken.isActive = true;
-        }
+        yield return Wait.Seconds(seconds);
+        isWaveEnding |= endsWave;
+        if (zombie.OrNull()?.Get<CharacterEnemyCharge>() is not { isDead: false } charger)
+            yield break;
+
+        zombie.Layer = Layers.Enemies;
+        charger.observingCooldownCounter = 0;
+        charger.observeShortRadius = CharacterEnemy.SeesEverywhere;
+        charger.isObserving = charger.isLongShortObserve = true;
     }
 
-    private sealed record Rising(
-        ZombiePoints.ZombiePointsType Kind, int Number, SceneObject Point, SceneObject? Soldier, bool EndsWave);
+    private IEnumerator<Wait> WaitToActivateZombieChicken(float seconds, SceneObject zombie, bool endsWave)
+    {
+        yield return Wait.Seconds(seconds);
+        isWaveEnding |= endsWave;
+        if (zombie.OrNull()?.Get<ZombieChicken>() is { isDead: false } chicken)
+            (zombie.Layer, chicken.isActive) = (Layers.Animal, true);
+    }
+
+    private sealed record Rising(int Number, SceneObject Point, SceneObject? Soldier, bool EndsWave);
 }

@@ -106,4 +106,15 @@ public class CharacterDamageTests : FiringRange
 
         Assert.Equal(0.4f, Scene.Find<AudioSource>(Tags.SoldiersAreaDamageAudio)!.Volume, 0.001f);
     }
+
+    [Fact]
+    public void AFlamersBlastFollowsTheEffectVolumeOnlyOnce()
+    {
+        Open(kind: Soldiers.Flamer);
+        var flamer = (CharacterSoldierFlamer)Squad[0];
+        (GameSettings.audioEffectVolume, flamer.fake3DAudioDistanceMaxAttack) = (0.5f, 10000);
+        flamer.Explosion();
+
+        Assert.Equal(0.5f, Audio.Voices.Single(voice => voice.Clip == flamer.explosionClip).Volume, 0.01f);
+    }
 }

@@ -107,4 +107,21 @@ public class FireCommandTests : FiringRange
 
     private void OpenWith(Template target, float distance, Template? soldier = null) =>
         Open(kind: soldier, furnish: field => enemy = Place(field, target, 0, distance).Require<CharacterBase>());
+
+    // A target who crosses the line of fire is led by 25 units from afar, and by half that from near by.
+    [Theory]
+    [InlineData(false, 30, 0)]
+    [InlineData(true, 30, 12.5f)]
+    [InlineData(true, 70, 25)]
+    public void AShooterWhoLeadsAimsFurtherAheadOfAFarTarget(bool leads, float distance, float lead)
+    {
+        SceneObject target = null!;
+        Open(furnish: field => (target = Place(field, Dummy(), 0, distance)).LocalRotation = Rotations.Yaw(90));
+        var shooter = Squad[0];
+        (shooter.shootingTarget, shooter.usePreShooting, shooter.shootingShuffleBag) = (target, leads, new ShuffleBag());
+        shooter.ShootBullet();
+
+        var bullet = Scene.FindComponents<BulletHit>().Single(found => found.isMoving).Owner;
+        Assert.Equal(lead, (bullet.Position + bullet.Forward * ((distance - bullet.Position.Z) / bullet.Forward.Z)).X, 0.1f);
+    }
 }

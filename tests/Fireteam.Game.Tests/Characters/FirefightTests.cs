@@ -28,6 +28,31 @@ public class FirefightTests : FiringRange
         Assert.Contains(enemies, IsStanding);
     }
 
+    [Fact]
+    public void TheDearerAGunmanTheMoreHarmHeDoesFromAfar()
+    {
+        Template[] byPrice =
+            [Soldiers.Rookie, Soldiers.Grenadier, Soldiers.Airborne, Soldiers.MachineGunner, Soldiers.DeltaForce, Soldiers.GatlingGunner];
+        var harms = Array.ConvertAll(byPrice, kind => HarmDoneBy(kind, distance: 50, clickPause: 0.5f));
+
+        Assert.Equal(harms.Order(), harms);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.4f)]
+    public void AtCloseQuartersTheFlamerOutdoesTheMachineGunnerHoweverFastThePlayerClicks(float clickPause) => Assert.True(
+        HarmDoneBy(Soldiers.Flamer, distance: 15, clickPause) > HarmDoneBy(Soldiers.MachineGunner, distance: 15, clickPause));
+
+    private float HarmDoneBy(Template kind, float distance, float clickPause)
+    {
+        Health target = null!;
+        Open(kind: kind, furnish: field => target = Place(field, Dummy(10000), 0, distance).Require<Health>());
+        for (var end = Clock.Time + 15; Clock.Time < end; Run.Wait(clickPause))
+            Run.Click(target.Owner);
+        return target.originalHitPoints - target.hitPoints;
+    }
+
     private static CharacterBase Facing(SceneObject field, Template kind, float x)
     {
         var enemy = Place(field, kind, x, 36);

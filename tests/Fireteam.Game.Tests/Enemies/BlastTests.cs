@@ -103,4 +103,36 @@ public sealed class BlastTests : SkirmishTest
         Run.Wait(3);
         Assert.Equal((full, 1), (stain.LocalScale.X, stain.Require<Renderer>().Material.Opacity));
     }
+
+    [Fact]
+    public void ThingsWithoutAnyOfTheirOptionalPartsStillDieAndGo()
+    {
+        Start("{chicken: 20 20}");
+        (string Tag, Blink Thing)[] bare =
+        [
+            (Tags.Enemy, new CharacterEnemyFlamer()), (Tags.Enemy, new CharacterEnemySuicide()),
+            (Tags.Enemy, new CharacterEnemyGrenadier()), (Tags.Enemy, new CharacterEnemySpotter()),
+            (Tags.Enemy, new CharacterEnemyJuggernautStand()), (Tags.Civilian, new CharacterCivilian()),
+            (Tags.Soldier, new CharacterSoldierFlamer()), (Tags.Animal, new Chicken()),
+            (Tags.EnemyDestructibleBuilding, new BuildingState()), (Tags.DestructibleFence, new DestructibleFence()),
+            (Tags.ExplosiveBarrel, new ExplosiveBarrel()), (Tags.TargetBoard, new TargetBoard()),
+        ];
+        foreach (var (tag, thing) in bare)
+            new SceneObject(thing.GetType().Name) { Tag = tag, LocalPosition = new(200, 0, 100) }.With(thing).Spawn();
+        var charge = new SceneObject("Charge") { LocalPosition = new(30, 0, 200) }.With(new AreaDamage()).Spawn();
+        Run.Wait(1);
+
+        charge.Require<AreaDamage>().Explosion();
+        foreach (var (_, thing) in bare)
+        {
+            (thing as CharacterBase)?.HitCharacter(100, null, true, Vector3.One, 1, 1, false, Kind.Flamethrower);
+            (thing as AnimalBase)?.HitAnimal(100, null, true, Kind.Flamethrower);
+            (thing as BuildingState)?.HitBuilding(100, null, Kind.Flamethrower);
+            (thing as DestructibleFence)?.HitFence(100, Kind.Flamethrower);
+            (thing as ExplosiveBarrel)?.HitBarrel(100, Kind.Flamethrower);
+            (thing as TargetBoard)?.HitBoard(100, Kind.Flamethrower);
+        }
+
+        Run.WaitUntil(() => !charge.Exists() && bare.All(entry => !entry.Thing.Exists()), 11);
+    }
 }

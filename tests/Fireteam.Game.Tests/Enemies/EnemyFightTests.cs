@@ -145,18 +145,18 @@ public sealed class EnemyFightTests : SkirmishTest
     }
 
     [Fact]
-    public void ASoldierWhoArrivesLaterIsWatchedAndBurntLikeTheOthersAndForgottenWhenDead()
+    public void AParatrooperWhoLandsByALitFlameIsWatchedAndBurntAndForgottenWhenDead()
     {
         Start("{flamer: 100 130}");
         MakeSquadTough();
-        var flamer = First<CharacterEnemyFlamer>();
-        Run.WaitUntil(() => Squad.Sum(Harm) > 0, 10);
+        var (flamer, veterans) = (First<CharacterEnemyFlamer>(), Squad);
+        Run.WaitUntil(() => veterans.Sum(Harm) > 0, 10);
 
-        var newcomer = Soldiers.Paratrooper.Create(new Vector3(30, 0, 30)).Require<CharacterSoldier>();
-        Observers.AddSoldier(newcomer.Owner);
-        Run.Step();
-        First<CountFlameDamage>().CheckHit(newcomer.Owner.Position);
-        Assert.True(Harm(newcomer) > 0 && flamer.observeTargets.Contains(newcomer.Owner));
+        First<Paratroopers>().CallParatrooper(Vector3.Lerp(flamer.shootingTarget!.Position, flamer.Owner.Position, 0.25f), 0);
+        Run.WaitUntil(() => Squad.Count > veterans.Count);
+        var newcomer = Squad.Except(veterans).Single();
+        Run.WaitUntil(() => Harm(newcomer) > 0, 8);
+        Assert.True(flamer.observeTargets.Contains(newcomer.Owner));
 
         Hit(newcomer, 1000);
         Assert.False(flamer.observeTargets.Contains(newcomer.Owner));
@@ -227,4 +227,35 @@ public sealed class EnemyFightTests : SkirmishTest
     }
 
     private static int Progress(AchievementAgent.AchievementType kind) => AchievementAgent.currentNumberCount[(int)kind];
+
+    [Theory]
+    [InlineData(180, true)]
+    [InlineData(0, false)]
+    public void AManFiresFromHighUpOnlyAcrossHisSandbags(float facing, bool isHigh)
+    {
+        Start($"{{rifleman: 100 116 {facing}, sandbags: true}}");
+        MakeSquadTough();
+        var man = First<CharacterEnemy>();
+        Run.WaitUntil(() => Squad.Sum(Harm) > 0, 15);
+
+        Assert.Equal(isHigh, man.barrel!.LocalPosition.Z > 4);
+        Assert.Equal(isHigh, man.animator![Clips.ShootHighIdle]!.IsPlaying);
+    }
+
+    [Fact]
+    public void ADynamicManWhoEvadesRunsFastAndThenTurnsToFight()
+    {
+        Start("{chicken: 20 20}");
+        MakeSquadTough();
+        var man = Enemies.Rifleman.Create(new Vector3(100, Squad[0].Owner.Position.Y, 125), Rotations.Yaw(180))
+            .Require<CharacterEnemyNormal>();
+        man.firstBehaveTypeEvade = true;
+        Run.WaitUntil(man.IsDynamicEvadeOn, 3);
+        Assert.Equal(1.75f * man.astarSpeed, man.characterSpeed, 0.01f);
+
+        Run.WaitUntil(() => !man.IsDynamicEvadeOn(), 3);
+        Assert.Equal((man.astarSpeed, false), (man.characterSpeed, man.isMoving));
+        Assert.InRange(man.Owner.Position.Z, 128, 160);
+        Run.WaitUntil(() => man.isShooting, 3);
+    }
 }

@@ -15,7 +15,8 @@ public abstract class SkirmishTest : IDisposable
     }
 
     /// <summary>Plays a level with these things. A rookie in the far corner keeps it from being won.</summary>
-    protected void Start(string things, string level = "Level1", int stars = 2, string sections = "") =>
+    protected void Start(string things, string level = "Level1", int stars = 2, string sections = "",
+        PlayerPurchasedStuff.ItemType? specialist = null) =>
         Run.OpenLevel(level, $$"""
             theme: desert
             size: 260 260
@@ -23,7 +24,7 @@ public abstract class SkirmishTest : IDisposable
             arrival: {on-foot: 100 100}
             {{sections}}
             things: [{{things}}, {rookie: 250 250 45, drops: false}]
-            """, stars).WaitForPlay();
+            """, stars, () => Hire(specialist)).WaitForPlay();
 
     protected static T First<T>() where T : Component => Scene.FindComponent<T>()!;
 
@@ -61,5 +62,11 @@ public abstract class SkirmishTest : IDisposable
             Run.ClickGround(Squad[0].Owner.Position + Way().Limited(15));
             Run.Wait(0.9f);
         }
+    }
+
+    private static void Hire(PlayerPurchasedStuff.ItemType? specialist)
+    {
+        if (specialist is { } kind)
+            PlayerPurchasedStuff.AddItem(kind);
     }
 }

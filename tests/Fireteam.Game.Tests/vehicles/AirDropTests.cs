@@ -6,18 +6,35 @@ public sealed class AirDropTests : VehicleTest
 {
     private static Airsupport Support => Features.Require<Airsupport>();
 
-    [Fact]
-    public void ACrateCaughtInTheAirHandsOutItsCartOnceAndStillLands()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACrateCaughtInTheAirHandsOutItsLoadOnceAndLandsEmpty(bool isPurchase)
     {
         Open();
-        var soldier = Leader.Require<CharacterSoldier>();
-        soldier.hitPoints = 1;
-        Support.CallCombinationDrop(new() { [ItemName.AirStrike] = 2, [ItemName.Grenade] = 1, [ItemName.Medipack] = 1 });
-        var crate = Scene.FindComponent<AirdropNew>()!;
-        Run.WaitUntil(() => !crate.item.Exists());
+        if (isPurchase)
+            Support.CallCombinationDrop(new() { [ItemName.Bazooka] = 2 });
+        else
+            Support.CallBazookaDrop(false, default, 0);
+        var crate = Scene.FindComponent<ParachuteLoad>()!;
+        Run.WaitUntil(() => PlayerInventory.DoesPlayerHave(ItemName.Bazooka));
         Assert.False(crate.hasCollided);
 
-        Run.WaitUntil(() => !crate.Exists(), 5);
+        Run.WaitUntil(() => crate.hasCollided, 3);
+        var canopy = crate.Owner.Children.Single(child => child.Has<Animator>());
+        Assert.True(canopy.Require<Animator>()[ParachuteLoad.LandingClip]!.IsPlaying);
+        Assert.Null(Scene.FindNamed(AirDrops.CratePuff.Name + Template.CopySuffix));
+        Run.WaitUntil(() => !crate.Exists(), 4);
+        Assert.Equal(2, PlayerInventory.GetAmount(ItemName.Bazooka));
+    }
+
+    [Fact]
+    public void APurchaseHandsOutEverythingInItsCart()
+    {
+        Open();
+        var soldier = Leader.Require<Health>();
+        soldier.hitPoints = 1;
+        Support.CallCombinationDrop(new() { [ItemName.AirStrike] = 2, [ItemName.Grenade] = 1, [ItemName.Medipack] = 1 });
         Run.WaitUntil(soldier.IsFullHitPoints);
         Assert.Equal((2, 1), (PlayerInventory.GetAmount(ItemName.AirStrike), PlayerInventory.GetAmount(ItemName.Grenade)));
     }

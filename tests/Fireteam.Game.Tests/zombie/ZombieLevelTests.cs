@@ -165,6 +165,56 @@ public sealed class ZombieLevelTests : ZombieTest
         Assert.Single(Scene.FindAll(Tags.Soldier));
     }
 
+    [Fact]
+    public void TheSlowReplayLoadsTheLevelAnewBehindTheOverlay()
+    {
+        Open();
+        Run.Wait(3);
+        var (firstStart, firstLevel) = (Census(), Level);
+        Level.useFastReplay = false;
+        KillEverythingUntil(() => Level.waveIndex == 2);
+        ZombieScore.AddScore(500);
+        var wasCovered = false;
+        Run.Stepped += () => wasCovered |= Scene.FindComponent<LoadAsyncLevel>() is not null;
+
+        Run.Click("ZombiePauseButton");
+        Press("Window/ReplayButton");
+        Answer("YES");
+        Run.WaitUntil(() => !firstLevel.Exists() && !LevelStatics.isLevelGameOn);
+        Run.WaitForPlay().Wait(3);
+
+        Assert.True(wasCovered);
+        Assert.Equal(firstStart, Census());
+        Run.ClickGround(new(80, 0, 80));
+        Run.WaitUntil(() => Soldier.Position.X < 88, 2);
+    }
+
+    [Fact]
+    public void AGatlingGunnerWhoWaitsAtASwapPointIsArmedAsOneOfTheSquad()
+    {
+        Open();
+        Swap.newSoldierPrefab = Soldiers.GatlingGunner;
+        Swap.StartSwapPoint();
+        Run.Step(2);
+
+        var gunner = Swap.newSoldier!.Require<CharacterSoldier>();
+        Assert.True(gunner.gatlingGunBarrel.Exists() && gunner.bulletShellParticle.Exists());
+    }
+
+    [Fact]
+    public void ZombiesOfTheSecondWaveAreTougherHarderAndFaster()
+    {
+        Open();
+        KillEverythingUntil(() => Level.waveIndex == 2);
+        Run.WaitUntil(() => Scene.Find(Tags.Enemy).Exists());
+
+        var zombie = Scene.Find<CharacterEnemyCharge>(Tags.Enemy)!;
+        var plain = Zombies.Walkers.First(kind => zombie.Owner.Name.StartsWith(kind.Name)).Prototype.Require<CharacterEnemyCharge>();
+        Assert.Equal(
+            (plain.hitPoints + 7.5f, plain.zombieHitForce + 2.3f, plain.astarSpeed + 9),
+            (zombie.originalHitPoints, zombie.zombieHitForce, zombie.astarSpeed));
+    }
+
     /// <summary>All that a replay could leave behind, in words.</summary>
     private static List<string> Census() =>
     [

@@ -89,4 +89,17 @@ public sealed class ZombieMenuTests : ZombieTest
         Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
         Assert.Equal((purse, 0), (CommandPoints.GetCommandPoints(), ZombieScore.highScore[0]));
     }
+
+    [Fact]
+    public void TheStandAlonePausePanelGoesWithTheReplayThatItAsksFor()
+    {
+        Open();
+        ZombieScore.AddScore(500);
+        var panel = new SceneObject("Panel") { Tag = Tags.ZombiePauseMenu }.With(new ZombiePauseMenu()).Spawn();
+        panel.Require<ZombiePauseMenu>().Replay();
+        Answer("YES");
+        Run.Step(2);
+
+        Assert.Equal((false, 0), (panel.Exists(), ZombieScore.score));
+    }
 }

@@ -24,24 +24,20 @@ public class AttackIndicator : Component
     // The holder moves and tilts; the ring turns and scales inside it.
     private SceneObject? parentObject;
     private Renderer? ring;
-    private Phase phase;
+
+    // While it rotates the ring is appearing, or with the flag cleared vanishing. Otherwise it pulses.
+    private bool isRotating = true;
+    private bool rotateFlag = true;
     private bool beatFlag;
     private float maxLocalScale;
+    private float maxLocalScaleWhenRotateStart;
+    private float minLocalScale;
     private float rotateTimeCounter;
     private float showTime;
     private CharacterBase? characterBase;
     private LevelEndCheck? levelEndCheck;
 
-    private enum Phase
-    {
-        Appearing,
-        Shown,
-        Vanishing,
-    }
-
     public bool IsVisible => ring.Exists() && ring.Enabled;
-
-    private float WidestScale => maxLocalScale * maxSizeFactorWhenRotateStart;
 
     public void Show()
     {
@@ -53,8 +49,8 @@ public class AttackIndicator : Component
             PlaceHolder(ground.Point, Surfaces.Tilt(ground), yIncrease);
 
         ring.Material.Opacity = maxAlpha;
-        Resize(ring.Owner, WidestScale);
-        Enter(Phase.Appearing);
+        Resize(ring.Owner, maxLocalScaleWhenRotateStart);
+        StartRotating(appears: true);
         beatFlag = true;
         ring.Enabled = true;
         showTime = Clock.Time;
@@ -63,8 +59,8 @@ public class AttackIndicator : Component
     /// <summary>Starts hiding the ring, unless it is still appearing.</summary>
     public void Hide()
     {
-        if (IsVisible && phase == Phase.Shown)
-            Enter(Phase.Vanishing);
+        if (IsVisible && !isRotating)
+            StartRotating(appears: false);
     }
 
     protected override void OnStart()
@@ -75,6 +71,8 @@ public class AttackIndicator : Component
         parentObject = new SceneObject(HolderName) { LocalPosition = Owner.Position }.Spawn();
         var plane = attackIndicatorPlane.Create(Owner.Position, Quaternion.Identity, parentObject);
         maxLocalScale = plane.LocalScale.X * sizeFactor;
+        maxLocalScaleWhenRotateStart = maxLocalScale * maxSizeFactorWhenRotateStart;
+        minLocalScale = maxLocalScale * minSizeFactor;
         ring = plane.Get<Renderer>();
         ring?.Enabled = false;
         characterBase = Get<CharacterBase>();
@@ -112,7 +110,7 @@ public class AttackIndicator : Component
     private static void Resize(SceneObject plane, float scale) =>
         plane.LocalScale = new Vector3(scale, plane.LocalScale.Y, scale);
 
-    private void Enter(Phase next) => (phase, rotateTimeCounter) = (next, 0);
+    private void StartRotating(bool appears) => (isRotating, rotateFlag, rotateTimeCounter) = (true, appears, 0);
 
     private void PlaceHolder(Vector3 position, Quaternion rotation, float lift)
     {
@@ -136,7 +134,7 @@ public class AttackIndicator : Component
 
     private void Animate(Renderer shown)
     {
-        if (phase == Phase.Shown)
+        if (!isRotating)
         {
             Pulse(shown.Owner);
             return;
@@ -144,16 +142,15 @@ public class AttackIndicator : Component
 
         rotateTimeCounter += Clock.FrameTime * animationSpeed;
         var progress = rotateTimeCounter / rotateTime;
-        if (phase == Phase.Appearing)
+        if (rotateFlag)
         {
             shown.Owner.Turn(0, rotateSpeed * Clock.FrameTime, 0);
-            Resize(shown.Owner, Maths.Lerp(WidestScale, maxLocalScale, progress));
-            if (progress >= 1)
-                Enter(Phase.Shown);
+            Resize(shown.Owner, Maths.Lerp(maxLocalScaleWhenRotateStart, maxLocalScale, progress));
+            isRotating = progress < 1;
         }
         else
         {
-            Resize(shown.Owner, Maths.Lerp(maxLocalScale, WidestScale, progress));
+            Resize(shown.Owner, Maths.Lerp(maxLocalScale, maxLocalScaleWhenRotateStart, progress));
             shown.Material.Opacity = Maths.Lerp(maxAlpha, 0, progress);
             shown.Enabled = progress < 1;
         }
@@ -162,7 +159,7 @@ public class AttackIndicator : Component
     private void Pulse(SceneObject plane)
     {
         plane.Turn(0, rotateSpeedInBeat * Clock.FrameTime, 0);
-        var goal = beatFlag ? maxLocalScale * minSizeFactor : maxLocalScale;
+        var goal = beatFlag ? minLocalScale : maxLocalScale;
         Resize(plane, Maths.MoveTowards(plane.LocalScale.X, goal, beatSpeed * Clock.FrameTime));
         if (MathF.Abs(plane.LocalScale.X - goal) < 0.001f)
             beatFlag = !beatFlag;

@@ -3,7 +3,7 @@ namespace Fireteam.Game;
 /// <summary>The bar that floats over a damageable object. Its owner shows it, and it fades away by itself.</summary>
 public class HealthBar : Component
 {
-    private const float MaxFrontAlpha = 1;
+    private const float maxFrontAlpha = 1;
     private const float DeathVisibleTime = 1;
     private const float InvulnerableHitPoints = 1_000_000;
 
@@ -78,7 +78,7 @@ public class HealthBar : Component
         {
             isEnabled |= !isHealthBarVisible;
             isHealthBarVisible = true;
-            alpha = MaxFrontAlpha;
+            alpha = maxFrontAlpha;
         }
         else if (isHealthBarVisible)
         {
@@ -95,9 +95,11 @@ public class HealthBar : Component
         if (ScreenAnchor.Around(Owner, camera, Screen.Size * new Vector2(widthFactor, heightFactor)) is not { } areaBack)
             return;
 
+        var areaFront = areaBack with { Width = areaBack.Width * fill };
+        var areaBorder = areaBack.Grown(borderSize);
         camera.Overlay.Fill(areaBack, colorBack.WithAlpha(alpha));
-        camera.Overlay.Fill(areaBack with { Width = areaBack.Width * fill }, colorFront.WithAlpha(alpha));
-        camera.Overlay.Outline(areaBack.Grown(borderSize), colorBorder.WithAlpha(alpha), borderSize);
+        camera.Overlay.Fill(areaFront, colorFront.WithAlpha(alpha));
+        camera.Overlay.Outline(areaBorder, colorBorder.WithAlpha(alpha), borderSize);
     }
 
     private static float WidthFactorOf(Health health)
@@ -125,9 +127,10 @@ public class HealthBar : Component
     private void Fade()
     {
         healthBarVisibleTimeCounter -= Clock.FrameTime;
-        if (healthBarVisibleTimeCounter > 0)
+        var fadeOutHealthBar = healthBarVisibleTimeCounter <= 0;
+        if (!fadeOutHealthBar)
         {
-            alpha = Maths.MoveTowards(alpha, MaxFrontAlpha, Clock.FrameTime / healthBarFadeInTime);
+            alpha = Maths.MoveTowards(alpha, maxFrontAlpha, Clock.FrameTime / healthBarFadeInTime);
             return;
         }
 

@@ -42,7 +42,10 @@ public class CharacterSoldierFlamer : CharacterSoldier
         {
             CancelRoutines(AttackSteps);
             animator?.Stop();
-            EndFlame();
+
+            // A repeated order leaves the flame lit, or a player who keeps clicking would never get any.
+            if (target != shootingTarget)
+                EndFlame();
         }
 
         shootingTarget = target;
@@ -101,7 +104,7 @@ public class CharacterSoldierFlamer : CharacterSoldier
         if (LevelStatics.myMainCamera.OrNull()?.Owner.Position is { } ear)
         {
             var volume = PositionalAudio.Volume(Owner.Position, ear, fake3DAudioVolumeMaxAttack, fake3DAudioDistanceMaxAttack);
-            EffectSounds.PlayOnce(explosionClip, volume);
+            Audio.PlayOnce(explosionClip, volume);
         }
 
         explosionPrefab?.Create(Owner.Position + Vector3.Up * explosionYIncrease).Emit(true);

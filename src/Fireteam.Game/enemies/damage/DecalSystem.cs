@@ -17,17 +17,21 @@ public sealed partial class DecalSystem : Component
     public int charStainMax;
     public Template? charStainPrefab;
 
+    // Footprints are switched off: their pool is never filled.
+    public int foodStepMax;
+    public Template? foodStepPrefab;
+    public float footStepTimer = 0.8f;
+
     private readonly Decal explosion = new();
     private readonly Decal bloodStain = new();
     private readonly Decal zombieStain = new();
     private readonly Decal charStain = new();
+    private readonly Decal foodStep = new();
 
     public enum DecalType
     {
         Grenade,
         BloodStain,
-
-        /// <summary>Has no pool, so it leaves no mark.</summary>
         Footstep,
         ZombieStain,
         CharStain,
@@ -45,12 +49,12 @@ public sealed partial class DecalSystem : Component
             DecalType.BloodStain => bloodStain,
             DecalType.ZombieStain => zombieStain,
             DecalType.CharStain => charStain,
-            _ => null,
+            _ => foodStep,
         };
         var surfaces = LayerMask.Of(Layers.Ground, Layers.Water);
         if (Physics.Cast(pos + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, surfaces)
             && hit.Object.Tag != Tags.Water)
-            pool?.NewDecal(hit);
+            pool.NewDecal(hit);
     }
 
     /// <summary>Clears the ground for a replay.</summary>

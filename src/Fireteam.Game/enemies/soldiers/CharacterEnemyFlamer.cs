@@ -17,6 +17,10 @@ public sealed partial class CharacterEnemyFlamer : CharacterEnemy
     public string moveAnimationName = Clips.Move;
     public bool isFlamerAttack;
     public float flamerAttackCooldown = 1.5f;
+
+    /// <summary>Not played: the flame roars from the barrel's own source.</summary>
+    public AudioClip[] flamerAttackAudioClips = [];
+
     public Template? flamePrefab;
     public float fake3DAudioVolumeMaxAttack = 1;
     public float fake3DAudioDistanceMaxAttack = 75;

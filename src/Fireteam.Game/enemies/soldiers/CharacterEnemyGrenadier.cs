@@ -18,5 +18,21 @@ public sealed class CharacterEnemyGrenadier : CharacterEnemyThrower
 
     public void SetGrenadeRenderer(bool enabled) => grenadeInHand.OrNull()?.Get<Renderer>()?.Enabled = enabled;
 
-    protected override void ShowChargeInHand(bool isShown) => SetGrenadeRenderer(isShown);
+    protected override IEnumerator<Wait> WaitToRelease(float seconds) => WaitToHideAndThrowGrenade(seconds);
+
+    private IEnumerator<Wait> WaitToHideAndThrowGrenade(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (!Release())
+            yield break;
+
+        SetGrenadeRenderer(false);
+        Run(WaitToShowGrenade(EmptyHandTime));
+    }
+
+    private IEnumerator<Wait> WaitToShowGrenade(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SetGrenadeRenderer(true);
+    }
 }

@@ -59,10 +59,24 @@ public sealed class CharacterEnemySuicide : CharacterEnemyThrower
 
     protected override void OnTargetSpotted() => SetSuicideSparks(true);
 
-    protected override void ShowChargeInHand(bool isShown)
+    protected override IEnumerator<Wait> WaitToRelease(float seconds) => WaitToHideAndThrowDynamite(seconds);
+
+    private IEnumerator<Wait> WaitToHideAndThrowDynamite(float seconds)
     {
-        SetDynamiteRenderer(isShown);
-        SetSuicideSparks(isShown);
+        yield return Wait.Seconds(seconds);
+        if (!Release())
+            yield break;
+
+        SetDynamiteRenderer(false);
+        SetSuicideSparks(false);
+        Run(WaitToShowDynamite(EmptyHandTime));
+    }
+
+    private IEnumerator<Wait> WaitToShowDynamite(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SetDynamiteRenderer(true);
+        SetSuicideSparks(true);
     }
 
     private IEnumerator<Wait> WaitToExplode(float seconds, bool useCharacterCemetary)

@@ -49,6 +49,8 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
     /// <summary>What he throws.</summary>
     protected abstract Template? Charge { get; }
 
+    protected float EmptyHandTime => EmptyHandShare * ThrowLength;
+
     private float ThrowLength => animator?.LengthOf(Clips.Throw) ?? 0;
 
     public void SetSuicideTargetAndCharge(SceneObject? target)
@@ -92,7 +94,8 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
     {
     }
 
-    protected abstract void ShowChargeInHand(bool isShown);
+    /// <summary>Once he has wound up the charge flies, even if he is shot in between.</summary>
+    protected abstract IEnumerator<Wait> WaitToRelease(float seconds);
 
     protected void StopAndThrow(SceneObject target)
     {
@@ -164,17 +167,17 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
     private void WindUp()
     {
         IsThrowBegun = true;
-        After(ReleaseShare * ThrowLength, Release);
+        Run(WaitToRelease(ReleaseShare * ThrowLength));
         animator?[Clips.Throw]?.Wrap = ClipWrap.Once;
         animator?.PlayAlone(Clips.Throw);
         (throwAudioPosition.OrNull()?.Get<AudioSource>()).Cue(throwAudioClips).PlayEffect(throwAudioOriginalVolume);
     }
 
-    /// <summary>Once he has wound up the charge flies, even if he is shot in between.</summary>
-    private void Release()
+    /// <summary>Lets the charge fly, if there is one and somebody to throw it at.</summary>
+    protected bool Release()
     {
         if (ChargeInHand.OrNull() is not { } hand || !throwTarget.Exists() || Charge is null)
-            return;
+            return false;
 
         var charge = Charge.Create(hand.Position, hand.Rotation);
         charge.Get<AreaDamage>()?.SetShooter(Owner);
@@ -187,7 +190,6 @@ public abstract class CharacterEnemyThrower : CharacterEnemy
         }
 
         charge.Destroy(ChargeLifetime);
-        ShowChargeInHand(false);
-        After(EmptyHandShare * ThrowLength, () => ShowChargeInHand(true));
+        return true;
     }
 }

@@ -31,7 +31,7 @@ public sealed class ZombieDebrief : Component
     private int tempZombierScore;
 
     /// <summary>The looks to return to, taken once: a second opening may interrupt the first one's tweens.</summary>
-    private (Color Background, float PanelY, Vector3 CrossScale, Vector3 TextScale)? rest;
+    private (Color BGPlaneColor, float PanelY, Vector3 CrossScale, Vector3 TextScale)? rest;
 
     private SceneObject Panel => Owner.Parent!;
 

@@ -17,6 +17,7 @@ public sealed class ZombiePauseMenuNew : Component
     public Vector3 hidePos = new(0, -250, 0);
 
     private readonly OptionsOverlaySlot options = new();
+    private string waveTextLocalized = "empty";
 
     private SlidingPanel Panel => field ??= new(Owner, hidePos);
 
@@ -24,7 +25,7 @@ public sealed class ZombiePauseMenuNew : Component
     {
         scoreAmountText.Text = Functions.GetSpaceToCPAmount(ZombieScore.score);
         highScoreAmountText.Text = Functions.GetSpaceToCPAmount(ZombieScore.GetHighScore());
-        waveText.Text = $"{TextManager.GetUpperText("ZOMBIE_WAVE")}: {ZombieEndCheck.Find()?.waveIndex}";
+        waveText.Text = $"{waveTextLocalized}: {ZombieEndCheck.Find()?.waveIndex}";
         Panel.Show(useAnimation ? elementsHideTime : 0, ShowDelay);
     }
 
@@ -51,6 +52,7 @@ public sealed class ZombiePauseMenuNew : Component
         highScoreText.Text = TextManager.GetUpperText("ZOMBIE_DEBRIEF_HIGH_SCORE");
         abortText.Text = TextManager.GetUpperText("ABORT_WARNING");
         replayText.Text = TextManager.GetUpperText("REPLAY");
-        waveText.Text = $"{TextManager.GetUpperText("ZOMBIE_WAVE")}: ";
+        waveTextLocalized = TextManager.GetUpperText("ZOMBIE_WAVE");
+        waveText.Text = $"{waveTextLocalized}: ";
     }
 }
