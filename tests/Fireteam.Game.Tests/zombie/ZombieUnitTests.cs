@@ -116,6 +116,8 @@ public sealed class ZombieUnitTests : ZombieTest
     private void SendOnly(Template kind)
     {
         Open();
-        Level.zombieChicken = Level.zombieNormalRookie = Level.zombieNormalBasic = Level.zombieNormalElite = kind;
+        var isChicken = kind.Prototype.Has<ZombieChicken>();
+        Level.zombieChicken = isChicken ? kind : null;
+        Level.zombieNormalRookie = Level.zombieNormalBasic = Level.zombieNormalElite = isChicken ? null : kind;
     }
 }
