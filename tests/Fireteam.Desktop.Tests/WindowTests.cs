@@ -40,6 +40,25 @@ public sealed class WindowTests : IDisposable
         bool Offers(string button) => game.Sight?.Button(button) is not null;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_goes_on_and_ends_cleanly_when_the_disk_is_full_or_read_only(bool isFull)
+    {
+        // Permissions do not bind the administrator, so these stand in: a device that is always full, a folder that takes nothing.
+        var folder = Directory.CreateTempSubdirectory("fireteam-");
+        foreach (var name in (string[])["fireteam.log", "savedata_1.tmp"])
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), "/dev/full");
+        using var game = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
+            $"FIRETEAM_DATADIR={(isFull ? folder.FullName : "/proc/fireteam")}", Lookout.Aboard);
+
+        game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title screen");
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.StartsWith("Error: Could not write savedata_1", Assert.Single(game.Complaints));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void The_title_music_reaches_the_sound_device()
     {

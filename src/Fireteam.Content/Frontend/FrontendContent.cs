@@ -20,6 +20,7 @@ public static class FrontendContent
         scene.AddChild(InterfaceParts.UICamera.Build());
         Loading.AddLoader(scene);
         scene.AddChild("MenuMusicIniter").Add(new MenuMusicIniter { menuAudio = SceneMusic.Menu });
+        scene.AddChild("CloudCheck").Add<CheckCloudSave>();
         SceneObject camera = MenuStage.AddTo(scene);
 
         TopBarLogic topBar = TopBar.AddTo(scene);

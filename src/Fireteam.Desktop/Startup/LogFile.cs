@@ -15,7 +15,9 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
-            writer = TextWriter.Synchronized(new StreamWriter(Path.Combine(folder, FileName)) { AutoFlush = true });
+            // Unbuffered, or a line that a full disk refused would be tried again, and fail again, as the file closes.
+            var file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+            writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -44,8 +46,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (IOException)
         {
-            // A full disk ends the log, not the game.
-            lines = MostLines;
+            // A full disk costs the line, not the game; the console still hears of errors.
         }
     }
 }

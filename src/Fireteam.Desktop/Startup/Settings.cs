@@ -57,8 +57,8 @@ public sealed class Settings
         }
     }
 
-    /// <summary>Makes sure that the data folder exists.</summary>
-    /// <exception cref="StartupException">It cannot be made.</exception>
+    /// <summary>Makes the data folder. On a full or read-only disk the game does without, and logs each save that fails.</summary>
+    /// <exception cref="StartupException">A file stands where the folder should.</exception>
     public void PrepareDataFolder()
     {
         try
@@ -67,7 +67,11 @@ public sealed class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Malformed("DATADIR", $"a folder for the saves, which {DataFolder} cannot be: {error.Message.TrimEnd('.')}");
+            for (var path = DataFolder; path is not null; path = Path.GetDirectoryName(path))
+            {
+                if (File.Exists(path))
+                    throw Malformed("DATADIR", $"a folder for the saves, but {path} is a file");
+            }
         }
     }
 

@@ -16,13 +16,22 @@ public static class Storage
     {
         Directory.CreateDirectory(Folder);
         var draft = PathOf(name + ".tmp");
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            // On a disk that is nearly full, half a photo would take the room that the next save needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Like <see cref="Write"/>, but logs a failure and returns false.</summary>

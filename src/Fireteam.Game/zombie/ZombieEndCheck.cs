@@ -85,7 +85,13 @@ public sealed partial class ZombieEndCheck : Component
             Scene.Load(Scene.Name);
     }
 
-    public void AbandonMission() => BookPlayTime();
+    /// <summary>Ends the run without a debrief. Play must stop here: the boot camp may come next, and resets nothing.</summary>
+    public void AbandonMission()
+    {
+        CancelRoutines();
+        (isEnded, LevelStatics.isLevelGameOn, LevelStatics.isLevelStarted) = (true, false, false);
+        BookPlayTime();
+    }
 
     /// <summary>Opens the debrief. There is no winning against the dead, so the outcome changes nothing.</summary>
     public void EndLevel(bool isSuccess)

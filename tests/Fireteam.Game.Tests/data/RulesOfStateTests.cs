@@ -83,6 +83,13 @@ public sealed class RulesOfStateTests : IDisposable
     }
 
     [Fact]
+    public void EveryEntryOfTheCatalogueHasADescription()
+    {
+        TextManager.LoadLanguage(LanguageDetect.englishFile);
+        Assert.All(ShopInventory.GetAllItems(), item => Assert.NotEmpty(item.GetDescription()));
+    }
+
+    [Fact]
     public void AMissionSortsTheSquadIntoBarracksAndGraveyard()
     {
         run.PrepareLevel("Level3");

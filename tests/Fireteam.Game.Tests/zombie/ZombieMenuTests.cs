@@ -42,6 +42,22 @@ public sealed class ZombieMenuTests : ZombieTest
         Assert.Equal([12345, 0, 0, 0], ZombieScore.highScore);
     }
 
+    [Fact]
+    public void EscapeClosesTheLeaderboardOverTheDebrief()
+    {
+        Open();
+        Run.WaitUntil(() => Level.isWaveStarted);
+        Kill(Soldier);
+        Run.WaitUntil(() => !LevelStatics.isLevelStarted);
+        Press("LeaderboardButton");
+        Press("ExitButton");
+        Assert.NotNull(Scene.FindComponent<RecordScreen>());
+
+        Run.Press(Key.Escape);
+        Assert.Null(Scene.FindComponent<RecordScreen>());
+        Assert.False(PauseGame.gamePaused);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -88,6 +104,7 @@ public sealed class ZombieMenuTests : ZombieTest
         Answer("YES");
         Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
         Assert.Equal((purse, 0), (CommandPoints.GetCommandPoints(), ZombieScore.highScore[0]));
+        Assert.False(LevelStatics.isLevelGameOn || LevelStatics.isLevelStarted);
     }
 
     [Fact]

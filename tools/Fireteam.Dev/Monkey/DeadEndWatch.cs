@@ -1,6 +1,9 @@
 namespace Fireteam.Dev;
 
-/// <summary>Notices when the game has stopped answering: nothing opens or closes any more, or a scene cannot be left.</summary>
+/// <summary>
+/// Notices when the game has stopped answering: nothing opens or closes any more, a scene cannot be left, or the menus have
+/// inherited a level's state.
+/// </summary>
 internal sealed class DeadEndWatch
 {
     private const float MinutesWithoutChange = 4;
@@ -9,13 +12,13 @@ internal sealed class DeadEndWatch
     private int frames;
     private (object? State, float Since) screen;
     private (string? Name, float Since) scene;
+    private string? leftover;
 
     public float Minutes => frames / (60f * Clock.FramesPerSecond);
 
-    public HashSet<string> Scenes { get; } = [];
-
     public string? DeadEnd =>
-        Minutes - screen.Since > MinutesWithoutChange ? $"dead end, nothing changes in {screen.State}"
+        leftover is not null ? $"dead end, the menus opened with {leftover}"
+        : Minutes - screen.Since > MinutesWithoutChange ? $"dead end, nothing changes in {screen.State}"
         : Minutes - scene.Since > MinutesInOneScene ? $"dead end, no way out of {screen.State}"
         : null;
 
@@ -34,8 +37,9 @@ internal sealed class DeadEndWatch
         };
         if (!state.Equals(screen.State))
             screen = (state, Minutes);
+        if (state.Menu is not null && (LevelStatics.isLevelGameOn || PauseGame.gamePaused || Clock.Scale != 1))
+            leftover ??= $"{new { LevelStatics.isLevelGameOn, PauseGame.gamePaused, Clock.Scale, From = scene.Name }}";
         if (Scene.Name != scene.Name)
             scene = (Scene.Name, Minutes);
-        Scenes.Add(Scene.Name);
     }
 }

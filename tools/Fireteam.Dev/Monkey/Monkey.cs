@@ -1,13 +1,14 @@
 namespace Fireteam.Dev;
 
 /// <summary>
-/// Does whatever comes into its head. Left to pure chance it would never get far, so it favours buttons, and now and then lets
-/// the autopilot play for a while.
+/// Does whatever comes into its head. Left to pure chance it would never get far, so it favours the buttons that it has
+/// pressed least, lets the autopilot play now and then, and sees to it that levels come to an end.
 /// </summary>
 internal sealed class Monkey
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.Escape, Key.Q, Key.E];
 
+    private readonly Dictionary<string, int> presses = [];
     private readonly GameRun run;
     private readonly Random random;
     private readonly bool isVeteran;
@@ -19,6 +20,8 @@ internal sealed class Monkey
         whims =
         [
             (24, () => run.Click(AnyButton())),
+            (16, PressSomethingNew),
+            (6, GoForward),
             (4, DoubleClick),
             (22, () => run.Click(AnyPoint())),
             (8, () => run.Drag(AnyPoint(), AnyPoint(), random.NextSingle() * 0.6f)),
@@ -28,9 +31,11 @@ internal sealed class Monkey
             (2, () => run.Roll(random.Next(-8, 9))),
             (1, () => run.Type("5000.3")),
             (1, LoseFocusInMidDrag),
+            (2, ClickAndFlickerFocus),
             (1, Pinch),
             (14, () => run.Wait(random.NextSingle() * 2)),
             (2, PlayProperly),
+            (1, TemptFate),
         ];
         Start();
     }
@@ -39,9 +44,12 @@ internal sealed class Monkey
     {
         var roll = random.Next(whims.Sum(whim => whim.Weight));
         whims.First(whim => (roll -= whim.Weight) < 0).Do();
-        if (!run.World.WantsToQuit)
-            return;
+        if (run.World.WantsToQuit)
+            Restart();
+    }
 
+    private void Restart()
+    {
         run.Restart();
         Start();
     }
@@ -57,8 +65,9 @@ internal sealed class Monkey
     {
         MainScreenLogic.StartGame();
         MenuProperties.isTutorialAccomplished = true;
-        MenuProperties.campaignProgress = MenuProperties.MAXLEVELCOUNT - 1;
-        MenuProperties.nextLevel = 8 * random.Next(4) + random.Next(1, 8);
+        MenuProperties.campaignProgress = MenuProperties.MAXLEVELCOUNT;
+        MenuProperties.nextLevel = random.Next(MenuProperties.MAXLEVELCOUNT) + 1;
+        PlayerInventory.LoadZombieLevels([true, true, true, true]);
         CommandPoints.SetCommandPoints(3_000_000);
         DogTags.AddDogTags(20);
         SaveSystem.Save(useCloud: false);
@@ -70,6 +79,32 @@ internal sealed class Monkey
     private Vector2 AnyButton() => Scene.FindComponents<Button>().FindAll(Sights.CanPress) is { Count: > 0 } buttons
         ? GameRun.ScreenPointOf(buttons[random.Next(buttons.Count)].Owner)!.Value
         : AnyPoint();
+
+    /// <summary>The buttons that a click would reach.</summary>
+    private static List<Button> OpenButtons() => Scene.FindComponents<Button>().FindAll(button =>
+        Sights.CanPress(button) && World.Use<InterfaceInput>().Pick(GameRun.ScreenPointOf(button.Owner)!.Value) == button.Owner);
+
+    private void PressSomethingNew()
+    {
+        static string NameOf(Button button) => $"{button.Owner.Parent?.Name}/{button.Owner.Name}/{PopupFactory.Visible?.topicText}";
+
+        // Pressing everything in a level's menus would give the level up before anything had happened in it.
+        if (LevelStatics.isLevelGameOn && random.Next(4) > 0)
+            return;
+
+        if (OpenButtons().MinBy(button => presses.GetValueOrDefault(NameOf(button)) + 2 * random.NextSingle()) is not { } pick)
+            return;
+
+        presses[NameOf(pick)] = presses.GetValueOrDefault(NameOf(pick)) + 1;
+        run.Click(pick.Owner);
+        run.Wait(Button.LockTime);
+    }
+
+    private void GoForward()
+    {
+        if (OpenButtons().Find(button => button.Clicked?.Method.Name == nameof(MainScreenLogic.ForwardButton)) is { } forward)
+            run.Click(forward.Owner);
+    }
 
     private void DoubleClick()
     {
@@ -100,6 +135,17 @@ internal sealed class Monkey
         run.SetFocus(true);
     }
 
+    /// <summary>Whatever the click starts, a load for one, is interrupted in every frame.</summary>
+    private void ClickAndFlickerFocus()
+    {
+        run.Click(AnyButton());
+        for (var times = random.Next(20); times >= 0; times--)
+        {
+            run.SetFocus(false);
+            run.SetFocus(true);
+        }
+    }
+
     private void Pinch()
     {
         foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Moved, TouchPhase.Moved, TouchPhase.Ended])
@@ -114,5 +160,23 @@ internal sealed class Monkey
     {
         if (LevelStatics.isLevelGameOn)
             new LevelPilot(run) { TimeLimit = random.Next(5, 60) }.Play();
+    }
+
+    /// <summary>The rare things: a power cut, a level played to its end, a stray shell.</summary>
+    private void TemptFate()
+    {
+        switch (random.Next(8))
+        {
+            case 0:
+                Restart();
+                break;
+            case 1 or 2 when LevelStatics.isLevelGameOn:
+                new LevelPilot(run) { TimeLimit = 150 }.Play();
+                break;
+            case > 2 when LevelStatics.isLevelGameOn && !PauseGame.gamePaused && Scene.Find(Tags.Soldier) is { } soldier:
+                soldier.Get<CharacterBase>()?.HitCharacter(
+                    1000, null, true, soldier.Position, 0, 0, true, CountAreaDamage.DamageType.Bullet);
+                break;
+        }
     }
 }

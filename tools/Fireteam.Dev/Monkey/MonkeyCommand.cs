@@ -36,8 +36,9 @@ internal sealed class MonkeyCommand : Command
             Locale = Locales[roll % Locales.Length],
             FailsOnError = false,
         });
-        var watch = new DeadEndWatch();
+        var (watch, travelogue) = (new DeadEndWatch(), new Travelogue());
         run.Stepped += watch.Look;
+        run.Stepped += travelogue.Look;
 
         var monkey = new Monkey(run, roll, isVeteran: roll % 2 == 0);
         while (watch.Minutes < given.GetValue(minutes) && watch.DeadEnd is null && run.Errors.Count == 0)
@@ -45,7 +46,8 @@ internal sealed class MonkeyCommand : Command
 
         if (studio is not null)
             File.WriteAllBytes(given.GetValue(picture)!, studio.Renderer.Snapshot(new WindowSize(1280, 720)).EncodePng());
-        Console.WriteLine($"{watch.Minutes:0.0} game minutes through {watch.Scenes.Count} scenes: {watch.DeadEnd ?? $"{run.Errors.Count} errors"}");
+        Console.WriteLine($"Reached: {travelogue}");
+        Console.WriteLine($"{watch.Minutes:0.0} game minutes: {watch.DeadEnd ?? $"{run.Errors.Count} errors"}");
         return run.PrintErrors() || watch.DeadEnd is not null ? 1 : 0;
     }
 }

@@ -28,6 +28,7 @@ internal static partial class WorldMap
 
         AddPages(map, logic);
         AddPager(map, logic);
+        AddCornerButtons(map, logic);
         AddCampaignSide(map, logic);
         AddZombieSide(map, logic);
         AddInfoWindow(map, logic);
@@ -77,6 +78,19 @@ internal static partial class WorldMap
             pager.Picture("Slot", null, x, -5.5f, 10, 1.8f, KitColors.Line);
             logic.pageIndicator[page] = pager.Picture("Dot", null, x, -5.5f, 10, 1.8f, KitColors.Accent).Owner;
         }
+    }
+
+    private static void AddCornerButtons(SceneObject map, MapScreenLogic logic)
+    {
+        SceneObject corner = map.Edge("Corner", -1, 0);
+        corner.LocalPosition = Vector3.Forward * PanelDepth;
+        corner.IconButton("Achievements", 14, 62, 20, Icons.Trophy, logic.OpenAchievements);
+
+        // The offer takes its group out of sight at once, since there is nothing to show a video with.
+        var offer = new RewardVideoButtonLogic();
+        (Button button, offer.textObject) =
+            corner.Group("RewardVideo").TextButton("Watch", 58, 62, 60, 20, offer.ShowRewardVideoPopup);
+        button.Owner.Add(offer);
     }
 
     private static void AddInfoWindow(SceneObject map, MapScreenLogic logic)

@@ -156,6 +156,8 @@ public sealed partial class InGameButtonsNew : Component
             if (PopupFactory.Visible == null)
                 mapMenu?.ShowIndicators();
         }
+        else if (Scene.FindComponent<RecordScreen>() is { } records)
+            records.Close();
         else if (!PauseGame.gamePaused)
             OpenPauseMenu();
         else if (IsZombieLevel)
