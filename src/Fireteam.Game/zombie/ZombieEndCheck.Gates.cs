@@ -16,18 +16,18 @@ public sealed partial class ZombieEndCheck
     /// <summary>The letterbox is coming in, not going out.</summary>
     private bool borderFlag;
 
-    private bool drawBorders;
+    private bool showBorders;
     private float lastTimeBorderMove;
     private float myBorderMoveSpeed;
 
     protected override void OnLateFrame()
     {
-        if (!drawBorders || cameraBorderEffect is null)
+        if (!showBorders || cameraBorderEffect is null)
             return;
 
         var borderMoveLerp = Maths.Clamp01((Clock.Time - lastTimeBorderMove) / myBorderMoveSpeed);
         var isBorderMoveDone = borderMoveLerp >= 1;
-        drawBorders = borderFlag || !isBorderMoveDone;
+        showBorders = borderFlag || !isBorderMoveDone;
         cameraBorderEffect.Update(borderFlag ? 1 - borderMoveLerp : borderMoveLerp);
         cameraBorderEffect.Draw();
     }
@@ -36,7 +36,7 @@ public sealed partial class ZombieEndCheck
     {
         foreach (var gate in gates)
             gate.OrNull()?.Get<GateManager>()?.ResetGate();
-        drawBorders = false;
+        showBorders = false;
         EndGateSequence();
     }
 
@@ -124,6 +124,6 @@ public sealed partial class ZombieEndCheck
     {
         cameraBorderEffect ??= new CameraBorderEffect();
         cameraBorderEffect.Initialize();
-        (borderFlag, drawBorders, lastTimeBorderMove, myBorderMoveSpeed) = (show, true, Clock.Time, seconds);
+        (borderFlag, showBorders, lastTimeBorderMove, myBorderMoveSpeed) = (show, true, Clock.Time, seconds);
     }
 }

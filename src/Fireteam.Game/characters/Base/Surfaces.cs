@@ -7,6 +7,10 @@ public static class Surfaces
     public static bool FindGround(Vector3 point, float above, float length, out RayHit hit) =>
         Find(LayerMask.Of(Layers.Ground), point, above, length, out hit);
 
+    /// <summary>The same, but ground that lies under water does not count.</summary>
+    public static bool FindDryGround(Vector3 point, float above, float length, out RayHit hit) =>
+        Find(LayerMask.Of(Layers.Ground, Layers.Water), point, above, length, out hit) && hit.Object.Tag != Tags.Water;
+
     public static bool Find(LayerMask layers, Vector3 point, float above, float length, out RayHit hit) =>
         Physics.Cast(point + Vector3.Up * above, Vector3.Down, out hit, length, layers);
 

@@ -18,6 +18,7 @@ public partial class SoldierShoot
     /// <summary>In pixels a second.</summary>
     public float meterAnimationSpeed = 250;
 
+    private float meterAspectRatio;
     private float meterHeightMaxSizeInAnimation;
     private float meterHeightMinSizeInAnimation;
     private bool isAnimationGoingSmaller = true;
@@ -52,6 +53,7 @@ public partial class SoldierShoot
 
     private void SetUpMeter()
     {
+        meterAspectRatio = meterWidth / meterHeight;
         meterHeightMaxSizeInAnimation = meterSizeHeightFactor * Screen.Height;
         meterHeightMinSizeInAnimation = meterHeightMaxSizeInAnimation * meterMinSizeFactor;
         SizeMeter(meterHeightMaxSizeInAnimation);
@@ -93,7 +95,7 @@ public partial class SoldierShoot
 
     private void SizeMeter(float height)
     {
-        var width = height * meterWidth / meterHeight;
+        var width = height * meterAspectRatio;
         newPixelInset = new Rect(-width / 2, -height / 2, width, height);
     }
 }

@@ -204,9 +204,8 @@ public partial class CharacterCivilian : CharacterBase, IObserver
 
     private bool GenerateRandomEvadePoint(float a, float b)
     {
-        var above = Owner.Position + Compass.Towards(Dice.Range(a, b)) * evadeDistance + Vector3.Up * GroundProbeHeight;
-        var surfaces = LayerMask.Of(Layers.Ground, Layers.Water);
-        if (!Physics.Cast(above, Vector3.Down, out var hit, 2 * GroundProbeHeight, surfaces) || hit.Object.Tag == Tags.Water)
+        var point = Owner.Position + Ring.Offset(Dice.Range(a, b), evadeDistance);
+        if (!Surfaces.FindDryGround(point, GroundProbeHeight, 2 * GroundProbeHeight, out var hit))
             return false;
 
         WalkTo(hit.Point);

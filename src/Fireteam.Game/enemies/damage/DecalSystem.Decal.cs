@@ -12,7 +12,7 @@ public sealed partial class DecalSystem
         private SceneObject[] prefabArray = [];
         private int counter;
         private bool fadeIn;
-        private Vector3 fullSize;
+        private float sizeFactorX = 1, sizeFactorY = 1, sizeFactorZ = 1;
 
         public int MAX_AMOUNT => prefabArray.Length;
 
@@ -21,7 +21,9 @@ public sealed partial class DecalSystem
             if (objectPrefab is null)
                 return;
 
-            (decalType, fadeIn, fullSize) = (type, fadesIn, objectPrefab.Prototype.LocalScale);
+            var fullSize = objectPrefab.Prototype.LocalScale;
+            (decalType, fadeIn) = (type, fadesIn);
+            (sizeFactorX, sizeFactorY, sizeFactorZ) = (fullSize.X, fullSize.Y, fullSize.Z);
             prefabArray = [.. Enumerable.Range(0, amount).Select(_ => objectPrefab.Create(Vector3.Zero))];
             Reset();
         }
@@ -62,7 +64,7 @@ public sealed partial class DecalSystem
         {
             mark.Get<Renderer>()?.Material.Opacity = opacity;
             if (decalType != DecalType.CharStain)
-                mark.LocalScale = fullSize * opacity;
+                mark.LocalScale = new Vector3(sizeFactorX, sizeFactorY, sizeFactorZ) * opacity;
         }
     }
 }

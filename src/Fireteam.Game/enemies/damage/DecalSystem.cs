@@ -51,9 +51,7 @@ public sealed partial class DecalSystem : Component
             DecalType.CharStain => charStain,
             _ => foodStep,
         };
-        var surfaces = LayerMask.Of(Layers.Ground, Layers.Water);
-        if (Physics.Cast(pos + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, surfaces)
-            && hit.Object.Tag != Tags.Water)
+        if (Surfaces.FindDryGround(pos, ProbeHeight, ProbeLength, out var hit))
             pool.NewDecal(hit);
     }
 

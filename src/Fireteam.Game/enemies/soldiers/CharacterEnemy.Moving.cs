@@ -21,7 +21,7 @@ public partial class CharacterEnemy
             return;
 
         var approach = (startPosition - target.Position).Unit * SiegeDistance.At(Dice.Value);
-        var scatter = Compass.Towards(Dice.Range(0, MathF.Tau)) * SiegeScatter.At(Dice.Value);
+        var scatter = Ring.Offset(Dice.Range(0, MathF.Tau), SiegeScatter.At(Dice.Value));
 
         // He has not started yet, so he does not know his own path requester.
         seeker = Get<PathRequester>();

@@ -88,8 +88,8 @@ public sealed partial class CharacterEnemyFlamer
 
     private bool GenerateRandomEvadePoint()
     {
-        var above = Owner.Position + Compass.Towards(Dice.Range(0, MathF.Tau)) * PanicDistance + Vector3.Up * GroundProbeHeight;
-        if (!Physics.Cast(above, Vector3.Down, out var ground, 2 * GroundProbeHeight, LayerMask.Of(Layers.Ground)))
+        var point = Owner.Position + Ring.Offset(Dice.Range(0, MathF.Tau), PanicDistance);
+        if (!Surfaces.FindGround(point, GroundProbeHeight, 2 * GroundProbeHeight, out var ground))
             return false;
 
         WalkTo(ground.Point);

@@ -69,9 +69,8 @@ public sealed partial class CharacterEnemyNormal
 
     private bool GenerateRandomEvadePoint(Vector3 baseDirection, float fromAngle, float toAngle)
     {
-        var offset = (Compass.Towards(Dice.Range(fromAngle, toAngle)) + baseDirection) * enemyDynamicEvadeDistance;
-        var above = Owner.Position + offset + Vector3.Up * EvadeHeightTolerance;
-        if (!Physics.Cast(above, Vector3.Down, out var ground, 2 * EvadeHeightTolerance, LayerMask.Of(Layers.Ground)))
+        var offset = (Ring.Offset(Dice.Range(fromAngle, toAngle), 1) + baseDirection) * enemyDynamicEvadeDistance;
+        if (!Surfaces.FindGround(Owner.Position + offset, EvadeHeightTolerance, 2 * EvadeHeightTolerance, out var ground))
             return false;
 
         WalkTo(ground.Point);

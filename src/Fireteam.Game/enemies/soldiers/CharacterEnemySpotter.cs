@@ -6,9 +6,6 @@ namespace Fireteam.Game;
 public sealed class CharacterEnemySpotter : CharacterEnemy
 {
     private const int ShellCount = 3;
-    private const float FirstAngleRange = 0.7f;
-    private const float AngleStep = MathF.Tau / (ShellCount + 2);
-    private const float AngleJitter = 0.35f;
     private const float LongestReleaseDelay = 1.5f;
     private const float GroundProbeHeight = 60;
     private const float GroundProbeLength = 200;
@@ -129,11 +126,9 @@ public sealed class CharacterEnemySpotter : CharacterEnemy
 
     private void ArtilleryFire(Vector3 center)
     {
-        var angle = Dice.Range(0, FirstAngleRange);
-        for (var i = 0; i < ShellCount; i++)
+        foreach (var (i, angle) in Ring.LooseAngles(ShellCount).Index())
         {
-            angle += AngleStep + Dice.Range(0, AngleJitter);
-            var mark = MarkOver(center + Compass.Towards(angle) * Dice.Value * randomDistanceFromCenter);
+            var mark = MarkOver(center + Ring.Offset(angle, Dice.Value * randomDistanceFromCenter));
             var releaseDelay = Dice.Value * LongestReleaseDelay;
             if (artilleryAmmos[i].OrNull()?.Get<AreaDamage>() is { } shell)
             {
@@ -156,8 +151,7 @@ public sealed class CharacterEnemySpotter : CharacterEnemy
     private Vector3 MarkOver(Vector3 point)
     {
         var hover = Vector3.Up * hitPositionIndicatorPositionY;
-        var above = point + hover + Vector3.Up * GroundProbeHeight;
-        var isOverGround = Physics.Cast(above, Vector3.Down, out var ground, GroundProbeLength, LayerMask.Of(Layers.Ground));
+        var isOverGround = Surfaces.FindGround(point + hover, GroundProbeHeight, GroundProbeLength, out var ground);
         return (isOverGround ? ground.Point : point) + hover;
     }
 

@@ -29,6 +29,8 @@ public sealed class ZombieDebrief : Component
 
     private bool isMoved;
     private int tempZombierScore;
+    private string highScoreMessageLocalized = "";
+    private string scoreMessage1Localized = "", scoreMessage2Localized = "", scoreMessage3Localized = "", scoreMessage4Localized = "";
 
     /// <summary>The looks to return to, taken once: a second opening may interrupt the first one's tweens.</summary>
     private (Color BGPlaneColor, float PanelY, Vector3 CrossScale, Vector3 TextScale)? rest;
@@ -52,7 +54,7 @@ public sealed class ZombieDebrief : Component
         var isRecord = ZombieScore.DidWeGetNewHighScore();
         if (isRecord)
             AchievementAgent.ReportScore(ZombieScore.score, CalculateCurrentZombieLevel());
-        scoreText.Text = TextManager.GetText(isRecord ? "ZOMBIE_SCORE_MESSAGE_HIGH" : GradeKey(ZombieScore.score));
+        scoreText.Text = isRecord ? highScoreMessageLocalized : Grade(ZombieScore.score);
         highScore.Text = Functions.GetSpaceToCPAmount(ZombieScore.GetHighScore());
         waveText.Text = $"{ZombieEndCheck.Find()?.waveIndex ?? 0}";
         SlideIn(isRecord);
@@ -86,7 +88,12 @@ public sealed class ZombieDebrief : Component
 
     protected override void OnStart()
     {
-        scoreText.Text = TextManager.GetText(GradeKey(0));
+        highScoreMessageLocalized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE_HIGH");
+        scoreMessage1Localized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE1");
+        scoreMessage2Localized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE2");
+        scoreMessage3Localized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE3");
+        scoreMessage4Localized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE4");
+        scoreText.Text = scoreMessage1Localized;
         shareButton?.LocalScale = Vector3.Zero;
     }
 
@@ -96,12 +103,12 @@ public sealed class ZombieDebrief : Component
             (Dialog.LocalPosition, isMoved) = (ParkingSpot, true);
     }
 
-    private static string GradeKey(long points) => points switch
+    private string Grade(long points) => points switch
     {
-        < 40000 => "ZOMBIE_SCORE_MESSAGE1",
-        < 100000 => "ZOMBIE_SCORE_MESSAGE2",
-        < 200000 => "ZOMBIE_SCORE_MESSAGE3",
-        _ => "ZOMBIE_SCORE_MESSAGE4",
+        < 40000 => scoreMessage1Localized,
+        < 100000 => scoreMessage2Localized,
+        < 200000 => scoreMessage3Localized,
+        _ => scoreMessage4Localized,
     };
 
     private static void Stamp(Renderer part, Vector3 scale, float seconds, Ease ease)
