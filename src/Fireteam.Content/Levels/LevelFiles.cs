@@ -5,6 +5,8 @@ public static class LevelFiles
 {
     private const string CampaignPrefix = "Level";
 
+    private static ReadyMap? latestMap;
+
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content", "levels");
 
     /// <summary>In campaign order.</summary>
@@ -33,8 +35,12 @@ public static class LevelFiles
     /// <summary>Offers a level, and its map picture, from any text: a file's or a test's.</summary>
     public static void Register(AssetCatalog catalog, string name, Func<string> text)
     {
-        catalog.AddScene(name, root => LevelLoader.Build(name, text(), root));
+        // A level asks for its map as it starts. The scene's builder leaves it ready, which saves reading the file twice.
+        catalog.AddScene(name, root => latestMap = new(text, MapPicture.Draw(LevelLoader.Build(name, text(), root))));
         string map = NumberOf(name) is { } number ? $"level{number}" : name.Replace("_", "");
-        catalog.Add($"Maps/map_{map}", () => MapPicture.Draw(LevelLoader.Survey(name, text())));
+        catalog.AddUnkept($"Maps/map_{map}", () =>
+            latestMap is { } ready && ready.Source == text ? ready.Picture : MapPicture.Draw(LevelLoader.Survey(name, text())));
     }
+
+    private sealed record ReadyMap(Func<string> Source, Texture Picture);
 }

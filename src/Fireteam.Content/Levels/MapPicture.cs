@@ -14,14 +14,13 @@ public static class MapPicture
     public static Texture Draw(LevelBuild level)
     {
         var (area, land) = (level.MapArea, level.Ground);
-        var pixels = new Color[Pixels * Pixels];
-        Parallel.For(0, pixels.Length, i =>
-            pixels[i] = GroundColor(land, area.Min + area.Size * new Vector2(i % Pixels, i / Pixels) / Pixels));
-        var ground = PixelTexture.Paint(Pixels, Pixels, (x, y) => pixels[y * Pixels + x]);
+
+        // Many a mission is played without a look at the map, so its pixels are not worked out while the level loads.
+        var ground = new Lazy<Texture>(() => PaintGround(land, area));
         var (pieces, decks) = (level.Scenery.Placed.Where(piece => !piece.Piece.IsSmall).ToList(), land.Decks);
         return new VectorTexture(area.Size, canvas =>
         {
-            ground.Draw(canvas, SKRect.Create(area.Width, area.Height));
+            ground.Value.Draw(canvas, SKRect.Create(area.Width, area.Height));
             DrawGrid(canvas, area.Width);
             canvas.Scale(1, -1);
             canvas.Translate(-area.X, -area.Max.Y);
@@ -31,6 +30,14 @@ public static class MapPicture
                 DrawPiece(canvas, piece, land.Theme);
         })
         { MeshResolution = 1024, Name = level.Name };
+    }
+
+    private static PixelTexture PaintGround(Landscape land, Rect area)
+    {
+        var rows = new Color[Pixels][];
+        Parallel.For(0, Pixels, y => rows[y] =
+            [.. Enumerable.Range(0, Pixels).Select(x => GroundColor(land, area.Min + area.Size * new Vector2(x, y) / Pixels))]);
+        return PixelTexture.Paint(Pixels, Pixels, (x, y) => rows[y][x]);
     }
 
     private static Color GroundColor(Landscape land, Vector2 point)

@@ -56,8 +56,8 @@ public static class LandscapeObjects
             var block = blocks[i] = new SceneObject("Block");
             Show(block, soil, Material.Lit, castsShadow: soil.Bounds.Max.Y > 2 && soil.Bounds.Size.Y > 3);
             Show(block, land.HasWater ? mesher.BuildWater() : null, water, castsShadow: false);
-            Show(block, Merge(pieces[i].Where(piece => piece.Piece.IsSmall), lowThings[i]), Windblown, castsShadow: false);
-            Show(block, Merge(pieces[i].Where(piece => !piece.Piece.IsSmall), new MeshBuilder()), Windblown, castsShadow: true);
+            Show(block, Merge(pieces[i].Where(piece => piece.Piece.IsSmall), lowThings[i].Build()), Windblown, castsShadow: false);
+            Show(block, Merge(pieces[i].Where(piece => !piece.Piece.IsSmall)), Windblown, castsShadow: true);
         });
 
         var holder = root.AddChild("Landscape");
@@ -96,17 +96,11 @@ public static class LandscapeObjects
         water.Add(new ColliderTriggerMovementSpeed { walkAudio = Sounds.Wading });
     }
 
-    private static Mesh Merge(IEnumerable<PlacedPiece> pieces, MeshBuilder builder)
-    {
-        builder.Reserve(pieces.Select(piece => piece.Model.Mesh));
-        foreach (var piece in pieces)
-        {
-            using (builder.At(piece.Matrix))
-                builder.Append(piece.Model.Mesh, tint: piece.Tint);
-        }
-
-        return builder.Build();
-    }
+    private static Mesh Merge(IEnumerable<PlacedPiece> pieces, params Mesh[] inPlace) => new(
+    [
+        .. inPlace.Select(mesh => new MeshPart(mesh, Matrix4x4.Identity, Color.White)),
+        .. pieces.Select(piece => new MeshPart(piece.Model.Mesh, piece.Matrix, piece.Tint)),
+    ]);
 
     private static void Show(SceneObject block, Mesh? mesh, Material material, bool castsShadow)
     {

@@ -107,9 +107,9 @@ public sealed class Mixer
                 gain = Maths.MoveTowards(gain, WantedGain, GainStep);
                 var frame = (int)cursor;
                 var (at, next) = (frame * stride, (frame + 1 < frames ? frame + 1 : Loops ? 0 : frame) * stride);
-                var blend = (float)(cursor - frame);
-                output[i] += float.Lerp(samples[at], samples[next], blend) * gain;
-                output[i + 1] += float.Lerp(samples[at + stride - 1], samples[next + stride - 1], blend) * gain;
+                var (blend, scale) = ((float)(cursor - frame), gain / short.MaxValue);
+                output[i] += float.Lerp(samples[at], samples[next], blend) * scale;
+                output[i + 1] += float.Lerp(samples[at + stride - 1], samples[next + stride - 1], blend) * scale;
             }
         }
     }

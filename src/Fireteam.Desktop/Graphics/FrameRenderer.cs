@@ -41,6 +41,13 @@ public sealed class FrameRenderer : ICameraCapture
         frame.CopyToWindow(area);
     }
 
+    /// <summary>Frees what was kept for things that are no longer shown.</summary>
+    public void Trim()
+    {
+        meshes.Trim();
+        textures.Trim();
+    }
+
     /// <summary>The frame as a window of that size would show it once everything has come to rest, without bars.</summary>
     public PixelTexture Snapshot(WindowSize window)
     {

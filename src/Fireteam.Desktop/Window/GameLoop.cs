@@ -47,7 +47,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             renderer.DrawToWindow(window.Pixels);
             window.Present();
             if (shownScene != Scene.Name)
-                Log.Info($"Showing {shownScene = Scene.Name}");
+                SettleIntoScene();
             governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
             renderer.Quality = governor?.Quality ?? renderer.Quality;
         }
@@ -55,6 +55,21 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
 
     /// <summary>A second signal ends the program at once.</summary>
     private void EndAfterThisFrame(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
+
+    /// <summary>
+    /// The last scene and the building of this one have left some hundred megabytes behind. Collected now, while nothing moves
+    /// yet, they go back to the system, and no full collection is due in the middle of a fight.
+    /// </summary>
+    private void SettleIntoScene()
+    {
+        var isFirst = shownScene == "";
+        Log.Info($"Showing {shownScene = Scene.Name}");
+        if (isFirst)
+            return;
+
+        renderer.Trim();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private void Advance()
     {

@@ -5,11 +5,11 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<short[]> samples;
 
     /// <param name="name">For logs and the gallery.</param>
     /// <param name="seconds">The length that the rules see. The samples are cut or padded to it.</param>
-    /// <param name="makeSamples">Makes the samples, interleaved for stereo. It runs once, on any thread.</param>
+    /// <param name="makeSamples">Makes the samples, from -1 to 1 and interleaved for stereo. It runs once, on any thread.</param>
     /// <param name="channels">1 or 2.</param>
     public AudioClip(string name, float seconds, Func<float[]> makeSamples, int channels = 1)
     {
@@ -17,7 +17,7 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
         (Name, Length, Channels) = (name, seconds, channels);
-        samples = new Lazy<float[]>(() => Fitted(makeSamples()));
+        samples = new Lazy<short[]>(() => Fitted(makeSamples()));
     }
 
     public string Name { get; }
@@ -33,14 +33,18 @@ public sealed class AudioClip
     /// <summary>Whether <see cref="Samples"/> answers without synthesis.</summary>
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>From -1 to 1, interleaved for stereo. Safe on any thread; never change them.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>
+    /// Interleaved for stereo, in 16 bits: as floats the game's sounds took 150 MB. Safe on any thread; never change them.
+    /// </summary>
+    public short[] Samples => samples.Value;
 
     public override string ToString() => Name;
 
-    private float[] Fitted(float[] made)
+    private short[] Fitted(float[] made)
     {
-        Array.Resize(ref made, FrameCount * Channels);
-        return made;
+        var fitted = new short[FrameCount * Channels];
+        for (var i = 0; i < Math.Min(made.Length, fitted.Length); i++)
+            fitted[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * short.MaxValue);
+        return fitted;
     }
 }

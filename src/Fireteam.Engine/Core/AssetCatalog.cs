@@ -3,7 +3,7 @@ namespace Fireteam.Engine;
 /// <summary>Everything that the rules load by path, and the scenes. Filled once, then only read.</summary>
 public sealed class AssetCatalog
 {
-    private readonly SortedDictionary<string, Lazy<object>> assets = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, Func<object>> assets = new(StringComparer.Ordinal);
     private readonly OrderedDictionary<string, Action<SceneObject>> scenes = [];
 
     public IEnumerable<string> Paths => assets.Keys;
@@ -12,7 +12,14 @@ public sealed class AssetCatalog
     public IReadOnlyList<string> SceneNames => scenes.Keys;
 
     /// <summary>Offers a template, texture, sound, text or anything else. It is made at its first use and kept.</summary>
-    public void Add(string path, Func<object> make) => assets[path] = new Lazy<object>(make);
+    public void Add(string path, Func<object> make)
+    {
+        var made = new Lazy<object>(make);
+        assets[path] = () => made.Value;
+    }
+
+    /// <summary>Offers something that is too large to keep for ever. It is fetched at every use.</summary>
+    public void AddUnkept(string path, Func<object> fetch) => assets[path] = fetch;
 
     /// <summary>
     /// Offers a scene. <paramref name="build"/> adds the scene's objects as children of a dormant holder, in the order in
@@ -31,7 +38,7 @@ public sealed class AssetCatalog
         return copy;
     }
 
-    public T? Load<T>(string path) where T : class => assets.GetValueOrDefault(path)?.Value as T;
+    public T? Load<T>(string path) where T : class => assets.GetValueOrDefault(path)?.Invoke() as T;
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 

@@ -7,6 +7,7 @@ public sealed class Mesh
     private int[] indices;
     private int vertexCount;
     private int indexCount;
+    private MeshPart[]? parts;
 
     /// <summary>An empty mesh, to be filled by <see cref="Rewrite"/>.</summary>
     public Mesh()
@@ -24,9 +25,21 @@ public sealed class Mesh
         Bounds = Measure(vertices);
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    /// <summary>
+    /// A mesh made of copies of others, none of them mirrored. A level's merged scenery would take up to 130 MB, of which a
+    /// view shows a twentieth, so the parts are put together only for whoever asks for the triangles.
+    /// </summary>
+    public Mesh(MeshPart[] parts)
+        : this()
+    {
+        this.parts = parts = Array.FindAll(parts, part => part.Mesh.TriangleCount > 0);
+        indexCount = parts.Sum(part => part.Mesh.indexCount);
+        Bounds = parts.Length == 0 ? default : parts.Select(part => part.Bounds).Aggregate((all, next) => all.Including(next));
+    }
 
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<Vertex> Vertices => Merged(this).vertices.AsSpan(0, vertexCount);
+
+    public ReadOnlySpan<int> Indices => Merged(this).indices.AsSpan(0, indexCount);
 
     public int TriangleCount => indexCount / 3;
 
@@ -39,6 +52,7 @@ public sealed class Mesh
     /// <summary>Replaces the contents with copies of these. Allocates only when the mesh grows.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
+        parts = null;
         Store(newVertices, ref vertices);
         Store(newIndices, ref indices);
         vertexCount = newVertices.Length;
@@ -47,17 +61,53 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>This mesh; or, if it is still in parts, <paramref name="scratch"/> overwritten with the whole of them.</summary>
+    public Mesh Merged(Mesh scratch)
+    {
+        if (parts is not { } pieces)
+        {
+            return this;
+        }
+
+        (scratch.parts, scratch.vertexCount, scratch.indexCount, scratch.Bounds) = (null, 0, 0, Bounds);
+        MakeRoom(ref scratch.vertices, pieces.Sum(part => part.Mesh.Vertices.Length));
+        MakeRoom(ref scratch.indices, pieces.Sum(part => part.Mesh.indexCount));
+        foreach (var part in pieces)
+        {
+            scratch.Append(part);
+        }
+
+        return scratch;
+    }
+
     /// <summary>A mesh that can be rewritten without changing this one.</summary>
     public Mesh Copy() => new(Vertices.ToArray(), Indices.ToArray());
 
     private static void Store<T>(ReadOnlySpan<T> source, ref T[] store)
     {
-        if (store.Length < source.Length)
+        MakeRoom(ref store, source.Length);
+        source.CopyTo(store);
+    }
+
+    private static void MakeRoom<T>(ref T[] store, int length)
+    {
+        if (store.Length < length)
         {
-            store = new T[Math.Max(source.Length, store.Length * 2)];
+            store = new T[Math.Max(length, store.Length * 2)];
+        }
+    }
+
+    private void Append(in MeshPart part)
+    {
+        foreach (int index in part.Mesh.Indices)
+        {
+            indices[indexCount++] = vertexCount + index;
         }
 
-        source.CopyTo(store);
+        var copies = vertices.AsSpan(vertexCount, part.Mesh.vertexCount);
+        part.Mesh.Vertices.CopyTo(copies);
+        part.Apply(copies);
+        vertexCount += copies.Length;
     }
 
     private static Bounds Measure(ReadOnlySpan<Vertex> vertices)

@@ -103,17 +103,13 @@ public partial class MeshBuilder(int seed = 1)
     public MeshBuilder Append(Mesh mesh, Xyz position = default, Xyz turn = default, float scale = 1, Color? tint = null)
     {
         using var _ = At(position, turn, scale);
-        Matrix4x4.Invert(brush.Place, out var inverse);
-        var normals = Matrix4x4.Transpose(inverse);
-        var by = tint ?? new Color(1, 1, 1, 1);
         int first = vertices.Count;
         vertices.AddRange(mesh.Vertices);
-        foreach (ref var v in CollectionsMarshal.AsSpan(vertices)[first..])
+        var copies = CollectionsMarshal.AsSpan(vertices)[first..];
+        new MeshPart(mesh, brush.Place, tint ?? Color.White).Apply(copies);
+        foreach (ref var vertex in copies)
         {
-            v.Position = Vector3.Transform(v.Position, brush.Place);
-            v.Normal = Unit(Vector3.TransformNormal(v.Normal, normals));
-            v.Color = new Color(v.Color.R * by.R, v.Color.G * by.G, v.Color.B * by.B, v.Color.A * by.A);
-            v.Bone += brush.Bone;
+            vertex.Bone += brush.Bone;
         }
 
         var source = mesh.Indices;
@@ -123,13 +119,6 @@ public partial class MeshBuilder(int seed = 1)
         }
 
         return this;
-    }
-
-    /// <summary>Makes room at once for meshes that are about to be appended.</summary>
-    public void Reserve(IEnumerable<Mesh> meshes)
-    {
-        vertices.EnsureCapacity(vertices.Count + meshes.Sum(mesh => mesh.Vertices.Length));
-        indices.EnsureCapacity(indices.Count + meshes.Sum(mesh => mesh.Indices.Length));
     }
 
     /// <summary>Darkens everything built so far towards y = 0, which seats a model on the ground.</summary>
@@ -177,7 +166,7 @@ public partial class MeshBuilder(int seed = 1)
 
     private static Color Scaled(Color color, float by) => new(color.R * by, color.G * by, color.B * by, color.A);
 
-    private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.UnitY;
+    internal static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.UnitY;
 
     private MeshBuilder Twice(Xyz flip, Action<bool> draw) =>
         Copies(2, i => At(default, default, i == 0 ? Vector3.One : flip), i => draw(i == 1));

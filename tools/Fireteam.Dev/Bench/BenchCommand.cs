@@ -64,6 +64,8 @@ internal sealed class BenchCommand : Command
 
         // The budget is for Mesa's software renderer, whatever else the machine has.
         using var display = OperatingSystem.IsLinux() ? new VirtualDisplay() : null;
+        if (Wants("start") || Wants("loads"))
+            RealProgram.Build();
         if (Wants("start"))
             Note("start_s", RealProgram.StartSeconds(display?.Name ?? ""));
         if (Wants("loads"))

@@ -9,13 +9,14 @@ internal sealed class RealProgram : IDisposable
     private const int Starts = 5;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+    private static readonly string PlayScript = Path.GetFullPath("../../../../play", AppContext.BaseDirectory);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fireteam-");
     private readonly Process process;
 
     private RealProgram(string display, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--window", "1280x720"])
+        var start = new ProcessStartInfo(PlayScript, ["--window", "1280x720"])
         {
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy", ["FIRETEAM_DATADIR"] = data.FullName },
@@ -23,6 +24,13 @@ internal sealed class RealProgram : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
+    }
+
+    /// <summary>Brings the game's build up to date, which any start does.</summary>
+    public static void Build()
+    {
+        using var asked = Process.Start(new ProcessStartInfo(PlayScript, "--version") { RedirectStandardOutput = true })!;
+        asked.WaitForExit();
     }
 
     /// <summary>The middling time from starting the process until the splash is on the screen.</summary>

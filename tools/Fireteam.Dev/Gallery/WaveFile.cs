@@ -24,6 +24,6 @@ internal static class WaveFile
         writer.Write("data"u8);
         writer.Write(clip.FrameCount * frameBytes);
         foreach (var sample in clip.Samples)
-            writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write(sample);
     }
 }

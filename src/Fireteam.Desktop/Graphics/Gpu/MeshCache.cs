@@ -3,13 +3,14 @@ namespace Fireteam.Desktop;
 /// <summary>Keeps the meshes in use on the graphics card.</summary>
 internal sealed unsafe class MeshCache(GL gl)
 {
-    private const int FramesKeptUnused = 1800;
+    private const int FramesKeptUnused = 360;
     private const int FramesBetweenSweeps = 120;
     private const uint FirstInstanceAttribute = 5;
     private static readonly int[] FloatsOfVertexAttributes = [3, 3, 4, 2, 2];
 
     private readonly Dictionary<Mesh, Entry> entries = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
+    private readonly Mesh scratch = new();
     private int[] sifted = [];
     private int frame;
 
@@ -19,17 +20,17 @@ internal sealed unsafe class MeshCache(GL gl)
     /// <summary>Binds a whole mesh for drawing, and returns the number of its indices.</summary>
     public int Bind(Mesh mesh)
     {
-        Fetch(mesh);
-        return mesh.Indices.Length;
+        Fetch(mesh, needsSieve: false);
+        return 3 * mesh.TriangleCount;
     }
 
     /// <summary>Binds what is in sight of a mesh, and returns the number of indices left.</summary>
     public int BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
     {
-        if (sifted.Length < mesh.Indices.Length)
-            sifted = new int[2 * mesh.Indices.Length];
+        if (sifted.Length < 3 * mesh.TriangleCount)
+            sifted = new int[6 * mesh.TriangleCount];
 
-        var count = (Fetch(mesh).Sieve ??= new TriangleSieve(mesh)).Sift(mesh.Indices, sight, keepBacks, sifted);
+        var count = Fetch(mesh, needsSieve: true).Sieve!.Sift(sight, keepBacks, sifted);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
         return count;
@@ -37,21 +38,28 @@ internal sealed unsafe class MeshCache(GL gl)
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            DropUnusedSince(frame - FramesKeptUnused);
+    }
 
+    /// <summary>Lets go of the meshes that the last frame did not show.</summary>
+    public void Trim() => DropUnusedSince(frame - 1);
+
+    private void DropUnusedSince(int oldestKept)
+    {
         foreach (var (mesh, entry) in entries)
         {
-            if (frame - entry.LastFrame <= FramesKeptUnused)
+            if (entry.LastFrame >= oldestKept)
                 continue;
             gl.DeleteVertexArray(entry.Layout);
             gl.DeleteBuffer(entry.Vertices);
             gl.DeleteBuffer(entry.Indices);
+            entry.Sieve?.Dispose();
             entries.Remove(mesh);
         }
     }
 
-    private Entry Fetch(Mesh mesh)
+    private Entry Fetch(Mesh mesh, bool needsSieve)
     {
         if (!entries.TryGetValue(mesh, out var entry))
             entries[mesh] = entry = Create();
@@ -59,13 +67,15 @@ internal sealed unsafe class MeshCache(GL gl)
         entry.LastFrame = frame;
         gl.BindVertexArray(entry.Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
-        if (entry.Version == mesh.Version)
+        if (entry.Version == mesh.Version && (entry.Sieve is not null || !needsSieve))
             return entry;
 
-        (entry.Version, entry.Sieve) = (mesh.Version, null);
+        var whole = mesh.Merged(scratch);
+        entry.Sieve?.Dispose();
+        (entry.Version, entry.Sieve) = (mesh.Version, needsSieve ? new TriangleSieve(whole) : null);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, whole.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, whole.Indices, BufferUsageARB.StaticDraw);
         return entry;
     }
 

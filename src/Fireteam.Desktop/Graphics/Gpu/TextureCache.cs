@@ -6,6 +6,7 @@ namespace Fireteam.Desktop;
 internal sealed class TextureCache(Graphics graphics)
 {
     private const int LargestSide = 4096;
+    private const int LargestKept = 256 * 256;
     private const int FramesKeptUnused = 1800;
     private const int FramesBetweenSweeps = 120;
 
@@ -55,12 +56,18 @@ internal sealed class TextureCache(Graphics graphics)
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            Drop(entry => frame - entry.LastFrame > FramesKeptUnused);
+    }
 
+    /// <summary>Lets go of the large pictures that the last frame did not show. Small ones cost more to paint than to keep.</summary>
+    public void Trim() => Drop(entry => frame - entry.LastFrame > 1 && entry.Size.Width * entry.Size.Height > LargestKept);
+
+    private void Drop(Predicate<Entry> isUnwanted)
+    {
         foreach ((Texture texture, Entry entry) in entries)
         {
-            if (frame - entry.LastFrame <= FramesKeptUnused)
+            if (!isUnwanted(entry))
                 continue;
             graphics.DeleteTexture(entry.Handle);
             entries.Remove(texture);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.Intrinsics;
 
 namespace Fireteam.Desktop;
@@ -6,19 +7,25 @@ namespace Fireteam.Desktop;
 /// Picks out the triangles of a large mesh that face the eye and are in sight. A software renderer transforms every vertex
 /// on one thread before it drops any, at some fifty times the cost of this test; and of the scenery, two thirds get dropped.
 /// </summary>
-internal sealed class TriangleSieve
+internal sealed class TriangleSieve : IDisposable
 {
     private const int Lanes = 4;
 
     /// <summary>Room for the wind, which moves vertices after this test.</summary>
     private const float Slack = 0.6f;
 
+    // Pooled: scenery comes into view all through a fight, and arrays this large would bring on full collections.
     private readonly Group[] groups;
+    private readonly int[] indices;
+    private readonly int groupCount;
+    private readonly int indexCount;
 
     public TriangleSieve(Mesh mesh)
     {
-        groups = new Group[(mesh.TriangleCount + Lanes - 1) / Lanes];
-        for (var group = 0; group < groups.Length; group++)
+        (groupCount, indexCount) = ((mesh.TriangleCount + Lanes - 1) / Lanes, mesh.Indices.Length);
+        (groups, indices) = (ArrayPool<Group>.Shared.Rent(groupCount), ArrayPool<int>.Shared.Rent(indexCount));
+        mesh.Indices.CopyTo(indices);
+        for (var group = 0; group < groupCount; group++)
         {
             Matrix4x4 planes = default, balls = default;
             for (var lane = 0; lane < Lanes; lane++)
@@ -30,11 +37,11 @@ internal sealed class TriangleSieve
     /// <summary>
     /// Writes the indices of the triangles that pass, in their old order, and returns how many indices that is.
     /// </summary>
-    public int Sift(ReadOnlySpan<int> indices, in Sight sight, bool keepBacks, Span<int> passed)
+    public int Sift(in Sight sight, bool keepBacks, Span<int> passed)
     {
         var count = 0;
         var (sides, eye) = (sight.Sides, keepBacks ? Vector4.Zero : sight.Eye);
-        for (var group = 0; group < groups.Length; group++)
+        for (var group = 0; group < groupCount; group++)
         {
             ref readonly var four = ref groups[group];
             var inside = Vector4.Min(
@@ -45,7 +52,7 @@ internal sealed class TriangleSieve
             for (; lanes != 0; lanes &= lanes - 1)
             {
                 var first = 3 * (group * Lanes + BitOperations.TrailingZeroCount(lanes));
-                if (first >= indices.Length)
+                if (first >= indexCount)
                     break;
                 passed[count++] = indices[first];
                 passed[count++] = indices[first + 1];
@@ -54,6 +61,12 @@ internal sealed class TriangleSieve
         }
 
         return count;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<Group>.Shared.Return(groups);
+        ArrayPool<int>.Shared.Return(indices);
     }
 
     private static (Vector4 Plane, Vector4 Ball) Measure(Mesh mesh, int triangle)
