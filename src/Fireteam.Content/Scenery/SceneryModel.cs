@@ -16,7 +16,7 @@ public sealed class SceneryModel : MeshBuilder
     {
         (Theme, IsNight, Look) = (theme, isNight, look);
         draw(this);
-        var mesh = ShadeGround(piece.IsSmall ? 0.9f : 2.6f, piece.Floats ? 0 : piece.IsSmall ? 0.14f : 0.22f).Build();
+        var mesh = ShadeGround(piece.IsSmall ? 0.9f : 2.6f, piece.Floats ? 0 : piece.IsSmall ? 0.14f : 0.22f).Finish();
 
         // The second texture coordinate says how far the wind moves a vertex.
         var vertices = mesh.Vertices.ToArray();

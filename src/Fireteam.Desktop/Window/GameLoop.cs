@@ -68,7 +68,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             return;
 
         renderer.Trim();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Housekeeping.ReturnMemory();
     }
 
     private void Advance()

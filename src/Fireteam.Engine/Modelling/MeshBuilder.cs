@@ -164,6 +164,16 @@ public partial class MeshBuilder(int seed = 1)
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Builds the mesh and empties the builder, for one that is kept: its lists are larger than the mesh itself.</summary>
+    public Mesh Finish()
+    {
+        var mesh = Build();
+        vertices.Clear();
+        indices.Clear();
+        vertices.Capacity = indices.Capacity = 0;
+        return mesh;
+    }
+
     private static Color Scaled(Color color, float by) => new(color.R * by, color.G * by, color.B * by, color.A);
 
     internal static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.UnitY;

@@ -36,12 +36,12 @@ public sealed class LevelTour : Component
             var clock = Stopwatch.StartNew();
             Scene.LoadInBackground(level);
             yield return Wait.Until(() => shownScene == level);
-            var loadSeconds = clock.Elapsed.TotalSeconds;
+            var (loadSeconds, heap) = (clock.Elapsed.TotalSeconds, GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
 
             yield return Wait.RealSeconds(SecondsInLevel);
             using var process = Process.GetCurrentProcess();
             Console.WriteLine(JsonSerializer.Serialize(
-                new TourStop(level, loadSeconds, process.WorkingSet64 / Megabyte, process.PeakWorkingSet64 / Megabyte)));
+                new TourStop(level, loadSeconds, process.WorkingSet64 / Megabyte, process.PeakWorkingSet64 / Megabyte, heap)));
 
             // A player too comes back to the menus between two levels.
             Scene.Load(GameSettings.mainMenuSceneName);

@@ -5,4 +5,5 @@ namespace Fireteam.Harness;
 /// <param name="LoadSeconds">From asking for it until its first frame was on the screen.</param>
 /// <param name="Megabytes">The process's resident memory when the tour moved on.</param>
 /// <param name="PeakMegabytes">The most that had been resident by then.</param>
-public sealed record TourStop(string Scene, double LoadSeconds, double Megabytes, double PeakMegabytes);
+/// <param name="HeapMegabytes">The managed heap just after the load, when it has been collected.</param>
+public sealed record TourStop(string Scene, double LoadSeconds, double Megabytes, double PeakMegabytes, double HeapMegabytes);

@@ -38,7 +38,7 @@ internal sealed partial class MapRelief
         AddRoute();
         AddLandmarks();
         AddNature();
-        Mesh = Flatten(land.Build());
+        Mesh = Flatten(land.Finish());
     }
 
     public Mesh Mesh { get; }
@@ -68,14 +68,29 @@ internal sealed partial class MapRelief
                 Math.Clamp(at.X, Seam, width - Seam), at.Z * sin + at.Y * cos, (at.Z * cos - at.Y * sin) * DepthSqueeze);
         }
 
-        // The view never changes, so what faces away or is far smaller than a pixel can go for good.
-        Vertex[] seen =
-        [
-            .. landscape.Indices.ToArray().Select(index => vertices[index]).Chunk(3)
-                .Where(face => FacingArea(face[0].Position, face[1].Position, face[2].Position) > SmallestFace)
-                .SelectMany(face => face),
-        ];
-        return new Mesh(seen, [.. Enumerable.Range(0, seen.Length)]);
+        return SeenPart(vertices, landscape.Indices);
+    }
+
+    /// <summary>The view never changes, so what faces away or is far smaller than a pixel can go for good.</summary>
+    private static Mesh SeenPart(Vertex[] vertices, ReadOnlySpan<int> indices)
+    {
+        var newPlaces = new int?[vertices.Length];
+        List<int> kept = [], faces = [];
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            var face = indices.Slice(first, 3);
+            if (FacingArea(vertices[face[0]].Position, vertices[face[1]].Position, vertices[face[2]].Position) <= SmallestFace)
+                continue;
+
+            foreach (int corner in face)
+            {
+                if (newPlaces[corner] is null)
+                    kept.Add(corner);
+                faces.Add(newPlaces[corner] ??= kept.Count - 1);
+            }
+        }
+
+        return new Mesh([.. kept.Select(corner => vertices[corner])], [.. faces]);
     }
 
     private static float FacingArea(Vector3 first, Vector3 second, Vector3 third) =>
