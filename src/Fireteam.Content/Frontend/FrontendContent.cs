@@ -10,10 +10,14 @@ public static class FrontendContent
         assets.Add(OptionsLogic.Path, () => OptionsPanel.Template);
         assets.Add(RealMoneyMenuNew.Path, () => StorePanel.Template);
         assets.Add("Downloader/downloader", () => new Template("downloader", root => root.Add<TextDownloader>()));
+        assets.Add(nameof(ScreenLogger), () => new Template(nameof(ScreenLogger), BuildScreenLogger));
         assets.Add(VersionNumber.resourceName, () => $"{BuildDate():yyyy-MM-dd}\n{Device.Version}");
     }
 
     private static DateTime BuildDate() => File.GetLastWriteTimeUtc(typeof(FrontendContent).Assembly.Location);
+
+    private static void BuildScreenLogger(SceneObject root) => root.Add<ScreenLogger>().textDebug =
+        root.Text("Messages", TextStyle.Small.Rimmed, -130, 97, anchor: TextAnchor.UpperLeft);
 
     private static void BuildMainMenu(SceneObject scene)
     {

@@ -37,6 +37,18 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_failed_purchase_says_so_and_grants_nothing()
+    {
+        using var run = new GameRun().Started();
+        var isDone = false;
+        IAPagent.Instance.StartPurchase(IdOf(ItemName.CpPackage1), () => isDone = true);
+        IAPagent.Instance.OnPurchaseFailed(new StoreProduct("cp1", "", 0, "Crate"), PurchaseFailureReason.UserCancelled);
+
+        Assert.EndsWith(" Error purchasing the item Crate", PopupFactory.Visible!.textToShow);
+        Assert.Equal((0, false, false), (CommandPoints.commandPoints, isDone, IAPagent.Instance.IsPurchaseHappening()));
+    }
+
+    [Fact]
     public void A_store_that_is_switched_off_allows_nothing()
     {
         using var run = new GameRun(new RunOptions { Settings = { ["STORE"] = "off" } }).Started();
@@ -76,6 +88,29 @@ public sealed class PurchaseTests
         SaveSystem.googleCloud.LoadState(SaveSystem.soldiersSaveSlotNumber);
 
         Assert.Equal((123, true, false), (CommandPoints.commandPoints, SaveSystem.gameLoaded, GoogleCloud.busy));
+    }
+
+    [Theory]
+    [InlineData(true, 700)]
+    [InlineData(false, 0)]
+    public void A_cloud_copy_that_differs_is_taken_only_if_the_player_says_so(bool isYes, int cp)
+    {
+        using var run = new GameRun().Started();
+        CommandPoints.SetCommandPoints(700);
+        SaveSystem.Save(useCloud: false);
+        var copy = Storage.Read(SaveSystem.GetCurrentSaveFileName());
+        CommandPoints.SetCommandPoints(0);
+        SaveSystem.Save(useCloud: false);
+
+        SaveSystem.googleCloud.OnStateLoaded(true, SaveSystem.saveSlotNumber, copy);
+        run.Wait(1.5f);
+        var answer = TextManager.GetText(isYes ? "YES" : "NO");
+        run.Click(PopupFactory.Visible!.Owner.GetAllInTree<Label>()
+            .First(label => label.IsVisible && label.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)).Owner);
+        run.Wait(1.5f);
+
+        Assert.Null(PopupFactory.Visible);
+        Assert.Equal((cp, true, false), (CommandPoints.commandPoints, SaveSystem.gameLoaded, GoogleCloud.busy));
     }
 
     private static string IdOf(ItemName pack) => ShopInventory.GetItem(pack)!.DLClink;
