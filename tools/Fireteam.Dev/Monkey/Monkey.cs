@@ -35,7 +35,7 @@ internal sealed class Monkey
             (1, Pinch),
             (14, () => run.Wait(random.NextSingle() * 2)),
             (2, PlayProperly),
-            (1, TemptFate),
+            (2, TemptFate),
         ];
         Start();
     }
@@ -59,6 +59,15 @@ internal sealed class Monkey
         if (isVeteran)
             LeaveVeteranSave();
         run.Open(Scene.NameAt(0));
+
+        // Once among the menus, it hardly ever picks a level in the middle of an operation.
+        for (var tries = 40; isVeteran && tries > 0 && Scene.Find(Tags.LevelEnd) is null; tries--)
+        {
+            if (PopupFactory.Visible is not null)
+                run.Press(Key.Escape);
+            GoForward();
+            run.Wait(1);
+        }
     }
 
     private void LeaveVeteranSave()
@@ -89,7 +98,7 @@ internal sealed class Monkey
         static string NameOf(Button button) => $"{button.Owner.Parent?.Name}/{button.Owner.Name}/{PopupFactory.Visible?.topicText}";
 
         // Pressing everything in a level's menus would give the level up before anything had happened in it.
-        if (LevelStatics.isLevelGameOn && random.Next(4) > 0)
+        if (LevelStatics.isLevelGameOn && random.Next(6) > 0)
             return;
 
         if (OpenButtons().MinBy(button => presses.GetValueOrDefault(NameOf(button)) + 2 * random.NextSingle()) is not { } pick)
@@ -167,13 +176,13 @@ internal sealed class Monkey
     {
         switch (random.Next(8))
         {
-            case 0:
+            case 0 when isVeteran || random.Next(4) == 0:
                 Restart();
                 break;
-            case 1 or 2 when LevelStatics.isLevelGameOn:
+            case 1 when LevelStatics.isLevelGameOn:
                 new LevelPilot(run) { TimeLimit = 150 }.Play();
                 break;
-            case > 2 when LevelStatics.isLevelGameOn && !PauseGame.gamePaused && Scene.Find(Tags.Soldier) is { } soldier:
+            case > 1 when LevelStatics.isLevelGameOn && !PauseGame.gamePaused && Scene.Find(Tags.Soldier) is { } soldier:
                 soldier.Get<CharacterBase>()?.HitCharacter(
                     1000, null, true, soldier.Position, 0, 0, true, CountAreaDamage.DamageType.Bullet);
                 break;
