@@ -81,6 +81,33 @@ public class BootCampTests : MissionTest
     }
 
     [Fact]
+    public void LessonsAreTypedTwoLettersAtATimeAndNeverShowHalfAColourTag()
+    {
+        var label = Scene.FindNamed("TutorialTextBox(Clone)/Text")!.Require<Label>();
+        List<string> shown = [];
+        Run.Stepped += () =>
+        {
+            if (shown.LastOrDefault() != label.Text)
+                shown.Add(label.Text);
+        };
+
+        foreach (var (lesson, expected) in new[]
+        {
+            ("abcd", new[] { "", "ab", "abcd" }),
+            ("abcde", ["", "ab", "abcd", "abcde"]),
+            ("Go [#F2B233]now[#FFFFFF]!",
+                ["", "Go", "Go ", "Go [#F2B233]n", "Go [#F2B233]now", "Go [#F2B233]now[#FFFFFF]!"]),
+        })
+        {
+            Camp.StartWriteText(lesson);
+            shown.Clear();
+            Run.WaitUntil(() => label.Text == lesson, 1);
+            Run.Wait(0.1f);
+            Assert.Equal(expected, shown);
+        }
+    }
+
+    [Fact]
     public void StoreLessonLeavesMovingOnWhenNoTankRemains()
     {
         Camp.shootBazookaTargets.ForEach(tank => tank!.Destroy());
