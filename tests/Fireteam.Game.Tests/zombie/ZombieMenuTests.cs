@@ -43,6 +43,28 @@ public sealed class ZombieMenuTests : ZombieTest
     }
 
     [Fact]
+    public void ADefeatPlayedWithThePointerPaysHalfItsScoreAndItsRecordOutlivesARestart()
+    {
+        Run.OpenLevel("Level8").WaitForPlay();
+        var purse = CommandPoints.GetCommandPoints();
+        new LevelPilot(Run) { Until = () => Level.waveIndex >= 3 }.Play();
+        Assert.Equal(Outcome.Lost, new LevelPilot(Run) { IsIdle = true }.Play().Result);
+        var score = ZombieScore.score;
+        var paid = purse + ZombieDebrief.AwardFor(score);
+        Run.WaitUntil(() => !LevelStatics.isLevelStarted);
+        Run.Wait(3);
+
+        Assert.InRange(score, 1000, long.MaxValue);
+        Assert.Equal(paid, CommandPoints.GetCommandPoints());
+        Answer("OK");
+        Press("ExitButton");
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
+        Run.Restart();
+        Run.PrepareLevel("Level8");
+        Assert.Equal((score, paid), (ZombieScore.highScore[0], CommandPoints.GetCommandPoints()));
+    }
+
+    [Fact]
     public void EscapeClosesTheLeaderboardOverTheDebrief()
     {
         Open();
