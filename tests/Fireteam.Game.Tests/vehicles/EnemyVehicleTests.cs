@@ -138,6 +138,35 @@ public sealed class EnemyVehicleTests : VehicleTest
     }
 
     [Fact]
+    public void VehiclesAndTurretsWithoutAnyOfTheirOptionalPartsStillDriveBurnAndGo()
+    {
+        Open();
+        MakeSquadImmortal();
+        (string Tag, Component Part)[] bare =
+        [
+            (Tags.Tank, new Tank()), (Tags.Technical, new Technical()), (Tags.MovingBarrack, new MovingBarrack()),
+            (Tags.Mig, new Mig()), (Tags.TrainContainer, new TrainContainer()), (Tags.Tank, new VehicleMove()),
+            (Tags.TankTurret, new TankTurret()), (Tags.TechnicalTurret, new TechnicalTurret()),
+        ];
+        foreach (var (tag, part) in bare)
+            new SceneObject(part.GetType().Name) { Tag = tag, LocalPosition = new(150, 0, 130) }.With(part).Spawn();
+        var vehicles = bare.Select(thing => thing.Part).OfType<VehicleBase>().ToList();
+        Run.Wait(1);
+        vehicles.ForEach(vehicle => vehicle.HitVehicle(0, Leader, CountAreaDamage.DamageType.Flamethrower));
+        foreach (var move in bare.Select(thing => thing.Part).OfType<VehicleMove>())
+        {
+            move.TriggerVehicle();
+            move.PauseMove();
+            move.UnpauseMove();
+        }
+
+        Run.Wait(6);
+        vehicles.ForEach(vehicle => vehicle.HitVehicle(10000, Leader, Bullet));
+        Run.Wait(3);
+        Assert.DoesNotContain(vehicles, vehicle => vehicle.Exists());
+    }
+
+    [Fact]
     public void ALoopingVehicleComesRoundSmoothlyAgainAndAgain()
     {
         Open("van: 60 280, route: [140 280, 140 350, 60 350], loop: true, speed: 30");
