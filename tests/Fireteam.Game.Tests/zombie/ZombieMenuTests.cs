@@ -65,6 +65,23 @@ public sealed class ZombieMenuTests : ZombieTest
     }
 
     [Fact]
+    public void ASmallScoreStillCountsUpToTheEnd()
+    {
+        Open();
+        var purse = CommandPoints.GetCommandPoints();
+        Run.WaitUntil(() => Level.isWaveStarted);
+
+        // Three and six in a hundred of ten are both nothing, so the count must step by one.
+        ZombieScore.AddScore(10);
+        Kill(Soldier);
+        Run.WaitUntil(() => !LevelStatics.isLevelStarted);
+        Run.Wait(2);
+        Assert.Equal(("10", "0"), (Debrief.score.Text, Debrief.cpAward.Text));
+        Assert.False(Debrief.counterAudio!.IsPlaying);
+        Assert.Equal(purse, CommandPoints.GetCommandPoints());
+    }
+
+    [Fact]
     public void EscapeClosesTheLeaderboardOverTheDebrief()
     {
         Open();
