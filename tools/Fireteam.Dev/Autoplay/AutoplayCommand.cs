@@ -24,13 +24,14 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<bool> trace = new("--trace") { Description = "Tells every few seconds where the squad is and what it is about." };
     private readonly Option<string> shots = new("--shots") { Description = "Takes a picture every few seconds.", HelpName = "FOLDER" };
     private readonly Option<int> every = new("--every") { Description = "The seconds between those.", DefaultValueFactory = _ => 10 };
+    private readonly Option<WindowSize?> size = WindowSize.Option("--size", "The size of those pictures; 1280x720 if not given.");
 
     public AutoplayCommand()
         : base("autoplay", "Plays without a window. Fails on a logged error, a time-out, or a campaign that does not reach the credits.")
     {
         stars.AcceptOnlyFromAmong("1", "2", "3");
         Add(scene);
-        foreach (var option in (Option[])[stars, seed, tries, idle, upgraded, trace, shots, every])
+        foreach (var option in (Option[])[stars, seed, tries, idle, upgraded, trace, shots, every, size])
             Add(option);
         SetAction(Run);
     }
@@ -47,8 +48,9 @@ internal sealed class AutoplayCommand : Command
         var failures = 0;
         foreach (var roll in Enumerable.Range(given.GetValue(seed), given.GetValue(tries)))
         {
-            using var run = new GameRun(new RunOptions { Seed = roll, FailsOnError = false });
-            var witness = new Witness(given.GetValue(every), given.GetValue(trace), studio, given.GetValue(shots));
+            var pictures = given.GetValue(size) ?? new WindowSize(1280, 720);
+            using var run = new GameRun(new RunOptions { Seed = roll, FailsOnError = false, Aspect = (float)pictures.Width / pictures.Height });
+            var witness = new Witness(given.GetValue(every), given.GetValue(trace), studio, given.GetValue(shots), pictures);
             run.Stepped += witness.Watch;
             var isSound = name == Campaign ? PlayCampaign(run, given) : PlayLevel(run, name, given, witness);
             failures += run.PrintErrors() || !isSound ? 1 : 0;

@@ -1,10 +1,8 @@
 namespace Fireteam.Dev;
 
 /// <summary>Looks over the autopilot's shoulder at even intervals, with words, pictures or both.</summary>
-internal sealed class Witness(int seconds, bool talks, Studio? studio, string? folder)
+internal sealed class Witness(int seconds, bool talks, Studio? studio, string? folder, WindowSize size)
 {
-    private static readonly WindowSize Size = new(1280, 720);
-
     public LevelPilot? Pilot { get; set; }
 
     private static string Career =>
@@ -20,6 +18,6 @@ internal sealed class Witness(int seconds, bool talks, Studio? studio, string? f
         if (talks)
             Console.Error.WriteLine($"{moment,4} s  {Pilot?.Situation ?? Career}");
         if (studio is not null && folder is not null)
-            File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, $"{Scene.Name}-{moment:0000}.png"), studio.Renderer.Snapshot(Size).EncodePng());
+            File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, $"{Scene.Name}-{moment:0000}.png"), studio.Renderer.Snapshot(size).EncodePng());
     }
 }
