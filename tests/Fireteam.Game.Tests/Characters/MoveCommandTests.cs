@@ -129,4 +129,27 @@ public class MoveCommandTests : FiringRange
         Assert.Equal(0, soldier.Owner.Position.Y, 0.05f);
         Assert.Equal(0, soldier.ExitCover());
     }
+
+    [Fact]
+    public void ASoldierWhoHaltsStopsTheOthersOnlyOnceTheyAreNearTheirGoals()
+    {
+        Open(soldiers: 3);
+        var (halting, far, near) = (Squad[0], Squad[1], Squad[2]);
+        (Vector3 Goal, CharacterSoldier Soldier)[] orders =
+            [(new Vector3(0, 0, 40), halting), (new Vector3(5, 0, 70), far), (new Vector3(10, 0, 30), near)];
+        foreach (var (goal, soldier) in orders)
+            soldier.StartMoving(goal, resetOldPath: true, useSoldierCompleteFunction: false);
+        Run.Step();
+        halting.StopMoving();
+        Assert.False(halting.isMoving);
+
+        Run.Wait(1.7f);
+        Assert.True(far.isMoving);
+        Assert.False(near.isMoving);
+        Assert.InRange(near.Owner.Position.DistanceTo(orders[2].Goal), 5, 12);
+
+        Run.Wait(3.3f);
+        Assert.False(far.isMoving);
+        Assert.InRange(far.Owner.Position.DistanceTo(orders[1].Goal), 5, 12);
+    }
 }
