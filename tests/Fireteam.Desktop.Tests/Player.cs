@@ -15,12 +15,16 @@ internal sealed class Player : IDisposable
     private readonly RunningGame game;
     private readonly string window;
 
-    public Player(VirtualDisplay display, string dataFolder)
+    /// <param name="launcher">What starts the program, as for <see cref="RunningGame"/>.</param>
+    /// <param name="environment">Further variables as NAME=VALUE.</param>
+    public Player(VirtualDisplay display, string dataFolder, string[]? launcher = null, params string[] environment)
     {
         this.display = display;
         game = new RunningGame(
-            $"--window {Width}x{Height}", $"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={dataFolder}", "FIRETEAM_QUALITY=lowest",
-            "LC_ALL=en_US", Lookout.Aboard);
+            launcher ?? [],
+            $"--window {Width}x{Height}",
+            [$"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={dataFolder}", "FIRETEAM_QUALITY=lowest", "LC_ALL=en_US", Lookout.Aboard,
+                .. environment]);
         try
         {
             game.WaitUntil(() => game.Sight is not null, "the main menu");

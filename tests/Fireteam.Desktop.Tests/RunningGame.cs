@@ -15,8 +15,17 @@ internal sealed class RunningGame : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
     public RunningGame(string arguments, params string[] environment)
+        : this([], arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "fireteam.dll")}\" {arguments}")
+    }
+
+    /// <param name="launcher">A program, with its options, that is to start the game and stay with it to the end.</param>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public RunningGame(string[] launcher, string arguments, params string[] environment)
+    {
+        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "fireteam.dll")];
+        var start = new ProcessStartInfo(command[0], $"{string.Join(' ', command[1..].Select(part => $"\"{part}\""))} {arguments}")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
