@@ -23,7 +23,10 @@ public static class Lzf
         {
             ref int seen = ref lastSeen[Hash(input[at..])];
             int distance = at - seen;
-            int length = distance <= MaxDistance ? Math.Min(MaxMatch, input[at..].CommonPrefixLength(input[seen..])) : 0;
+
+            // Only as far as a match can reach: long runs of one byte would otherwise be scanned to their end at every step.
+            ReadOnlySpan<byte> ahead = input.Slice(at, Math.Min(MaxMatch, input.Length - at));
+            int length = distance <= MaxDistance ? ahead.CommonPrefixLength(input[seen..]) : 0;
             seen = at;
             if (length < MinMatch)
             {
