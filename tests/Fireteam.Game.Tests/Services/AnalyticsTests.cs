@@ -21,7 +21,7 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => server.Close();
 
     [Fact]
-    public async Task The_install_a_purchase_the_quit_and_the_next_start_are_each_one_exact_request()
+    public async Task The_install_a_purchase_a_failed_one_the_quit_and_the_next_start_are_each_one_exact_request()
     {
         using var run = new GameRun(Reporting).Started();
         run.Wait(1);
@@ -34,6 +34,11 @@ public sealed class AnalyticsTests : IDisposable
         Api.IapPurchased("cp1", 0.99f, "ProductId", "thisShouldBeZHHyphenCN", "Empty", "");
         Assert.Equal(Body("IapPurchased", """{"ProductId":"zh-CN","Revenue":0.9900000095367432}"""), await Receive());
         Assert.Contains("odd number (3)", Assert.Single(run.TakeErrors(() => Api.CustomEvent("odd", 1, 2, 3))));
+
+        IAPagent.Instance.OnPurchaseFailed(new StoreProduct("ft.cp1", "Free", 0.99m, "Crate"), PurchaseFailureReason.UserCancelled);
+        Assert.Equal(
+            Body("IapPurchaseFailed", """{"ProductId":"ft.cp1","Revenue":0.9900000095367432,"Reason":"UserCancelled"}"""),
+            await Receive());
 
         run.Step(150 - Clock.Frame);
         var quit = Receive();
