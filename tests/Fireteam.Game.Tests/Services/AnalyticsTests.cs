@@ -86,8 +86,12 @@ public sealed class AnalyticsTests : IDisposable
     private async Task<string> Receive()
     {
         var exchange = await server.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(20)).ConfigureAwait(false);
-        using var response = exchange.Response;
+        var body = new StreamReader(exchange.Request.InputStream).ReadToEnd();
+
+        // Disposing the answer would drop the connection unannounced, and the next event could be sent down it and be lost.
+        exchange.Response.KeepAlive = false;
+        exchange.Response.Close();
         Assert.Equal(("POST", "/v1/events/", "application/json"), (exchange.Request.HttpMethod, exchange.Request.RawUrl, exchange.Request.ContentType));
-        return new StreamReader(exchange.Request.InputStream).ReadToEnd();
+        return body;
     }
 }
