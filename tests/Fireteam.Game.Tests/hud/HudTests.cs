@@ -72,6 +72,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void LosingFocusAsTheLevelIsLeftDoesNotPauseTheMenus()
+    {
+        using var run = new GameRun();
+        run.OpenBareHud();
+        Scene.LoadInBackground(GameSettings.mainMenuSceneName);
+
+        run.SetFocus(false);
+        run.SetFocus(true);
+        run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
+        Assert.Equal((false, 1f), (PauseGame.gamePaused, Clock.Scale));
+    }
+
+    [Fact]
     public void HastyOpeningAndClosingLeavesEverythingInItsPlace()
     {
         using var run = new GameRun();

@@ -135,7 +135,8 @@ public sealed partial class InGameButtonsNew : Component
 
     protected override void OnBackground(bool isInBackground)
     {
-        if (isInBackground)
+        // A level that is being left would hand its paused clock on to the menus.
+        if (isInBackground && !Scene.IsLoading)
             OpenPauseMenu();
     }
 
