@@ -72,6 +72,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ObjectiveArrowsKeepClearOfTheCornerPanels()
+    {
+        using var run = new GameRun();
+        var hud = run.OpenBareHud();
+        run.Wait(1);
+
+        var (hq, points, grenade) = (hud.hqButton!.Owner.Position, hud.commandPointsArea.Position, hud.grenadeButton.Owner.Position);
+        Assert.True(hud.ClearBandAt(hq.X).Ceiling < hq.Y);
+        Assert.True(hud.ClearBandAt(points.X).Ceiling < points.Y);
+        Assert.True(hud.ClearBandAt(grenade.X).Floor > grenade.Y);
+        Assert.Equal((float.NegativeInfinity, float.PositiveInfinity), hud.ClearBandAt((hq.X + points.X) / 2));
+    }
+
+    [Fact]
     public void LosingFocusAsTheLevelIsLeftDoesNotPauseTheMenus()
     {
         using var run = new GameRun();

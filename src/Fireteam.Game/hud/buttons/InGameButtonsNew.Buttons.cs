@@ -16,6 +16,9 @@ public sealed partial class InGameButtonsNew
     /// <summary>Pixels added below the weapon buttons, and twice to their right.</summary>
     private const float WeaponZoneMargin = 30;
 
+    /// <summary>How far an objective arrow on the screen's edge keeps from the panels in the corners.</summary>
+    private const float ArrowClearance = 8;
+
     public SceneObject commandPointsArea = null!;
 
     /// <summary>Campaign levels have the first two, zombie levels the third.</summary>
@@ -24,6 +27,7 @@ public sealed partial class InGameButtonsNew
     public Vector3 hidePos = new(0, -250, 0);
 
     private readonly List<Place> places = [];
+    private (List<Sprite> Parts, bool IsOnTop)[] cornerPanels = [];
     private SlidingPanel? tutorialTextBox, tutorialHand;
 
     private void SetButtonDeadZones()
@@ -40,6 +44,51 @@ public sealed partial class InGameButtonsNew
 
     private Vector2 ZoneSize(Button button) =>
         HudZones.SizeOnScreen(button, Owner) * (button.Owner.LocalScale.XY + new Vector2(ZoneAllowance));
+
+    /// <summary>
+    /// The band of heights in which an objective arrow at <paramref name="x"/> covers none of the corner panels: under the HQ
+    /// button and the command points, over the map and the weapon buttons.
+    /// </summary>
+    public (float Floor, float Ceiling) ClearBandAt(float x)
+    {
+        var (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var (parts, isOnTop) in cornerPanels)
+        {
+            if (ExtentOf(parts) is not { } extent || MathF.Abs(x - extent.Center.X) > extent.HalfSize.X + ArrowClearance)
+                continue;
+
+            if (isOnTop)
+                ceiling = MathF.Min(ceiling, extent.Min.Y - ArrowClearance);
+            else
+                floor = MathF.Max(floor, extent.Max.Y + ArrowClearance);
+        }
+
+        return (floor, ceiling);
+    }
+
+    private static Bounds? ExtentOf(List<Sprite> parts)
+    {
+        Bounds? extent = null;
+        foreach (var part in parts)
+        {
+            if (part.Enabled && part.Bounds.Size.X > 0)
+                extent = extent?.Including(part.Bounds) ?? part.Bounds;
+        }
+
+        return extent;
+    }
+
+    private void CollectCornerPanels()
+    {
+        // Their pictures only: glows and sparks reach far beyond them.
+        SceneObject?[] top = [hqButton?.Owner, zombiePauseButton?.Owner, commandPointsArea];
+        SceneObject?[] bottom = [mapButton?.Owner, grenadeButton.Owner, bazookaButton.Owner, airstrikeButton.Owner];
+        cornerPanels =
+        [
+            .. top.OfType<SceneObject>().Select(panel => (panel.GetAllInTree<Sprite>(), true)),
+            .. bottom.OfType<SceneObject>().Select(panel => (panel.GetAllInTree<Sprite>(), false)),
+        ];
+    }
 
     private void RecordButtonPositions()
     {

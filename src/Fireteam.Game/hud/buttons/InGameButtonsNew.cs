@@ -114,6 +114,7 @@ public sealed partial class InGameButtonsNew : Component
         }
 
         RecordButtonPositions();
+        CollectCornerPanels();
         HideAllButtons(false);
         if (IsZombieLevel)
             ZombieMenu.HideAllElements(false);

@@ -117,7 +117,9 @@ public sealed partial class MapMarkerController : Component
         var (seen, edge) = LinesOf(lastCollision);
         float share = Vector2.Distance(intersectionPoint, seen.startPoint) / seen.Direction.Length();
         var spot = Maths.Lerp(edge.startPoint, edge.endPoint, share);
-        Owner.Position = new Vector3(spot.X, MathF.Min(spot.Y, hud?.HeadroomAt(spot.X) ?? spot.Y), ArrowDepth);
+        var (floor, ceiling) = hud?.ClearBandAt(spot.X) ?? (spot.Y, spot.Y);
+        float height = MathF.Max(floor, MathF.Min(spot.Y, MathF.Min(ceiling, hud?.HeadroomAt(spot.X) ?? spot.Y)));
+        Owner.Position = new Vector3(spot.X, height, ArrowDepth);
         Owner.Angles = Vector3.Forward * lastCollision switch
         {
             CollisionLine.Top => 45 - 90 * share,
