@@ -34,6 +34,9 @@ internal sealed class DeadEndWatch
             Hud = InGameButtonsNew.Find()?.GetCurrentState(),
             Popup = PopupFactory.Visible?.topicText,
             LevelStatics.isLevelGameOn,
+
+            // The autopilot may hold out against the dead for minutes on end, without a screen opening.
+            Wave = ZombieEndCheck.Find()?.waveIndex,
         };
         if (!state.Equals(screen.State))
             screen = (state, Minutes);
