@@ -85,10 +85,19 @@ public static class PickupModels
     private static Xy StarCorner(int index) =>
         new Vector2(Maths.Sin(36 * index), Maths.Cos(36 * index)) * (index % 2 == 0 ? 0.85f : 0.36f);
 
+    /// <summary>A plain pair of steel tags on their ring, one stamped with the squad's star.</summary>
     private static Mesh MakeSmallTags()
     {
-        var b = new MeshBuilder().Paint(Steel, glow: 0.4f).Torus((0, 1, 0), 0.55f, 0.07f, 8, 3, (90, 0, 0));
-        b.Mirror(isBack => b.Box((0.35, -0.2, isBack ? 0.1 : -0.1), (1, 1.7, 0.14), (0, 0, 20), 0.06f));
+        Xy[] tag =
+            [(-0.32, 0.85), (0.32, 0.85), (0.55, 0.6), (0.55, -0.6), (0.32, -0.85), (-0.32, -0.85), (-0.55, -0.6), (-0.55, 0.6)];
+        Xy[] star = [.. Enumerable.Range(0, 10).Select(index => (Xy)((Vector2)StarCorner(index) * 0.4f))];
+        var b = new MeshBuilder().Paint(Steel, glow: 0.4f).Torus((0, 1.15, 0), 0.42f, 0.06f, 10, 3, (90, 0, 0));
+        using (b.At((0.35, -0.05, 0.12), (0, 0, 24)))
+            b.Paint(0x9AA4AE, glow: 0.3f).Plate(default, 0.12f, tag);
+        b.Paint(Steel, glow: 0.4f).Plate((0, -0.1, -0.04), 0.14f, tag);
+        b.Paint(Black).Cylinder((0, 0.55, 0.05), 0.09f, 0.2f, 6, turn: (90, 0, 0));
+        b.Paint(Blue, glow: 0.6f).Plate((0, -0.05, -0.13), 0.06f, star);
+        b.Paint(0x7D8790).Box((0, -0.62, -0.12), (0.6, 0.05, 0.04)).Box((0, -0.74, -0.12), (0.4, 0.05, 0.04));
         return b.Build();
     }
 
