@@ -21,10 +21,17 @@ internal sealed partial class ScreenTour
 
         OpenMap(MenuProperties.MAXLEVELCOUNT);
         var map = TopBar.mapScreenLogic;
-        for (int page = 0; page < MenuProperties.MAXLEVELCOUNT / MenuProperties.LevelsPerOperation; page++)
+        for (int turns = map.currentWorld; turns > 0; turns--)
         {
-            map.SlideChanged(page, lastSlide: -1);
+            map.PreviousPage();
+            run.Wait(SlideSeconds);
+        }
+
+        for (int page = 0; page < MenuProperties.OperationCount; page++)
+        {
             Stop($"map-page-{page + 1}");
+            map.NextPage();
+            run.Wait(SlideSeconds);
         }
 
         for (int level = 0; level <= MenuProperties.MAXLEVELCOUNT; level++)
