@@ -35,6 +35,21 @@ public class SquadScreenTests : MenuTest
     }
 
     [Fact]
+    public void TheNamesOverTheSquadDoNotShowThroughAnOpenSection()
+    {
+        OpenSquad(level: 3, medals: 1);
+        Assert.Equal(["Archer", "Brandt", "Costa"], Names());
+
+        Click("Uniforms");
+        Assert.Empty(Names());
+        Click("CloseSection", "Specialists", "BuyButtonMedals");
+        Assert.Equal(["Archer", "Brandt", "Costa"], Names());
+
+        static string[] Names() => [.. Bar.squadLogic.threeDeeElements.GetAllInTree<Label>()
+            .Where(label => label.IsVisible && label.Text != "").Select(label => label.Text).Order()];
+    }
+
+    [Fact]
     public void ThePhotoButtonFilesAPhotoAndTheBackKeyPutsItAway()
     {
         OpenSquad(level: 2);

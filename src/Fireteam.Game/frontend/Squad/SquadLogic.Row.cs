@@ -33,6 +33,9 @@ public partial class SquadLogic
 
     private RandomIdleAnimation? randomIdleAnimationScript => randomIdleAnimation?.Get<RandomIdleAnimation>();
 
+    /// <summary>The badges over the soldiers' heads, which would show through a section's preview while it is open.</summary>
+    private readonly List<SceneObject> badges = [];
+
     private SceneObject[] Slots => [soldiersParent1, soldiersParent2, soldiersParent3, soldiersParent4];
 
     private (ItemType Kind, Template Model)[] SpecialistModels =>
@@ -68,6 +71,7 @@ public partial class SquadLogic
 
     private void DeleteCurrent3DSoldiers()
     {
+        badges.Clear();
         foreach (SceneObject child in Slots.SelectMany(slot => slot.Children))
         {
             child.Active = false;
@@ -86,6 +90,14 @@ public partial class SquadLogic
         badge.Require<Renderer>().Material.Texture = RankTextureFetcher.GetTexture(SoldierStorage.GetRank(soldier.xp));
         bool isNameless = MenuProperties.isSingleMission || MenuProperties.isNextMissionTutorial;
         badge.GetInTree<Label>()?.Text = isNameless ? "" : soldier.name;
+        badge.Active = OpenSection is null;
+        badges.Add(badge);
+    }
+
+    private void ShowBadges(bool isShown)
+    {
+        foreach (SceneObject badge in badges.Where(badge => badge.Exists()))
+            badge.Active = isShown;
     }
 
     private void PlaceSpecialist(ItemType kind, Template template)

@@ -91,6 +91,7 @@ public partial class SquadLogic
     {
         OpenSection = section;
         Hide2DObjects();
+        ShowBadges(false);
         Template template = section switch
         {
             Section.Specialists => specialistTemplate,
@@ -106,6 +107,7 @@ public partial class SquadLogic
     private void Close(Section section)
     {
         OpenSection = null;
+        ShowBadges(true);
         SceneObject copy = CopyOf(section)!;
         copy.TweenMove(hide2DPosition, hideDuration).Delayed(0.2f);
         copy.Require<SectionRoot>().AnimateOut();
