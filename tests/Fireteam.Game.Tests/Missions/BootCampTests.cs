@@ -44,6 +44,7 @@ public class BootCampTests : MissionTest
         WalkOnTo(TutorialTasks.Map);
         Run.Wait(1);
         ClickAndWait("MapButton");
+        Assert.Equal("", InGameButtonsNew.Find()!.mapMenu!.bonusObjectiveText.Text);
         Run.Press(Key.Escape);
         AssertLessonReads("TUTORIAL_GO_TO_EXTRACTION");
         WalkTo(146, 306);

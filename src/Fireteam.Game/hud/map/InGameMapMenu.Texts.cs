@@ -62,7 +62,7 @@ public sealed partial class InGameMapMenu
         if (isBootCampLevel)
         {
             firstMainObjectiveText.Text = TextManager.GetText("MAP_SCREEN_TUTORIAL_COMPLETE");
-            firstBonusObjectiveText.Text = "";
+            firstBonusObjectiveText.Text = bonusObjectiveText.Text = "";
             return;
         }
 
