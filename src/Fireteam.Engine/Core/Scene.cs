@@ -48,8 +48,24 @@ public static class Scene
         return null;
     }
 
-    public static List<T> FindComponents<T>() where T : class =>
-        [.. Objects.Where(item => item.IsActiveInScene).SelectMany(item => item.Components.OfType<T>())];
+    /// <summary>In the order of the objects, and of the components on each.</summary>
+    public static List<T> FindComponents<T>() where T : class
+    {
+        // Plain loops: a query boxed a view and an enumerator for every object in the scene.
+        List<T> found = [];
+        foreach (var item in Objects)
+        {
+            if (!item.IsActiveInScene)
+                continue;
+            foreach (var component in item.Components)
+            {
+                if (component is T wanted)
+                    found.Add(wanted);
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>Changes to another scene at the end of this frame.</summary>
     public static void Load(string name) => World.Current.Scenes.Request(name, frames: 0);

@@ -7,7 +7,7 @@ namespace Fireteam.Dev;
 internal sealed class BenchCommand : Command
 {
     /// <summary>The mission whose fight costs the most logic, as --survey finds.</summary>
-    private const string BusiestMission = "Level31";
+    private const string BusiestMission = "Level14";
 
     private const string ZombieLevel = "Level32";
     private const int ZombieWave = 20;
