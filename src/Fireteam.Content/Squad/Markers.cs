@@ -51,7 +51,27 @@ public static class Markers
     private static Mesh AttackRingMesh => field ??= Flatwork(b => b
         .Paint(Danger.WithAlpha(0.18f)).Disc(default, 0.88f * RingRadius, 32)
         .Paint(Danger).Disc(default, RingRadius, 32, hole: 0.88f * RingRadius)
-        .Paint(Dye.White).Around(4, _ => b.Face((-0.2, 0.01, 1.2), (0.2, 0.01, 1.2), (0, 0.01, 0.68))));
+        .Around(4, _ => AttackChevron(b)));
+
+    /// <summary>
+    /// An arrowhead pointing in at the target, drawn like the interface's icons: a dark rim, a notched back, and a lit
+    /// and a shaded half for a bevel.
+    /// </summary>
+    private static void AttackChevron(MeshBuilder b)
+    {
+        var rim = Night.WithAlpha(0.8f);
+        Arrowhead(b, 0.01f, (0.6f, 1.26f, 1.15f, 0.265f), rim, rim);
+        Arrowhead(b, 0.02f, (0.68f, 1.2f, 1.1f, 0.2f), Dye.White, Color.Hex(0xC9C2AA));
+    }
+
+    /// <summary>An arrowhead along +z with its tip nearest the middle, in two halves split down its spine.</summary>
+    private static void Arrowhead(
+        MeshBuilder b, float height, (float Tip, float Back, float Notch, float HalfWidth) shape, Color left, Color right)
+    {
+        var (tip, back, notch, halfWidth) = shape;
+        b.Paint(left).Face((-halfWidth, height, back), (0, height, notch), (0, height, tip));
+        b.Paint(right).Face((0, height, notch), (halfWidth, height, back), (0, height, tip));
+    }
 
     private static Mesh GoToRingMesh => field ??= Flatwork(b => b
         .Paint(Dye.Blue.WithAlpha(0.25f)).Disc(default, 0.84f, 28).Paint(Dye.Blue).Disc(default, 1, 28, hole: 0.84f));
