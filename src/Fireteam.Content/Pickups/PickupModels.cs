@@ -34,7 +34,7 @@ public static class PickupModels
 
     public static Mesh Diary => field ??= MakeDiary();
 
-    /// <summary>A fallen soldier's helmet on his rifle, over which his medal floats.</summary>
+    /// <summary>A fallen soldier's rifle stuck in a mound, his helmet at its foot, over which his medal floats.</summary>
     public static Mesh Memorial => field ??= MakeMemorial();
 
     public static Mesh Snowman => field ??= MakeSnowman();
@@ -153,10 +153,33 @@ public static class PickupModels
 
     private static Mesh MakeMemorial()
     {
-        var b = new MeshBuilder().Paint(0x8D8779, 0.1f);
-        b.Around(6, _ => b.Rock((1, 0.2, 0), (1.3, 0.9, 1.2), sides: 5));
-        b.Paint(Black).Rod(default, (0, 1.6, 0), 0.13f).Paint(DarkWood).Block((0, 1.4, 0), (0.5, 1.3, 0.3));
-        return b.Paint(Olive).Dome((0, 2.5, 0), (0.9, 0.75, 0.95), turn: (8, 0, 10)).ShadeGround(1).Build();
+        const uint Earth = 0x7A5A3A, Stone = 0x8D8779;
+        var b = new MeshBuilder(7).Paint(Earth, 0.06f).Dome(default, (1.6, 0.5, 1.4), 8);
+        b.Paint(Stone, 0.12f).Around(5, i => b.Rock((1.55, 0.15, 0), (0.6 + 0.1 * (i % 3), 0.45, 0.55), sides: 5));
+        DrawPlantedRifle(b);
+
+        // At the rifle's foot on the camera's side, where the floating medal does not hide it.
+        using (b.At((0.15, 0.42, 1), (-18, 20, 12)))
+            DrawHelmet(b);
+        return b.ShadeGround(1).Build();
+    }
+
+    /// <summary>A rifle driven muzzle first into the mound, its butt up: barrel, fore-end, receiver, magazine and stock.</summary>
+    private static void DrawPlantedRifle(MeshBuilder b)
+    {
+        const uint Gunmetal = 0x34373B;
+        b.Paint(Gunmetal).Rod((0, 0.2, 0), (0, 1.5, 0), 0.11f, 5).Box((0, 1.25, 0.15), (0.08, 0.25, 0.16));
+        b.Paint(Wood, 0.04f).Box((0, 1.85, 0), (0.3, 0.75, 0.38), bevel: 0.05f);
+        b.Paint(Gunmetal).Box((0, 2.5, 0), (0.32, 0.6, 0.42)).Box((0, 2.3, 0.42), (0.24, 0.6, 0.4), (-20, 0, 0));
+        b.Paint(Wood, 0.04f).Taper((0, 2.8, 0), (0.26, 0.4), (0.28, 0.6), 0.6f, bevel: 0.04f);
+    }
+
+    /// <summary>The fallen man's helmet: shell, brim, the squad's band and the strap.</summary>
+    private static void DrawHelmet(MeshBuilder b)
+    {
+        b.Paint(Olive, 0.03f).Dome(default, (0.85, 0.68, 0.9), 8).Paint(0x55652F)
+            .Cylinder((0, -0.02, 0), 1.02f, 0.1f, 8).Paint(Blue).Cylinder((0, 0.14, 0), 0.83f, 0.1f, 8);
+        b.Paint(Black).Mirror(() => b.Beam((0.76, 0, 0.1), (0.3, -0.85, 0.25), 0.08f, 0.04f));
     }
 
     private static Mesh MakeSnowman()
