@@ -51,6 +51,15 @@ public static class Gear
     public static MeshBuilder Skirt(this MeshBuilder b, Color cloth, float length = 0.9f) =>
         b.On(Joint.Pelvis, cloth).Cylinder((0, 0.15 - length, 0), 0.85f + 0.25f * length, length, 8, top: 0.7f);
 
+    /// <summary>A coat to the shins with a coloured collar, hem and cuffs, buttoned twice down the front.</summary>
+    public static MeshBuilder Greatcoat(this MeshBuilder b, Color cloth, Color trim)
+    {
+        b.Skirt(cloth, 1.25f).Paint(trim).Cylinder((0, -1.12, 0), 1.17f, 0.14f, 8, top: 1.15f);
+        b.On(Joint.Spine, cloth.Shaded(0.9f)).Box((0, 1.22, 0), (1.5, 0.3, 1.1)).Paint(trim).Box((0, 1.2, 0.02), (1.44, 0.2, 1.14));
+        b.Paint(Dye.Brass).Mirror(() => b.Repeat(3, (0, 0.32, 0), _ => b.Box((0.26, 0.3, 0.56), (0.14, 0.14, 0.08))));
+        return b.OnBoth(Joint.RightForearm, trim, () => b.Cylinder((0, -0.62, 0), 0.28f, 0.18f, 5));
+    }
+
     public static MeshBuilder Cape(this MeshBuilder b, Color cloth) =>
         b.On(Joint.Spine, cloth).Taper((0, -0.95, -0.95), (2.1, 0.2), (1.7, 0.5), 2.32f, lean: (0, 0.52));
 
