@@ -18,6 +18,20 @@ public static class Gear
         .Paint(canvas.Shaded(0.8f)).Box((0, 0.48, -1.12), (0.7, 0.46, 0.16))
         .Paint(roll).Rod((-0.75, 1.24, -0.84), (0.75, 1.24, -0.84), 0.29f);
 
+    /// <summary>A parachute harness: straps over the shoulders, a chest strap with its release, and loops round the thighs.</summary>
+    public static MeshBuilder Harness(this MeshBuilder b, Color strap, Color release)
+    {
+        b.On(Joint.Spine, strap).Mirror(() => b
+            .Box((0.34, 1.36, 0), (0.28, 0.1, 1.2))
+            .MirrorZ(() => b.Box((0.34, 0.66, 0.58), (0.28, 1.4, 0.12))));
+        b.Box((0, 0.72, 0.6), (1.1, 0.22, 0.12)).Paint(release).Box((0, 0.72, 0.66), (0.34, 0.34, 0.1), (0, 0, 45));
+        return b.OnBoth(Joint.RightThigh, strap, () => b.Cylinder((0, -0.3, 0), 0.44f, 0.14f, 5, top: 0.45f));
+    }
+
+    /// <summary>Laced boots that reach up the shin.</summary>
+    public static MeshBuilder JumpBoots(this MeshBuilder b, Color leather) =>
+        b.OnBoth(Joint.RightShin, leather, () => b.Cylinder((0, -0.6, 0), 0.34f, 0.36f, 5, top: 0.34f));
+
     public static MeshBuilder Satchel(this MeshBuilder b, Color canvas) =>
         b.Sash(canvas.Shaded(0.8f)).On(Joint.Pelvis, canvas).Box((-0.85, -0.05, 0), (0.36, 0.65, 0.8));
 

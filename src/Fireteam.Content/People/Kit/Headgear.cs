@@ -42,6 +42,14 @@ public static class Headgear
         return b.Paint(felt).Lathe(default, 8, (0.68, 0), (0.92, 0.18), (0.6, 0.42), (0, 0.46));
     }
 
+    /// <summary>Spread wings either side of a beret's badge.</summary>
+    public static MeshBuilder Wings(this MeshBuilder b, Color metal)
+    {
+        using var _ = b.OnHead();
+        b.Paint(metal).Plate((-0.08, 0.33, 0.74), 0.05f, (-0.12, -0.08), (0.16, 0.02), (0.14, 0.12), (-0.12, 0.06));
+        return b.Plate((-0.52, 0.33, 0.74), 0.05f, (-0.16, 0.02), (0.12, -0.08), (0.12, 0.06), (-0.14, 0.12));
+    }
+
     /// <summary>A soft cap with a peak.</summary>
     public static MeshBuilder Cap(this MeshBuilder b, Color cloth, Color peak, bool isBackwards = false)
     {
