@@ -105,10 +105,25 @@ public static class Gear
         .On(Joint.Spine, Dye.DarkOlive).Rod((0.95, -0.35, -0.85), (-0.85, 1.85, -0.85), 0.27f)
         .Paint(Dye.Orange).Rod((-0.85, 1.85, -0.85), (-1.35, 2.46, -0.85), 0.38f, end: 0.05f);
 
-    /// <summary>Sticks of dynamite strapped round the trunk.</summary>
-    public static MeshBuilder DynamiteVest(this MeshBuilder b) => b
-        .On(Joint.Spine, Dye.Red).MirrorZ(() => b.Repeat(4, (0.36, 0, 0), _ => b.Cylinder((-0.54, 0.15, 0.62), 0.2f, 0.95f, 4)))
-        .Paint(Dye.Straw).Box((0, 0.6, 0), (1.54, 0.17, 1.58));
+    /// <summary>
+    /// Sticks of dynamite taped round the trunk, front and back, and wired to a detonator on the chest.
+    /// </summary>
+    public static MeshBuilder DynamiteVest(this MeshBuilder b)
+    {
+        b.On(Joint.Spine, Dye.Coal).Mirror(() => b.Box((0.42, 1.3, 0), (0.22, 0.1, 1.3)));
+        b.Paint(0xD6432E, vary: 0.08f).Topped(Dye.Straw).MirrorZ(() =>
+            b.Repeat(4, (0.38, 0, 0), _ => b.Cylinder((-0.57, 0.02, 0.7), 0.16f, 1.1f, 6)));
+        b.Paint(Dye.Coal).Box((0, 0.86, 0), (1.5, 0.12, 1.74));
+        return b.Detonator();
+    }
+
+    private static MeshBuilder Detonator(this MeshBuilder b) => b
+        .Paint(Dye.Gunmetal).Box((0, 0.5, 0.93), (0.5, 0.4, 0.16))
+        .Paint(0xFF2A1E, glow: 1).Box((0.14, 0.58, 1.02), (0.12, 0.12, 0.04))
+        .Paint(0x7CFF8A, glow: 0.8f).Box((-0.07, 0.44, 1.02), (0.24, 0.12, 0.03))
+        .Paint(Dye.Brass).Tube(0.04f, 4, (0.2, 0.68, 0.95), (0.36, 0.98, 0.96), (0.57, 1.12, 0.8))
+        .Paint(0x2B6CE0).Tube(0.04f, 4, (-0.2, 0.68, 0.95), (-0.3, 0.98, 0.96), (-0.19, 1.12, 0.8))
+        .Paint(Dye.Red).Tube(0.04f, 4, (-0.2, 0.34, 0.98), (-0.48, 0.2, 0.94), (-0.57, 0.4, 0.86));
 
     /// <summary>A cross on a joint, facing backwards until it is turned.</summary>
     public static MeshBuilder Cross(this MeshBuilder b, Joint joint, Color color, Xyz center, float size, Xyz turn = default) =>
