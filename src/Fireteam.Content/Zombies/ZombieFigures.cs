@@ -13,7 +13,7 @@ internal static class ZombieFigures
     {
         [Theme.Desert] =
         [
-            Walker(Pallid, 0xD8D2BC, 0xB5AE96, 0.85f, b => b.OpenSkull().Beard(Color.Hex(Bone)).Skirt(Color.Hex(0xD8D2BC), 0.6f)
+            Walker(Pallid, 0xD8D2BC, 0xB5AE96, 0.85f, b => b.OpenSkull().Beard(Color.Hex(0x8E9088)).Skirt(Color.Hex(0xD8D2BC), 0.6f)
                 .Sash(Dye.Ash)),
             Walker(Mouldy, 0x6A4C8C, 0x3E3850, 1, b => b.Hair(Dye.White, 0.8f).Scarf(Dye.White)),
             Walker(Pallid, 0x3A3C48, 0x33363F, 1.15f, b => b.TopHat().Belt(Dye.Maroon)),
