@@ -112,7 +112,8 @@ public static partial class Figures
         Trousers = Dye.Coal,
         Boots = Dye.Coal,
         Weapon = Weapons.EnemyRifle,
-        Wears = b => b.Helmet(Dye.Red, Dye.White).Sunglasses().Skirt(Dye.Charcoal, 0.7f).Belt(Dye.White).Sash(Dye.White),
+        Wears = b => b.VisorHelmet(Dye.Coal, Dye.Red, Color.Hex(0x6A2C34)).Greatcoat(Dye.Charcoal, Dye.Red)
+            .Belt(Dye.Coal).Shoulders(Dye.Red),
     };
 
     public static Figure Spotter { get; } = new()

@@ -70,10 +70,12 @@ public static partial class Figures
     {
         Skin = Dye.Fair,
         Shirt = Dye.Olive,
-        Trousers = Dye.Webbing.Shaded(0.85f),
+        Trousers = Dye.DarkOlive,
         Sleeves = Sleeves.Rolled,
         Weapon = Weapons.Rifle,
-        Wears = b => b.Beret(Dye.Blue, Dye.Brass).Sunglasses().Webbing(Dye.DarkOlive).SlungLauncher().Scarf(Dye.White),
+        Boots = Dye.Coal,
+        Wears = b => b.Beret(Burgundy, Dye.Brass).Wings(Dye.Brass).Sunglasses().Belt(Dye.DarkOlive).Harness(Dye.Coal, Dye.Steel)
+            .JumpBoots(Dye.Coal).SlungLauncher().Scarf(Dye.Blue).Shoulders(Dye.Blue),
     };
 
     public static Figure Grenadier { get; } = new()
@@ -139,4 +141,7 @@ public static partial class Figures
     };
 
     private static Color Healing => Color.Hex(0x22B45A);
+
+    // The paratrooper's beret: darker and bluer than the enemy's red, so that the two never meet.
+    private static Color Burgundy => Color.Hex(0x6E2440);
 }

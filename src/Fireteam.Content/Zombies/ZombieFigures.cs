@@ -13,26 +13,27 @@ internal static class ZombieFigures
     {
         [Theme.Desert] =
         [
-            Walker(Pallid, 0xD8D2BC, 0xB5AE96, 0.85f, b => b.OpenSkull().Skirt(Color.Hex(0xD8D2BC), 0.6f).Sash(Dye.Ash)),
+            Walker(Pallid, 0xD8D2BC, 0xB5AE96, 0.85f, b => b.OpenSkull().Beard(Color.Hex(0x8E9088)).Skirt(Color.Hex(0xD8D2BC), 0.6f)
+                .Sash(Dye.Ash)),
             Walker(Mouldy, 0x6A4C8C, 0x3E3850, 1, b => b.Hair(Dye.White, 0.8f).Scarf(Dye.White)),
             Walker(Pallid, 0x3A3C48, 0x33363F, 1.15f, b => b.TopHat().Belt(Dye.Maroon)),
         ],
         [Theme.Jungle] =
         [
-            Walker(Pallid, 0xE0913C, 0x6E5A44, 0.85f, b => b.OpenSkull().Satchel(Dye.Straw)),
+            Walker(Pallid, 0xE0913C, 0x6E5A44, 0.85f, b => b.Hair(Dye.Hair, 0.7f).Machete().Satchel(Dye.Straw)),
             Walker(Pallid, 0xD9D0B4, 0x4E6E9C, 1, b => b.ConicalHat(Dye.Straw.Shaded(0.9f)).Belt(Dye.Wood)),
             Walker(Pallid, 0xB8443C, 0x4A4038, 1.15f, b => b.Cap(Dye.White, Dye.Red, isBackwards: true)
                 .FuelTanks(Color.Hex(Bile), Dye.Coal)),
         ],
         [Theme.Snow] =
         [
-            Walker(Frozen, 0x4E7C96, 0x3E4A58, 0.85f, b => b.OpenSkull().Scarf(Dye.Orange)),
+            Walker(Frozen, 0x4E7C96, 0x3E4A58, 0.85f, b => b.Ushanka(Color.Hex(0x8A6A4A)).Scarf(Dye.Orange).Bite()),
             Walker(Frozen, 0x535763, 0x33363F, 1, b => b.Helmet(Dye.Charcoal, Dye.Maroon, Dye.White).Belt(Dye.Ash)),
             Walker(Frozen, 0x7A2C34, 0x33363F, 1.15f, b => b.Wrap(Dye.Leather, Dye.White).Skirt(Color.Hex(0x7A2C34), 0.7f)),
         ],
         [Theme.Works] =
         [
-            Walker(Pallid, 0xD87C9C, 0x6A5C8C, 0.85f, b => b.OpenSkull().Skirt(Color.Hex(0xD87C9C), 0.7f)),
+            Walker(Pallid, 0xD87C9C, 0x6A5C8C, 0.85f, b => b.Ponytail(Color.Hex(0xC0582C)).Skirt(Color.Hex(0xD87C9C), 0.7f).Bite()),
             Walker(Mouldy, 0xE07A2C, 0x46546E, 1, b => b.Helmet(Dye.Brass, Dye.Brass).Belt(Dye.Leather)),
             Walker(Pallid, 0xD8D2BC, 0x33363F, 1.15f, b => b.PeakedCap(Color.Hex(0x3A4A7C), Dye.White).Belt(Dye.Coal)),
         ],
@@ -138,6 +139,35 @@ internal static class ZombieFigures
     private static MeshBuilder OpenSkull(this MeshBuilder b) => b
         .On(Joint.Head, Color.Hex(Gore)).Cylinder((0.08, 1, 0), 0.56f, 0.12f, 6)
         .Paint(Brain, 0.1f).Mirror(() => b.Dome((0.22, 1.08, 0), (0.3, 0.32, 0.48), 5));
+
+    /// <summary>The blade that felled him, still in his skull, with a split of gore round it.</summary>
+    private static MeshBuilder Machete(this MeshBuilder b)
+    {
+        using var _ = b.Bone((int)Joint.Head).At((0.2, 1.1, 0.05), (0, 20, -25));
+        return b.Paint(Gore).Box((0, 0.12, 0), (0.26, 0.12, 1))
+            .Paint(Dye.Steel).Box((0, 0.45, 0), (0.08, 0.8, 0.95))
+            .Paint(Dye.Wood).Box((0, 0.6, -0.85), (0.16, 0.24, 0.8));
+    }
+
+    /// <summary>A fur hat with its flaps down over the ears.</summary>
+    private static MeshBuilder Ushanka(this MeshBuilder b, Color fur)
+    {
+        using var _ = b.Bone((int)Joint.Head).At((0, 0.8, -0.05), (-8, 0, 0), (1.09, 1, 1.09));
+        b.Paint(fur.Shaded(0.8f)).Lathe(default, 8, (0.74, 0.1), (0.72, 0.5), (0.4, 0.62), (0, 0.64));
+        return b.Paint(fur, 0.06f).Cylinder((0, -0.02, 0), 0.84f, 0.3f, 8)
+            .Mirror(() => b.Box((0.72, -0.38, -0.05), (0.2, 0.62, 0.72)))
+            .Box((0, 0.12, 0.72), (1.1, 0.36, 0.2), (-12, 0, 0));
+    }
+
+    /// <summary>Long hair tied back, hanging down between the shoulders.</summary>
+    private static MeshBuilder Ponytail(this MeshBuilder b, Color color) => b.Hair(color, 0.7f)
+        .Paint(color.Shaded(0.85f)).Sphere((0, 0.95, -0.72), 0.24f, 5)
+        .Tube(0.22f, 0.1f, 5, (0, 0.9, -0.8), (0, 0.3, -0.95), (0.05, -0.35, -0.85));
+
+    /// <summary>A torn bite in the left upper arm, with bone showing.</summary>
+    private static MeshBuilder Bite(this MeshBuilder b) => b
+        .On(Joint.LeftArm, Color.Hex(Gore)).Box((-0.3, -0.2, 0.05), (0.14, 0.46, 0.46))
+        .Paint(Bone).Box((-0.37, -0.2, 0.05), (0.06, 0.12, 0.32));
 
     private static MeshBuilder TopHat(this MeshBuilder b)
     {

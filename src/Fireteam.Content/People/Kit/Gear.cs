@@ -18,6 +18,20 @@ public static class Gear
         .Paint(canvas.Shaded(0.8f)).Box((0, 0.48, -1.12), (0.7, 0.46, 0.16))
         .Paint(roll).Rod((-0.75, 1.24, -0.84), (0.75, 1.24, -0.84), 0.29f);
 
+    /// <summary>A parachute harness: straps over the shoulders, a chest strap with its release, and loops round the thighs.</summary>
+    public static MeshBuilder Harness(this MeshBuilder b, Color strap, Color release)
+    {
+        b.On(Joint.Spine, strap).Mirror(() => b
+            .Box((0.34, 1.36, 0), (0.28, 0.1, 1.2))
+            .MirrorZ(() => b.Box((0.34, 0.66, 0.58), (0.28, 1.4, 0.12))));
+        b.Box((0, 0.72, 0.6), (1.1, 0.22, 0.12)).Paint(release).Box((0, 0.72, 0.66), (0.34, 0.34, 0.1), (0, 0, 45));
+        return b.OnBoth(Joint.RightThigh, strap, () => b.Cylinder((0, -0.3, 0), 0.44f, 0.14f, 5, top: 0.45f));
+    }
+
+    /// <summary>Laced boots that reach up the shin.</summary>
+    public static MeshBuilder JumpBoots(this MeshBuilder b, Color leather) =>
+        b.OnBoth(Joint.RightShin, leather, () => b.Cylinder((0, -0.6, 0), 0.34f, 0.36f, 5, top: 0.34f));
+
     public static MeshBuilder Satchel(this MeshBuilder b, Color canvas) =>
         b.Sash(canvas.Shaded(0.8f)).On(Joint.Pelvis, canvas).Box((-0.85, -0.05, 0), (0.36, 0.65, 0.8));
 
@@ -51,6 +65,15 @@ public static class Gear
     public static MeshBuilder Skirt(this MeshBuilder b, Color cloth, float length = 0.9f) =>
         b.On(Joint.Pelvis, cloth).Cylinder((0, 0.15 - length, 0), 0.85f + 0.25f * length, length, 8, top: 0.7f);
 
+    /// <summary>A coat to the shins with a coloured collar, hem and cuffs, buttoned twice down the front.</summary>
+    public static MeshBuilder Greatcoat(this MeshBuilder b, Color cloth, Color trim)
+    {
+        b.Skirt(cloth, 1.25f).Paint(trim).Cylinder((0, -1.12, 0), 1.17f, 0.14f, 8, top: 1.15f);
+        b.On(Joint.Spine, cloth.Shaded(0.9f)).Box((0, 1.22, 0), (1.5, 0.3, 1.1)).Paint(trim).Box((0, 1.2, 0.02), (1.44, 0.2, 1.14));
+        b.Paint(Dye.Brass).Mirror(() => b.Repeat(3, (0, 0.32, 0), _ => b.Box((0.26, 0.3, 0.56), (0.14, 0.14, 0.08))));
+        return b.OnBoth(Joint.RightForearm, trim, () => b.Cylinder((0, -0.62, 0), 0.28f, 0.18f, 5));
+    }
+
     public static MeshBuilder Cape(this MeshBuilder b, Color cloth) =>
         b.On(Joint.Spine, cloth).Taper((0, -0.95, -0.95), (2.1, 0.2), (1.7, 0.5), 2.32f, lean: (0, 0.52));
 
@@ -82,10 +105,25 @@ public static class Gear
         .On(Joint.Spine, Dye.DarkOlive).Rod((0.95, -0.35, -0.85), (-0.85, 1.85, -0.85), 0.27f)
         .Paint(Dye.Orange).Rod((-0.85, 1.85, -0.85), (-1.35, 2.46, -0.85), 0.38f, end: 0.05f);
 
-    /// <summary>Sticks of dynamite strapped round the trunk.</summary>
-    public static MeshBuilder DynamiteVest(this MeshBuilder b) => b
-        .On(Joint.Spine, Dye.Red).MirrorZ(() => b.Repeat(4, (0.36, 0, 0), _ => b.Cylinder((-0.54, 0.15, 0.62), 0.2f, 0.95f, 4)))
-        .Paint(Dye.Straw).Box((0, 0.6, 0), (1.54, 0.17, 1.58));
+    /// <summary>
+    /// Sticks of dynamite taped round the trunk, front and back, and wired to a detonator on the chest.
+    /// </summary>
+    public static MeshBuilder DynamiteVest(this MeshBuilder b)
+    {
+        b.On(Joint.Spine, Dye.Coal).Mirror(() => b.Box((0.42, 1.3, 0), (0.22, 0.1, 1.3)));
+        b.Paint(0xD6432E, vary: 0.08f).Topped(Dye.Straw).MirrorZ(() =>
+            b.Repeat(4, (0.38, 0, 0), _ => b.Cylinder((-0.57, 0.02, 0.7), 0.16f, 1.1f, 6)));
+        b.Paint(Dye.Coal).Box((0, 0.86, 0), (1.5, 0.12, 1.74));
+        return b.Detonator();
+    }
+
+    private static MeshBuilder Detonator(this MeshBuilder b) => b
+        .Paint(Dye.Gunmetal).Box((0, 0.5, 0.93), (0.5, 0.4, 0.16))
+        .Paint(0xFF2A1E, glow: 1).Box((0.14, 0.58, 1.02), (0.12, 0.12, 0.04))
+        .Paint(0x7CFF8A, glow: 0.8f).Box((-0.07, 0.44, 1.02), (0.24, 0.12, 0.03))
+        .Paint(Dye.Brass).Tube(0.04f, 4, (0.2, 0.68, 0.95), (0.36, 0.98, 0.96), (0.57, 1.12, 0.8))
+        .Paint(0x2B6CE0).Tube(0.04f, 4, (-0.2, 0.68, 0.95), (-0.3, 0.98, 0.96), (-0.19, 1.12, 0.8))
+        .Paint(Dye.Red).Tube(0.04f, 4, (-0.2, 0.34, 0.98), (-0.48, 0.2, 0.94), (-0.57, 0.4, 0.86));
 
     /// <summary>A cross on a joint, facing backwards until it is turned.</summary>
     public static MeshBuilder Cross(this MeshBuilder b, Joint joint, Color color, Xyz center, float size, Xyz turn = default) =>

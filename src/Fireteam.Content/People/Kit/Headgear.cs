@@ -22,6 +22,17 @@ public static class Headgear
             .Profile(default, 0.4f, (-0.84, 0.1), (0.84, 0.1), (0.8, 0.52), (0.46, 0.82), (-0.46, 0.82), (-0.8, 0.52));
     }
 
+    /// <summary>A deep, round helmet with a stripe over the crown and a smoked visor down over the eyes.</summary>
+    public static MeshBuilder VisorHelmet(this MeshBuilder b, Color shell, Color stripe, Color visor)
+    {
+        using var _ = b.OnHead();
+        b.Paint(shell).Lathe(default, 8, (0.92, -0.06), (0.86, 0.14), (0.76, 0.5), (0.42, 0.8), (0, 0.86));
+        b.Paint(stripe).Profile(default, 0.26f, (-0.94, -0.02), (0.94, -0.02), (0.88, 0.3), (0.5, 0.84), (-0.5, 0.84),
+            (-0.88, 0.3));
+        b.Paint(shell.Shaded(0.75f)).Mirror(() => b.Box((0.9, -0.02, 0.5), (0.16, 0.2, 0.2)));
+        return b.Paint(visor, glow: 0.25f).Box((0, -0.2, 0.8), (1.5, 0.36, 0.07), (-12, 0, 0));
+    }
+
     public static MeshBuilder Beret(this MeshBuilder b, Color felt, Color badge)
     {
         using var _ = b.OnHead();
@@ -29,6 +40,14 @@ public static class Headgear
         b.Paint(badge).Box((-0.3, 0.32, 0.72), (0.22, 0.26, 0.1));
         using var slant = b.At((0.12, 0.16, 0), (0, 0, -13));
         return b.Paint(felt).Lathe(default, 8, (0.68, 0), (0.92, 0.18), (0.6, 0.42), (0, 0.46));
+    }
+
+    /// <summary>Spread wings either side of a beret's badge.</summary>
+    public static MeshBuilder Wings(this MeshBuilder b, Color metal)
+    {
+        using var _ = b.OnHead();
+        b.Paint(metal).Plate((-0.08, 0.33, 0.74), 0.05f, (-0.12, -0.08), (0.16, 0.02), (0.14, 0.12), (-0.12, 0.06));
+        return b.Plate((-0.52, 0.33, 0.74), 0.05f, (-0.16, 0.02), (0.12, -0.08), (0.12, 0.06), (-0.14, 0.12));
     }
 
     /// <summary>A soft cap with a peak.</summary>
