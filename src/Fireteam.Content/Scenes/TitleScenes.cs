@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fireteam.Content;
 
 /// <summary>The scenes between the menus and the levels: the splash, the loading scene and the chapter intros.</summary>
@@ -5,6 +7,9 @@ public static class TitleScenes
 {
     private const float SplashSeconds = 3.2f;
     private const float IntroSeconds = 10;
+
+    /// <summary>The title band's width, and how far it reaches left of the titles.</summary>
+    private const float TitleBandWidth = 290, TitleBandReach = 60, TitleBandHeight = 46;
 
     /// <summary>Register these before any other scene: the game opens with the first.</summary>
     public static void Register(AssetCatalog catalog)
@@ -52,6 +57,27 @@ public static class TitleScenes
         screen.Add(new VantrelSplashLogic { animatedGO = logo, audioEffect = sound });
     }
 
+    /// <summary>
+    /// The dark band behind a chapter's title, from past the left edge of the widest screen to beyond the longest name. It
+    /// is in before the name fades in, so that the name stands on dark even while it is still faint over a bright sky.
+    /// </summary>
+    private static Texture TitleBand => field ??= new VectorTexture(TitleBandWidth, TitleBandHeight, canvas =>
+    {
+        var (solid, clear) = (SKColor(KitColors.Panel.WithAlpha(0.84f)), SKColor(KitColors.Panel.WithAlpha(0)));
+        using var band = new SKPaint();
+        band.Shader = SKShader.CreateLinearGradient(new(0, 0), new(TitleBandWidth, 0), [solid, solid, clear],
+            [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, TitleBandWidth, TitleBandHeight - 1.2f, band);
+
+        var (accent, faded) = (SKColor(KitColors.Accent), SKColor(KitColors.Accent.WithAlpha(0)));
+        using var rule = new SKPaint();
+        rule.Shader = SKShader.CreateLinearGradient(new(0, 0), new(TitleBandWidth, 0), [accent, accent, faded],
+            [0, 0.35f, 0.8f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, TitleBandHeight - 1.2f, TitleBandWidth, 1.2f, rule);
+    });
+
+    private static SKColor SKColor(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
     private static void BuildIntro(SceneObject root, int chapter)
     {
         root.AddChild(InterfaceParts.UICamera.Build());
@@ -65,9 +91,11 @@ public static class TitleScenes
         poster.With(new BoxCollider { Size = new Vector3(size, 1) }, new Animator { PlaysOnCreate = true }.Add(drift.Build()));
 
         var titles = root.Group("Text", z: 100).Group("Text1", -124, 40);
+        titles.Picture("Band", TitleBand, TitleBandWidth / 2 - TitleBandReach, 0.5f, TitleBandWidth, TitleBandHeight).Behind(1);
         titles.Text("Header", TextStyle.Heading.Rimmed with { Size = 11 }, 0, 16, 170, anchor: TextAnchor.MiddleLeft);
         titles.Text("Name", TextStyle.Title.Rimmed with { Size = 26 }, 0, -6, 170, anchor: TextAnchor.MiddleLeft);
         titles.Add(new Animator { PlaysOnCreate = true }.Add(new ClipBuilder("titles", 3, ClipWrap.Hold)
+            .Value("Band", SetOpacity, (0, 0), (0.5f, 0), (1.2f, 1))
             .Value("Header", SetOpacity, (0, 0), (1, 0), (1.8f, 1))
             .Value("Name", SetOpacity, (0, 0), (1.6f, 0), (2.6f, 1))
             .Move("Name", (0, -10, -6, 0), (1.6f, -10, -6, 0), (3, 0, -6, 0)).Build()));
