@@ -55,16 +55,14 @@ public class ObjectiveTests : MissionTest
     }
 
     [Fact]
-    public void ObjectivesAreListedAtTheBottomOfTheOpening()
+    public void ObjectivesAreListedUnderTheLetterbox()
     {
         Run.OpenLevel("Level2", OpenField).Wait(1);
         var lines = Scene.FindAll(Tags.Notification);
         Assert.Equal(
             ["missionobjectivesez", "missionstartez", "missionobjectivessecondaryez", "missionstartsecondaryez"],
             lines.Select(line => line.Name.Replace(Template.CopySuffix, "")));
-
-        // The last line, 12 high, ends 5 over the bottom of a screen 200 high, whatever the letterbox's shape.
-        Assert.Equal([-41, -53, -71, -83], lines.Select(line => (int)line.Position.Y));
+        Assert.Equal([72, 60, 42, 30], lines.Select(line => (int)line.Position.Y));
     }
 
     [Fact]

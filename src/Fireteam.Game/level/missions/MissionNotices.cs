@@ -22,10 +22,6 @@ public static class MissionNotices
 
     private const float LineStep = 12;
     private const float SectionStep = 18;
-    private const float BottomMargin = 5;
-
-    /// <summary>Half the height of the interface's screen.</summary>
-    private const float HalfScreen = 100;
 
     /// <summary>Queues a notice that stands on the screen rather than in the world.</summary>
     public static void Queue(string queue, string text, float seconds, float x, float y, string template) =>
@@ -45,14 +41,13 @@ public static class MissionNotices
         Queue(Pairs, objective.InCapitals(), seconds, LineX, UsualY - LineStep, objectiveTemplate);
     }
 
-    /// <summary>
-    /// Lists a level's objectives in the bottom left of its opening, in the letterbox's lower bar as far as they go: the
-    /// opening shot looks at the level's goal, in the middle and far side of the view, and only the near ground is hidden.
-    /// </summary>
+    /// <summary>Lists a level's objectives just under the letterbox of its opening.</summary>
     public static void ShowObjectives(
         float seconds, LevelEndModes[] kinds, string[] textKeys, SecondaryLevelEndModes[] bonusKinds, string[] bonusTextKeys)
     {
-        var y = OverBottom(ObjectivesDrop(textKeys.Length, bonusTextKeys.Length));
+        var y = UnderLetterbox(CameraExtensions.GetCinematicCameraStart(true)?.aspectRatio
+            ?? CameraExtensions.GetCameraInStart()?.aspectRatio
+            ?? Screen.Aspect + 1);
 
         Show("INGAME_DEBRIEF_MAIN_MISSION", HeadingX, 0, "missionobjectivesez");
         for (var i = 0; i < textKeys.Length; i++)
@@ -68,13 +63,6 @@ public static class MissionNotices
             Queue(SameTime, TextManager.GetUpperText(key), seconds, x, y -= stepDown, template);
     }
 
-    /// <summary>How far the last line of an objectives list hangs below its first.</summary>
-    public static float ObjectivesDrop(int objectives, int bonusObjectives) =>
-        LineStep * objectives + (bonusObjectives > 0 ? SectionStep + LineStep * bonusObjectives : 0);
-
-    /// <summary>The height of the first line of a list that drops that far and ends just over the screen's bottom.</summary>
-    public static float OverBottom(float drop) => BottomMargin + LineStep + drop - HalfScreen;
-
     /// <summary>The height of the first line that clears the top bar of a letterbox of that shape.</summary>
-    public static float UnderLetterbox(float aspectRatio) => HalfScreen - 45 * (aspectRatio - Screen.Aspect);
+    public static float UnderLetterbox(float aspectRatio) => 100 - 45 * (aspectRatio - Screen.Aspect);
 }
