@@ -93,46 +93,174 @@ public static class AircraftModels
             b.Paint(Gunmetal).Box((0, 0, 4.8), (0.62, 0.07, 8.6)).Paint(Yellow).Box((0, 0, 9.55), (0.62, 0.07, 0.9))).Build();
     }
 
+    private const uint JetSkin = 0xA9B2BA, JetPanel = 0x828C96;
+
+    /// <summary>Where the fuselage parts at the tail, which a wreck has torn off.</summary>
+    private const double TailJoint = -6;
+
     private static Mesh BuildJet(bool isWhole)
     {
-        const uint skin = 0xA9B2BA, panel = 0x828C96;
-        var b = new MeshBuilder();
+        var b = new MeshBuilder(23);
         using (b.At((0, isWhole ? 0 : -1.7, 0), (0, 0, isWhole ? 0 : 7)))
         {
-            b.Paint(skin, 0.03f).Fuselage((-11, 1.3, 2.3, 4.7), (-6, 1.7, 1.9, 5.1), (4, 1.7, 1.9, 5.1), (9.4, 1.3, 2.3, 4.6));
-            b.Paint(Red).Fuselage((9.4, 1.3, 2.3, 4.6), (11.2, 1.05, 2.5, 4.35))
-                .Paint(Black).Fuselage((11.2, 0.9, 2.65, 4.2), (11.25, 0.9, 2.65, 4.2));
-            b.Paint(DarkCharcoal).Rod((0, 3.42, 11.2), (0, 3.42, 13.4), 0.7f, 8, 0)
-                .Rod((0, 3.5, -11), (0, 3.5, -12.6), 1.2f, 8, 0.95f);
-            b.Paint(isWhole ? Glass : Black).Ellipsoid((0, 5, 5.6), (0.95, 1.15, 2.7));
-            b.Paint(panel).Fuselage((-8, 0.3, 4.6, 5.3), (0, 0.7, 4.6, 5.7), (4.2, 0.85, 4.6, 6));
-            b.Paint(skin).Profile(default, 0.35f, (-4.6, 5), (-10.6, 4.6), (-11.6, 8.4), (-9, 8.4));
-            b.Paint(Red).Profile(default, 0.38f, (-9, 8.4), (-11.6, 8.4), (-11.9, 9.5), (-10.4, 9.5));
+            AddForeBody(b, isWhole);
             b.Mirror(isLeft =>
             {
-                b.Paint(panel).Prism((0, 3.4, 0), 0.22f, (1, -7.6), (4.8, -11.2), (4.8, -12.4), (1, -11));
-                using (isWhole || !isLeft ? b.At(Vector3.Zero) : b.At((2.2, -0.3, -1), (6, 24, -10)))
-                    AddWing(b, skin, panel);
+                if (isWhole || !isLeft)
+                {
+                    AddWing(b, inner: true, outer: true);
+                    return;
+                }
+
+                AddWing(b, inner: true, outer: false);
+                using (b.At((2.6, -0.45, -3.4), (8, 31, -13)))
+                    AddWing(b, inner: false, outer: true);
             });
+
+            // The tail lies behind the wreck, twisted off at the joint and half on its side.
+            using (isWhole ? b.At(Vector3.Zero) : b.At((-4.4, -0.5, -6.2), (0, -24, -17)))
+                AddTail(b, isWhole);
         }
 
         if (!isWhole)
             return b.Build();
 
-        b.Paint(Steel).Rod((0, 0.6, 7.4), (0, 2.4, 7.2), 0.16f).Paint(Tyre).Wheel((0, 0.6, 7.4), 0.6f, 0.5f, 8);
-        b.Mirror(() =>
-            b.Paint(Steel).Rod((3, 0.8, -2.4), (2.7, 3.1, -2.4), 0.2f).Paint(Tyre).Wheel((3.2, 0.8, -2.4), 0.8f, 0.6f, 8));
+        AddUndercarriage(b);
         return b.ShadeGround(2).Build();
     }
 
-    private static void AddWing(MeshBuilder b, uint skin, uint panel)
+    /// <summary>Nose, cockpit and intakes: all that lies ahead of the tail joint.</summary>
+    private static void AddForeBody(MeshBuilder b, bool isWhole)
     {
-        b.Paint(skin).Prism((0, 3, 0), 0.35f, (1.4, 4.6), (8.6, -3.6), (8.6, -5), (1.4, -5));
-        b.Paint(panel).Prism((0, 3.05, 0), 0.22f, (1.4, -5), (8.6, -5), (8.6, -5.7), (1.4, -6.2));
+        b.Paint(JetSkin, 0.03f).Fuselage((TailJoint, 1.7, 1.9, 5.1), (4, 1.7, 1.9, 5.1), (9.4, 1.3, 2.3, 4.6));
+        b.Paint(Red).Fuselage((9.4, 1.3, 2.3, 4.6), (11.2, 1.05, 2.5, 4.35))
+            .Fuselage((-3.3, 1.74, 1.86, 5.14), (-2.5, 1.74, 1.86, 5.14))
+            .Paint(Black).Fuselage((11.2, 0.9, 2.65, 4.2), (11.25, 0.9, 2.65, 4.2));
+        b.Paint(DarkCharcoal).Rod((0, 3.42, 11.2), (0, 3.42, 13.4), 0.7f, 8, 0)
+            .Paint(Steel).Rod((0, 3.42, 13.2), (0, 3.42, 14.6), 0.08f, 4);
+        b.Paint(JetPanel).Fuselage((TailJoint, 0.4, 4.6, 5.4), (0, 0.7, 4.6, 5.7), (4.2, 0.85, 4.6, 6));
+        b.Paint(Black).Box((0, 4.72, 8.6), (1.5, 0.08, 1.7), (-5, 0, 0));
+        AddCanopy(b, isWhole);
+        b.Mirror(() => AddIntake(b));
+        if (!isWhole)
+            AddTear(b, TailJoint, 1);
+    }
+
+    /// <summary>The bubble with its frame: a bow at the windscreen, another behind the pilot, and a sill each side.</summary>
+    private static void AddCanopy(MeshBuilder b, bool isWhole)
+    {
+        var (centre, radii) = (new Vector3(0, 5, 5.6f), new Vector3(0.95f, 1.15f, 2.7f));
+        b.Paint(isWhole ? Glass : Black).Ellipsoid(centre, radii);
+        b.Paint(DarkCharcoal);
+        foreach (var z in (ReadOnlySpan<float>)[7.1f, 4.6f])
+        {
+            var across = MathF.Sqrt(1 - MathF.Pow((z - centre.Z) / radii.Z, 2)) * 1.05f;
+            var bow = new Xyz[7];
+            for (var i = 0; i < bow.Length; i++)
+            {
+                var angle = MathF.PI * i / (bow.Length - 1);
+                bow[i] = (radii.X * across * MathF.Cos(angle), centre.Y + radii.Y * across * MathF.Sin(angle), z);
+            }
+
+            b.Tube(0.09f, 4, bow);
+        }
+
+        b.Mirror(() => b.Box((0.93, 5.02, 5.6), (0.14, 0.14, 5.2)));
+        b.Paint(Gunmetal).Box((0, 5.45, 3.4), (0.9, 0.9, 0.5), bevel: 0.1f);
+    }
+
+    /// <summary>An air intake on the cheek, squared off, with a splitter plate standing off the fuselage.</summary>
+    private static void AddIntake(MeshBuilder b)
+    {
+        b.Paint(JetSkin).Prism((0, 2.6, 0), 1.8f, (1.25, 4.9), (2.3, 4.9), (2.3, 0.6), (1.25, -1.6));
+        b.Paint(Black).Box((1.8, 3.5, 4.86), (0.8, 1.5, 0.14));
+        b.Paint(JetPanel).Box((1.2, 3.5, 4.6), (0.08, 1.9, 1.2)).Box((2.32, 3.5, 2.2), (0.06, 1.1, 0.5));
+    }
+
+    /// <summary>Fuselage aft of the joint, fin, rudder, tailplanes, ventral fins and the afterburner.</summary>
+    private static void AddTail(MeshBuilder b, bool isWhole)
+    {
+        b.Paint(JetSkin, 0.03f).Fuselage((-11, 1.3, 2.3, 4.7), (TailJoint, 1.7, 1.9, 5.1));
+        b.Paint(JetPanel).Fuselage((-8, 0.3, 4.6, 5.3), (TailJoint, 0.4, 4.6, 5.4));
+        b.Paint(DarkCharcoal).Rod((0, 3.5, -11), (0, 3.5, -12.6), 1.2f, 8, 0.95f)
+            .Paint(Steel).Rod((0, 3.5, -10.8), (0, 3.5, -11.3), 1.36f, 8)
+            .Paint(Black).Rod((0, 3.5, -12.55), (0, 3.5, -12.65), 0.8f, 8);
+        b.Paint(JetSkin).Profile(default, 0.35f, (-4.6, 5), (-10.6, 4.6), (-11.6, 8.4), (-9, 8.4));
+        b.Paint(JetPanel).Profile(default, 0.42f, (-10, 5.2), (-10.7, 5), (-11.45, 7.9), (-10.75, 7.95));
+        b.Paint(Red).Profile(default, 0.38f, (-9, 8.4), (-11.6, 8.4), (-11.9, 9.5), (-10.4, 9.5))
+            .Paint(White).Profile(default, 0.4f, (-9.2, 8.55), (-11.62, 8.55), (-11.66, 8.75), (-9.35, 8.75));
+        b.Mirror(() =>
+        {
+            b.EnemyBadge((0.2, 6.9, -9.3), 1.1f, (0, 0, -90));
+            b.Paint(JetPanel).Prism((0, 3.4, 0), 0.22f, (1, -7.6), (4.8, -11.2), (4.8, -12.4), (1, -11));
+            b.Paint(Red).Prism((0, 3.41, 0), 0.22f, (4.8, -11.2), (5.2, -11.6), (5.2, -12.5), (4.8, -12.4));
+            using (b.At((0.85, 0, 0), (0, 0, -25)))
+                b.Paint(JetPanel).Profile((0, 0.2, 0), 0.16f, (-6.8, 2.2), (-10.2, 2.4), (-10.7, 1.3), (-9.3, 1.3));
+        });
+        if (!isWhole)
+            AddTear(b, TailJoint, -1);
+    }
+
+    /// <summary>
+    /// A wing from root to tip, or the part of it inboard or outboard of the break: flap, red tip, pylons, a missile and a
+    /// drop tank.
+    /// </summary>
+    private static void AddWing(MeshBuilder b, bool inner, bool outer)
+    {
+        const double Break = 4;
+        Xy[] whole = [(1.4, 4.6), (8.6, -3.6), (8.6, -5), (1.4, -5)];
+        Xy[] stub = [(1.4, 4.6), (3.9, 1.75), (3.3, 0.4), (4.3, -1.4), (3.6, -3), (4.1, -5), (1.4, -5)];
+        Xy[] torn = [(3.9, 1.75), (8.6, -3.6), (8.6, -5), (4.1, -5), (3.6, -3), (4.3, -1.4), (3.3, 0.4)];
+        b.Paint(JetSkin).Prism((0, 3, 0), 0.35f, inner && outer ? whole : inner ? stub : torn);
+        var (from, to) = (inner ? 1.4 : Break, outer ? 8.6 : Break);
+        double Flap(double x) => -6.2 + (x - 1.4) / 7.2 * 0.5;
+        b.Paint(JetPanel).Prism((0, 3.05, 0), 0.22f, (from, -5), (to, -5), (to, Flap(to)), (from, Flap(from)));
+        if (inner)
+        {
+            b.Paint(JetPanel).Box((4.3, 2.88, -1.4), (0.14, 0.3, 2.6));
+            b.Paint(JetSkin).Rod((4.3, 2.3, -4), (4.3, 2.3, 0.8), 0.45f, 8)
+                .Rod((4.3, 2.3, 0.8), (4.3, 2.3, 1.8), 0.45f, 8, 0).Rod((4.3, 2.3, -4), (4.3, 2.3, -4.7), 0.45f, 8, 0.1f);
+        }
+
+        if (!outer)
+            return;
+
         b.Paint(Red).Prism((0, 3, 0), 0.35f, (8.6, -3.6), (9.6, -4.8), (9.6, -5.6), (8.6, -5.7))
-            .EnemyBadge((4.8, 3.35, -2.6), 1.7f);
+            .EnemyBadge((6.2, 3.35, -3.1), 1.5f);
+        b.Paint(JetPanel).Box((6.2, 2.9, -1.2), (0.14, 0.3, 2.8));
         b.Paint(White).Rod((6.2, 2.5, -3.6), (6.2, 2.5, 1.2), 0.33f)
             .Paint(Red).Rod((6.2, 2.5, 1.2), (6.2, 2.5, 2.3), 0.33f, end: 0);
+        b.Paint(Gunmetal).Box((6.2, 2.5, -3.2), (1.2, 0.06, 0.6)).Box((6.2, 2.5, -3.2), (0.06, 1.2, 0.6));
+    }
+
+    /// <summary>Torn skin round the fuselage at a break, bent back towards <paramref name="side"/> (+1 ahead, -1 behind).</summary>
+    private static void AddTear(MeshBuilder b, double z, int side)
+    {
+        const int Petals = 8;
+        b.Paint(Black).Fuselage((z - side * 0.05, 1.5, 2.1, 4.9), (z, 1.5, 2.1, 4.9));
+        b.Paint(JetSkin);
+        for (var i = 0; i < Petals; i++)
+        {
+            var (a, c) = (MathF.Tau * i / Petals, MathF.Tau * (i + 1) / Petals);
+            var tip = (a + c) / 2;
+            var reach = b.Roll(0.4f, 1.1f);
+            b.Sheet(
+                (1.7 * MathF.Cos(a), 3.5 + 1.6 * MathF.Sin(a), z),
+                (1.7 * MathF.Cos(c), 3.5 + 1.6 * MathF.Sin(c), z),
+                (1.9 * MathF.Cos(tip), 3.5 + 1.8 * MathF.Sin(tip), z - side * reach));
+        }
+    }
+
+    /// <summary>Nose and main legs with their wheels and gear doors.</summary>
+    private static void AddUndercarriage(MeshBuilder b)
+    {
+        b.Paint(Steel).Rod((0, 0.6, 7.4), (0, 2.4, 7.2), 0.16f).Paint(Tyre).Wheel((0, 0.6, 7.4), 0.6f, 0.5f, 8);
+        b.Paint(JetPanel).Mirror(() => b.Box((0.55, 1.75, 7.3), (0.06, 0.9, 1.5)));
+        b.Mirror(() =>
+        {
+            b.Paint(Steel).Rod((3, 0.8, -2.4), (2.7, 3.1, -2.4), 0.2f).Paint(Tyre).Wheel((3.2, 0.8, -2.4), 0.8f, 0.6f, 8);
+            b.Paint(JetPanel).Box((2.45, 2.05, -2.4), (0.06, 1.4, 1.7), (0, 0, -12));
+        });
     }
 
     private static Mesh BuildLadder()
