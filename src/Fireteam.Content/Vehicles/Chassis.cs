@@ -9,6 +9,9 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
 {
     private const float Hearing = 95;
 
+    /// <summary>How far the scorch under a wreck spreads, for each unit of the hull's size.</summary>
+    private const float ScorchSpread = 0.42f;
+
     /// <summary>Where a closed hull's wreck burns, since it would hide a fire at the usual height.</summary>
     public float? FireHeight { get; init; }
 
@@ -63,6 +66,8 @@ internal sealed record Chassis(Vector3 Size, AudioClip Engine, float WheelRadius
             smokePrefab = Effects.WreckSmoke,
             smokePositionYFromPivot = FireHeight ?? height,
         });
+        var scorch = wreck.AddChild(FieldServices.Scorch.Build());
+        (scorch.LocalPosition, scorch.LocalScale) = (Vector3.Up * 0.15f, Size.WithY(1) * ScorchSpread);
         addParts?.Invoke(wreck);
     });
 

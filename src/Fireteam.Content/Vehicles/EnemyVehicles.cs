@@ -110,8 +110,8 @@ public static class EnemyVehicles
     });
 
     public static Template TankWreck => field ??= ArmedWreck(
-        "TankWreck", TankChassis, Wreckage.Hulk(ArmourModels.TankHull, (0, -0.3, 0), (1, 0, 3)),
-        Game.Tank.WreckedTurretName, TankRing, Wreckage.Burnt(ArmourModels.TankTurret, (0.8, 0.2, -0.4), (14, 0, -11)));
+        "TankWreck", TankChassis, Wreckage.Hulk(ArmourModels.TankHull, (0, -0.3, 0), (1, 0, 3), parts: ArmourModels.TankScrap),
+        Game.Tank.WreckedTurretName, TankRing, Wreckage.Burnt(ArmourModels.OpenTankTurret, (0.8, 0.2, -0.4), (14, 0, -11)));
 
     public static Template TechnicalWreck => field ??= ArmedWreck(
         "TechnicalWreck", PickupChassis, Slumped(TruckModels.Pickup),

@@ -9,7 +9,13 @@ public static class ArmourModels
 {
     public static Mesh TankHull => field ??= BuildTankHull();
 
-    public static Mesh TankTurret => field ??= BuildTankTurret();
+    public static Mesh TankTurret => field ??= BuildTankTurret(hasHatch: true);
+
+    /// <summary>The turret with its hatch blown open.</summary>
+    public static Mesh OpenTankTurret => field ??= BuildTankTurret(hasHatch: false);
+
+    /// <summary>What a tank's blast throws about it: the hatch lid, a run of track and a road wheel, lying on y = 0.</summary>
+    public static Mesh TankScrap => field ??= BuildTankScrap();
 
     public static Mesh ArmouredCarHull => field ??= BuildArmouredCarHull();
 
@@ -50,7 +56,7 @@ public static class ArmourModels
         b.Paint(PaleCharcoal).Wheel((5.2, 2, 7), 0.75f, 0.5f, 8).Wheel((5.2, 2, -7.1), 0.75f, 0.5f, 8);
     }
 
-    private static Mesh BuildTankTurret()
+    private static Mesh BuildTankTurret(bool hasHatch)
     {
         var b = new MeshBuilder();
         Xyz[] Ring(double y, double s) =>
@@ -64,7 +70,11 @@ public static class ArmourModels
         b.Paint(Charcoal).Rod((0, 1.3, 6), (0, 1.3, 11), 0.38f, 8).Paint(PaleCharcoal).Rod((0, 1.3, 7.6), (0, 1.3, 9), 0.54f, 8);
         b.Paint(Black).Box((0, 1.3, 11.4), (1.15, 0.85, 1.2), bevel: 0.2f)
             .Paint(White).Rod((0, 1.3, 9.8), (0, 1.3, 10.1), 0.41f, 8);
-        b.Paint(DarkCharcoal).Cylinder((1.15, 2.4, -1.1), 1.15f, 0.55f).Paint(PaleCharcoal).Dome((1.15, 2.95, -1.1), (1, 0.4, 1));
+        b.Paint(DarkCharcoal).Cylinder((1.15, 2.4, -1.1), 1.15f, 0.55f);
+        if (hasHatch)
+            b.Paint(PaleCharcoal).Dome((1.15, 2.95, -1.1), (1, 0.4, 1));
+        else
+            b.Paint(Black).Disc((1.15, 2.97, -1.1), 0.85f, 8).Paint(Gunmetal).Box((1.15, 3.1, -0.05), (0.9, 0.3, 0.2));
         b.Paint(DarkCharcoal).Block((-1.25, 2.4, -1.5), (1.5, 0.2, 1.7), bevel: 0.08f).EnemyBadge((-0.5, 2.4, 1.1), 1.6f);
         using (b.At((1.5, 3.5, 0), default, 0.6f))
             b.HeavyGun(default, 4.4f).Paint(Gunmetal).Rod((0, -1.9, 0.5), (0, 0, 0.5), 0.2f);
@@ -72,6 +82,28 @@ public static class ArmourModels
             .Paint(DarkWood).Mirror(() => b.Wheel((1.1, 1.5, -4), 0.7f, 0.2f, 6));
         b.Paint(Black).Rod((-2, 2.2, -2.6), (-2.3, 6.4, -3.2), 0.07f, 4);
         return b.Mirror(() => b.Repeat(3, (0.3, 0, -0.4), _ => b.Rod((2.1, 1.4, 2.2), (2.6, 2.1, 2.8), 0.2f, 5))).Build();
+    }
+
+    private static Mesh BuildTankScrap()
+    {
+        var b = new MeshBuilder(31);
+        using (b.At((-7.6, 0.2, 4.2), (-8, 35, 12)))
+            b.Paint(PaleCharcoal).Dome(default, (1, 0.4, 1)).Paint(Gunmetal).Rod((-0.5, 0.35, 0), (0.5, 0.35, 0), 0.09f, 4);
+
+        // The track broke at the rear idler and was dragged out behind: links laid along a slow bend, teeth up.
+        for (var i = 0; i < 9; i++)
+        {
+            var (z, x) = (-9.4 - i * 0.95, 4.8 + 0.035 * i * i);
+            using (b.At((x, 0.12, z), (0, i * 4.5, 0)))
+            {
+                b.Paint(0x4A4744, 0.08f).Box(default, (2.15, 0.25, 0.8), bevel: 0.05f);
+                b.Paint(Black).Box((0, 0.18, 0), (0.3, 0.16, 0.36));
+            }
+        }
+
+        using (b.At((-6.8, 0.6, -5.4), (0, 20, 68)))
+            b.Paint(Charcoal).Wheel(default, 1.1f, 0.5f).Paint(Steel).Wheel((0.2, 0, 0), 0.36f, 0.3f, 6);
+        return b.Build();
     }
 
     private static Mesh BuildArmouredCarHull()

@@ -9,8 +9,11 @@ internal static class Wreckage
     public static Mesh Burnt(Mesh mesh, Xyz position = default, Xyz turn = default) =>
         Char(new MeshBuilder().Append(mesh, position, turn));
 
-    /// <summary>A burnt body amid its own scrap, on scorched ground; <paramref name="wheel"/> lies beside it.</summary>
-    public static Mesh Hulk(Mesh body, Xyz position, Xyz turn, Mesh? wheel = null)
+    /// <summary>
+    /// A burnt body amid its own scrap; <paramref name="wheel"/> lies beside it, and <paramref name="parts"/>, thrown off
+    /// by the blast, where it was modelled.
+    /// </summary>
+    public static Mesh Hulk(Mesh body, Xyz position, Xyz turn, Mesh? wheel = null, Mesh? parts = null)
     {
         var b = new MeshBuilder(body.Vertices.Length).Append(body, position, turn);
         var half = body.Bounds.HalfSize;
@@ -26,6 +29,9 @@ internal static class Wreckage
             b.Append(wheel, (half.X + 2, 0.55, half.Z * 0.5), (0, 20, 84), 1.3f);
             b.Corners(() => b.Append(wheel, (half.X - 0.7, 0.7, half.Z * 0.58), (0, b.Roll(-20, 20), b.Roll(10, 30)), 1.1f));
         }
+
+        if (parts is not null)
+            b.Append(parts);
 
         return Char(b);
     }
