@@ -140,10 +140,41 @@ public static class TruckModels
                 .Tube(0.11f, 4, (2.3, 6.6, 0.6), (2.3, 7.4, 0.2), (2.3, 7.4, -5.4), (2.3, 6.6, -5.8));
         });
         AddNose(b, 6.6, 2.6, 5.8, Steel);
-        b.Paint(Wood, 0.08f).Block((-0.9, 6.7, -4), (2, 1.2, 2.4), bevel: 0.1f)
-            .Paint(Canvas).Rod((1.2, 7.3, -5.2), (1.2, 7.3, -0.6), 0.65f);
-        b.Paint(Tyre).Cylinder((-0.9, 6.7, -1.2), 1.1f, 0.7f, 10).EnemyBadge((0, 6.7, 2), 1.5f);
+        AddRoofCargo(b, 6.7);
+        b.EnemyBadge((0, 6.7, 2), 1.5f);
         return b.ShadeGround(2.5f).Build();
+    }
+
+    /// <summary>
+    /// What rides in the van's roof rack, on a roof at <paramref name="roof"/>: a strapped tarp bundle, crates of two sizes,
+    /// a spare tyre lying flat and a pair of jerrycans.
+    /// </summary>
+    private static void AddRoofCargo(MeshBuilder b, double roof)
+    {
+        b.Paint(0x8A8466, 0.05f).Taper((1.15, roof, -3.7), (2, 4.2), (1.5, 3.8), 1.05f, bevel: 0.3f);
+        b.Paint(0x7A7459).Box((1.15, roof + 0.08, -3.7), (2.15, 0.16, 4.35));
+        b.Paint(Black).Repeat(3, (0, 0, -1.4), _ =>
+            b.Tube(0.07f, 4, (0.05, roof, -2.3), (0.35, roof + 1.08, -2.3), (1.95, roof + 1.08, -2.3), (2.25, roof, -2.3)));
+        Crate(b, (-1.1, roof, -3.3), (1.9, 1.2, 1.9), 0);
+        Crate(b, (-1.05, roof + 1.2, -3.4), (1.1, 0.7, 1), 15);
+        using (b.At((-1.05, roof + 0.24, -0.8), (0, 0, 90)))
+        {
+            b.Paint(Tyre, 0.1f).Wheel(default, 1, 0.48f, 12, 0.12f).Paint(PaleCharcoal).Wheel(default, 0.55f, 0.52f, 8);
+            b.Paint(Black).Wheel(default, 0.2f, 0.56f, 6);
+        }
+
+        b.Jerrycan((-1.75, roof, -5.35), Red, 90).Jerrycan((-1.05, roof, -5.35), DarkOlive, 90);
+    }
+
+    /// <summary>A plank crate standing on <paramref name="foot"/>, with a darker frame round its faces.</summary>
+    private static void Crate(MeshBuilder b, Xyz foot, Xyz size, float yaw)
+    {
+        using var _ = b.At(foot, (0, yaw, 0));
+        b.Paint(Wood, 0.08f).Block(default, size, bevel: 0.05f);
+        var (x, y, z) = ((float)size.X / 2, (float)size.Y, (float)size.Z / 2);
+        b.Paint(DarkWood).Corners(() => b.Box((x - 0.07, y / 2, z - 0.07), (0.18, y + 0.02, 0.18)));
+        b.Repeat(2, (0, y - 0.14, 0), _ => b.Box((0, 0.07, 0), (size.X + 0.04, 0.16, size.Z + 0.04)));
+        b.Paint(Black).Box((0, y * 0.55, z + 0.01), (size.X * 0.4, 0.12, 0.02));
     }
 
     private static Mesh BuildGunTruck()
