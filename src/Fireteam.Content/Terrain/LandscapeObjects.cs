@@ -58,6 +58,7 @@ public static class LandscapeObjects
             Show(block, land.HasWater ? mesher.BuildWater() : null, water, castsShadow: false);
             Show(block, Merge(pieces[i].Where(piece => piece.Piece.IsSmall), lowThings[i].Build()), Windblown, castsShadow: false);
             Show(block, Merge(pieces[i].Where(piece => !piece.Piece.IsSmall)), Windblown, castsShadow: true);
+            Show(block, ContactShadows.Build(land, pieces[i]), ContactShadows.Material, castsShadow: false);
         });
 
         var holder = root.AddChild("Landscape");

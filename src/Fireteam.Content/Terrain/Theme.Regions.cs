@@ -82,6 +82,7 @@ public sealed partial class Theme
     public static Theme Snow { get; } = new()
     {
         Name = "snow",
+        ContactShadow = 0.8f,
         Ground = new(0xEEF3F7, 0xDFE8F1) { Litter = ["ripples", "twigs", "pebbles", "tuft", "tuft"], LitterShare = 0.15f },
         Mottles =
         [

@@ -73,6 +73,12 @@ public sealed partial class Theme
     /// <summary>What lies between the buildings of a town.</summary>
     public required string[] Clutter { get; init; }
 
+    /// <summary>
+    /// How dark the rim is that seats built things on the ground, from 0 for none. The ground's own shading does it on sand
+    /// and earth, but on pale, even snow a drum or a wreck would seem to float without one.
+    /// </summary>
+    public float ContactShadow { get; init; }
+
     public bool IsSnowy => this == Snow;
 
     public Color Rock => Strata[0].Light;

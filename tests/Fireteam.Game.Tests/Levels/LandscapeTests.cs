@@ -71,4 +71,34 @@ public class LandscapeTests
         Assert.True(picture[20, 80].B > picture[20, 80].R);
         Assert.All([picture[20, 20], picture[80, 80]], sand => Assert.True(sand.R > sand.B));
     }
+
+    [Theory]
+    [InlineData("snow", true)]
+    [InlineData("desert", false)]
+    [InlineData("works", false)]
+    public void OnSnowBuiltThingsStandInASoftDarkRimThatFacesUp(string theme, bool hasRim)
+    {
+        var level = LevelLoader.Survey("Level1", $"theme: {theme}\nsize: 200 200\nborder: plain\nthings: [fire-drum: 100 100]");
+        var drum = level.Scenery.Placed.Where(piece => piece.Piece.Name == "fire-drum").ToList();
+
+        var rim = ContactShadows.Build(level.Ground, drum);
+
+        Assert.Equal(hasRim, rim is not null);
+        if (rim is null)
+            return;
+        var indices = rim.Indices.ToArray();
+        var vertices = rim.Vertices.ToArray();
+        Vector3 Corner(int index) => vertices[indices[index]].Position;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var up = Vector3.Cross(Corner(i + 1) - Corner(i), Corner(i + 2) - Corner(i)).Y;
+            Assert.True(up > 0, "a face of the rim looks down into the ground");
+        }
+
+        float Reach(Vertex vertex) => Vector2.Distance(vertex.Position.XZ, new Vector2(100, 100));
+        var byReach = vertices.OrderBy(Reach).ToArray();
+        Assert.True(byReach[0].Color.A > 0.5f);
+        Assert.Equal(0, byReach[^1].Color.A);
+        Assert.InRange(Reach(byReach[^1]), 1.5f, 4);
+    }
 }
