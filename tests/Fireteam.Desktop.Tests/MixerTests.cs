@@ -55,11 +55,42 @@ public sealed class MixerTests : IDisposable
         Assert.True(all.Zip(all.Skip(Mixer.Channels), (a, b) => Math.Abs(a - b)).Max() < 0.03f);
     }
 
-    private static AudioClip Tone(float seconds)
+    [Fact]
+    public void Music_made_when_asked_for_is_let_go_once_other_music_has_followed_it_and_nothing_plays_it()
     {
-        var clip = new AudioClip("tone", seconds, () =>
-            [.. Enumerable.Range(0, AudioClip.SampleRate).Select(i => MathF.Sin(i * MathF.Tau * 200 / AudioClip.SampleRate))]);
-        _ = clip.Samples;
+        AudioClip first = Tone(30, isMade: false), second = Tone(30, isMade: false), effect = Tone(2, isMade: false);
+        var source = new SceneObject("Music").Spawn().Add(new AudioSource { Loops = true });
+        float LoudnessOnceMade(AudioClip clip)
+        {
+            source.Play(clip);
+            for (var wait = 0; !clip.IsReady && wait < 1000; wait++)
+            {
+                Listen(frames: 1);
+                Thread.Sleep(5);
+            }
+
+            var loudness = Listen(frames: 14)[^SamplesOfFrame..].Max();
+            source.Pause();
+            Listen(frames: 30);
+            return loudness;
+        }
+
+        Assert.True(LoudnessOnceMade(first) > 0.5f);
+        Assert.True(first.IsReady, "The latest music is forgotten.");
+        Assert.True(LoudnessOnceMade(effect) > 0.5f);
+        Assert.True(LoudnessOnceMade(second) > 0.5f);
+        Assert.Equal((false, true, true), (first.IsReady, second.IsReady, effect.IsReady));
+
+        Assert.True(LoudnessOnceMade(first) > 0.5f);
+        Assert.Equal((true, false), (first.IsReady, second.IsReady));
+    }
+
+    private static AudioClip Tone(float seconds, bool isMade = true)
+    {
+        var clip = new AudioClip("tone", seconds, () => [.. Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate))
+            .Select(i => MathF.Sin(i * MathF.Tau * 200 / AudioClip.SampleRate))]);
+        if (isMade)
+            _ = clip.Samples;
         return clip;
     }
 

@@ -13,10 +13,14 @@ public sealed class Mixer
     /// <summary>The most that a voice's gain changes in a sample. A jump would click.</summary>
     private const float GainStep = 1f / 256;
 
+    /// <summary>Sounds longer than this are music.</summary>
+    private const float LongestKeptSeconds = 20;
+
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
     private readonly Dictionary<Voice, Channel> current = [];
     private readonly HashSet<AudioClip> requested = [];
+    private readonly List<AudioClip> forgettable = [];
     private readonly Limiter limiter = new(AudioClip.SampleRate * Channels);
 
     /// <summary>Takes over the state of the voices. Call it after every frame.</summary>
@@ -34,7 +38,45 @@ public sealed class Mixer
 
             for (var i = 0; i < Audio.Voices.Count && !Audio.IsPaused; i++)
                 Follow(Audio.Voices[i]);
+            ForgetUnheardMusic();
         }
+    }
+
+    /// <summary>
+    /// A level's music, made when it is first asked for, takes some megabytes; kept, the tracks of all the levels a player has
+    /// seen would stay in memory. Once another has been asked for, one that nothing plays any more is let go, to be made
+    /// again, as the first time, when its level comes back. The latest is kept: a level played again needs it at once, and
+    /// making it would leave its workings behind after the collection that follows a load.
+    /// </summary>
+    private void ForgetUnheardMusic()
+    {
+        for (var i = forgettable.Count - 2; i >= 0; i--)
+        {
+            var clip = forgettable[i];
+            if (!clip.IsReady || IsHeard(clip))
+                continue;
+
+            clip.Forget();
+            requested.Remove(clip);
+            forgettable.RemoveAt(i);
+        }
+    }
+
+    private bool IsHeard(AudioClip clip)
+    {
+        foreach (var channel in channels)
+        {
+            if (channel.Clip == clip)
+                return true;
+        }
+
+        for (var i = 0; i < Audio.Voices.Count; i++)
+        {
+            if (Audio.Voices[i].Clip == clip)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Fills a buffer with interleaved stereo samples.</summary>
@@ -57,7 +99,12 @@ public sealed class Mixer
         {
             // The voice joins in, at the place it has reached, once a worker has made its samples.
             if (requested.Add(voice.Clip))
+            {
                 ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, voice.Clip, preferLocal: false);
+                if (voice.Clip.Length > LongestKeptSeconds && !SoundRehearsal.Makes(voice.Clip))
+                    forgettable.Add(voice.Clip);
+            }
+
             return;
         }
 
@@ -72,10 +119,11 @@ public sealed class Mixer
         /// <summary>A short sound that had to wait this long for its samples is still played whole.</summary>
         private const double ForgivenLateness = 0.15;
 
-        private readonly AudioClip clip = voice.Clip;
         private double cursor = voice.Position < ForgivenLateness ? 0 : voice.Position * AudioClip.SampleRate;
         private float gain = voice.Position < ForgivenLateness ? startGain : 0;
         private bool isReleased;
+
+        public AudioClip Clip { get; } = voice.Clip;
 
         public int Take { get; } = voice.Take;
 
@@ -85,7 +133,7 @@ public sealed class Mixer
 
         public bool Loops { get; set; }
 
-        public bool IsOver => isReleased && (cursor >= clip.FrameCount || (gain == 0 && WantedGain == 0));
+        public bool IsOver => isReleased && (cursor >= Clip.FrameCount || (gain == 0 && WantedGain == 0));
 
         public void Release(bool ringsOut)
         {
@@ -96,7 +144,7 @@ public sealed class Mixer
 
         public void AddTo(Span<float> output)
         {
-            var (samples, frames, stride) = (clip.Samples, clip.FrameCount, clip.Channels);
+            var (samples, frames, stride) = (Clip.Samples, Clip.FrameCount, Clip.Channels);
             for (var i = 0; i < output.Length; i += Channels, cursor += Pitch)
             {
                 if (cursor >= frames && !Loops)

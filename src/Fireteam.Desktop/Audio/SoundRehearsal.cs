@@ -5,18 +5,28 @@ namespace Fireteam.Desktop;
 /// </summary>
 internal static class SoundRehearsal
 {
-    public static void Start() => new Thread(MakeAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-
     // A level's music takes much memory and fades in anyway, so it is left until it is asked for.
-    private static void MakeAll()
-    {
-        var sounds = typeof(Sounds).GetProperties().SelectMany(property => property.GetValue(null) switch
+    private static readonly Lazy<AudioClip[]> Rehearsed = new(() =>
+    [
+        Music.Menu,
+        .. typeof(Sounds).GetProperties().SelectMany(property => property.GetValue(null) switch
         {
             AudioClip one => [one],
             IEnumerable<AudioClip> takes => takes,
             _ => [],
-        });
-        foreach (var clip in sounds.Prepend(Music.Menu).Append(Music.Win).Append(Music.Lose))
+        }),
+        Music.Win,
+        Music.Lose,
+    ]);
+
+    public static void Start() => new Thread(MakeAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>Whether the clip is made here, at the start, to be kept.</summary>
+    public static bool Makes(AudioClip clip) => Array.IndexOf(Rehearsed.Value, clip) >= 0;
+
+    private static void MakeAll()
+    {
+        foreach (var clip in Rehearsed.Value)
             _ = clip.Samples;
     }
 }

@@ -5,7 +5,8 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Func<short[]> make;
+    private Lazy<short[]> samples;
 
     /// <param name="name">For logs and the gallery.</param>
     /// <param name="seconds">The length that the rules see. The samples are cut or padded to it.</param>
@@ -17,7 +18,7 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
         (Name, Length, Channels) = (name, seconds, channels);
-        samples = new Lazy<short[]>(() => Fitted(makeSamples()));
+        samples = new Lazy<short[]>(make = () => Fitted(makeSamples()));
     }
 
     public string Name { get; }
@@ -37,6 +38,12 @@ public sealed class AudioClip
     /// Interleaved for stereo, in 16 bits: as floats the game's sounds took 150 MB. Safe on any thread; never change them.
     /// </summary>
     public short[] Samples => samples.Value;
+
+    /// <summary>
+    /// Lets the samples go, to be made again when the clip is next wanted. Whoever still holds the old ones may finish with
+    /// them, but nobody may be waiting on <see cref="Samples"/> from the device's thread.
+    /// </summary>
+    public void Forget() => samples = new Lazy<short[]>(make);
 
     public override string ToString() => Name;
 

@@ -47,6 +47,21 @@ public class AudioTests : WorldTest
     public void SamplesAreFittedToTheDeclaredLength() =>
         Assert.Equal(AudioClip.SampleRate, new AudioClip("short", 0.5f, () => [1, 1], channels: 2).Samples.Length);
 
+    [Fact]
+    public void ForgottenMusicIsMadeAgainNoteForNote()
+    {
+        var music = Song.Clip("tune", 240, 2, loops: true, song => song
+            .Play(0..2, (synth, hertz, seconds) => synth.Sine(seconds, hertz), 0.5f, "A4 C5 E5 - | G4 - . D5")
+            .Drum(0..2, synth => synth.Noise(0.05f), 0.3f, "X.x.o.x."));
+        var first = music.Samples;
+
+        music.Forget();
+
+        Assert.False(music.IsReady);
+        Assert.Equal(first, music.Samples);
+        Assert.NotSame(first, music.Samples);
+    }
+
     private AudioSource Playing(AudioSource source)
     {
         (source.Clip, source.PlaysOnCreate) = (second, true);
