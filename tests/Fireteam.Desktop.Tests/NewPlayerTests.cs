@@ -1,6 +1,6 @@
 namespace Fireteam.Desktop.Tests;
 
-/// <summary>A new player's first evening in the real window, cut short: he gives up both missions .</summary>
+/// <summary>A new player's first evening in the real window, cut short: he gives up both missions.</summary>
 public sealed class NewPlayerTests : IDisposable
 {
     private const string Forward = "NonLocked/ArrowForward";
