@@ -1,26 +1,31 @@
 namespace Fireteam.Content;
 
 /// <summary>
-/// Makes the faceted mesh of one block of ground. Triangles are cut along the edges of the covers, so that roads and patches
-/// stay crisp from any distance without a texture.
+/// Makes the faceted meshes of blocks of ground. Triangles are cut along the edges of the covers, so that roads and patches
+/// stay crisp from any distance without a texture. A mesher reuses its lists from block to block, so that a level's ground
+/// leaves behind little more than the meshes themselves.
 /// </summary>
-internal sealed class GroundMesher(Landscape land, Rect area)
+internal sealed class GroundMesher(Landscape land)
 {
     private const int MostCorners = 24;
     private const float Jitter = 0.3f * GroundGrid.Cell;
     private const float LeastUpwardForSoil = 0.66f;
     private const float StratumHeight = 2.6f;
 
-    private readonly Patch[] patches = [.. land.Patches.Where(patch => patch.Distance.Area.Overlaps(area.Grown(4))).Reverse()];
+    private readonly List<Patch> patches = [];
     private readonly List<Patch> nearby = [];
     private readonly List<Vertex> vertices = new(2400);
     private readonly List<int> indices = new(3000);
     private Vector3 normal;
     private float facetShade;
 
-    public Mesh Build()
+    public Mesh Build(Rect area)
     {
-        var (left, bottom, right, top) = Cells();
+        patches.Clear();
+        patches.AddRange(land.Patches.Where(patch => patch.Distance.Area.Overlaps(area.Grown(4))).Reverse());
+        vertices.Clear();
+        indices.Clear();
+        var (left, bottom, right, top) = Cells(area);
         for (int j = bottom; j < top; j++)
         {
             for (int i = left; i < right; i++)
@@ -31,11 +36,12 @@ internal sealed class GroundMesher(Landscape land, Rect area)
     }
 
     /// <summary>The water over the block, or null where there is none.</summary>
-    public Mesh? BuildWater()
+    public Mesh? BuildWater(Rect area)
     {
-        var (left, bottom, right, top) = Cells();
-        List<Vertex> points = [];
-        List<int> triangles = [];
+        var (left, bottom, right, top) = Cells(area);
+        var (points, triangles) = (vertices, indices);
+        points.Clear();
+        triangles.Clear();
         int stride = right - left + 1;
         for (int j = bottom; j <= top; j++)
         {
@@ -75,7 +81,7 @@ internal sealed class GroundMesher(Landscape land, Rect area)
         return (belowCount, aboveCount);
     }
 
-    private (int Left, int Bottom, int Right, int Top) Cells()
+    private (int Left, int Bottom, int Right, int Top) Cells(Rect area)
     {
         Vector2 min = (area.Min - land.Grid.Origin) / GroundGrid.Cell, max = (area.Max - land.Grid.Origin) / GroundGrid.Cell;
         return ((int)min.X, (int)min.Y, Math.Min((int)max.X, land.Grid.Columns - 1), Math.Min((int)max.Y, land.Grid.Rows - 1));

@@ -48,18 +48,18 @@ public static class LandscapeObjects
         var pieces = scenery.Placed.ToLookup(piece => BlockOf(piece.Position.XZ));
         var water = new Material("water", Shading.Water);
         var blocks = new SceneObject[columns * rows];
-        Parallel.For(0, blocks.Length, i =>
+        Parallel.For(0, blocks.Length, () => new GroundMesher(land), (i, _, mesher) =>
         {
-            var mesher = new GroundMesher(land,
-                new Rect(area.X + i % columns * BlockSize, area.Y + i / columns * BlockSize, BlockSize, BlockSize));
-            var soil = mesher.Build();
+            var blockArea = new Rect(area.X + i % columns * BlockSize, area.Y + i / columns * BlockSize, BlockSize, BlockSize);
+            var soil = mesher.Build(blockArea);
             var block = blocks[i] = new SceneObject("Block");
             Show(block, soil, Material.Lit, castsShadow: soil.Bounds.Max.Y > 2 && soil.Bounds.Size.Y > 3);
-            Show(block, land.HasWater ? mesher.BuildWater() : null, water, castsShadow: false);
+            Show(block, land.HasWater ? mesher.BuildWater(blockArea) : null, water, castsShadow: false);
             Show(block, Merge(pieces[i].Where(piece => piece.Piece.IsSmall), lowThings[i].Build()), Windblown, castsShadow: false);
             Show(block, Merge(pieces[i].Where(piece => !piece.Piece.IsSmall)), Windblown, castsShadow: true);
             Show(block, ContactShadows.Build(land, pieces[i]), ContactShadows.Material, castsShadow: false);
-        });
+            return mesher;
+        }, _ => { });
 
         var holder = root.AddChild("Landscape");
         Array.ForEach(blocks, block => holder.AddChild(block));
