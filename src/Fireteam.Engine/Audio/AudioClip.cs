@@ -13,12 +13,20 @@ public sealed class AudioClip
     /// <param name="makeSamples">Makes the samples, from -1 to 1 and interleaved for stereo. It runs once, on any thread.</param>
     /// <param name="channels">1 or 2.</param>
     public AudioClip(string name, float seconds, Func<float[]> makeSamples, int channels = 1)
+        : this(name, seconds, channels, clip => clip.Fitted(makeSamples())) { }
+
+    /// <summary>For a sound so long that it is made straight into the 16 bits it is kept in.</summary>
+    /// <param name="makeStored">Makes <see cref="Samples"/> themselves, <see cref="FrameCount"/> frames long.</param>
+    internal AudioClip(string name, float seconds, int channels, Func<short[]> makeStored)
+        : this(name, seconds, channels, clip => clip.OfFullLength(makeStored())) { }
+
+    private AudioClip(string name, float seconds, int channels, Func<AudioClip, short[]> makeFor)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
         (Name, Length, Channels) = (name, seconds, channels);
-        samples = new Lazy<short[]>(make = () => Fitted(makeSamples()));
+        samples = new Lazy<short[]>(make = () => makeFor(this));
     }
 
     public string Name { get; }
@@ -47,11 +55,18 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    /// <summary>A sample from -1 to 1 as it is kept.</summary>
+    internal static short Stored(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
     private short[] Fitted(float[] made)
     {
         var fitted = new short[FrameCount * Channels];
         for (var i = 0; i < Math.Min(made.Length, fitted.Length); i++)
-            fitted[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * short.MaxValue);
+            fitted[i] = Stored(made[i]);
         return fitted;
     }
+
+    private short[] OfFullLength(short[] made) => made.Length == FrameCount * Channels
+        ? made
+        : throw new InvalidOperationException($"{Name} was made {made.Length} samples long, not {FrameCount * Channels}");
 }

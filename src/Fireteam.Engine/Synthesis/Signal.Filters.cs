@@ -18,19 +18,44 @@ public sealed partial class Signal
     public Signal Reverberated(float seconds, float share, float size = 1)
     {
         Extend(Samples.Length + CountOf(seconds));
-        var tail = new Signal(new float[Samples.Length]);
-        foreach (var echo in EchoSeconds)
-            tail.AddEchoes(Samples, CountOf(echo * size), MathF.Pow(0.001f, echo * size / seconds));
-        foreach (var smear in SmearSeconds)
-            tail.Smear(CountOf(smear * size));
-        return Add(tail, 0, share / MathF.Sqrt(EchoSeconds.Length));
+        Reverberate(Samples, seconds, share, size);
+        return this;
+    }
+
+    internal static void HighPass(Span<float> samples, Curve hertz) => Filter(samples, hertz, 0.7f, low: 0, band: 0, high: 1);
+
+    /// <summary>
+    /// <see cref="Reverberated"/> for samples that already end in <paramref name="seconds"/> of silence to ring into. The
+    /// tail is worked out sample by sample beside the sound, so that no second copy of it is needed.
+    /// </summary>
+    internal static void Reverberate(Span<float> samples, float seconds, float share, float size)
+    {
+        var echoes = EchoSeconds.Select(echo => new EchoLine(CountOf(echo * size), MathF.Pow(0.001f, echo * size / seconds)))
+            .ToArray();
+        var smears = SmearSeconds.Select(smear => new Smear(CountOf(smear * size))).ToArray();
+        var gain = share / MathF.Sqrt(EchoSeconds.Length);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var tail = 0f;
+            foreach (var echo in echoes)
+                tail += echo.Next(samples[i]);
+            foreach (var smear in smears)
+                tail = smear.Next(tail);
+            samples[i] += tail * gain;
+        }
+    }
+
+    private Signal Filtered(Curve hertz, float resonance, float low, float band, float high)
+    {
+        Filter(Samples, hertz, resonance, low, band, high);
+        return this;
     }
 
     /// <summary>A state-variable filter, which stays stable while its frequency sweeps.</summary>
-    private Signal Filtered(Curve hertz, float resonance, float low, float band, float high)
+    private static void Filter(Span<float> samples, Curve hertz, float resonance, float low, float band, float high)
     {
         float damping = 1 / resonance, gain = 0, scale = 0, bandState = 0, lowState = 0;
-        for (var i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlStride == 0)
             {
@@ -38,35 +63,43 @@ public sealed partial class Signal
                 scale = 1 / (1 + gain * (gain + damping));
             }
 
-            var highOut = (Samples[i] + 1e-18f - (damping + gain) * bandState - lowState) * scale;
+            var highOut = (samples[i] + 1e-18f - (damping + gain) * bandState - lowState) * scale;
             var bandOut = gain * highOut + bandState;
             var lowOut = gain * bandOut + lowState;
             (bandState, lowState) = (gain * highOut + bandOut, gain * bandOut + lowOut);
-            Samples[i] = low * lowOut + band * bandOut + high * highOut;
+            samples[i] = low * lowOut + band * bandOut + high * highOut;
         }
-
-        return this;
     }
 
-    private void AddEchoes(float[] source, int delay, float feedback)
+    /// <summary>Repeats what it hears, fainter and duller each time round.</summary>
+    private sealed class EchoLine(int delay, float feedback)
     {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (int i = 0, at = 0; i < source.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        private readonly float[] line = new float[delay];
+        private int at;
+        private float dulled;
+
+        public float Next(float heard)
         {
             dulled += 0.55f * (line[at] - dulled);
-            Samples[i] += dulled;
-            line[at] = source[i] + 1e-18f + dulled * feedback;
+            line[at] = heard + 1e-18f + dulled * feedback;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return dulled;
         }
     }
 
-    private void Smear(int delay)
+    /// <summary>An all-pass stage, which blurs echoes into a wash without colouring them.</summary>
+    private sealed class Smear(int delay)
     {
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < Samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        private readonly float[] line = new float[delay];
+        private int at;
+
+        public float Next(float heard)
         {
-            var fed = Samples[i] + 0.6f * line[at];
-            (Samples[i], line[at]) = (line[at] - 0.6f * fed, fed);
+            var fed = heard + 0.6f * line[at];
+            var smeared = line[at] - 0.6f * fed;
+            line[at] = fed;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return smeared;
         }
     }
 }

@@ -35,15 +35,7 @@ public sealed partial class Signal(float[] samples)
     /// <summary>Multiplies by a loudness curve.</summary>
     public Signal Shaped(Curve loudness)
     {
-        var to = loudness.At(0);
-        for (var start = 0; start < Samples.Length; start += ControlStride)
-        {
-            var from = to;
-            to = loudness.At((start + ControlStride) / Rate);
-            for (var i = start; i < Math.Min(Samples.Length, start + ControlStride); i++)
-                Samples[i] *= from + (to - from) * (i - start) / ControlStride;
-        }
-
+        Shape(Samples, loudness);
         return this;
     }
 
@@ -57,26 +49,22 @@ public sealed partial class Signal(float[] samples)
     /// <summary>Fades in, holds, and fades out at the signal's end.</summary>
     public Signal Held(float attack, float release)
     {
-        var length = Samples.Length / Rate;
-        return Shaped(new Curve(t => Maths.Clamp01(t / attack) * Maths.Clamp01((length - t) / release)));
+        Hold(Samples, attack, release);
+        return this;
     }
 
     /// <summary>Overdrives softly: 1 is barely heard, 10 is harsh.</summary>
     public Signal Driven(float amount)
     {
-        Normalised(amount);
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] = MathF.Tanh(Samples[i]);
+        Drive(Samples, amount);
         return this;
     }
 
     /// <summary>Scales the loudest sample to <paramref name="peak"/>.</summary>
     public Signal Normalised(float peak = 1)
     {
-        var loudest = 1e-9f;
-        foreach (var sample in Samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        return Shaped(peak / loudest);
+        Normalise(Samples, peak);
+        return this;
     }
 
     /// <summary>Cuts or pads to a length, ending without a click.</summary>
@@ -85,7 +73,8 @@ public sealed partial class Signal(float[] samples)
         var fitted = Samples;
         Array.Resize(ref fitted, CountOf(seconds));
         Samples = fitted;
-        return Held(1e-4f, MathF.Min(0.3f, seconds / 8));
+        EndWithoutClick(Samples, seconds);
+        return this;
     }
 
     /// <summary>Cuts to a length and cross-fades what lay beyond it into the start, so that the end leads back in.</summary>
@@ -100,6 +89,44 @@ public sealed partial class Signal(float[] samples)
     }
 
     internal static int CountOf(float seconds) => (int)Math.Round((double)seconds * Rate);
+
+    // What the methods above do, for samples that a signal does not own.
+    internal static void Shape(Span<float> samples, Curve loudness)
+    {
+        var to = loudness.At(0);
+        for (var start = 0; start < samples.Length; start += ControlStride)
+        {
+            var from = to;
+            to = loudness.At((start + ControlStride) / Rate);
+            for (var i = start; i < Math.Min(samples.Length, start + ControlStride); i++)
+                samples[i] *= from + (to - from) * (i - start) / ControlStride;
+        }
+    }
+
+    internal static void Drive(Span<float> samples, float amount)
+    {
+        Normalise(samples, amount);
+        foreach (ref var sample in samples)
+            sample = MathF.Tanh(sample);
+    }
+
+    /// <summary>The fade of <see cref="Fitted"/>, for samples already cut to <paramref name="seconds"/>.</summary>
+    internal static void EndWithoutClick(Span<float> samples, float seconds) =>
+        Hold(samples, 1e-4f, MathF.Min(0.3f, seconds / 8));
+
+    private static void Hold(Span<float> samples, float attack, float release)
+    {
+        var length = samples.Length / Rate;
+        Shape(samples, new Curve(t => Maths.Clamp01(t / attack) * Maths.Clamp01((length - t) / release)));
+    }
+
+    private static void Normalise(Span<float> samples, float peak)
+    {
+        var loudest = 1e-9f;
+        foreach (var sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        Shape(samples, peak / loudest);
+    }
 
     private void Extend(int count)
     {

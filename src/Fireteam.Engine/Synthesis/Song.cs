@@ -14,19 +14,19 @@ public sealed class Song
 
     private readonly Synth synth;
     private readonly float barSeconds;
-    private readonly Signal left;
-    private readonly Signal right;
+    private readonly int leastFrames;
+    private readonly List<Placed> placed = [];
     private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
 
     private Song(string name, float barSeconds, float seconds) =>
-        (synth, this.barSeconds, left, right) = (new Synth(name), barSeconds, new Signal(seconds), new Signal(seconds));
+        (synth, this.barSeconds, leastFrames) = (new Synth(name), barSeconds, Signal.CountOf(seconds));
 
     /// <summary>Stereo music. What rings on past the last bar of a loop is heard over its first; otherwise it fades there.</summary>
     public static AudioClip Clip(string name, float tempo, int bars, bool loops, Action<Song> compose)
     {
         var barSeconds = 4 * 60 / tempo;
         var seconds = bars * barSeconds;
-        return new AudioClip(name, seconds, channels: 2, makeSamples: () =>
+        return new AudioClip(name, seconds, channels: 2, makeStored: () =>
         {
             var song = new Song(name, barSeconds, seconds + 2 * RoomSeconds);
             compose(song);
@@ -85,24 +85,62 @@ public sealed class Song
         return made;
     }
 
-    private void Place(Signal sound, float bar, float gain, float pan)
-    {
-        left.Add(sound, bar * barSeconds, gain * MathF.Sqrt((1 - pan) / 2));
-        right.Add(sound, bar * barSeconds, gain * MathF.Sqrt((1 + pan) / 2));
-    }
+    private void Place(Signal sound, float bar, float gain, float pan) => placed.Add(
+        new(sound, Signal.CountOf(bar * barSeconds), gain * MathF.Sqrt((1 - pan) / 2), gain * MathF.Sqrt((1 + pan) / 2)));
 
-    private float[] MixDown(float seconds, bool loops)
+    /// <summary>
+    /// The channels are summed one after the other in a single scratch, each long enough for the last note and the ring of
+    /// the room after it, so nothing is copied to grow. A loop's ring is then laid over its start, a fitted track fades.
+    /// </summary>
+    private short[] MixDown(float seconds, bool loops)
     {
         var count = Signal.CountOf(seconds);
-        var mix = new float[2 * count];
-        foreach (var (channel, side) in new[] { left, right }.Index())
+        var played = placed.Aggregate(leastFrames, (end, note) => Math.Max(end, note.Start + note.Sound.Samples.Length));
+        var frames = played + Signal.CountOf(RoomSeconds);
+        using var scratch = new Scratch(2 * frames);
+        var mix = scratch.Span;
+        for (var channel = 0; channel < 2; channel++)
         {
-            side.HighPass(30).Reverberated(RoomSeconds, 0.16f, size: 1.3f + 0.17f * channel);
-            var samples = loops ? side.Samples : side.Fitted(seconds).Samples;
-            for (var i = 0; i < samples.Length; i++)
-                mix[i % count * 2 + channel] += samples[i];
+            var side = mix.Slice(channel * frames, frames);
+            foreach (var note in placed)
+                Add(side[note.Start..], note.Sound.Samples, channel == 0 ? note.Left : note.Right);
+            Signal.HighPass(side[..played], 30); // the room's own length is added after, in silence
+            Signal.Reverberate(side, RoomSeconds, 0.16f, size: 1.3f + 0.17f * channel);
+            if (loops)
+                RingOverStart(side, count);
+            else
+                Signal.EndWithoutClick(side[..count], seconds);
         }
 
-        return (new Signal(mix).Driven(1.3f) * 0.6f).Samples;
+        // The right channel moves up against the left, so that the two are driven as one.
+        mix.Slice(frames, count).CopyTo(mix[count..]);
+        mix = mix[..(2 * count)];
+        Signal.Drive(mix, 1.3f);
+        Signal.Shape(mix, 0.6f);
+        return Interleaved(mix, count);
     }
+
+    private static void Add(Span<float> into, float[] sound, float gain)
+    {
+        for (var i = 0; i < sound.Length; i++)
+            into[i] += sound[i] * gain;
+    }
+
+    /// <summary>What sounds on past the loop's end is heard again from its start.</summary>
+    private static void RingOverStart(Span<float> side, int count)
+    {
+        for (var i = count; i < side.Length; i++)
+            side[i % count] += side[i];
+    }
+
+    private static short[] Interleaved(ReadOnlySpan<float> mix, int count)
+    {
+        var stored = new short[2 * count];
+        for (var i = 0; i < count; i++)
+            (stored[2 * i], stored[2 * i + 1]) = (AudioClip.Stored(mix[i]), AudioClip.Stored(mix[count + i]));
+        return stored;
+    }
+
+    /// <summary>A note or a drum stroke, and its gain in each channel.</summary>
+    private readonly record struct Placed(Signal Sound, int Start, float Left, float Right);
 }

@@ -62,6 +62,28 @@ public class AudioTests : WorldTest
         Assert.NotSame(first, music.Samples);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MusicRingsOnOverItsStartIfItLoopsAndOtherwiseFadesAtItsEnd(bool loops)
+    {
+        Instrument ringing = (synth, hertz, seconds) => synth.Sine(seconds + 0.5f, hertz).Held(0.01f, 0.01f);
+        var samples = Song.Clip("ring", 240, 2, loops, song => song.Play(1..2, ringing, 0.5f, ". . . A4")).Samples;
+        int Loudest(float from, float to) => samples[Stereo(from)..Stereo(to)].Max(sample => Math.Abs((int)sample));
+        static int Stereo(float seconds) => 2 * (int)(seconds * AudioClip.SampleRate);
+
+        Assert.True(Loudest(1.8f, 1.9f) > 5000, "The last note should be heard in its place.");
+        if (loops)
+        {
+            Assert.True(Loudest(0, 0.4f) > 5000, "A loop's last note should ring on over its start.");
+        }
+        else
+        {
+            Assert.Equal(0, Loudest(0, 0.4f));
+            Assert.True(Loudest(1.998f, 2) < 500, "A fitted track should fade out at its end.");
+        }
+    }
+
     private AudioSource Playing(AudioSource source)
     {
         (source.Clip, source.PlaysOnCreate) = (second, true);
