@@ -55,7 +55,6 @@ internal static class Band
 
     /// <summary>Three players who are not quite in tune.</summary>
     private static Signal Section(Synth s, float hertz, float seconds, float spread) =>
-        s.Saw(seconds, ((Curve)hertz).Wobbling(5.2f, 0.003f))
-        + s.Saw(seconds, hertz * (1 + spread)) * 0.6f
-        + s.Saw(seconds, hertz * (1 - 1.3f * spread)) * 0.6f;
+        s.Saws(seconds, (((Curve)hertz).Wobbling(5.2f, 0.003f), 1), (hertz * (1 + spread), 0.6f),
+            (hertz * (1 - 1.3f * spread), 0.6f));
 }

@@ -65,6 +65,15 @@ public sealed class Synth(string name)
 
     public Signal Saw(float seconds, Curve hertz) => Wave(seconds, hertz, SoftSaw);
 
+    /// <summary>Saws in unison, each at its own pitch and loudness: a section of players, made as one signal.</summary>
+    public Signal Saws(float seconds, params (Curve Hertz, float Gain)[] players)
+    {
+        var section = new Signal(seconds);
+        foreach (var (hertz, gain) in players)
+            Play(section.Samples, hertz, SoftSaw, gain);
+        return section;
+    }
+
     public Signal Square(float seconds, Curve hertz) =>
         Wave(seconds, hertz, static (phase, step) => SoftSaw(phase, step) - SoftSaw((phase + 0.5f) % 1, step));
 
@@ -75,15 +84,20 @@ public sealed class Synth(string name)
     private static Signal Wave(float seconds, Curve hertz, Func<float, float, float> shape)
     {
         var wave = new Signal(seconds);
+        Play(wave.Samples, hertz, shape, gain: 1);
+        return wave;
+    }
+
+    /// <summary>Adds a wave of the given shape, which is told its phase and how far that moves each sample.</summary>
+    private static void Play(float[] into, Curve hertz, Func<float, float, float> shape, float gain)
+    {
         float phase = 0, step = 0;
-        for (var i = 0; i < wave.Samples.Length; i++)
+        for (var i = 0; i < into.Length; i++)
         {
             if (i % Signal.ControlStride == 0)
                 step = hertz.At((float)i / AudioClip.SampleRate) / AudioClip.SampleRate;
-            wave.Samples[i] = shape(phase, step);
+            into[i] += shape(phase, step) * gain;
             phase += step - (int)(phase + step);
         }
-
-        return wave;
     }
 }
