@@ -4,12 +4,13 @@ namespace Fireteam.Content;
 public static class LevelLoader
 {
     /// <summary>Adds the level's dormant objects to <paramref name="root"/>.</summary>
-    public static LevelBuild Build(string name, string text, SceneObject root, LevelFormat? format = null)
-    {
-        var level = Survey(name, text, root, format);
-        LandscapeObjects.AddLooks(level.Ground, level.Scenery, root);
-        return level;
-    }
+    public static LevelBuild Build(string name, string text, SceneObject root, LevelFormat? format = null) =>
+        SceneryCatalog.KeepingOnlyModelsOf(() =>
+        {
+            var level = Survey(name, text, root, format);
+            LandscapeObjects.AddLooks(level.Ground, level.Scenery, root);
+            return level;
+        });
 
     /// <summary>Everything but the meshes of ground and scenery, which are most of the work.</summary>
     public static LevelBuild Survey(string name, string text, SceneObject? root = null, LevelFormat? format = null)

@@ -25,4 +25,18 @@ public static class SceneryCatalog
     public static IReadOnlyDictionary<string,
         SceneryPiece> All
     { get; } = Families.Values.SelectMany(family => family).ToDictionary(piece => piece.Name);
+
+    /// <summary>
+    /// Runs a level's building, and keeps only the models that it used. Every theme has models of its own, by day and by night,
+    /// and those of a whole campaign would hold some 70 MB. A level played again finds its own ready; another makes what it
+    /// needs, as it did the first time.
+    /// </summary>
+    public static T KeepingOnlyModelsOf<T>(Func<T> build)
+    {
+        var round = SceneryPiece.BeginRound();
+        var built = build();
+        foreach (var piece in All.Values)
+            piece.ForgetUnusedSince(round);
+        return built;
+    }
 }

@@ -7,7 +7,9 @@ namespace Fireteam.Content;
 /// <param name="Draw">Draws it around the origin with its front towards +z.</param>
 public sealed record SceneryPiece(string Name, Action<SceneryModel> Draw)
 {
-    private readonly ConcurrentDictionary<(Theme, bool, int), Lazy<SceneryModel>> models = [];
+    private static int round;
+
+    private readonly ConcurrentDictionary<(Theme, bool, int), Kept> models = [];
 
     /// <summary>How many different copies there are.</summary>
     public int Looks { get; init; } = 1;
@@ -45,10 +47,34 @@ public sealed record SceneryPiece(string Name, Action<SceneryModel> Draw)
         new(name, draw) { RunLength = length, Post = post, Looks = looks };
 
     public SceneryModel Model(Theme theme, bool isNight, int look) =>
-        models.GetOrAdd((theme, isNight, look % Looks), _ =>
-            new(() => new SceneryModel(this, theme, isNight, look % Looks, Draw))).Value;
+        Take((theme, isNight, look % Looks), () => new SceneryModel(this, theme, isNight, look % Looks, Draw));
 
     /// <summary>The model of <see cref="Post"/>.</summary>
     public SceneryModel PostModel(Theme theme, bool isNight) =>
-        models.GetOrAdd((theme, isNight, -1), _ => new(() => new SceneryModel(this, theme, isNight, 0, Post!))).Value;
+        Take((theme, isNight, -1), () => new SceneryModel(this, theme, isNight, 0, Post!));
+
+    /// <summary>Begins a round of use, such as the building of a level, and returns its number.</summary>
+    internal static int BeginRound() => Interlocked.Increment(ref round);
+
+    /// <summary>Lets go of the models that have not been asked for since a round began.</summary>
+    internal void ForgetUnusedSince(int firstRound)
+    {
+        foreach (var (key, kept) in models)
+        {
+            if (kept.Round < firstRound)
+                models.TryRemove(key, out _);
+        }
+    }
+
+    private SceneryModel Take((Theme, bool, int) key, Func<SceneryModel> make)
+    {
+        var kept = models.GetOrAdd(key, _ => new Kept(new Lazy<SceneryModel>(make)));
+        kept.Round = Volatile.Read(ref round);
+        return kept.Model.Value;
+    }
+
+    private sealed record Kept(Lazy<SceneryModel> Model)
+    {
+        public int Round { get; set; }
+    }
 }
