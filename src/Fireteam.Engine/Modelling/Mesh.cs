@@ -37,9 +37,18 @@ public sealed class Mesh
         Bounds = parts.Length == 0 ? default : parts.Select(part => part.Bounds).Aggregate((all, next) => all.Including(next));
     }
 
-    public ReadOnlySpan<Vertex> Vertices => Merged(this).vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => Merged(this).Kept().vertices.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<int> Indices => Merged(this).indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<int> Indices => Merged(this).Kept().indices.AsSpan(0, indexCount);
+
+    /// <summary>
+    /// For a large mesh that never changes and is shown again and again, such as a page of the world map. Once the renderer
+    /// has it on the graphics card it keeps it there, and the mesh lets go of its own copy rather than hold it twice.
+    /// </summary>
+    public bool StaysOnCard { get; init; }
+
+    /// <summary>Whether the mesh has let go of its triangles, which are then on the graphics card only.</summary>
+    public bool IsOnCardOnly { get; private set; }
 
     public int TriangleCount => indexCount / 3;
 
@@ -52,7 +61,7 @@ public sealed class Mesh
     /// <summary>Replaces the contents with copies of these. Allocates only when the mesh grows.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
-        parts = null;
+        (parts, IsOnCardOnly) = (null, false);
         Store(newVertices, ref vertices);
         Store(newIndices, ref indices);
         vertexCount = newVertices.Length;
@@ -82,6 +91,21 @@ public sealed class Mesh
 
     /// <summary>A mesh that can be rewritten without changing this one.</summary>
     public Mesh Copy() => new(Vertices.ToArray(), Indices.ToArray());
+
+    /// <summary>Called by the renderer once a mesh that <see cref="StaysOnCard"/> is there.</summary>
+    public void LetGoOfCopy()
+    {
+        if (!StaysOnCard || parts is not null)
+        {
+            throw new InvalidOperationException("Only a whole mesh that stays on the graphics card can let go of its copy.");
+        }
+
+        (vertices, indices, IsOnCardOnly) = ([], [], true);
+    }
+
+    private Mesh Kept() => IsOnCardOnly
+        ? throw new InvalidOperationException("The triangles of this mesh are kept on the graphics card only.")
+        : this;
 
     private static void Store<T>(ReadOnlySpan<T> source, ref T[] store)
     {

@@ -81,4 +81,18 @@ public class MeshBuilderTests
         Assert.Equal(6, mesh.Bounds.Size.Z, 0.001);
         Assert.Equal(1, mesh.Vertices[0].Normal.Y, 0.001);
     }
+
+    [Fact]
+    public void AMeshOnTheCardOnlyKeepsItsShapeButRefusesToBeRead()
+    {
+        var box = new MeshBuilder().Box(default, (2, 4, 2)).Build();
+        Assert.Throws<InvalidOperationException>(box.LetGoOfCopy);
+
+        var page = new Mesh(box.Vertices.ToArray(), box.Indices.ToArray()) { StaysOnCard = true };
+        page.LetGoOfCopy();
+
+        Assert.Equal((12, 4f, true), (page.TriangleCount, page.Bounds.Size.Y, page.IsOnCardOnly));
+        Assert.Throws<InvalidOperationException>(() => page.Vertices.Length);
+        Assert.Throws<InvalidOperationException>(() => page.Indices.Length);
+    }
 }

@@ -27,6 +27,10 @@ internal sealed unsafe class MeshCache(GL gl)
     /// <summary>Binds what is in sight of a mesh, and returns the number of indices left.</summary>
     public int BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
     {
+        // There is no copy to sift, and such a mesh is drawn by an interface camera that sees it all anyway.
+        if (mesh.StaysOnCard)
+            return Bind(mesh);
+
         if (sifted.Length < 3 * mesh.TriangleCount)
             sifted = new int[6 * mesh.TriangleCount];
 
@@ -49,7 +53,7 @@ internal sealed unsafe class MeshCache(GL gl)
     {
         foreach (var (mesh, entry) in entries)
         {
-            if (entry.LastFrame >= oldestKept)
+            if (entry.LastFrame >= oldestKept || mesh.StaysOnCard)
                 continue;
             gl.DeleteVertexArray(entry.Layout);
             gl.DeleteBuffer(entry.Vertices);
@@ -76,6 +80,8 @@ internal sealed unsafe class MeshCache(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, whole.Vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, whole.Indices, BufferUsageARB.StaticDraw);
+        if (mesh.StaysOnCard)
+            mesh.LetGoOfCopy();
         return entry;
     }
 
