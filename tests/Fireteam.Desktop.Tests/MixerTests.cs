@@ -56,11 +56,11 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Music_made_when_asked_for_is_let_go_once_other_music_has_followed_it_and_nothing_plays_it()
+    public void Music_that_nothing_plays_is_let_go_and_made_again_when_asked_for()
     {
-        AudioClip first = Tone(30, isMade: false), second = Tone(30, isMade: false), effect = Tone(2, isMade: false);
+        AudioClip made = Tone(30), asked = Tone(30, isMade: false), effect = Tone(2, isMade: false);
         var source = new SceneObject("Music").Spawn().Add(new AudioSource { Loops = true });
-        float LoudnessOnceMade(AudioClip clip)
+        (float Loudness, bool WasKept) PlayedThenPaused(AudioClip clip)
         {
             source.Play(clip);
             for (var wait = 0; !clip.IsReady && wait < 1000; wait++)
@@ -70,19 +70,19 @@ public sealed class MixerTests : IDisposable
             }
 
             var loudness = Listen(frames: 14)[^SamplesOfFrame..].Max();
+            var wasKept = clip.IsReady;
             source.Pause();
             Listen(frames: 30);
-            return loudness;
+            return (loudness, wasKept);
         }
 
-        Assert.True(LoudnessOnceMade(first) > 0.5f);
-        Assert.True(first.IsReady, "The latest music is forgotten.");
-        Assert.True(LoudnessOnceMade(effect) > 0.5f);
-        Assert.True(LoudnessOnceMade(second) > 0.5f);
-        Assert.Equal((false, true, true), (first.IsReady, second.IsReady, effect.IsReady));
+        foreach (var clip in new[] { made, effect, asked, made })
+        {
+            var (loudness, wasKept) = PlayedThenPaused(clip);
+            Assert.True(loudness > 0.5f && wasKept, $"A {clip.Length} s sound is not heard whole.");
+        }
 
-        Assert.True(LoudnessOnceMade(first) > 0.5f);
-        Assert.Equal((true, false), (first.IsReady, second.IsReady));
+        Assert.Equal((false, false, true), (made.IsReady, asked.IsReady, effect.IsReady));
     }
 
     private static AudioClip Tone(float seconds, bool isMade = true)

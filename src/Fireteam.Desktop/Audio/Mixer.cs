@@ -20,7 +20,7 @@ public sealed class Mixer
     private readonly List<Channel> channels = [];
     private readonly Dictionary<Voice, Channel> current = [];
     private readonly HashSet<AudioClip> requested = [];
-    private readonly List<AudioClip> forgettable = [];
+    private readonly HashSet<AudioClip> music = [];
     private readonly Limiter limiter = new(AudioClip.SampleRate * Channels);
 
     /// <summary>Takes over the state of the voices. Call it after every frame.</summary>
@@ -43,22 +43,19 @@ public sealed class Mixer
     }
 
     /// <summary>
-    /// A level's music, made when it is first asked for, takes some megabytes; kept, the tracks of all the levels a player has
-    /// seen would stay in memory. Once another has been asked for, one that nothing plays any more is let go, to be made
-    /// again, as the first time, when its level comes back. The latest is kept: a level played again needs it at once, and
-    /// making it would leave its workings behind after the collection that follows a load.
+    /// A track of music takes some megabytes. One that nothing plays any more is let go, to be made again on a worker when it
+    /// is next asked for, as a level's is the first time: it fades in anyway, and the menus' joins in where it has got to.
     /// </summary>
     private void ForgetUnheardMusic()
     {
-        for (var i = forgettable.Count - 2; i >= 0; i--)
+        foreach (var clip in music)
         {
-            var clip = forgettable[i];
             if (!clip.IsReady || IsHeard(clip))
                 continue;
 
             clip.Forget();
             requested.Remove(clip);
-            forgettable.RemoveAt(i);
+            music.Remove(clip);
         }
     }
 
@@ -95,16 +92,14 @@ public sealed class Mixer
 
     private void Follow(Voice voice)
     {
+        if (voice.Clip.Length > LongestKeptSeconds)
+            music.Add(voice.Clip);
+
         if (!voice.Clip.IsReady)
         {
             // The voice joins in, at the place it has reached, once a worker has made its samples.
             if (requested.Add(voice.Clip))
-            {
                 ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, voice.Clip, preferLocal: false);
-                if (voice.Clip.Length > LongestKeptSeconds && !SoundRehearsal.Makes(voice.Clip))
-                    forgettable.Add(voice.Clip);
-            }
-
             return;
         }
 

@@ -21,9 +21,6 @@ internal static class SoundRehearsal
 
     public static void Start() => new Thread(MakeAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    /// <summary>Whether the clip is made here, at the start, to be kept.</summary>
-    public static bool Makes(AudioClip clip) => Array.IndexOf(Rehearsed.Value, clip) >= 0;
-
     private static void MakeAll()
     {
         foreach (var clip in Rehearsed.Value)
