@@ -8,6 +8,10 @@ public static class LevelLoader
         SceneryCatalog.KeepingOnlyModelsOf(() =>
         {
             var level = Survey(name, text, root, format);
+
+            // Reading the file and making the models leave up to a hundred megabytes behind. Collected now, their room
+            // holds the meshes of ground and scenery, which would otherwise come on top of them.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
             LandscapeObjects.AddLooks(level.Ground, level.Scenery, root);
             return level;
         });
