@@ -103,11 +103,14 @@ public sealed partial class Signal(float[] samples)
         }
     }
 
-    internal static void Drive(Span<float> samples, float amount)
+    internal static void Drive(Span<float> samples, float amount) => Drive(samples, [], amount);
+
+    /// <summary>Drives two parts of one sound, such as its channels, as one.</summary>
+    internal static void Drive(Span<float> first, Span<float> second, float amount)
     {
-        Normalise(samples, amount);
-        foreach (ref var sample in samples)
-            sample = MathF.Tanh(sample);
+        var gain = amount / MathF.Max(Loudest(first), Loudest(second));
+        Overdrive(first, gain);
+        Overdrive(second, gain);
     }
 
     /// <summary>The fade of <see cref="Fitted"/>, for samples already cut to <paramref name="seconds"/>.</summary>
@@ -120,12 +123,21 @@ public sealed partial class Signal(float[] samples)
         Shape(samples, new Curve(t => Maths.Clamp01(t / attack) * Maths.Clamp01((length - t) / release)));
     }
 
-    private static void Normalise(Span<float> samples, float peak)
+    private static void Overdrive(Span<float> samples, float gain)
+    {
+        Shape(samples, gain);
+        foreach (ref var sample in samples)
+            sample = MathF.Tanh(sample);
+    }
+
+    private static void Normalise(Span<float> samples, float peak) => Shape(samples, peak / Loudest(samples));
+
+    private static float Loudest(ReadOnlySpan<float> samples)
     {
         var loudest = 1e-9f;
         foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
-        Shape(samples, peak / loudest);
+        return loudest;
     }
 
     private void Extend(int count)

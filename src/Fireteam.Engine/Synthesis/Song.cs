@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fireteam.Engine;
 
 /// <summary>Makes one note: its pitch in hertz, and how long the key is held.</summary>
@@ -89,19 +91,22 @@ public sealed class Song
         new(sound, Signal.CountOf(bar * barSeconds), gain * MathF.Sqrt((1 - pan) / 2), gain * MathF.Sqrt((1 + pan) / 2)));
 
     /// <summary>
-    /// The channels are summed one after the other in a single scratch, each long enough for the last note and the ring of
-    /// the room after it, so nothing is copied to grow. A loop's ring is then laid over its start, a fitted track fades.
+    /// The channels are summed one after the other in a single scratch, long enough for the last note and the ring of the room
+    /// after it, so nothing is copied to grow. A loop's ring is then laid over its start, a fitted track fades. The left
+    /// channel then waits in the stored samples themselves, whose pair of shorts a frame has the room of one float, while the
+    /// right is made in the same scratch.
     /// </summary>
     private short[] MixDown(float seconds, bool loops)
     {
         var count = Signal.CountOf(seconds);
         var played = placed.Aggregate(leastFrames, (end, note) => Math.Max(end, note.Start + note.Sound.Samples.Length));
-        var frames = played + Signal.CountOf(RoomSeconds);
-        using var scratch = new Scratch(2 * frames);
-        var mix = scratch.Span;
+        var stored = new short[2 * count];
+        var left = MemoryMarshal.Cast<short, float>(stored.AsSpan());
+        using var scratch = new Scratch(played + Signal.CountOf(RoomSeconds));
+        var side = scratch.Span;
         for (var channel = 0; channel < 2; channel++)
         {
-            var side = mix.Slice(channel * frames, frames);
+            side.Clear();
             foreach (var note in placed)
                 Add(side[note.Start..], note.Sound.Samples, channel == 0 ? note.Left : note.Right);
             Signal.HighPass(side[..played], 30); // the room's own length is added after, in silence
@@ -110,14 +115,21 @@ public sealed class Song
                 RingOverStart(side, count);
             else
                 Signal.EndWithoutClick(side[..count], seconds);
+            if (channel == 0)
+                side[..count].CopyTo(left);
         }
 
-        // The right channel moves up against the left, so that the two are driven as one.
-        mix.Slice(frames, count).CopyTo(mix[count..]);
-        mix = mix[..(2 * count)];
-        Signal.Drive(mix, 1.3f);
-        Signal.Shape(mix, 0.6f);
-        return Interleaved(mix, count);
+        var right = side[..count];
+        Signal.Drive(left, right, 1.3f);
+        Signal.Shape(left, 0.6f);
+        Signal.Shape(right, 0.6f);
+        for (var i = 0; i < count; i++)
+        {
+            var leftSample = left[i]; // read before its room is written over
+            (stored[2 * i], stored[2 * i + 1]) = (AudioClip.Stored(leftSample), AudioClip.Stored(right[i]));
+        }
+
+        return stored;
     }
 
     private static void Add(Span<float> into, float[] sound, float gain)
@@ -131,14 +143,6 @@ public sealed class Song
     {
         for (var i = count; i < side.Length; i++)
             side[i % count] += side[i];
-    }
-
-    private static short[] Interleaved(ReadOnlySpan<float> mix, int count)
-    {
-        var stored = new short[2 * count];
-        for (var i = 0; i < count; i++)
-            (stored[2 * i], stored[2 * i + 1]) = (AudioClip.Stored(mix[i]), AudioClip.Stored(mix[count + i]));
-        return stored;
     }
 
     /// <summary>A note or a drum stroke, and its gain in each channel.</summary>
