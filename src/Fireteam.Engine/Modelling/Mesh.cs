@@ -42,10 +42,11 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => Merged(this).Kept().indices.AsSpan(0, indexCount);
 
     /// <summary>
-    /// For a large mesh that never changes and is shown again and again, such as a page of the world map. Once the renderer
-    /// has it on the graphics card it keeps it there, and the mesh lets go of its own copy rather than hold it twice.
+    /// For a large mesh that never changes, with its light baked into its colours, shown again and again: a page of the
+    /// world map. Once the renderer has its positions and colours on the graphics card, nothing else of it being drawn, it
+    /// keeps them there, and the mesh lets go of its own copy rather than hold it twice.
     /// </summary>
-    public bool StaysOnCard { get; init; }
+    public bool IsBaked { get; init; }
 
     /// <summary>Whether the mesh has let go of its triangles, which are then on the graphics card only.</summary>
     public bool IsOnCardOnly { get; private set; }
@@ -92,12 +93,12 @@ public sealed class Mesh
     /// <summary>A mesh that can be rewritten without changing this one.</summary>
     public Mesh Copy() => new(Vertices.ToArray(), Indices.ToArray());
 
-    /// <summary>Called by the renderer once a mesh that <see cref="StaysOnCard"/> is there.</summary>
+    /// <summary>Called by the renderer once a mesh that <see cref="IsBaked"/> is on the graphics card.</summary>
     public void LetGoOfCopy()
     {
-        if (!StaysOnCard || parts is not null)
+        if (!IsBaked || parts is not null)
         {
-            throw new InvalidOperationException("Only a whole mesh that stays on the graphics card can let go of its copy.");
+            throw new InvalidOperationException("Only a whole baked mesh can let go of its copy.");
         }
 
         (vertices, indices, IsOnCardOnly) = ([], [], true);

@@ -88,7 +88,7 @@ public class MeshBuilderTests
         var box = new MeshBuilder().Box(default, (2, 4, 2)).Build();
         Assert.Throws<InvalidOperationException>(box.LetGoOfCopy);
 
-        var page = new Mesh(box.Vertices.ToArray(), box.Indices.ToArray()) { StaysOnCard = true };
+        var page = new Mesh(box.Vertices.ToArray(), box.Indices.ToArray()) { IsBaked = true };
         page.LetGoOfCopy();
 
         Assert.Equal((12, 4f, true), (page.TriangleCount, page.Bounds.Size.Y, page.IsOnCardOnly));

@@ -90,7 +90,7 @@ internal sealed partial class MapRelief
             }
         }
 
-        return new Mesh([.. kept.Select(corner => vertices[corner])], [.. faces]) { StaysOnCard = true };
+        return new Mesh([.. kept.Select(corner => vertices[corner])], [.. faces]) { IsBaked = true };
     }
 
     private static float FacingArea(Vector3 first, Vector3 second, Vector3 third) =>

@@ -5,7 +5,7 @@ internal sealed unsafe class MeshCache(GL gl)
 {
     private const int FramesKeptUnused = 360;
     private const int FramesBetweenSweeps = 120;
-    private const uint FirstInstanceAttribute = 5;
+    private const uint PositionAttribute = 0, ColorAttribute = 2, FirstInstanceAttribute = 5;
     private static readonly int[] FloatsOfVertexAttributes = [3, 3, 4, 2, 2];
 
     private readonly Dictionary<Mesh, Entry> entries = [];
@@ -27,8 +27,8 @@ internal sealed unsafe class MeshCache(GL gl)
     /// <summary>Binds what is in sight of a mesh, and returns the number of indices left.</summary>
     public int BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
     {
-        // There is no copy to sift, and such a mesh is drawn by an interface camera that sees it all anyway.
-        if (mesh.StaysOnCard)
+        // There is no copy to sift, and a baked mesh is drawn by an interface camera that sees it all anyway.
+        if (mesh.IsBaked)
             return Bind(mesh);
 
         if (sifted.Length < 3 * mesh.TriangleCount)
@@ -53,7 +53,7 @@ internal sealed unsafe class MeshCache(GL gl)
     {
         foreach (var (mesh, entry) in entries)
         {
-            if (entry.LastFrame >= oldestKept || mesh.StaysOnCard)
+            if (entry.LastFrame >= oldestKept || mesh.IsBaked)
                 continue;
             gl.DeleteVertexArray(entry.Layout);
             gl.DeleteBuffer(entry.Vertices);
@@ -66,7 +66,7 @@ internal sealed unsafe class MeshCache(GL gl)
     private Entry Fetch(Mesh mesh, bool needsSieve)
     {
         if (!entries.TryGetValue(mesh, out var entry))
-            entries[mesh] = entry = Create();
+            entries[mesh] = entry = mesh.IsBaked ? CreateBaked() : Create();
 
         entry.LastFrame = frame;
         gl.BindVertexArray(entry.Layout);
@@ -78,9 +78,12 @@ internal sealed unsafe class MeshCache(GL gl)
         entry.Sieve?.Dispose();
         (entry.Version, entry.Sieve) = (mesh.Version, needsSieve ? new TriangleSieve(whole) : null);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, whole.Vertices, BufferUsageARB.StaticDraw);
+        if (mesh.IsBaked)
+            gl.BufferData<BakedCorner>(BufferTargetARB.ArrayBuffer, BakedCorner.Of(whole.Vertices), BufferUsageARB.StaticDraw);
+        else
+            gl.BufferData(BufferTargetARB.ArrayBuffer, whole.Vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, whole.Indices, BufferUsageARB.StaticDraw);
-        if (mesh.StaysOnCard)
+        if (mesh.IsBaked)
             mesh.LetGoOfCopy();
         return entry;
     }
@@ -97,20 +100,48 @@ internal sealed unsafe class MeshCache(GL gl)
             offset += FloatsOfVertexAttributes[index] * sizeof(float);
         }
 
+        DescribeInstances();
+        return entry;
+    }
+
+    /// <summary>Positions and colours only: the normal, texture place, bone and glow that are not given read as zero.</summary>
+    private Entry CreateBaked()
+    {
+        var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(entry.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
+        Describe(PositionAttribute, 3, sizeof(BakedCorner), 0);
+        Describe(ColorAttribute, 4, sizeof(BakedCorner), sizeof(Vector3));
+        DescribeInstances();
+        return entry;
+    }
+
+    private void DescribeInstances()
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, InstanceBuffer);
         for (var row = 0; row < sizeof(MeshInstance) / sizeof(Vector4); row++)
         {
             Describe(FirstInstanceAttribute + (uint)row, 4, sizeof(MeshInstance), row * sizeof(Vector4));
             gl.VertexAttribDivisor(FirstInstanceAttribute + (uint)row, 1);
         }
-
-        return entry;
     }
 
     private void Describe(uint index, int floats, int stride, int offset)
     {
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+    }
+
+    /// <summary>A corner of a baked mesh, as the card holds it: half the size of a whole vertex.</summary>
+    private readonly record struct BakedCorner(Vector3 Position, Color Color)
+    {
+        public static BakedCorner[] Of(ReadOnlySpan<Vertex> vertices)
+        {
+            var corners = new BakedCorner[vertices.Length];
+            for (var i = 0; i < vertices.Length; i++)
+                corners[i] = new BakedCorner(vertices[i].Position, vertices[i].Color);
+            return corners;
+        }
     }
 
     private sealed record Entry(uint Layout, uint Vertices, uint Indices)
