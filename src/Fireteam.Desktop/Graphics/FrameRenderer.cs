@@ -48,6 +48,13 @@ public sealed class FrameRenderer : ICameraCapture
         textures.Trim();
     }
 
+    /// <summary>Frees what the last scene kept before the next uploads its own, so that the two are never held at once.</summary>
+    public void Clear()
+    {
+        meshes.Clear();
+        textures.ClearLarge();
+    }
+
     /// <summary>The frame as a window of that size would show it once everything has come to rest, without bars.</summary>
     public PixelTexture Snapshot(WindowSize window)
     {

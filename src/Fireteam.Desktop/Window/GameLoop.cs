@@ -44,9 +44,12 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
                 continue;
 
             var drawStart = clock.Elapsed.TotalSeconds;
+            var isNewScene = shownScene != Scene.Name;
+            if (isNewScene)
+                renderer.Clear();
             renderer.DrawToWindow(window.Pixels);
             window.Present();
-            if (shownScene != Scene.Name)
+            if (isNewScene)
                 SettleIntoScene();
             governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
             renderer.Quality = governor?.Quality ?? renderer.Quality;

@@ -49,6 +49,9 @@ internal sealed unsafe class MeshCache(GL gl)
     /// <summary>Lets go of the meshes that the last frame did not show.</summary>
     public void Trim() => DropUnusedSince(frame - 1);
 
+    /// <summary>Lets go of every mesh but the baked ones, for a new scene that will upload what it shows.</summary>
+    public void Clear() => DropUnusedSince(int.MaxValue);
+
     private void DropUnusedSince(int oldestKept)
     {
         foreach (var (mesh, entry) in entries)

@@ -61,7 +61,12 @@ internal sealed class TextureCache(Graphics graphics)
     }
 
     /// <summary>Lets go of the large pictures that the last frame did not show. Small ones cost more to paint than to keep.</summary>
-    public void Trim() => Drop(entry => frame - entry.LastFrame > 1 && entry.Size.Width * entry.Size.Height > LargestKept);
+    public void Trim() => Drop(entry => frame - entry.LastFrame > 1 && IsLarge(entry));
+
+    /// <summary>Lets go of every large picture, for a new scene that will paint what it shows.</summary>
+    public void ClearLarge() => Drop(IsLarge);
+
+    private static bool IsLarge(Entry entry) => entry.Size.Width * entry.Size.Height > LargestKept;
 
     private void Drop(Predicate<Entry> isUnwanted)
     {
