@@ -99,7 +99,7 @@ public sealed class Mixer
         {
             // The voice joins in, at the place it has reached, once a worker has made its samples.
             if (requested.Add(voice.Clip))
-                ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, voice.Clip, preferLocal: false);
+                ThreadPool.QueueUserWorkItem(Make, voice.Clip, preferLocal: false);
             return;
         }
 
@@ -107,6 +107,17 @@ public sealed class Mixer
         if (!current.TryGetValue(voice, out var channel))
             channels.Add(current[voice] = channel = new Channel(voice, gain));
         (channel.WantedGain, channel.Pitch, channel.Loops) = (gain, voice.Pitch, voice.Loops);
+    }
+
+    /// <summary>
+    /// Music is made as a scene begins, and leaves some tens of megabytes of notes behind. Collected at once, while a level is
+    /// still arriving, they neither add to what the next scene change holds nor bring on a collection in the middle of a fight.
+    /// </summary>
+    private static void Make(AudioClip clip)
+    {
+        _ = clip.Samples;
+        if (clip.Length > LongestKeptSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     private sealed class Channel(Voice voice, float startGain)
