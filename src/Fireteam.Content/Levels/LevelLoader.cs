@@ -11,7 +11,7 @@ public static class LevelLoader
 
             // Reading the file and making the models leave up to a hundred megabytes behind. Collected now, their room
             // holds the meshes of ground and scenery, which would otherwise come on top of them.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             LandscapeObjects.AddLooks(level.Ground, level.Scenery, root);
             return level;
         });
