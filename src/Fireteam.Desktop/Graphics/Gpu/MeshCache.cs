@@ -50,7 +50,11 @@ internal sealed unsafe class MeshCache(GL gl)
     public void Trim() => DropUnusedSince(frame - 1);
 
     /// <summary>Lets go of every mesh but the baked ones, for a new scene that will upload what it shows.</summary>
-    public void Clear() => DropUnusedSince(int.MaxValue);
+    public void Clear()
+    {
+        DropUnusedSince(int.MaxValue);
+        TriangleSieve.ForgetPooled();
+    }
 
     private void DropUnusedSince(int oldestKept)
     {

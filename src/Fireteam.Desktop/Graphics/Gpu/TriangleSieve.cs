@@ -14,7 +14,11 @@ internal sealed class TriangleSieve : IDisposable
     /// <summary>Room for the wind, which moves vertices after this test.</summary>
     private const float Slack = 0.6f;
 
-    // Pooled: scenery comes into view all through a fight, and arrays this large would bring on full collections.
+    // Pooled: scenery comes into view all through a fight, and arrays this large would bring on full collections. The pools
+    // belong to a scene: shared ones would keep the last scene's arrays for good.
+    private static ArrayPool<Group> groupPool = ArrayPool<Group>.Create();
+    private static ArrayPool<int> indexPool = ArrayPool<int>.Create();
+
     private readonly Group[] groups;
     private readonly int[] indices;
     private readonly int groupCount;
@@ -23,7 +27,7 @@ internal sealed class TriangleSieve : IDisposable
     public TriangleSieve(Mesh mesh)
     {
         (groupCount, indexCount) = ((mesh.TriangleCount + Lanes - 1) / Lanes, mesh.Indices.Length);
-        (groups, indices) = (ArrayPool<Group>.Shared.Rent(groupCount), ArrayPool<int>.Shared.Rent(indexCount));
+        (groups, indices) = (groupPool.Rent(groupCount), indexPool.Rent(indexCount));
         mesh.Indices.CopyTo(indices);
         for (var group = 0; group < groupCount; group++)
         {
@@ -63,10 +67,13 @@ internal sealed class TriangleSieve : IDisposable
         return count;
     }
 
+    /// <summary>Lets go of the arrays kept for sieves of the last scene, once they are all disposed.</summary>
+    public static void ForgetPooled() => (groupPool, indexPool) = (ArrayPool<Group>.Create(), ArrayPool<int>.Create());
+
     public void Dispose()
     {
-        ArrayPool<Group>.Shared.Return(groups);
-        ArrayPool<int>.Shared.Return(indices);
+        groupPool.Return(groups);
+        indexPool.Return(indices);
     }
 
     private static (Vector4 Plane, Vector4 Ball) Measure(Mesh mesh, int triangle)
