@@ -9,8 +9,8 @@ public static class LevelLoader
         {
             var level = Survey(name, text, root, format);
 
-            // Reading the file and making the models leave up to a hundred megabytes behind. Collected now, their room
-            // holds the meshes of ground and scenery, which would otherwise come on top of them.
+            // Reading the file and making the models leave up to a hundred megabytes behind. Collected now, and their room
+            // handed back, they do not lie under the meshes of ground and scenery that come next.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             LandscapeObjects.AddLooks(level.Ground, level.Scenery, root);
             return level;
