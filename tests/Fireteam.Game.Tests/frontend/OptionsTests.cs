@@ -68,6 +68,39 @@ public class OptionsTests : MenuTest
     }
 
     [Fact]
+    public void TheSwitchesOfTheMenuSurviveARestartAtOnce()
+    {
+        OpenMap(progress: 2);
+        Click("Options", "Sound", "Music");
+        run.Restart();
+        MainScreenLogic.StartGame();
+
+        Assert.Equal((true, true), (GameSettings.AreAudioEffectsMuted(), GameSettings.IsMusicMuted()));
+    }
+
+    [Fact]
+    public void ASwitchFlippedInAMissionKeepsItselfButNothingElseOfTheMission()
+    {
+        MainScreenLogic.StartGame();
+        CommandPoints.SetCommandPoints(10_000);
+        SaveSystem.Save(useCloud: false);
+        run.OpenLevel("Level3", """
+            size: 400 400
+            arrival: {on-foot: 100 80}
+            things:
+              - rookie: [300 300]
+            """).WaitForPlay().Wait(1);
+        CommandPoints.ReduceCommandPoints(4_000);
+        Click("HqButton", "OptionsButton", "SoundButton", "MusicButton");
+        Assert.True(GameSettings.AreAudioEffectsMuted());
+
+        run.Restart();
+        MainScreenLogic.StartGame();
+        Assert.Equal((true, true, 10_000),
+            (GameSettings.AreAudioEffectsMuted(), GameSettings.IsMusicMuted(), CommandPoints.GetCommandPoints()));
+    }
+
+    [Fact]
     public void TheCreditsHonourTheFallenRollAndLeadBackToTheMap()
     {
         OpenSquad(level: 2);

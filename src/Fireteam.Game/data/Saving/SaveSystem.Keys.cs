@@ -88,6 +88,12 @@ public static partial class SaveSystem
         LoadStoreVariable("bullets_hit", ref PermanentStatistics.bulletsHitToEnemies);
     }
 
+    private static void WalkVolumes()
+    {
+        LoadStoreVariable("audio_effect_volume", ref GameSettings.audioEffectVolume);
+        LoadStoreVariable("audio_music_volume", ref GameSettings.audioMusicVolume);
+    }
+
     private static void WalkPurchasesAndSettings()
     {
         LoadStoreVariableWithFunctions("upgrade_levels",
@@ -106,8 +112,7 @@ public static partial class SaveSystem
             MenuProperties.SaveFirstTimeBonusCollected, MenuProperties.LoadFirstTimeBonusCollected);
         LoadStoreVariable("rate_is_done", ref MenuProperties.isRatingDone);
         LoadStoreVariable("rate_count_of_success", ref MenuProperties.levelSuccessForRating);
-        LoadStoreVariable("audio_effect_volume", ref GameSettings.audioEffectVolume);
-        LoadStoreVariable("audio_music_volume", ref GameSettings.audioMusicVolume);
+        WalkVolumes();
         LoadStoreArray("specialist_unlocks", PlayerInventory.SaveSpecialistUnlocks, PlayerInventory.LoadSpecialistUnlocks);
         LoadStoreArray("zombie_high_scores", () => ZombieScore.highScore, stored => ZombieScore.highScore = stored);
         LoadStoreVariableWithFunctions("specialist_storage",

@@ -26,6 +26,25 @@ public static partial class SaveSystem
         WriteFile(GetCurrentSaveFileName(), _dict.Write(), saveSlotNumber, useCloud);
     }
 
+    /// <summary>
+    /// Keeps the sound and music switches the moment they change. Only their two keys are written over the last saved
+    /// state, so that a switch flipped in the middle of a mission saves nothing else of it.
+    /// </summary>
+    public static void SaveVolumes()
+    {
+        if (!gameLoaded)
+            return;
+
+        SerializableDictionary lastSaved = _dict;
+        _dict = [];
+        saveOperation = true;
+        WalkVolumes();
+        foreach (var (key, value) in _dict)
+            lastSaved[key] = value;
+        _dict = lastSaved;
+        WriteFile(GetCurrentSaveFileName(), _dict.Write(), saveSlotNumber, useCloud: false);
+    }
+
     /// <summary>Writes the barracks and the graveyard. Return the squad to them first, or it is lost.</summary>
     public static void SaveSoldiers(bool useCloud)
     {

@@ -1,6 +1,6 @@
 namespace Fireteam.Game;
 
-/// <summary>The switches for sound and music that both options panels have. They are stored with the next save.</summary>
+/// <summary>The switches for sound and music that both options panels have. Each choice is saved as it is made.</summary>
 public abstract class MuteSwitches : Component
 {
     /// <summary>Shown while their kind is muted.</summary>
@@ -15,6 +15,7 @@ public abstract class MuteSwitches : Component
             GameSettings.MuteAudioEffects();
         else
             GameSettings.SetAudioEffectsVolumeToDefault();
+        SaveSystem.SaveVolumes();
     }
 
     public void MusicMuteButton()
@@ -24,6 +25,7 @@ public abstract class MuteSwitches : Component
             GameSettings.MuteMusic();
         else
             GameSettings.SetMusicVolumeToDefault();
+        SaveSystem.SaveVolumes();
 
         LevelMusic.Find()?.UpdateMusicVolume();
         Scene.Find<MenuMusicAgent>(Tags.MenuMusic)?.UpdateMusicVolume();
