@@ -100,6 +100,18 @@ public class OptionsTests : MenuTest
             (GameSettings.AreAudioEffectsMuted(), GameSettings.IsMusicMuted(), CommandPoints.GetCommandPoints()));
     }
 
+    [Theory, InlineData("Options", "Reset", "NO"), InlineData("Upgrades", "BuyButtonMedals", "YES")]
+    public void OnlyAQuestionThatKeepsProgressMakesYesItsMainButton(string opener, string asker, string main)
+    {
+        OpenSquad(level: 2);
+        Click(opener, asker);
+
+        string[] outstanding = [.. PopupFactory.Visible!.Owner.GetAllInTree<Label>()
+            .Where(label => label.Owner.Parent!.Name.EndsWith("Highlight", StringComparison.Ordinal))
+            .Select(label => label.Text)];
+        Assert.Equal([TextManager.GetText(main)], outstanding);
+    }
+
     [Fact]
     public void TheCreditsHonourTheFallenRollAndLeadBackToTheMap()
     {
