@@ -11,7 +11,7 @@ public class WorldMapTests : MenuTest
     [Theory]
     [InlineData(0, 0, 0, 0), InlineData(0, 0, 1, Locked), InlineData(12, 12, 1, 12), InlineData(12, 12, 0, 7),
         InlineData(12, 12, 2, Locked)]
-    [InlineData(30, 28, 2, 23), InlineData(20, 16, 2, 24), InlineData(12, 3, 1, 12), InlineData(32, 3, 1, 9)]
+    [InlineData(30, 28, 2, 23), InlineData(20, 16, 2, 20), InlineData(12, 3, 1, 12), InlineData(32, 3, 1, 9)]
     public void APageOffersTheLevelMostLikelyWanted(int progress, int next, int page, int offered)
     {
         OpenMap(progress, next);
@@ -19,6 +19,32 @@ public class WorldMapTests : MenuTest
             Press(WorldMap.currentWorld < page ? Key.E : Key.Q);
 
         Assert.Equal(offered, WorldMap.NonLockedSection.Active ? WorldMap.currentMission : Locked);
+    }
+
+    [Fact]
+    public void AfterARestartTheMapOpensOnTheNextMissionWhicheverLevelWasLastPicked()
+    {
+        OpenMap(progress: 3);
+        Click("Level8");
+        SaveSystem.Save(useCloud: false);
+        run.Restart();
+        MainScreenLogic.StartGame();
+        OpenMap(MenuProperties.campaignProgress, MenuProperties.nextLevel);
+        Assert.Equal((0, 3, true), (WorldMap.currentWorld, WorldMap.currentMission, WorldMap.DefaultSide.Active));
+
+        Press(Key.E);
+        Assert.False(WorldMap.NonLockedSection.Active);
+        Press(Key.Q);
+        Click("NonLocked/ArrowForward");
+        Assert.Equal((TopBarState.SquadScreen, "Level3"), (State, MenuProperties.nextLevelStr));
+    }
+
+    [Fact]
+    public void AZombieLevelPickedAheadOfTheCampaignIsNeverShownAsLocked()
+    {
+        OpenMap(progress: 2);
+        Click("NextPage", "Level16", "NextPage", "PreviousPage");
+        Assert.Equal((16, true, false), (WorldMap.currentMission, WorldMap.ZombieOpen.Active, WorldMap.DefaultSide.Active));
     }
 
     [Fact]

@@ -83,12 +83,20 @@ public partial class MapScreenLogic
         LightPageDot(slide);
         worldName.Text = $"[{GetText($"OPRATION_NAME_{slide + 1}")}]";
 
+        // A zombie level offered on a page that the campaign has not reached is open all the same.
         int level = LevelToOffer(slide);
-        if (level != 0 && slide * LevelsPerOperation >= campaignProgress)
+        if (level != 0 && slide * LevelsPerOperation >= campaignProgress && !IsZombieLevel(level))
             ShowLockedPage();
         else
             Select(level);
     }
+
+    /// <summary>
+    /// The level last chosen, unless that was a zombie level or one beyond the campaign, as a save from an earlier run may
+    /// hold: then the campaign's next mission.
+    /// </summary>
+    private static int MissionToOpenOn() =>
+        IsLevelOpen(nextLevel) && !IsZombieLevel(nextLevel) ? nextLevel : campaignProgress;
 
     private static int LevelToOffer(int page)
     {

@@ -138,7 +138,7 @@ public partial class MapScreenLogic : Component
         Log.Info($"MapScreenLogic->Load  currentMission={MenuProperties.nextLevel}");
         isLoaded = true;
         MenuProperties.isNextMissionTutorial = false;
-        Select(MenuProperties.nextLevel);
+        Select(MissionToOpenOn());
         SelectCorrectMapPageViaLevelNumber();
         MenuProperties.lastDifficultSelection = 0;
         MarkDifficulty(0);
