@@ -5,6 +5,9 @@ internal sealed class Witness(int seconds, bool talks, Studio? studio, string? f
 {
     public LevelPilot? Pilot { get; set; }
 
+    /// <summary>What the pilot is about, when it is not the usual one.</summary>
+    public Func<string>? Situation { get; set; }
+
     private static string Career =>
         $"{Scene.Name}, {CommandPoints.GetCommandPoints()} CP, upgrades {string.Concat(PlayerUpgrades.GetAllUpgradeLevels())}, "
         + $"experience {string.Join(' ', SoldierStorage.activeSoldiers.Select(soldier => soldier.xp))}";
@@ -16,7 +19,7 @@ internal sealed class Witness(int seconds, bool talks, Studio? studio, string? f
 
         var moment = Clock.Frame / Clock.FramesPerSecond;
         if (talks)
-            Console.Error.WriteLine($"{moment,4} s  {Pilot?.Situation ?? Career}");
+            Console.Error.WriteLine($"{moment,4} s  {Situation?.Invoke() ?? Pilot?.Situation ?? Career}");
         if (studio is not null && folder is not null)
             File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, $"{Scene.Name}-{moment:0000}.png"), studio.Renderer.Snapshot(size).EncodePng());
     }

@@ -15,4 +15,5 @@ public enum Outcome
 /// <param name="Damage">The hit points that the squad lost.</param>
 /// <param name="Fallen">How many of the squad died.</param>
 /// <param name="Wave">The wave reached, in a zombie level.</param>
-public sealed record LevelResult(string Scene, Outcome Result, int Seconds, int Errors, int Damage, int Fallen, int? Wave);
+/// <param name="Human">Set when it was played as a newcomer would, from the screen alone.</param>
+public sealed record LevelResult(string Scene, Outcome Result, int Seconds, int Errors, int Damage, int Fallen, int? Wave, bool? Human = null);
