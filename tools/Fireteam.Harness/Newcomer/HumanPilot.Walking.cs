@@ -14,7 +14,10 @@ public sealed partial class HumanPilot
 
     private const float FirstTurn = 70, FurtherTurn = 40, MostTurn = 170, EaseTurn = 15;
 
+    private const float MineClearance = 6;
+
     private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 135, -135];
+    private static readonly float[] StepLengths = [1, 0.6f, 0.35f];
 
     private float walkTime = float.NegativeInfinity;
     private (Vector3 Place, float Time) anchor;
@@ -114,7 +117,7 @@ public sealed partial class HumanPilot
             .Select(heading => (Point: view.SquadPoint + heading * FleeShare * Screen.Height, Beyond: view.SquadPoint + heading * 1.6f * FleeShare * Screen.Height))
             .Where(spot => Eyes.IsClear(spot.Point))
             .Select(spot => (spot.Point, Ground: Reachable(view, spot.Point), Room: Reachable(view, spot.Beyond) is null ? 0 : 1))
-            .Where(spot => spot.Ground is not null)
+            .Where(spot => spot.Ground is { } ground && IsClearOfMines(view, ground))
             .OrderByDescending(spot => dangers.Min(danger => (spot.Ground!.Value - danger).Flat.Length()) + 8 * spot.Room)
             .ToList();
         if (spots.Count == 0)
@@ -134,12 +137,13 @@ public sealed partial class HumanPilot
         if (!view.IsOnFoot || direction.LengthSquared() < 1 || Clock.Time - walkTime < SecondsBetweenWalks)
             return null;
 
+        // Among mines in sight, shorter steps that keep the men beside the leader clear of them.
         var reach = MathF.Max(share, 0.15f) * StrideShare * Screen.Height;
-        foreach (var turn in Turns)
+        foreach (var (length, turn) in StepLengths.SelectMany(length => Turns.Select(turn => (length, turn))))
         {
             var heading = Rotations.Yaw(turn + detour).Turn(new Vector3(direction.X, 0, direction.Y)).Flat.Unit;
-            var point = view.SquadPoint + new Vector2(heading.X, heading.Z) * reach;
-            if (Eyes.IsClear(point) && Reachable(view, point) is not null)
+            var point = view.SquadPoint + new Vector2(heading.X, heading.Z) * reach * length;
+            if (Eyes.IsClear(point) && Reachable(view, point) is { } ground && IsClearOfMines(view, ground))
             {
                 return () =>
                 {
@@ -150,6 +154,16 @@ public sealed partial class HumanPilot
         }
 
         return null;
+    }
+
+    private static bool IsClearOfMines(View view, Vector3 ground) => view.Mines.All(mine =>
+        DistanceToSegment(mine.Place.XZ, view.SquadPlace.XZ, ground.XZ) > MineClearance);
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * share);
     }
 
     /// <summary>Open ground that the squad can get to from where it stands: a closed gate or a fence shows.</summary>
