@@ -28,12 +28,10 @@ internal sealed record View(
     IReadOnlyList<Sighting> Mines,
     IReadOnlyList<Beacon> Beacons,
     Sighting? Exit,
-    float Health,
     bool IsOnFoot);
 
 /// <summary>
-/// What a player can see: what is drawn inside the screen and clear of the HUD, the HUD's own markers, counters and
-/// health bars. Kinds are told apart by their look, which the tags stand for; nothing hidden, no hit points, no aim of a
+/// What a player can see: what is drawn inside the screen and clear of the HUD, and the HUD's own markers and counters. Kinds are told apart by their look, which the tags stand for; nothing hidden, no hit points, no aim of a
 /// shell in the air.
 /// </summary>
 internal static class Eyes
@@ -69,7 +67,6 @@ internal static class Eyes
             SeenAmong(Scene.FindAll(Tags.Mine)),
             Beacons(),
             Exit(),
-            SquadHealth(squad),
             Scene.Find<CharacterSoldier>(Tags.Soldier) is not null);
     }
 
@@ -187,8 +184,4 @@ internal static class Eyes
         LevelEndCheck.Find() is { isLandingZoneActivated: true } end && OnScreen(end.Owner.Position) is { } point
             ? new Sighting(end.Owner, point, end.Owner.Position)
             : null;
-
-    /// <summary>The mean fill of the bars over the soldiers; a bar that is not showing stands for a healthy man.</summary>
-    private static float SquadHealth(List<SceneObject> squad) => squad.Average(unit =>
-        unit.GetInTree<HealthBar>() is { } bar && bar.IsHealthBarActive() ? bar.Share : 1);
 }

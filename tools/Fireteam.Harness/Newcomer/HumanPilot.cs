@@ -25,7 +25,7 @@ public sealed partial class HumanPilot
 
     /// <summary>What it was about last, for whoever wonders why a level is not won.</summary>
     public string Situation => Eyes.Look() is { } view
-        ? $"{intent}; at {view.SquadPlace.X:0},{view.SquadPlace.Z:0}, {view.Hostiles.Count} in sight, {view.Beacons.Count} markers, health {view.Health:P0}"
+        ? $"{intent}; at {view.SquadPlace.X:0},{view.SquadPlace.Z:0}, {view.Hostiles.Count} in sight, {view.Beacons.Count} markers"
         : $"{intent}; no squad in sight";
 
     private static bool IsDecided =>

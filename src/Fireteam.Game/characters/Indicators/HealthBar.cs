@@ -65,9 +65,6 @@ public class HealthBar : Component
 
     public bool IsHealthBarActive() => isStarted && alpha > 0;
 
-    /// <summary>How much of the bar is filled, as it is drawn.</summary>
-    public float Share => fill;
-
     public void SetAlpha(float opacity) => alpha = opacity;
 
     protected override void OnFrame()
