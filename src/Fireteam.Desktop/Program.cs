@@ -65,8 +65,16 @@ internal static class Program
             Layers = Layers.Table,
             Aspect = (float)window.Pixels.Width / window.Pixels.Height,
         });
+        WarnOfMissingLetters();
         Scene.Load(Scene.NameAt(0));
         new GameLoop(window, renderer, world, sound?.Mixer, settings.Quality is null ? new QualityGovernor(quality) : null).Run();
+    }
+
+    /// <summary>Without a font for them, a language's letters would be blank, and nobody would know why.</summary>
+    private static void WarnOfMissingLetters()
+    {
+        string language = LanguageDetect.getLanguageFileFromAutoDetect();
+        KitFonts.WarnOfGaps(language, LanguageFiles.TextsOf(language));
     }
 
     private static int ReportCrash(Exception error)

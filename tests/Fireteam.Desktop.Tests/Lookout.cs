@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fireteam.Desktop.Tests;
@@ -40,12 +41,14 @@ internal sealed class Lookout : Component
 
         standing = Scene.FindComponents<Button>().Where(CanBeClicked).ToDictionary(button => button, Standing);
         var settled = standing.Where(button => Clock.RealTime - button.Value.Since >= SettleSeconds);
+        var labels = Scene.FindComponents<Label>().Where(label => label.IsVisible).ToList();
         Console.WriteLine(JsonSerializer.Serialize(new Sight(
             Clock.RealTime,
             Scene.Name,
             [.. settled.Select(button => SpotOf(button.Key.Owner, button.Value.Point / Screen.Size))],
-            [.. Scene.FindComponents<Label>().Where(label => label.IsVisible).Select(label => label.Text)],
-            [.. Scene.FindAll(Tags.Soldier).Select(soldier => SpotOf(soldier, soldier.Position.XZ))])));
+            [.. labels.Select(label => label.Text)],
+            [.. Scene.FindAll(Tags.Soldier).Select(soldier => SpotOf(soldier, soldier.Position.XZ))],
+            [.. labels.Where(HasGaps).Select(label => label.Text)])));
     }
 
     private static bool IsWorldRunning()
@@ -59,6 +62,9 @@ internal sealed class Lookout : Component
             return false;
         }
     }
+
+    private static bool HasGaps(Label label) =>
+        label.Text.EnumerateRunes().Any(letter => !Rune.IsControl(letter) && label.Font.Find(letter.Value) is null);
 
     private static Vector2 PointOf(Button button) => button.RenderCamera!.WorldToScreen(button.Bounds.Center).XY;
 

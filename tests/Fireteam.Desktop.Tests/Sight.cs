@@ -6,7 +6,8 @@ namespace Fireteam.Desktop.Tests;
 /// <param name="Buttons">Those that have stood still for a while with nothing in front of them.</param>
 /// <param name="Texts">The texts of the labels in view.</param>
 /// <param name="Squad">Where each soldier stands on the ground.</param>
-internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad)
+/// <param name="Gaps">The texts in view that have a letter which no font of their label draws.</param>
+internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad, string[] Gaps)
 {
     /// <summary>The button whose path ends like this.</summary>
     public Spot? Button(string name) =>

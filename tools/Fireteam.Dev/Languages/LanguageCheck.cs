@@ -23,7 +23,6 @@ internal static class LanguageCheck
 
     private static IEnumerable<string> FaultsOf(LanguageFile file, Dictionary<string, LanguageFile.Entry> english)
     {
-        var fonts = KitFonts.For(file.Name);
         HashSet<string> seen = [];
         foreach (var entry in file.Entries)
         {
@@ -37,7 +36,7 @@ internal static class LanguageCheck
                 yield return file.Fault(entry.KeyLine, $"{entry.Key} is entered twice");
             if (!english.TryGetValue(entry.Key, out var original))
                 yield return file.Fault(entry.KeyLine, $"{entry.Key} is not in the English file");
-            foreach (string fault in FaultsOf(entry, original ?? entry, fonts))
+            foreach (string fault in FaultsOf(entry, original ?? entry, file.Name))
                 yield return file.Fault(entry.TextLine, $"{entry.Key} {fault}");
         }
 
@@ -45,7 +44,7 @@ internal static class LanguageCheck
             yield return file.Fault(original.KeyLine, $"{original.Key} is missing");
     }
 
-    private static IEnumerable<string> FaultsOf(LanguageFile.Entry entry, LanguageFile.Entry original, IReadOnlyList<Font> fonts)
+    private static IEnumerable<string> FaultsOf(LanguageFile.Entry entry, LanguageFile.Entry original, string language)
     {
         // An empty link is how a page is left out.
         if (entry.Text.Length == 0 && !entry.Key.Contains("_LINK"))
@@ -55,11 +54,8 @@ internal static class LanguageCheck
         if (entry.Key == Ranks && entry.Text.Count(' ') != original.Text.Count(' '))
             yield return "has another number of ranks than in English; use a no-break space inside a rank";
 
-        foreach (Rune letter in (entry.Text + entry.Text.InCapitals()).EnumerateRunes().Distinct())
-        {
-            if (fonts.Any(font => font.Find(letter.Value) is null))
-                yield return $"has the character U+{letter.Value:X4}, for which there is no glyph";
-        }
+        foreach (Rune letter in KitFonts.Undrawn(language, entry.Text))
+            yield return $"has the character U+{letter.Value:X4}, for which there is no glyph";
     }
 
     // Sorted, since a translation may need them in another order.
