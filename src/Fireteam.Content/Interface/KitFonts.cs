@@ -40,7 +40,7 @@ public static class KitFonts
     public static IReadOnlyList<Font> For(string language) =>
         Array.Find(AsianFonts, font => font.Name == language) is { } asian ? [asian] : [Body, Bold, Stencil];
 
-    /// <summary>The letters of a text, in capitals too, that some font of its language finds on no face of this computer.</summary>
+    /// <summary>The letters of a text, in capitals too, for which some font of its language finds no face here.</summary>
     public static IEnumerable<Rune> Undrawn(string language, string text)
     {
         var fonts = For(language);
@@ -48,7 +48,7 @@ public static class KitFonts
             .Where(letter => !Rune.IsControl(letter) && fonts.Any(font => font.Find(letter.Value) is null));
     }
 
-    /// <summary>Logs one warning when some of a language's letters would be left blank here, as they would without its fonts.</summary>
+    /// <summary>Logs one warning when some of a language's letters would be blank here, for want of a font.</summary>
     public static void WarnOfGaps(string language, string texts)
     {
         List<Rune> gaps = [.. Undrawn(language, texts)];

@@ -5,7 +5,9 @@ using static SDL.SDL_EventType;
 namespace Fireteam.Desktop;
 
 /// <summary>Passes what happens to the window on to the game, with positions on the logical screen.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
+/// <param name="touchDevices">What kind of device a finger is on; SDL's own answer if not given.</param>
+public sealed unsafe class WindowEvents(
+    GameWindow window, InputState input, Func<SDL_TouchID, SDL_TouchDeviceType>? touchDevices = null)
 {
     private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
@@ -94,6 +96,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
 
     private void HandleFinger(SDL_TouchFingerEvent finger)
     {
+        // A trackpad's fingers move the pointer as a mouse does, and a resting one would fire the squad. Only the screen is touched.
+        if ((touchDevices ?? SDL_GetTouchDeviceType)(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
         var phase = finger.type switch
         {
             SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
