@@ -24,28 +24,35 @@ internal static class Program
 
     private static int Run(WindowSize? size, bool fullscreen)
     {
+        LogFile? log = null;
         try
         {
             var settings = Settings.Load();
             settings.PrepareDataFolder();
             crashFolder = settings.DataFolder;
+            log = new LogFile(settings.DataFolder);
             Play(settings, size, fullscreen);
             return 0;
         }
         catch (StartupException reason)
         {
-            Console.Error.WriteLine(reason.Message);
+            // Before the data folder is known there is no log, and the message names the setting to mend.
+            log?.WriteFailure(reason.Message);
+            StopMessage.Tell(reason.Message, log?.FilePath);
             return CannotStart;
         }
         catch (Exception error)
         {
             return ReportCrash(error);
         }
+        finally
+        {
+            log?.Dispose();
+        }
     }
 
     private static void Play(Settings settings, WindowSize? size, bool fullscreen)
     {
-        using var log = new LogFile(settings.DataFolder);
         using var window = new GameWindow(size, fullscreen);
         window.SetIcon(AppIcon.Picture.Rasterise(IconSide, IconSide));
         using var sound = SoundOutput.Open();
@@ -79,7 +86,7 @@ internal static class Program
 
     private static int ReportCrash(Exception error)
     {
-        Console.Error.WriteLine(CrashLog.Write(crashFolder, error));
+        StopMessage.Tell(CrashLog.Write(crashFolder, error));
         return Crashed;
     }
 }

@@ -29,13 +29,14 @@ public class StartupTests
     }
 
     [Fact]
-    public void With_an_old_OpenGL_it_says_so_in_one_line()
+    public void With_an_old_OpenGL_it_says_so_in_one_line_and_in_the_log()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=2.1");
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Complaints));
+        Assert.Contains("Error: Fireteam needs OpenGL 3.3", File.ReadAllText(Path.Combine(game.DataFolder, "fireteam.log")));
     }
 
     [Fact]

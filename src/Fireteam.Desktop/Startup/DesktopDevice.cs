@@ -7,7 +7,10 @@ internal sealed class DesktopDevice(Settings settings, IReadOnlyList<object> ser
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    public string Locale { get; } = LocaleOfEnvironment() ?? LocaleOfSystem() ?? "en_US";
+    /// <summary>
+    /// A Windows player chooses the language in the system's settings; a LANG there is only what some shell left behind.
+    /// </summary>
+    public string Locale { get; } = (OperatingSystem.IsWindows() ? null : LocaleOfEnvironment()) ?? LocaleOfSystem() ?? "en_US";
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 

@@ -13,10 +13,11 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        FilePath = Path.Combine(folder, FileName);
         try
         {
             // Unbuffered, or a line that a full disk refused would be tried again, and fail again, as the file closes.
-            var file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+            var file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, 0);
             writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -26,6 +27,11 @@ internal sealed class LogFile : IDisposable
 
         Log.Written += Write;
     }
+
+    public string FilePath { get; }
+
+    /// <summary>Records why the game cannot start, which the player has been told already.</summary>
+    public void WriteFailure(string reason) => WriteLine(LogLevel.Error, reason, "");
 
     public void Dispose()
     {
@@ -40,9 +46,14 @@ internal sealed class LogFile : IDisposable
 
         if (entry.Level == LogLevel.Error)
             Console.Error.WriteLine($"Error: {entry.Message}");
+        WriteLine(entry.Level, entry.Message, entry.StackTrace);
+    }
+
+    private void WriteLine(LogLevel level, string message, string stackTrace)
+    {
         try
         {
-            writer.WriteLine($"{DateTimeOffset.Now:HH:mm:ss} {entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+            writer.WriteLine($"{DateTimeOffset.Now:HH:mm:ss} {level}: {message}\n{stackTrace}".TrimEnd());
         }
         catch (IOException)
         {

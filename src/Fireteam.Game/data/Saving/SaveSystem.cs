@@ -62,7 +62,7 @@ public static partial class SaveSystem
         Log.Info($"UseCloud: {useCloud}, IsAuthenticated {AchievementAgent.IsAuthenticated()}, busy {GoogleCloud.busy}");
         if (!TryRestoreMain())
         {
-            Log.Info($"Save file {platformSavePath}{GetCurrentSaveFileName()} doesn't exist! No file loading done.");
+            Log.Info($"Save file {Storage.PathOf(GetCurrentSaveFileName())} doesn't exist! No file loading done.");
             Save(useCloud: true);
             RestoreMain(_dict);
         }
@@ -75,7 +75,7 @@ public static partial class SaveSystem
         ClearSoldierDictionary();
         if (TryRead(GetCurrentSoldiersSaveFileName()) is not { } stored)
         {
-            Log.Info($"Soldier save file {platformSavePath}{GetCurrentSoldiersSaveFileName()} doesn't exist! No file loading done.");
+            Log.Info($"Soldier save file {Storage.PathOf(GetCurrentSoldiersSaveFileName())} doesn't exist! No file loading done.");
             return;
         }
 
