@@ -47,6 +47,10 @@ internal static class Eyes
     /// <summary>What one cannot see through.</summary>
     private static readonly LayerMask Cover = LayerMask.Of(Layers.Ground, Layers.PropsAndBuildings, Layers.DestructibleBuildings);
 
+    /// <summary>What has a body that is drawn.</summary>
+    private static readonly LayerMask Solid = Cover | LayerMask.Of(
+        Layers.Water, Layers.Sand, Layers.Vegetation, Layers.Soldiers, Layers.Enemies, Layers.EnemyVehicles, Layers.Villagers, Layers.Animal);
+
     public static Camera? Lens => LevelStatics.myMainCamera.OrNull();
 
     public static View? Look()
@@ -80,9 +84,9 @@ internal static class Eyes
     public static bool IsClear(Vector2 point) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Grown(-EdgeMargin).Contains(point) && GameSettings.IsAllowableTouchPosition(point.X, point.Y);
 
-    /// <summary>What the pointer is over, as the eye tells ground from buildings and people.</summary>
+    /// <summary>What the pointer is over, as the eye tells ground from buildings and people; the game's click boxes are not seen.</summary>
     public static SceneObject? Under(Vector2 point) =>
-        Lens is { } lens && Physics.Cast(lens.ScreenRay(point), out var hit, GameSettings.clickHitAccuracy, LayerMask.All.Without(2)) ? hit.Object : null;
+        Lens is { } lens && Physics.Cast(lens.ScreenRay(point), out var hit, GameSettings.clickHitAccuracy, Solid) ? hit.Object : null;
 
     /// <summary>The place on the ground under a point of the screen.</summary>
     public static Vector3? GroundUnder(Vector2 point) =>
