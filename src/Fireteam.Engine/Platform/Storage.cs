@@ -14,24 +14,63 @@ public static class Storage
     /// <summary>Replaces a file in one step: whenever the program dies, the old or the new one is there, whole.</summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Folder);
-        var draft = PathOf(name + ".tmp");
         try
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, PathOf(name), overwrite: true);
+            Draft(name, bytes);
+            File.Move(DraftOf(name), PathOf(name), overwrite: true);
         }
-        catch (IOException) when (File.Exists(draft))
+        catch (IOException) when (File.Exists(DraftOf(name)))
         {
             // On a disk that is nearly full, half a photo would take the room that the next save needs.
-            File.Delete(draft);
+            File.Delete(DraftOf(name));
             throw;
         }
+    }
+
+    /// <summary>
+    /// Replaces several files so that, whenever the program dies, either all the old ones or all the new ones count. The
+    /// new ones are drafted whole first; then the journal, put in place in one step, says that they are complete; only
+    /// then are they moved over the old ones. After a death <see cref="FinishWriteTogether"/> moves the rest.
+    /// </summary>
+    public static void WriteTogether(string journal, params (string Name, byte[] Bytes)[] files)
+    {
+        string[] names = [.. files.Select(file => file.Name)];
+
+        // A journal still standing would vouch for drafts that we are about to write over.
+        FinishWriteTogether(journal, names);
+        try
+        {
+            foreach ((string name, byte[] bytes) in files)
+                Draft(name, bytes);
+            Write(journal, []);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            DeleteDrafts(names);
+            throw;
+        }
+
+        FinishWriteTogether(journal, names);
+    }
+
+    /// <summary>
+    /// Completes a <see cref="WriteTogether"/> that got as far as its journal; throws when it cannot. Any draft of these
+    /// files that the journal vouches for is moved into place.
+    /// </summary>
+    public static void FinishWriteTogether(string journal, params string[] names)
+    {
+        if (!Exists(journal))
+            return;
+        foreach (string name in names.Where(name => File.Exists(DraftOf(name))))
+            File.Move(DraftOf(name), PathOf(name), overwrite: true);
+        File.Delete(PathOf(journal));
+    }
+
+    /// <summary>Deletes what a write that died left of these files before they were complete.</summary>
+    public static void DeleteDrafts(params string[] names)
+    {
+        foreach (string name in names.Where(name => File.Exists(DraftOf(name))))
+            File.Delete(DraftOf(name));
     }
 
     /// <summary>Like <see cref="Write"/>, but logs a failure and returns false.</summary>
@@ -53,6 +92,17 @@ public static class Storage
     {
         if (Exists(name))
             File.Delete(PathOf(name));
+    }
+
+    private static string DraftOf(string name) => PathOf(name + ".tmp");
+
+    /// <summary>Writes a file's draft and waits until it is on the disk.</summary>
+    private static void Draft(string name, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Folder);
+        using var file = new FileStream(DraftOf(name), FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
     }
 
     /// <summary>Whether an exception is the disk's doing: full, read-only, missing or forbidden.</summary>

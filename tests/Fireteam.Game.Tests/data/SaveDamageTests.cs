@@ -5,6 +5,7 @@ namespace Fireteam.Game.Tests;
 
 public class SaveDamageTests : SaveTest
 {
+    private const string Journal = "savedata_1.journal";
     private static readonly (string, string, string) Rich = ("command_points", "xsd:int", "999");
 
     public static TheoryData<string> Hostile => [.. HostileFiles.Keys];
@@ -83,15 +84,23 @@ public class SaveDamageTests : SaveTest
         Assert.True(loaded > 30 && kept > 2000, $"{loaded} loaded, {kept} kept");
     }
 
-    [Fact]
-    public void AFailedWriteIsLoggedAndKeepsTheOldFile()
+    [Theory]
+    [InlineData(Main + ".tmp", false)]
+    [InlineData(Main + ".tmp", true)]
+    [InlineData(Soldiers + ".tmp", true)]
+    [InlineData(Journal + ".tmp", true)]
+    public void AFailedWriteIsLoggedAndKeepsTheOldFiles(string blocked, bool both)
     {
-        byte[] before = Storage.Read(Main);
-        Directory.CreateDirectory(Storage.PathOf(Main + ".tmp"));
+        SaveSystem.SaveSoldiers(useCloud: false);
+        (byte[] main, byte[] soldiers) = (Storage.Read(Main), Storage.Read(Soldiers));
+        Directory.CreateDirectory(Storage.PathOf(blocked));
         CommandPoints.AddCommandPoints(5);
+        GameSettings.faceIdCurrent = 5;
 
-        Assert.Single(run.TakeErrors(() => SaveSystem.Save(useCloud: true)));
-        Assert.Equal(before, Storage.Read(Main));
+        Assert.Single(run.TakeErrors(() => (both ? SaveSystem.SaveBoth : (Action<bool>)SaveSystem.Save)(true)));
+        Assert.Equal(main, Storage.Read(Main));
+        Assert.Equal(soldiers, Storage.Read(Soldiers));
+        Assert.Equal([blocked], Directory.GetFileSystemEntries(run.DataFolder, "*.tmp").Select(Path.GetFileName));
     }
 
     [Fact]
@@ -105,36 +114,125 @@ public class SaveDamageTests : SaveTest
         Assert.Equal(999, CommandPoints.GetCommandPoints());
     }
 
+    /// <summary>Where a save of both files can be cut short, and whether the new pair counts from there.</summary>
+    public static TheoryData<string, bool> CutShort => new()
+    {
+        { "drafting the main file", false },
+        { "drafting the soldier file", false },
+        { "drafting the journal", false },
+        { "journal in place", true },
+        { "main file moved", true },
+        { "both files moved", true },
+    };
+
+    [Theory, MemberData(nameof(CutShort))]
+    public void StartingAgainFinishesOrForgetsASaveOfBothFilesThatWasCutShort(string where, bool counts)
+    {
+        (byte[] Main, byte[] Soldiers) old = SavedPair(1), saved = SavedPair(2);
+        Lay(Main, old.Main);
+        Lay(Soldiers, old.Soldiers);
+        switch (where)
+        {
+            case "drafting the main file":
+                Lay(Main + ".tmp", saved.Main[..^7]);
+                break;
+            case "drafting the soldier file":
+                Lay(Main + ".tmp", saved.Main);
+                Lay(Soldiers + ".tmp", saved.Soldiers[..5]);
+                break;
+            case "drafting the journal":
+                Lay(Main + ".tmp", saved.Main);
+                Lay(Soldiers + ".tmp", saved.Soldiers);
+                Lay(Journal + ".tmp", []);
+                break;
+            case "journal in place":
+                Lay(Main + ".tmp", saved.Main);
+                Lay(Soldiers + ".tmp", saved.Soldiers);
+                Lay(Journal, []);
+                break;
+            case "main file moved":
+                Lay(Main, saved.Main);
+                Lay(Soldiers + ".tmp", saved.Soldiers);
+                Lay(Journal, []);
+                break;
+            default:
+                Lay(Main, saved.Main);
+                Lay(Soldiers, saved.Soldiers);
+                Lay(Journal, []);
+                break;
+        }
+
+        Restart();
+
+        (byte[] Main, byte[] Soldiers) expected = counts ? saved : old;
+        Assert.Equal(expected.Main, Storage.Read(Main));
+        Assert.Equal(expected.Soldiers, Storage.Read(Soldiers));
+        Assert.Equal((counts ? 2 : 1, counts ? 2 : 1), (CommandPoints.GetCommandPoints(), GameSettings.faceIdCurrent));
+        Assert.Empty(Directory.GetFiles(run.DataFolder, "*.tmp").Concat(Directory.GetFiles(run.DataFolder, Journal)));
+    }
+
     [Fact]
-    public void AProcessKilledWhileSavingLeavesAReadableFile()
+    public void ASaveOfOneFileFirstCompletesASaveOfBothThatStoppedHalfWay()
+    {
+        (byte[] Main, byte[] Soldiers) old = SavedPair(1), saved = SavedPair(2);
+        Lay(Soldiers, old.Soldiers);
+        Lay(Soldiers + ".tmp", saved.Soldiers);
+        Lay(Journal, []);
+
+        SaveSystem.Save(useCloud: false);
+
+        Assert.Equal(saved.Soldiers, Storage.Read(Soldiers));
+        Assert.False(Storage.Exists(Journal));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesBothFilesFromTheSameSave()
     {
         string[] folders = [.. Enumerable.Range(0, 4).Select(i => Storage.PathOf($"killed{i}"))];
-        var saved = new int[folders.Length];
-        for (int round = 0; round < 5; round++)
+        var found = new int[folders.Length];
+        for (int round = 0; round < 8; round++)
         {
-            Parallel.For(0, folders.Length, i => SaveUntilKilled(folders[i], milliseconds: 7 * round + 3 * i));
+            var starts = new (int Main, int Soldiers)[folders.Length];
+            Parallel.For(0, folders.Length, i => starts[i] = SaveUntilKilled(folders[i], milliseconds: 5 * round + 3 * i));
             foreach ((int i, string folder) in folders.Index())
             {
-                var stored = SerializableDictionary.Read(SaveSystem.Unseal(File.ReadAllBytes(Path.Combine(folder, Main))));
-                Assert.Equal(64, stored.Count);
-                Assert.True((int)stored["command_points"] > saved[i], "Each run went on from the last one's file.");
-                saved[i] = (int)stored["command_points"];
+                foreach (string name in (string[])[Main, Soldiers])
+                    SerializableDictionary.Read(SaveSystem.Unseal(File.ReadAllBytes(Path.Combine(folder, name))));
+                if (round == 0)
+                    continue;
+                Assert.Equal((starts[i].Main, round), (starts[i].Soldiers, round));
+                Assert.True(starts[i].Main > found[i], "Each run went on from the last one's files.");
+                found[i] = starts[i].Main;
             }
         }
     }
 
-    private static void SaveUntilKilled(string folder, int milliseconds)
+    /// <summary>Runs a saver until it is killed, and gives back what it found in the folder when it started.</summary>
+    private static (int Main, int Soldiers) SaveUntilKilled(string folder, int milliseconds)
     {
         var start = new ProcessStartInfo("dotnet",
             [typeof(SaveLoop).Assembly.Location, folder, Key])
         { RedirectStandardOutput = true };
         using Process saver = Process.Start(start)!;
-        string? greeting = saver.StandardOutput.ReadLine();
+        string? found = saver.StandardOutput.ReadLine(), greeting = saver.StandardOutput.ReadLine();
         Thread.Sleep(milliseconds);
         saver.Kill();
         saver.WaitForExit();
         Assert.Equal("saving", greeting);
+        int[] counts = [.. found!.Split(' ').Select(int.Parse)];
+        return (counts[0], counts[1]);
     }
+
+    /// <summary>The two files as a save of both writes them, when the CP and the face id are both this count.</summary>
+    private static (byte[] Main, byte[] Soldiers) SavedPair(int count)
+    {
+        CommandPoints.SetCommandPoints(count);
+        GameSettings.faceIdCurrent = count;
+        SaveSystem.SaveBoth(useCloud: false);
+        return (Storage.Read(Main), Storage.Read(Soldiers));
+    }
+
+    private static void Lay(string name, byte[] bytes) => File.WriteAllBytes(Storage.PathOf(name), bytes);
 
     private static byte[] Damage(byte[] bytes, Random random)
     {

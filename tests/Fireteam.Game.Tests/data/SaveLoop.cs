@@ -1,16 +1,21 @@
 namespace Fireteam.Game.Tests;
 
-/// <summary>What this assembly does when it is run as a program: saves into a folder until it is killed.</summary>
+/// <summary>
+/// What this assembly does when it is run as a program: says what it found in a folder, then saves both files into it
+/// until it is killed. Each save counts one more, in the CP of the main file and in the face id of the soldier file.
+/// </summary>
 public static class SaveLoop
 {
     public static void Main(string[] arguments)
     {
         using var run = new GameRun(new RunOptions { DataFolder = arguments[0], Settings = { ["SAVEKEY"] = arguments[1] } });
         MainScreenLogic.StartGame();
+        Console.WriteLine($"{CommandPoints.GetCommandPoints()} {GameSettings.faceIdCurrent}");
         for (int saves = 1; ; saves++)
         {
             CommandPoints.AddCommandPoints(1);
-            SaveSystem.Save(useCloud: false);
+            GameSettings.faceIdCurrent = CommandPoints.GetCommandPoints();
+            SaveSystem.SaveBoth(useCloud: false);
             if (saves == 1)
                 Console.WriteLine("saving");
         }

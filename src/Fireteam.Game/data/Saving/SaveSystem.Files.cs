@@ -16,6 +16,9 @@ public static partial class SaveSystem
     /// <summary>Files that could neither be read nor moved out of the way. They must never be written over.</summary>
     private static readonly HashSet<string> stuckFiles = [];
 
+    /// <summary>While it exists, the drafts of both files are complete and make the next save.</summary>
+    private static readonly string PairJournal = $"{saveFilename}_{saveSlotNumber}.journal";
+
     public static string platformSavePath => Storage.Folder + "/";
 
     public static string GetCurrentSaveFileName() => $"{saveFilename}_{saveSlotNumber}";
@@ -40,13 +43,52 @@ public static partial class SaveSystem
     /// <summary>Seals an XML text and replaces a file with it. A failure is logged and leaves the old file.</summary>
     public static void WriteFile(string fileName, MemoryStream xml, int slot, bool useCloud)
     {
+        if (CheckKey())
+            Replace(fileName, Envelope(xml, slot, useCloud));
+    }
+
+    /// <summary>
+    /// Replaces both files together, so that a death at any moment leaves either both old files or both new ones. A
+    /// failure is logged and leaves both old files.
+    /// </summary>
+    private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)
+    {
         if (!CheckKey())
             return;
 
-        byte[] envelope = Seal(xml.ToArray());
-        if (useCloud)
-            googleCloud.SaveState(envelope, slot);
-        Replace(fileName, envelope);
+        byte[] main = Envelope(mainXml, saveSlotNumber, useCloud);
+        byte[] soldiers = Envelope(soldierXml, soldiersSaveSlotNumber, useCloud);
+        string[] names = [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
+        if (!names.All(CanWriteOver))
+            return;
+        try
+        {
+            Storage.WriteTogether(PairJournal, (names[0], main), (names[1], soldiers));
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"Could not write {names[0]} and {names[1]}", exception);
+        }
+    }
+
+    /// <summary>
+    /// Puts in place what a save of both files that died on the way left behind, and deletes drafts that never became
+    /// a save. The game does this as it starts, before it reads the files.
+    /// </summary>
+    public static void TidyUnfinishedWrites()
+    {
+        string[] names = [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
+        try
+        {
+            if (Storage.Exists(PairJournal))
+                Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short; it is completed now.");
+            Storage.FinishWriteTogether(PairJournal, names);
+            Storage.DeleteDrafts([.. names, PairJournal]);
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Warning($"Could not tidy what an earlier save left: {exception.Message}");
+        }
     }
 
     /// <summary>The XML text of a save file.</summary>
@@ -54,8 +96,36 @@ public static partial class SaveSystem
         ? Unseal(Storage.Read(fileName))
         : throw new InvalidDataException("The file is too large to be a save.");
 
+    private static byte[] Envelope(MemoryStream xml, int slot, bool useCloud)
+    {
+        byte[] envelope = Seal(xml.ToArray());
+        if (useCloud)
+            googleCloud.SaveState(envelope, slot);
+        return envelope;
+    }
+
     private static bool Replace(string fileName, byte[] envelope) =>
-        (!stuckFiles.Contains(fileName) || SetAside(fileName)) && Storage.TryWrite(fileName, envelope);
+        CanWriteOver(fileName) && FinishLastSaveOfBoth(fileName) && Storage.TryWrite(fileName, envelope);
+
+    private static bool CanWriteOver(string fileName) => !stuckFiles.Contains(fileName) || SetAside(fileName);
+
+    /// <summary>
+    /// Completes a save of both files that stopped half way, before one of them is written alone: its journal would
+    /// otherwise vouch for the new draft.
+    /// </summary>
+    private static bool FinishLastSaveOfBoth(string fileName)
+    {
+        try
+        {
+            Storage.FinishWriteTogether(PairJournal, GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName());
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"Could not complete the last save of both files, so nothing is saved to {fileName}", exception);
+            return false;
+        }
+    }
 
     /// <summary>What a file holds, or nothing when it is missing. One that cannot be read is moved aside.</summary>
     private static SerializableDictionary? TryRead(string fileName)

@@ -18,13 +18,8 @@ public static partial class SaveSystem
     public static void ClearDictionary() => _dict.Clear();
     public static void ClearSoldierDictionary() => _dictSoldier.Clear();
 
-    public static void Save(bool useCloud)
-    {
-        ClearDictionary();
-        saveOperation = true;
-        DoDataOperations();
-        WriteFile(GetCurrentSaveFileName(), _dict.Write(), saveSlotNumber, useCloud);
-    }
+    public static void Save(bool useCloud) =>
+        WriteFile(GetCurrentSaveFileName(), StoreMain(), saveSlotNumber, useCloud);
 
     /// <summary>
     /// Keeps the sound and music switches the moment they change. Only their two keys are written over the last saved
@@ -46,13 +41,14 @@ public static partial class SaveSystem
     }
 
     /// <summary>Writes the barracks and the graveyard. Return the squad to them first, or it is lost.</summary>
-    public static void SaveSoldiers(bool useCloud)
-    {
-        ClearSoldierDictionary();
-        saveOperation = true;
-        DoSoldierDataOperations();
-        WriteFile(GetCurrentSoldiersSaveFileName(), _dictSoldier.Write(), soldiersSaveSlotNumber, useCloud);
-    }
+    public static void SaveSoldiers(bool useCloud) =>
+        WriteFile(GetCurrentSoldiersSaveFileName(), StoreSoldiers(), soldiersSaveSlotNumber, useCloud);
+
+    /// <summary>
+    /// <see cref="Save"/> and <see cref="SaveSoldiers"/> in one: what a mission did to the campaign and to the soldiers
+    /// is then never kept without the other.
+    /// </summary>
+    public static void SaveBoth(bool useCloud) => WriteBothFiles(StoreMain(), StoreSoldiers(), useCloud);
 
     /// <summary>Restores the main file. When there is none to read, one is written from the values in memory.</summary>
     public static void Load(bool useCloud)
@@ -117,9 +113,49 @@ public static partial class SaveSystem
     }
 
     /// <summary>
-    /// Starts a new game, keeping what was paid for with real money. Follow it with <see cref="ResetSoldiers"/>.
+    /// Starts a new game, keeping what was paid for with real money. Follow it with <see cref="ResetSoldiers"/>, or use
+    /// <see cref="ResetBoth"/>.
     /// </summary>
     public static void Reset()
+    {
+        ResetProgress();
+        Save(useCloud: false);
+    }
+
+    /// <summary>Empties the roster, the squad included, so that ids start from 1 again.</summary>
+    public static void ResetSoldiers()
+    {
+        ResetRoster();
+        SaveSoldiers(useCloud: false);
+        GameSettings.faceIdCurrent = 1;
+    }
+
+    /// <summary><see cref="Reset"/> and <see cref="ResetSoldiers"/>, with both files replaced together.</summary>
+    public static void ResetBoth()
+    {
+        ResetProgress();
+        ResetRoster();
+        WriteBothFiles(StoreMain(), StoreSoldiers(), useCloud: false);
+        GameSettings.faceIdCurrent = 1;
+    }
+
+    private static MemoryStream StoreMain()
+    {
+        ClearDictionary();
+        saveOperation = true;
+        DoDataOperations();
+        return _dict.Write();
+    }
+
+    private static MemoryStream StoreSoldiers()
+    {
+        ClearSoldierDictionary();
+        saveOperation = true;
+        DoSoldierDataOperations();
+        return _dictSoldier.Write();
+    }
+
+    private static void ResetProgress()
     {
         MenuProperties.Reset();
         CommandPoints.ResetCommandPointsToPermanentLevel();
@@ -143,18 +179,14 @@ public static partial class SaveSystem
         PlayerInventory.ResetSpecialistUnlocks();
         RefreshUniformStock();
         ZombieScore.ResetHighScores();
-        Save(useCloud: false);
     }
 
-    /// <summary>Empties the roster, the squad included, so that ids start from 1 again.</summary>
-    public static void ResetSoldiers()
+    private static void ResetRoster()
     {
         SoldierStorage.SetLivingSoldierList([]);
         SoldierStorage.SetDeadSoldierList([]);
         SoldierStorage.EmptyActiveSoldiers();
         NamePool.init();
-        SaveSoldiers(useCloud: false);
-        GameSettings.faceIdCurrent = 1;
     }
 
     private static bool TryRestoreMain()

@@ -119,6 +119,7 @@ public class MainScreenLogic : Component
         IAPagent.Instance.Init();
         NewButtonAgent.Init();
         PlayerPurchasedStuff.Start();
+        SaveSystem.TidyUnfinishedWrites();
         SaveSystem.Load(useCloud: false);
         SaveSystem.LoadSoldiers();
         LevelStatics.gameMode = GameSettings.GameMode.Mission;

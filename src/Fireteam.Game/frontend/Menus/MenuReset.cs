@@ -5,8 +5,7 @@ public class MenuReset : Component
 {
     public static void ResetBothFiles()
     {
-        SaveSystem.Reset();
-        SaveSystem.ResetSoldiers();
+        SaveSystem.ResetBoth();
     }
 
     protected override void OnFrame()
@@ -38,7 +37,6 @@ public class MenuReset : Component
             MenuProperties.SetLevelStars(index, 2);
         CommandPoints.AddCommandPoints(100_000);
         DogTags.AddDogTags(5);
-        SaveSystem.Save(useCloud: true);
-        SaveSystem.SaveSoldiers(useCloud: true);
+        SaveSystem.SaveBoth(useCloud: true);
     }
 }

@@ -122,14 +122,10 @@ public partial class SquadLogic : Component
 
     private static IEnumerator<Wait> WaitToSave()
     {
-        while (GoogleCloud.busy)
-            yield return Wait.NextFrame;
-        SaveSystem.Save(useCloud: true);
-
         // The player may have picked a squad again while we waited, and the soldier file would then lose it.
         while (GoogleCloud.busy || SoldierStorage.activeSoldiers.Length > 0)
             yield return Wait.NextFrame;
-        SaveSystem.SaveSoldiers(useCloud: true);
+        SaveSystem.SaveBoth(useCloud: true);
     }
 
     /// <summary>Picks the squad for the next level, recruiting where the roster runs out.</summary>

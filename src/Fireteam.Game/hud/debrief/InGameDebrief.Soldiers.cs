@@ -60,7 +60,7 @@ public sealed partial class InGameDebrief
         soldierDatas[index].isDead = false;
         ResurrectEvacuatedSoldier(soldierDatas[index].id);
         RemoveKiaAndResurrectionButtonWithAnimation(Bars[index]);
-        SaveBothFiles();
+        SaveSystem.SaveBoth(true);
     }
 
     private bool IsDead(int number) => soldierDatas.ElementAtOrDefault(number - 1).isDead;

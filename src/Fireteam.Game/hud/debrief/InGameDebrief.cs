@@ -37,7 +37,7 @@ public sealed partial class InGameDebrief : Component
         if (IsWon)
             RecordSuccess();
         BuyNotificator.EndOfLevel();
-        SaveBothFiles();
+        SaveSystem.SaveBoth(true);
     }
 
     /// <summary>Objectives that were met are paid even when the mission was lost.</summary>
@@ -75,12 +75,6 @@ public sealed partial class InGameDebrief : Component
         if (nextLevel > LastCampaignLevel)
             nextLevel = campaignProgress = LastCampaignLevel;
         levelSuccessForRating++;
-    }
-
-    private static void SaveBothFiles()
-    {
-        SaveSystem.Save(true);
-        SaveSystem.SaveSoldiers(true);
     }
 
     private static IEnumerator<Wait> StartLevelLoad()

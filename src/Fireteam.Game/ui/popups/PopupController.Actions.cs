@@ -124,8 +124,7 @@ public sealed partial class PopupController
 
     private void ResetProgress()
     {
-        SaveSystem.Reset();
-        SaveSystem.ResetSoldiers();
+        SaveSystem.ResetBoth();
         LoadMainMenu();
         Remove();
     }
