@@ -45,6 +45,27 @@ public class SaveContentTests : SaveTest
         Assert.Empty(SetAside);
     }
 
+    [Fact]
+    public void CountsAndLevelsOutOfRangeAreReadAsTheNearestThatCanBe()
+    {
+        RestartWith(("command_points", "xsd:int", "-5000"), ("permanent_command_points", "xsd:int", "-1"),
+            ("dog_tags", "xsd:int", "-3"), ("permanent_dog_tags", "xsd:int", "4"),
+            ("upgrade_levels", "ArrayOfInt", "<int>-3</int><int>9</int><int>2</int>"));
+
+        Assert.Equal((0, 0), (CommandPoints.GetCommandPoints(), CommandPoints.GetPermanentCommandPoints()));
+        Assert.Equal((0, 4), (DogTags.GetDogTags(), DogTags.GetPermanentDogTags()));
+        Assert.Equal([0, 5, 2, 0, 0, 0, 0], PlayerUpgrades.GetAllUpgradeLevels());
+        Assert.Equal((0f, 45f), (GameSettings.upgradeAddedShootingHitDamage, GameSettings.upgradeAddedHitPoints));
+        Assert.Equal(
+            ["command_points", "permanent_command_points", "dog_tags", "upgrade_levels"],
+            run.Lines.Where(line => line.Level == LogLevel.Warning && line.Message.Contains("which is read as"))
+                .Select(line => line.Message.Split(' ')[1]));
+
+        SaveSystem.Save(useCloud: false);
+        Assert.Equal((0, 0), ((int)SaveSystem._dict["command_points"], (int)SaveSystem._dict["dog_tags"]));
+        Assert.Equal([0, 5, 2, 0, 0, 0, 0], (int[])SaveSystem._dict["upgrade_levels"]);
+    }
+
     [Theory, InlineData(0), InlineData(1), InlineData(3), InlineData(700)]
     public void ArraysOfAnyLengthFillWhatFits(int length)
     {

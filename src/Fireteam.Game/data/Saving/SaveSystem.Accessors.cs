@@ -39,6 +39,29 @@ public static partial class SaveSystem
         LoadStoreVariable(key, ref level);
     }
 
+    /// <summary>
+    /// A hand-edited file may hold a count below 0 or a level past the top of its table. On load it is read as the
+    /// nearest value that the game can have, and said so in the log, before the accessor of the key takes it.
+    /// </summary>
+    private static void ClampStored(string key, int top = int.MaxValue)
+    {
+        if (saveOperation)
+            return;
+        int Clamp(int value) => Math.Clamp(value, 0, top);
+        object? clamped = _dict.GetValueOrDefault(key) switch
+        {
+            int count when Clamp(count) != count => Clamp(count),
+            int[] counts when counts.Any(count => Clamp(count) != count) => Array.ConvertAll(counts, Clamp),
+            _ => null,
+        };
+        if (clamped is null)
+            return;
+        Log.Warning($"Key {key} holds {Shown(_dict[key])}, which is read as {Shown(clamped)}.");
+        _dict[key] = clamped;
+
+        static string Shown(object value) => value is int[] values ? string.Join(' ', values) : $"{value}";
+    }
+
     private static void Exchange<T>(SerializableDictionary dictionary, string key, ref T field)
         where T : notnull
     {

@@ -24,8 +24,10 @@ public static partial class SaveSystem
 
     private static void WalkCampaign()
     {
+        ClampStored("command_points");
         LoadStoreVariable("command_points", ref CommandPoints.commandPoints);
         LoadStoreVariable("earned_command_points", ref CommandPoints.earnedCommandPoints);
+        ClampStored("permanent_command_points");
         LoadStoreVariableWithFunctions("permanent_command_points",
             CommandPoints.GetPermanentCommandPoints, CommandPoints.SetPermanentCommandPoints);
         LoadStoreLevelNumber("next_level", ref MenuProperties.nextLevel);
@@ -66,7 +68,9 @@ public static partial class SaveSystem
 
     private static void WalkRecords()
     {
+        ClampStored("dog_tags");
         LoadStoreVariable("dog_tags", ref DogTags.dogTags);
+        ClampStored("permanent_dog_tags");
         LoadStoreVariableWithFunctions("permanent_dog_tags", DogTags.GetPermanentDogTags, DogTags.SetPermanentDogTags);
         LoadStoreArray("achievements", AchievementAgent.GetData, AchievementAgent.SetData);
         LoadStoreVariable("user_declined_social_game_login", ref AchievementAgent.declinedSocialGameLogin);
@@ -96,6 +100,7 @@ public static partial class SaveSystem
 
     private static void WalkPurchasesAndSettings()
     {
+        ClampStored("upgrade_levels", top: PlayerUpgrades.VALUE_COUNT);
         LoadStoreVariableWithFunctions("upgrade_levels",
             PlayerUpgrades.GetAllUpgradeLevels, PlayerUpgrades.SetAllUpgradeLevels);
 
