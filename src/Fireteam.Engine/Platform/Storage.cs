@@ -66,10 +66,13 @@ public static class Storage
         File.Delete(PathOf(journal));
     }
 
-    /// <summary>Deletes what a write that died left of these files before they were complete.</summary>
+    /// <summary>
+    /// Deletes what a write that died left of these files before they were complete. Such a draft is a plain file: a
+    /// link at its name was put there by someone else, and stays.
+    /// </summary>
     public static void DeleteDrafts(params string[] names)
     {
-        foreach (string name in names.Where(name => File.Exists(DraftOf(name))))
+        foreach (string name in names.Where(name => new FileInfo(DraftOf(name)) is { Exists: true, LinkTarget: null }))
             File.Delete(DraftOf(name));
     }
 
