@@ -21,4 +21,15 @@ internal static class DisplayTools
     /// <summary>The id of the game's window; empty while there is none.</summary>
     public static string FindWindow(this VirtualDisplay display) =>
         Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name Fireteam")).Trim();
+
+    /// <summary>What the window shows now.</summary>
+    public static PixelTexture Picture(this VirtualDisplay display, string window) =>
+        PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
+
+    /// <summary>The pixel of a window's picture that shows a point of the viewport, given in parts of its size.</summary>
+    public static (int X, int Y) PixelOf(PixelTexture picture, Vector2 point)
+    {
+        var area = PixelArea.Fit(picture.Width, picture.Height, 16f / 9);
+        return (area.X + (int)(point.X * area.Width), area.Y + (int)(point.Y * area.Height));
+    }
 }

@@ -23,8 +23,12 @@ internal sealed class RunningGame : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
     public RunningGame(string[] launcher, string arguments, params string[] environment)
+        : this([.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "fireteam.dll")], arguments, environment, true)
     {
-        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "fireteam.dll")];
+    }
+
+    private RunningGame(string[] command, string arguments, string[] environment, bool findsDotnet)
+    {
         var start = new ProcessStartInfo(command[0], $"{string.Join(' ', command[1..].Select(part => $"\"{part}\""))} {arguments}")
         {
             RedirectStandardError = true,
@@ -33,6 +37,8 @@ internal sealed class RunningGame : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_AUDIO_DRIVER"] = "none";
         start.Environment["FIRETEAM_DATADIR"] = DataFolder;
+        if (!findsDotnet)
+            HideDotnet(start.Environment);
         foreach (var parts in environment.Select(variable => variable.Split('=', 2)))
             start.Environment[parts[0]] = parts[1];
 
@@ -42,6 +48,13 @@ internal sealed class RunningGame : IDisposable
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
+
+    /// <summary>An installed program, started where no .NET can be found: none on the path, no DOTNET_ setting.</summary>
+    /// <param name="program">The program file.</param>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public static RunningGame Installed(string program, string arguments, params string[] environment) =>
+        new([program], arguments, environment, findsDotnet: false);
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fireteam-").FullName;
 
@@ -53,6 +66,15 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>The lines that it has written to its error output.</summary>
     public string[] Complaints => [.. complaints.Where(line => line != "")];
+
+    private static void HideDotnet(IDictionary<string, string?> environment)
+    {
+        foreach (var name in environment.Keys.Where(name => name.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
+            environment.Remove(name);
+        var folders = (environment["PATH"] ?? "").Split(Path.PathSeparator);
+        var withoutDotnet = folders.Where(folder => !File.Exists(Path.Combine(folder, "dotnet")));
+        environment["PATH"] = string.Join(Path.PathSeparator, withoutDotnet);
+    }
 
     public int WaitForExit()
     {

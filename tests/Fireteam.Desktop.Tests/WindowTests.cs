@@ -81,16 +81,10 @@ public sealed class WindowTests : IDisposable
         return (Of("Play") + new Vector2(0, 0.047f), Of("TitleOptions"));
     }
 
-    private static (int X, int Y) PixelOf(PixelTexture picture, Vector2 point)
-    {
-        var area = PixelArea.Fit(picture.Width, picture.Height, 16f / 9);
-        return (area.X + (int)(point.X * area.Width), area.Y + (int)(point.Y * area.Height));
-    }
-
     private Color ColorAt(string window, Vector2 point)
     {
         var picture = Picture(window);
-        var (x, y) = PixelOf(picture, point);
+        var (x, y) = DisplayTools.PixelOf(picture, point);
         return picture[x, y];
     }
 
@@ -100,12 +94,11 @@ public sealed class WindowTests : IDisposable
     private void Click(string window, Vector2 point)
     {
         var picture = Picture(window);
-        var (x, y) = PixelOf(picture, point);
+        var (x, y) = DisplayTools.PixelOf(picture, point);
         display.Run(
             "xdotool",
             $"mousemove --window {window} {x} {picture.Height - y} mousedown 1 mouseup 1 mousemove --window {window} 5 5");
     }
 
-    private PixelTexture Picture(string window) =>
-        PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
+    private PixelTexture Picture(string window) => display.Picture(window);
 }

@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Fireteam.Dev;
+
+/// <summary>
+/// The licence notices of everything that a published program ships: each package that puts a file in it, the libraries
+/// bundled inside those, the .NET runtime and the fonts, each with its licence's full text.
+/// </summary>
+internal static class LicenceNotices
+{
+    public const string FileName = "THIRD-PARTY-NOTICES.txt";
+
+    private const string Rule = "--------------------------------------------------------------------------------";
+    private const string MitGrant = "Permission is hereby granted, free of charge";
+
+    /// <summary>Libraries that a package carries inside its native files without a notice of its own.</summary>
+    private static readonly Dictionary<string, (string Name, string Licence, string Copyright)> Inside =
+        new(StringComparer.OrdinalIgnoreCase)
+        {
+            ["ppy.SDL3-CS"] = ("SDL 3", "Zlib", "Copyright (C) Sam Lantinga and the SDL contributors"),
+        };
+
+    /// <summary>The files beside a package's description that hold its own licence or the notices of code inside it.</summary>
+    private static readonly string[] NoticeFiles =
+        ["LICENSE", "LICENSE.txt", "LICENSE.TXT", "THIRD-PARTY-NOTICES.txt", "THIRD-PARTY-NOTICES.TXT"];
+
+    /// <summary>Writes the notices of what the program's publishing left in its folder.</summary>
+    /// <param name="programFolder">The published folder.</param>
+    /// <param name="program">The program's name, which its list of libraries bears.</param>
+    /// <param name="destination">The notices' file.</param>
+    public static void Write(string programFolder, string program, string destination)
+    {
+        var packages = PackagesFolder();
+        var shipped = Libraries(Path.Combine(programFolder, program + ".deps.json"))
+            .SelectMany(library => Describe(library.Name, library.Version, Path.Combine(packages, library.Path)))
+            .Concat(Fonts(programFolder))
+            .OrderBy(item => item.Name, StringComparer.OrdinalIgnoreCase)
+            .ToList();
+
+        var text = new StringBuilder();
+        text.AppendLine("Fireteam ships the following libraries, runtime and fonts, each under the licence named beside it.");
+        text.AppendLine("The full texts of those licences, and the notices that came with each, follow the list.");
+        text.AppendLine();
+        foreach (var item in shipped)
+            text.AppendLine($"{item.Name,-58} {item.Version,-12} {item.Licence}");
+
+        var bare = shipped.Where(item => !item.CarriesLicence).GroupBy(item => item.Licence).OrderBy(group => group.Key);
+        foreach (var licence in bare)
+        {
+            text.AppendLine().AppendLine(Rule).AppendLine($"{licence.Key}, under which these are used:").AppendLine();
+            foreach (var item in licence)
+                text.AppendLine($"  {item.Name}{(item.Copyright == "" ? "" : $": {item.Copyright}")}");
+            text.AppendLine().Append(StandardText(licence.Key));
+        }
+
+        // Packages of one family carry the same notices: each text is given once, with all whom it covers.
+        var notices = shipped.SelectMany(item => item.Texts.Select(body => (item.Name, Body: body)))
+            .GroupBy(notice => notice.Body);
+        foreach (var same in notices)
+        {
+            var names = string.Join(", ", same.Select(item => item.Name).Distinct());
+            text.AppendLine().AppendLine(Rule).AppendLine($"{names}:").AppendLine().AppendLine(same.Key.Trim());
+        }
+
+        File.WriteAllText(destination, text.ToString().ReplaceLineEndings());
+    }
+
+    /// <summary>The packages and runtime that put files into the folder, by the program's own list of what it loads.</summary>
+    private static IEnumerable<(string Name, string Version, string Path)> Libraries(string depsFile)
+    {
+        using var deps = JsonDocument.Parse(File.ReadAllText(depsFile));
+        // The list for the target system, beside the one without a system.
+        var target = deps.RootElement.GetProperty("targets").EnumerateObject().Single(list => list.Name.Contains('/')).Value;
+        foreach (var library in deps.RootElement.GetProperty("libraries").EnumerateObject())
+        {
+            bool shipsFiles = target.TryGetProperty(library.Name, out var parts)
+                && parts.EnumerateObject().Any(part => part.Name is "runtime" or "native" or "runtimeTargets");
+            if (library.Value.GetProperty("type").GetString() is not ("package" or "runtimepack") || !shipsFiles)
+                continue;
+
+            var (name, version) = (library.Name.Split('/')[0].Replace("runtimepack.", ""), library.Name.Split('/')[1]);
+            var path = library.Value.TryGetProperty("path", out var given)
+                ? given.GetString()!
+                : $"{name.ToLowerInvariant()}/{version}";
+            yield return (name, version, path);
+        }
+    }
+
+    private static IEnumerable<Shipped> Describe(string name, string version, string folder)
+    {
+        var description = XDocument.Load(Directory.GetFiles(folder, "*.nuspec").Single()).Root!;
+        string Field(string field) =>
+            description.Descendants().FirstOrDefault(element => element.Name.LocalName == field)?.Value.Trim() ?? "";
+        var licence = description.Descendants().FirstOrDefault(element => element.Name.LocalName == "license")
+            ?? throw new UsageException($"{name} names no licence.");
+        var files = NoticeFiles.Append(licence.Value).Select(file => Path.Combine(folder, file)).Where(File.Exists)
+            .Distinct().ToList();
+        bool carriesLicence = files.Any(file => Path.GetFileName(file).StartsWith("LICENSE", StringComparison.OrdinalIgnoreCase));
+        var expression = licence.Attribute("type")?.Value == "file"
+            ? LicenceNamedIn(File.ReadAllText(Path.Combine(folder, licence.Value)))
+            : licence.Value;
+        var isRuntime = name.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal);
+        var texts = files.Select(File.ReadAllText).Distinct().ToList();
+        var shownName = isRuntime ? $".NET runtime ({name})" : name;
+        yield return new(shownName, version, expression, Field("copyright"), texts, carriesLicence);
+
+        if (Inside.TryGetValue(name, out var inside))
+            yield return new($"{inside.Name} (in {name})", "", inside.Licence, inside.Copyright, [], CarriesLicence: false);
+    }
+
+    /// <summary>Each font file, with the licence that lies beside it; a font without one is not to be shipped.</summary>
+    private static IEnumerable<Shipped> Fonts(string programFolder)
+    {
+        var fonts = Directory.EnumerateFiles(programFolder, "*.*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf");
+        foreach (var font in fonts.Order(StringComparer.Ordinal))
+        {
+            var licences = Directory.GetFiles(Path.GetDirectoryName(font)!)
+                .Where(file => Path.GetFileName(file).StartsWith("LICENSE", StringComparison.OrdinalIgnoreCase)).ToArray();
+            if (licences.Length == 0)
+                throw new UsageException($"{Path.GetRelativePath(programFolder, font)} has no licence beside it.");
+
+            using var face = SKTypeface.FromFile(font);
+            var text = File.ReadAllText(licences[0]);
+            var shownName = $"{face.FamilyName} ({Path.GetFileName(font)})";
+            yield return new(shownName, "", LicenceNamedIn(text), "", [text], CarriesLicence: true);
+        }
+    }
+
+    private static string LicenceNamedIn(string text) =>
+        text.Contains("Apache License", StringComparison.Ordinal) ? "Apache-2.0"
+        : text.Contains(MitGrant, StringComparison.Ordinal) ? "MIT"
+        : "see its text below";
+
+    private static string StandardText(string licence)
+    {
+        using var stream = typeof(LicenceNotices).Assembly.GetManifestResourceStream($"Licences/{licence}.txt")
+            ?? throw new UsageException($"There is no text for the licence {licence}: add Licences/{licence}.txt.");
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>Where restoring put the packages, as NuGet itself says.</summary>
+    private static string PackagesFolder()
+    {
+        var question = new ProcessStartInfo("dotnet", "nuget locals global-packages --list") { RedirectStandardOutput = true };
+        using var asked = Process.Start(question)!;
+        var answer = asked.StandardOutput.ReadToEnd();
+        asked.WaitForExit();
+        return answer.Split(": ", 2) is [_, var folder]
+            ? folder.Trim()
+            : throw new UsageException($"NuGet did not name its packages folder: {answer}");
+    }
+
+    /// <param name="Texts">The notices that came with it.</param>
+    /// <param name="CarriesLicence">Whether those hold its licence; if not, its copyright goes with the standard text.</param>
+    private sealed record Shipped(
+        string Name, string Version, string Licence, string Copyright, List<string> Texts, bool CarriesLicence);
+}

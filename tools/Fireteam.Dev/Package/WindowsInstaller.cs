@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Fireteam.Dev;
+
+/// <summary>
+/// An installer for one user, which needs no administrator: it copies the game under the user's programs, adds it to the start
+/// menu and to the list of installed programs, and its uninstaller removes only the files that it put there.
+/// </summary>
+internal static class WindowsInstaller
+{
+    private const string Maker = "makensis";
+    private const string UninstallKey = @"Software\Microsoft\Windows\CurrentVersion\Uninstall\Fireteam";
+    private const string Uninstaller = "uninstall.exe";
+
+    /// <summary>The installer's languages, those of the game, which it picks from the system's own.</summary>
+    private static readonly string[] Languages =
+        ["English", "French", "German", "Italian", "Spanish", "PortugueseBR", "Japanese", "Korean", "SimpChinese", "TradChinese"];
+
+    public static IEnumerable<string> Make(Packing packing, string folder, string icon)
+    {
+        var file = packing.Output("-setup.exe");
+        var script = Path.Combine(packing.Work, "installer.nsi");
+        File.WriteAllText(script, Script(folder, icon, file));
+        try
+        {
+            using var making = Process.Start(new ProcessStartInfo(Maker, ["-V2", "-INPUTCHARSET", "UTF8", script])
+            {
+                RedirectStandardOutput = true,
+            })!;
+            var said = making.StandardOutput.ReadToEnd();
+            making.WaitForExit();
+            if (making.ExitCode != 0)
+                throw new UsageException($"{Maker} could not make the installer:\n{said}");
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine($"There is no Windows installer: {Maker} is missing (on Debian, the package nsis has it).");
+            return [];
+        }
+
+        return [file];
+    }
+
+    private static string Script(string folder, string icon, string output)
+    {
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var folders = Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        string Inside(string path) => $"\"$INSTDIR\\{Escaped(Path.GetRelativePath(folder, path).Replace('/', '\\'))}\"";
+
+        var text = new StringBuilder($$"""
+            Unicode true
+            !include "MUI2.nsh"
+            Name "Fireteam"
+            OutFile {{Quoted(output)}}
+            RequestExecutionLevel user
+            InstallDir "$LOCALAPPDATA\Programs\Fireteam"
+            SetCompressor /SOLID lzma
+            !define MUI_ICON {{Quoted(icon)}}
+            !define MUI_UNICON {{Quoted(icon)}}
+            !define MUI_FINISHPAGE_RUN "$INSTDIR\{{Packing.Program}}.exe"
+            !insertmacro MUI_PAGE_DIRECTORY
+            !insertmacro MUI_PAGE_INSTFILES
+            !insertmacro MUI_PAGE_FINISH
+            !insertmacro MUI_UNPAGE_CONFIRM
+            !insertmacro MUI_UNPAGE_INSTFILES
+            {{string.Concat(Languages.Select(language => $"!insertmacro MUI_LANGUAGE \"{language}\"\n"))}}
+            VIProductVersion "{{Packing.Version}}.0"
+            VIAddVersionKey /LANG=${LANG_ENGLISH} "ProductName" "Fireteam"
+            VIAddVersionKey /LANG=${LANG_ENGLISH} "FileDescription" "Fireteam installer"
+            VIAddVersionKey /LANG=${LANG_ENGLISH} "FileVersion" "{{Packing.Version}}"
+            VIAddVersionKey /LANG=${LANG_ENGLISH} "ProductVersion" "{{Packing.Version}}"
+
+            Section
+            """);
+        text.AppendLine();
+        foreach (var group in files.GroupBy(Path.GetDirectoryName))
+        {
+            text.AppendLine($"  SetOutPath {(group.Key == folder ? "\"$INSTDIR\"" : Inside(group.Key!))}");
+            foreach (var path in group)
+                text.AppendLine($"  File {Quoted(path)}");
+        }
+
+        text.AppendLine($$"""
+              SetOutPath "$INSTDIR"
+              WriteUninstaller "$INSTDIR\{{Uninstaller}}"
+              CreateShortcut "$SMPROGRAMS\Fireteam.lnk" "$INSTDIR\{{Packing.Program}}.exe"
+              WriteRegStr HKCU "{{UninstallKey}}" "DisplayName" "Fireteam"
+              WriteRegStr HKCU "{{UninstallKey}}" "DisplayVersion" "{{Packing.Version}}"
+              WriteRegStr HKCU "{{UninstallKey}}" "Publisher" "Fireteam"
+              WriteRegStr HKCU "{{UninstallKey}}" "DisplayIcon" "$INSTDIR\{{Packing.Program}}.exe"
+              WriteRegStr HKCU "{{UninstallKey}}" "InstallLocation" "$INSTDIR"
+              WriteRegStr HKCU "{{UninstallKey}}" "UninstallString" "$\"$INSTDIR\{{Uninstaller}}$\""
+              WriteRegDWORD HKCU "{{UninstallKey}}" "NoModify" 1
+              WriteRegDWORD HKCU "{{UninstallKey}}" "NoRepair" 1
+            SectionEnd
+
+            Section "Uninstall"
+            """);
+        // Only what was installed, so that a folder chosen by mistake, such as Documents, keeps everything else in it.
+        foreach (var path in files)
+            text.AppendLine($"  Delete {Inside(path)}");
+        foreach (var path in folders.AsEnumerable().Reverse())
+            text.AppendLine($"  RMDir {Inside(path)}");
+        text.AppendLine($$"""
+              Delete "$INSTDIR\{{Uninstaller}}"
+              RMDir "$INSTDIR"
+              Delete "$SMPROGRAMS\Fireteam.lnk"
+              DeleteRegKey HKCU "{{UninstallKey}}"
+            SectionEnd
+            """);
+        return text.ToString();
+    }
+
+    /// <summary>A string for the installer's script, in which $ begins a variable and $\" stands for a quote.</summary>
+    private static string Quoted(string text) => $"\"{Escaped(text)}\"";
+
+    private static string Escaped(string text) => text.Replace("$", "$$").Replace("\"", "$\\\"");
+}
