@@ -14,9 +14,7 @@ public class BootCampTests : MissionTest
     public void IsCompletedWithTheMouseAndLeadsToTheFirstChapter()
     {
         AssertLessonReads("TUTORIAL_MOVE");
-        WalkOnTo(TutorialTasks.Shooting);
-        Camp.shootingTargets.ToList().ForEach(board => ShootDown(board!));
-        WalkOnTo(TutorialTasks.DuckCover);
+        ReachTheCoverLesson();
 
         AssertLessonReads("TUTORIAL_DUCK_COVER");
         Run.Click(Screen.Size / 2, Key.MouseRight);
@@ -30,6 +28,8 @@ public class BootCampTests : MissionTest
         ClickAndWait("Bazooka/ItemButton");
         ClickAndWait("Bazooka/ItemButton");
         ClickAndWait("BuyButton");
+        Run.WaitUntil(() => Legs.useSoldierMove, 10);
+        Assert.Contains(Camp.shootBazookaTargets, tank => tank.Exists());
         Run.WaitUntil(() => Camp.tutorialTask == TutorialTasks.ThrowBazookas, 15);
         AssertLessonReads("TUTORIAL_SPECIAL_WEAPON");
         foreach (var tank in Camp.shootBazookaTargets.Where(tank => tank.Exists()))
@@ -109,6 +109,18 @@ public class BootCampTests : MissionTest
     }
 
     [Fact]
+    public void ASquadPinnedDownInTheOpenIsFreedByTheNextShell()
+    {
+        ReachTheCoverLesson();
+        Camp.NextTask();
+        Assert.DoesNotContain(Scene.FindComponents<CharacterSoldier>(), soldier => soldier.isCover);
+        Assert.False(Legs.useSoldierMove);
+
+        Run.WaitUntil(() => Legs.useSoldierMove && Scene.Find<SoldierShoot>(Tags.Features)!.useSoldierShoot, 10);
+        Assert.Equal(3, Scene.FindAll(Tags.Soldier).Length);
+    }
+
+    [Fact]
     public void StoreLessonLeavesMovingOnWhenNoTankRemains()
     {
         Camp.shootBazookaTargets.ForEach(tank => tank!.Destroy());
@@ -140,6 +152,13 @@ public class BootCampTests : MissionTest
         Run.Click("Button1Highlight");
         Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 3);
         Assert.Equal((1, false), (Clock.Scale, MenuProperties.isTutorialAccomplished));
+    }
+
+    private void ReachTheCoverLesson()
+    {
+        WalkOnTo(TutorialTasks.Shooting);
+        Camp.shootingTargets.ToList().ForEach(board => ShootDown(board!));
+        WalkOnTo(TutorialTasks.DuckCover);
     }
 
     private void WalkOnTo(TutorialTasks goal)

@@ -78,12 +78,10 @@ public sealed class TankTurret : TurretBase
 
     private void DecideToFire(SceneObject victim)
     {
-        // The boot camp's tank is there to teach cover, and never fires at a recruit in the open.
-        if (isTutorial && victim.Get<CharacterBase>() is { isCover: false })
-        {
-            shootingAndRotateStopped = true;
+        // The boot camp's tank is there to teach cover: it spares a recruit in the open, unless the lesson has pinned the
+        // squad down, for then only a shell gives it its commands back.
+        if (isTutorial && victim.Get<CharacterBase>() is { isCover: false } && !IsSquadPinnedDown)
             return;
-        }
 
         var muzzle = (barrel ?? Owner).Position;
         var mask = SightLayers | LayerMask.Of(Layers.Soldiers);
@@ -94,9 +92,12 @@ public sealed class TankTurret : TurretBase
 
         isShootDelayOn = true;
         tankShootingTargetPosition = victim.Position;
-        shootingAndRotateStopped = isTutorial;
         After(shootDelay, Shoot);
     }
+
+    private static bool IsSquadPinnedDown =>
+        Scene.Find<SoldierMove>(Tags.Features) is { useSoldierMove: false }
+        || Scene.Find<SoldierShoot>(Tags.Features) is { useSoldierShoot: false };
 
     private void Shoot()
     {
