@@ -41,6 +41,25 @@ public class FireCommandTests : FiringRange
     }
 
     [Fact]
+    public void SoldiersLyingCloseInCoverAreLeftWhereTheyLie()
+    {
+        Open(furnish: field =>
+        {
+            Place(field, Soldiers.Rookie, 2.5f, 0);
+            enemy = Place(field, Dummy(hitPoints: 100), 0, 20).Require<CharacterBase>();
+        });
+        Run.Press(Key.MouseRight);
+        Run.Wait(1);
+        var lying = Squad.Select(soldier => soldier.Owner.Position).ToList();
+        Run.Wait(3);
+        Assert.All(Squad, soldier => Assert.Equal((true, false), (soldier.isCover, soldier.isMoving)));
+        Assert.Equal(lying, Squad.Select(soldier => soldier.Owner.Position));
+
+        Run.Click(enemy.Owner);
+        Run.WaitUntil(() => enemy.hitPoints < 100, 2);
+    }
+
+    [Fact]
     public void AWoundedEnemyCanBeClickedAndFinishedOffWhereHeLies()
     {
         OpenWith(Dummy(hitPoints: 3, wounding: 1), distance: 15);

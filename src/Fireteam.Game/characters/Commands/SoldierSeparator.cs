@@ -28,9 +28,10 @@ public class SoldierSeparator : Component
         }
     }
 
+    /// <summary>Sends one soldier a step away; one who lies in cover or is still coming down stays where he is.</summary>
     public void AddWayPointFor(SceneObject soldierObject)
     {
-        if (soldierObject.Get<CharacterSoldier>() is not { } soldier)
+        if (soldierObject.Get<CharacterSoldier>() is not { isCover: false, isLanding: false } soldier)
             return;
 
         if (soldier.isMoving)
