@@ -11,6 +11,9 @@ public static partial class Enemies
     /// <summary>The blasts of carriers are measured to the camera, which is far above the fight.</summary>
     private const float BlastEarshot = 170;
 
+    /// <summary>A dynamite runner throws at whoever of the squad comes this near.</summary>
+    private const float ThrowTriggerRadius = 5;
+
     public static Template Grenadier => field ??=
         new EnemyRank("EnemyGrenadier", Figures.EnemyGrenadier, 12, Score.EnemyGrenadier, Xp.EnemyGrenadier).Template(
             () => new CharacterEnemyGrenadier
@@ -19,7 +22,11 @@ public static partial class Enemies
                 grenade = Explosives.EnemyGrenade,
                 throwAudioClips = Sounds.EnemyShouts,
             },
-            (man, grenadier) => grenadier.grenadeInHand = ReadyToThrow(man, grenadier));
+            (man, grenadier) =>
+            {
+                grenadier.grenadeInHand = ReadyToThrow(man, grenadier);
+                AddThrowTrigger(man);
+            });
 
     public static Template Suicide => field ??=
         new EnemyRank("EnemySuicide", Figures.Suicide, 9, Score.EnemySuicide, Xp.EnemySuicide).Template(
@@ -43,8 +50,7 @@ public static partial class Enemies
                 runner.suicideSparks = stick.AddChild(Effects.FuseSparks.Build());
                 runner.suicideSparks.Require<ParticleEmitter>().PlaysOnCreate = false;
                 (runner.possibilityOfWounding, runner.destroyTimeAfterDeath) = (0, 1.8f);
-                man.AddChild(TargetParts.Volume(CharacterEnemyThrower.TriggerName, Vector3.Zero, 5))
-                    .Add(new SuicideTrigger { Enabled = false });
+                AddThrowTrigger(man);
             });
 
     public static Template Flamer => field ??=
@@ -107,6 +113,11 @@ public static partial class Enemies
         thrower.throwAudioPosition = man.AddChild("ThrowAudio").With(new AudioSource { Volume = 0.7f });
         return man.Descendant(Person.HeldItem)!;
     }
+
+    /// <summary>The volume that a thrower's first sight looks for: a thrower who has one throws at once at a target in reach.</summary>
+    private static void AddThrowTrigger(SceneObject man) =>
+        man.AddChild(TargetParts.Volume(CharacterEnemyThrower.TriggerName, Vector3.Zero, ThrowTriggerRadius))
+            .Add(new SuicideTrigger { Enabled = false });
 
     private static void GiveShield(SceneObject man, CharacterEnemyJuggernaut juggernaut)
     {

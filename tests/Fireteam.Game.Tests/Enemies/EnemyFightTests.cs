@@ -226,6 +226,23 @@ public sealed class EnemyFightTests : SkirmishTest
         Run.WaitUntil(() => Harm(First<EnemiesTarget>()) > 0, 40);
     }
 
+    [Fact]
+    public void AGrenadierOffScreenThrowsAtOnceAtASquadInReachWhenHeFirstSeesIt()
+    {
+        Start("{grenadier: 100 72 0}");
+        MakeSquadTough();
+        var grenadier = First<CharacterEnemyGrenadier>();
+        bool? wasOnScreen = null;
+        Run.Stepped += () => wasOnScreen ??= grenadier.isThrowGrenade
+            ? Functions.CheckCanEnemyShoot(LevelStatics.myMainCamera!.WorldToViewport(grenadier.Owner.Position),
+                GameSettings.EnemyCancelShootingType.Character)
+            : null;
+
+        Run.WaitUntil(() => wasOnScreen is not null, 3);
+        Assert.False(wasOnScreen);
+        Run.WaitUntil(() => Scene.FindAll(Tags.Grenade).Length > 0, 2);
+    }
+
     private static int Progress(AchievementAgent.AchievementType kind) => AchievementAgent.currentNumberCount[(int)kind];
 
     [Theory]
