@@ -102,7 +102,7 @@ public static partial class Effects
         },
         Jet(Firelight(22), rate: 10, spread: 0));
 
-    /// <summary>A zombie's spew, which reaches about 12. The root's particles are those that hurt.</summary>
+    /// <summary>A zombie's spew, which reaches about 12: big clods, and under them a dense spray of drops.</summary>
     public static Template VomitJet => field ??= Effect(
         "vomit",
         Start.OnCue,

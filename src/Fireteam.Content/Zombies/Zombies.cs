@@ -8,6 +8,12 @@ public static class Zombies
 {
     private const float Earshot = 110;
 
+    /// <summary>How near a drop of vomit must come to hurt.</summary>
+    private const float VomitReach = 3.6f;
+
+    /// <summary>The spray under the clods has about three times their drops, and each hurts a quarter as much.</summary>
+    private const float SprayShare = 0.25f;
+
     private static readonly (string Name, float HitPoints, float Speed, float Force)[] WalkerRanks =
         [("ZombieRookie", 6, 270, 4), ("ZombieBasic", 9, 320, 5), ("ZombieElite", 12, 370, 6)];
 
@@ -76,8 +82,11 @@ public static class Zombies
             .LocalPosition = new Vector3(0, -0.9f, 1.9f);
     });
 
-    private static Template Vomit => field ??=
-        Effects.VomitJet.Variant("Vomit", stream => stream.Add(new CountVomitDamage { hitDistance = 3.6f }));
+    private static Template Vomit => field ??= Effects.VomitJet.Variant("Vomit", stream =>
+    {
+        stream.Add(new CountVomitDamage { hitDistance = VomitReach });
+        stream.Children[0].Add(new CountVomitDamage { hitDistance = VomitReach, hitForceFactor = SprayShare });
+    });
 
     /// <summary>The rookie, the basic and the elite zombie of one part of the world.</summary>
     public static Template[] WalkersOf(Theme theme) => WalkersByTheme[theme];

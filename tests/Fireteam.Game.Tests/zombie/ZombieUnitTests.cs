@@ -113,6 +113,26 @@ public sealed class ZombieUnitTests : ZombieTest
         Assert.Equal(fellAt, chickens.Select(chicken => chicken.Position));
     }
 
+    [Fact]
+    public void TheDenseStreamOfAVomitHurtsAsWellAsTheMainOne()
+    {
+        SendOnly(Zombies.Vomiter);
+        var health = Soldier.Require<Health>();
+        health.SetHitPoints(10_000);
+        Run.WaitUntil(() => Horde.Count > 0 && Horde[0].Layer != Layers.Default, 30);
+        var zombie = Horde[0].Require<CharacterEnemyCharge>();
+        Horde.FindAll(other => other != zombie.Owner).ForEach(other => other.Destroy());
+        Run.WaitUntil(() => zombie.isZombieAttack, 30);
+
+        // Only the stream's own damage is switched off, and the soldier still takes some.
+        var streams = Scene.FindComponents<CountVomitDamage>();
+        Assert.Equal(2, streams.Count);
+        streams.Single(stream => stream.Owner.Parent?.Has<CountVomitDamage>() != true).Enabled = false;
+        Run.WaitUntil(() => !zombie.isZombieAttack, 5);
+        Run.Wait(1);
+        Assert.True(health.hitPoints < 10_000);
+    }
+
     private void SendOnly(Template kind)
     {
         Open();
