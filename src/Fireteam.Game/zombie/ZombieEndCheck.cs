@@ -66,8 +66,10 @@ public sealed partial class ZombieEndCheck : Component
         LevelStatics.isLevelStarted = true;
     }
 
+    /// <summary>Plays the level again. The time of the run that is given up counts towards the lifetime play time.</summary>
     public void Replay()
     {
+        BookPlayTime();
         if (useFastReplay)
         {
             foreach (var point in AllSwapPoints)

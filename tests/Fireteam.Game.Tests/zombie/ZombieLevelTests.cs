@@ -121,7 +121,9 @@ public sealed class ZombieLevelTests : ZombieTest
     [InlineData("swap")]
     public void AReplayByDoubleClickStartsLikeTheFirstTime(string moment)
     {
+        var opened = Clock.Time;
         Open();
+        var played = Clock.Time;
         Run.Wait(3);
         var firstStart = Census();
         KillEverythingUntil(() => moment switch
@@ -139,6 +141,7 @@ public sealed class ZombieLevelTests : ZombieTest
         }
 
         Run.Click("ZombiePauseButton");
+        (opened, played) = (Clock.Time - opened, Clock.Time - played);
         Press("Window/ReplayButton");
         Answer("YES", clicks: 2);
         Run.WaitForPlay().Wait(3);
@@ -147,7 +150,9 @@ public sealed class ZombieLevelTests : ZombieTest
         Run.ClickGround(new(80, 0, 80));
         Run.WaitUntil(() => Soldier.Position.X < 88, 2);
         Level.AbandonMission();
-        Assert.InRange(MenuProperties.zombieTotalTime, 7, 11);
+
+        // The time played before the replay counts too.
+        Assert.InRange(MenuProperties.zombieTotalTime, played + 7, opened + 11);
     }
 
     [Fact]
