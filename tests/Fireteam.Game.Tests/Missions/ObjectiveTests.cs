@@ -167,6 +167,22 @@ public class ObjectiveTests : MissionTest
     }
 
     [Fact]
+    public void FromTheGunshipTheStoreSellsNothingAndIsNotRecommended()
+    {
+        Play(20, "size: 200 300\narrival: {gunship: 100 60}\nextraction: 100 150");
+        CommandPoints.AddCommandPoints(20_000);
+        var glow = InGameButtonsNew.Find()!.Owner.GetInTree<HQReminder>()!.Owner.Require<Renderer>();
+        Run.Wait(31);
+        Assert.False(glow.Enabled);
+
+        foreach (var button in new[] { "HqButton", "Grenade/ItemButton", "AirStrike/ItemButton", "BuyButton" })
+            ClickAndWait(button);
+        var store = Scene.FindComponent<InGameMenuNew>()!;
+        Assert.Equal(("0", "0", 20_000), (store.grenadeNumberText.Text, store.totalPriceText.Text, CommandPoints.GetCommandPoints()));
+        Assert.False(MenuProperties.isHQButtonPressedAfterBlink);
+    }
+
+    [Fact]
     public void GunshipCollectsAndExtractsFromTheAir()
     {
         Play(20, "size: 200 300\narrival: {gunship: 100 60}\nextraction: 100 150\nthings: [dog-tag: 100 100]");

@@ -35,6 +35,12 @@ public sealed partial class InGameButtonsNew : Component
     /// <summary>Whether the squad rides a vehicle in this level, where the map and the store are of no use.</summary>
     public static bool IsDrivingScene => Scene.Name is "Level4" or "Level12" or "Level29";
 
+    /// <summary>Whether the squad rides the truck or flies the gunship here, so that nothing in the HQ store has a user.</summary>
+    public static bool IsStoreClosedScene => IsDrivingScene || IsFlownScene;
+
+    private static bool IsFlownScene => Scene.Find<SpawnSoldiersToStart>(Tags.SoldierStartPoint)?.comeToFieldType
+        == SpawnSoldiersToStart.ComeToFieldType.ControlledHelicopter;
+
     private bool IsZombieLevel => pauseMenu == null;
 
     private ZombiePauseMenuNew ZombieMenu => Owner.Child("ZombiPauseMenu")!.Require<ZombiePauseMenuNew>();

@@ -19,7 +19,9 @@ public sealed class HQReminder : Component
     /// <summary>True while fading out.</summary>
     private bool animationFlag;
 
-    private static bool IsReminderLevel => LevelSettings.Find() is { levelNumber: not (1 or 2 or 4 or 12) };
+    // A store that sells nothing here is not worth a reminder, which would be used up on it.
+    private static bool IsReminderLevel =>
+        LevelSettings.Find() is { levelNumber: not (1 or 2 or 4 or 12) } && !InGameButtonsNew.IsStoreClosedScene;
 
     public void CheckAndDestroyHightlight()
     {

@@ -94,7 +94,7 @@ public sealed partial class InGameMenuNew : InGamePanel
             RemoveRealMoneyButton();
         }
 
-        if (isBootCampLevel || InGameButtonsNew.IsDrivingScene)
+        if (isBootCampLevel || InGameButtonsNew.IsStoreClosedScene)
             DisableItemButtons();
     }
 
