@@ -6,8 +6,18 @@ internal static class CommandPointsArea
     private const float RowY = -10.5f, RowHeight = 15, PictureSize = 11.5f;
     private const float DigitSize = 8.4f, DigitPitch = 4.7f;
 
+    /// <summary>Digits stand in threes, as amounts are written everywhere else.</summary>
+    private const float GroupGap = 2.2f;
+
+    /// <summary>The rows end this far from the corner, and leave this much between their plates.</summary>
+    private const float CornerMargin = 3, PlateGap = 1.5f;
+
+    /// <summary>Wide enough for the most that each counter shows, clear of its picture.</summary>
+    private const float CommandPointsWidth = 62, MedalsWidth = 33;
+
     /// <summary>The rules punch the multiplier by a fixed amount of scale, which is gentler on a large one.</summary>
-    private const float MultiplierScale = 2;
+    private const float MultiplierScale = 6;
+    private const float MultiplierTextSize = 9;
 
     public static SceneObject AddTo(SceneObject corner, bool isZombieLevel)
     {
@@ -16,24 +26,37 @@ internal static class CommandPointsArea
         area.Add<CommandPointsCounterInLevel>();
 
         // Zombie levels drop the medals, so there the score takes their place at the edge.
-        (var score, bar.commandPointsSpriteTexts) =
-            Counter(area, "CommandPoints", Pictures.CommandPoint, isZombieLevel ? -32 : -66.5f, 58, 8);
+        float scoreRight = isZombieLevel ? -CornerMargin : -CornerMargin - MedalsWidth - PlateGap;
+        (var score, bar.commandPointsSpriteTexts) = Counter(area, "CommandPoints", Pictures.CommandPoint, scoreRight,
+            CommandPointsWidth, $"{CommandPointsBarInGameButtons.CPmax}".Length);
         var coin = score.Child("Picture")!.With(new HideInZombieMode());
         score.Picture("ZombiePicture", Pictures.Zombie, coin.LocalPosition.X, 0, PictureSize).Owner.Add<HideInNormalMode>();
-        (bar.medalSection, bar.medalSpriteTexts) = Counter(area, "Medals", Pictures.Medal, -19.5f, 33, 3);
-        AddMultiplier(bar, area.Panel("Multiplier", -49.25f, -26, 92.5f, 13, PanelLook.Glass));
+        (bar.medalSection, bar.medalSpriteTexts) = Counter(area, "Medals", Pictures.Medal, -CornerMargin, MedalsWidth,
+            $"{CommandPointsBarInGameButtons.MedalsMax}".Length);
+
+        float multiplierLeft = scoreRight - CommandPointsWidth;
+        AddMultiplier(bar, area.Panel("Multiplier", (multiplierLeft - CornerMargin) / 2, -26, -CornerMargin - multiplierLeft, 13,
+            PanelLook.Glass));
         return area;
     }
 
-    private static (SceneObject, Label[]) Counter(SceneObject area, string name, Texture picture, float x,
-        float width, int digits)
+    /// <summary>
+    /// One label a digit, right-aligned. The last digit has a holder of its own, since the rules bump the parent of the last
+    /// label when the amount rises, and that must not push the others under the picture.
+    /// </summary>
+    private static (SceneObject, Label[]) Counter(SceneObject area, string name, Texture picture, float right, float width,
+        int digits)
     {
-        var plate = area.Panel(name, x, RowY, width, RowHeight, PanelLook.Glass);
+        var plate = area.Panel(name, right - width / 2, RowY, width, RowHeight, PanelLook.Glass);
         plate.Picture("Picture", picture, 8.5f - width / 2, 0, PictureSize);
         var row = plate.Group("Digits", width / 2 - 6);
         var style = TextStyle.Number with { Size = DigitSize };
-        return (plate,
-            [.. Enumerable.Range(0, digits).Select(i => row.Text($"Digit{i}", style, (i + 1 - digits) * DigitPitch, 0))]);
+        return (plate, [.. Enumerable.Range(0, digits).Select(i =>
+        {
+            int fromRight = digits - 1 - i;
+            float x = -fromRight * DigitPitch - fromRight / 3 * GroupGap;
+            return fromRight == 0 ? row.Group("Last", x).Text($"Digit{i}", style, 0, 0) : row.Text($"Digit{i}", style, x, 0);
+        })]);
     }
 
     private static void AddMultiplier(CommandPointsBarInGameButtons bar, SceneObject section)
@@ -56,7 +79,7 @@ internal static class CommandPointsArea
         factor.Group("Frame").AddChild(Effects.UiGlow.Build());
 
         bar.multiplierText =
-            factor.Text("Text", TextStyle.Number with { Size = 10 / MultiplierScale, Color = KitColors.Accent }, 0, 0);
+            factor.Text("Text", TextStyle.Number with { Size = MultiplierTextSize / MultiplierScale, Color = KitColors.Accent }, 0, 0);
         bar.multiplierText.Behind(-1).Owner.LocalScale = new Vector3(MultiplierScale);
         AddBurst(Effects.UiSparkle, "Particle_multiplier_grow");
         AddBurst(Effects.UiFizzle, "Particle_multiplier_shrink");

@@ -32,6 +32,40 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheCountersHoldTheirLargestAmountsInsideTheirPlatesWhileTheyJump()
+    {
+        using var run = new GameRun(new RunOptions { Aspect = 4f / 3 });
+        var area = run.OpenBareHud().commandPointsArea;
+        new SceneObject("Multiplier") { Tag = Tags.Multiplier }.With(new Multiplier()).Spawn();
+        CommandPoints.SetCommandPoints(CommandPointsBarInGameButtons.CPmax - 100);
+        area.Require<CommandPointsBarInGameButtons>().SetCommandPoints(CommandPoints.GetCommandPoints());
+        DogTags.SetDogTags(int.MaxValue);
+        run.Wait(1);
+
+        // The last digit bumps as the amount rises, and the factor punches as it reaches the top.
+        CommandPoints.SetCommandPoints(int.MaxValue);
+        (LevelStatics.multiplierPoints, LevelStatics.multiplier) = (GameSettings.multiplierStep3, GameSettings.multiplier3);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            run.Step();
+            foreach (var (counter, pictured) in ((string, bool)[])[("CommandPoints", true), ("Medals", true), ("Multiplier", false)])
+            {
+                var panel = area.Child(counter)!;
+                Bounds plate = Flat(panel.Child("Plate")!.Require<Sprite>().Bounds);
+                Bounds? picture = pictured ? Flat(panel.Child("Picture")!.Require<Sprite>().Bounds) : null;
+                foreach (var label in panel.GetAllInTree<Label>().Where(label => label.Enabled && label.Text != ""))
+                {
+                    Bounds text = TextOf(label);
+                    Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"{label.Text} of {counter}, frame {frame}");
+                    Assert.False(picture is { } coin && coin.Overlaps(text), $"{label.Text} on the picture of {counter}, frame {frame}");
+                }
+            }
+        }
+
+        Assert.Equal("99999999", string.Concat(area.Child("CommandPoints")!.GetAllInTree<Label>().Select(label => label.Text)));
+    }
+
+    [Fact]
     public void AZombieHudForgetsTheLastLevelsMapCorner()
     {
         using var run = new GameRun();
@@ -230,4 +264,15 @@ public sealed class HudTests
         run.Click("HqButton");
         Assert.Equal((isReminded, !isReminded), (MenuProperties.isHQButtonPressedAfterBlink, glow.Exists()));
     }
+
+    /// <summary>Where a label's letters stand, flat on the screen.</summary>
+    private static Bounds TextOf(Label label)
+    {
+        var layout = label.Layout;
+        float sink = label.Font.Sink * label.CharacterSize;
+        return Flat(Bounds.Between(new Vector3(layout.TopLeft.X, layout.BottomRight.Y - sink, 0),
+            new Vector3(layout.BottomRight.X, layout.TopLeft.Y - sink, 0)).Transformed(label.Owner.Matrix));
+    }
+
+    private static Bounds Flat(Bounds bounds) => bounds with { Center = bounds.Center with { Z = 0 }, Size = bounds.Size with { Z = 0 } };
 }

@@ -7,6 +7,7 @@ internal static class InterfaceSheets
 {
     private const int CellHeight = 540;
     private const int ShownLevel = 3;
+    private const float SettleSeconds = 1.2f;
 
     private static readonly (string Name, Action<GameRun, InGameButtonsNew> Pose)[] Views =
     [
@@ -19,6 +20,7 @@ internal static class InterfaceSheets
         ("notices-lines", (_, _) => ShowNotices(template => !IsFloating(template) && !IsBanner(template), top: 66, pitch: 12)),
         ("notices-banners", (_, _) => ShowNotices(template => IsFloating(template) || IsBanner(template), top: 66, pitch: 24)),
         ("hud", (_, hud) => Equip(hud)),
+        ("hud-largest", (run, hud) => ShowTheLargestAmounts(run, hud)),
         ("store", (run, _) => Click(run, "HqButton", "Grenade/ItemButton", "Grenade/ItemButton", "Medipack/ItemButton")),
         ("options", (run, _) => Click(run, "HqButton", "OptionsButton", "MusicButton")),
         ("map", (run, _) => Click(run, "MapButton")),
@@ -40,7 +42,7 @@ internal static class InterfaceSheets
                 CommandPoints.AddCommandPoints(124_500);
                 DogTags.AddDogTags(12);
                 pose(run, hud);
-                run.Wait(1.2f);
+                run.Wait(SettleSeconds);
                 run.PrintErrors();
                 sheet.Add(studio.Renderer.Snapshot(new WindowSize(width, CellHeight)), name);
             }
@@ -95,6 +97,25 @@ internal static class InterfaceSheets
         new SceneObject("Multiplier") { Tag = Tags.Multiplier }.With(new Multiplier()).Spawn();
         (LevelStatics.multiplierPoints, LevelStatics.multiplier) = (24, 2);
         hud.UpdateMissionTimerTime(287);
+    }
+
+    /// <summary>
+    /// The counters at the most that they can show, caught at the height of the multiplier's jump to its top, which is
+    /// a few frames before the picture.
+    /// </summary>
+    private static void ShowTheLargestAmounts(GameRun run, InGameButtonsNew hud)
+    {
+        const int framesToTheHeight = 4;
+        Equip(hud);
+        CommandPoints.SetCommandPoints(int.MaxValue);
+        DogTags.SetDogTags(int.MaxValue);
+        hud.commandPointsArea.Require<CommandPointsBarInGameButtons>().SetCommandPoints(int.MaxValue);
+        int frames = (int)(SettleSeconds * Clock.FramesPerSecond) - framesToTheHeight;
+        run.Stepped += () =>
+        {
+            if (--frames == 0)
+                (LevelStatics.multiplierPoints, LevelStatics.multiplier) = (GameSettings.multiplierStep3, GameSettings.multiplier3);
+        };
     }
 
     private static void Debrief(GameRun run, InGameButtonsNew hud, bool isWon)

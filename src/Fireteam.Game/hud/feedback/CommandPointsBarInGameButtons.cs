@@ -31,7 +31,7 @@ public sealed partial class CommandPointsBarInGameButtons : Component
 
     private int Source => (int)Math.Clamp(zombieLevel ? ZombieScore.score : CommandPoints.GetCommandPoints(), 0, CPmax);
 
-    private SceneObject DigitRow => commandPointsSpriteTexts[^1].Owner.Parent!;
+    private SceneObject LastDigitHolder => commandPointsSpriteTexts[^1].Owner.Parent!;
 
     /// <summary>Shows an amount at once, without rolling.</summary>
     public void SetCommandPoints(int amount)
@@ -43,7 +43,7 @@ public sealed partial class CommandPointsBarInGameButtons : Component
     protected override void OnStart()
     {
         zombieLevel = MenuProperties.nextMissionIsZombie;
-        commandPointsSpriteTextScale = DigitRow.LocalScale;
+        commandPointsSpriteTextScale = LastDigitHolder.LocalScale;
         SetCommandPoints(Source);
         if (zombieLevel)
         {
@@ -95,8 +95,8 @@ public sealed partial class CommandPointsBarInGameButtons : Component
         doScoreBumpEffect = false;
     }
 
-    private void Bump() => DigitRow.TweenScale(commandPointsSpriteTextScale * BumpScale, BumpTime)
-        .Then(() => DigitRow.TweenScale(commandPointsSpriteTextScale, BumpTime));
+    private void Bump() => LastDigitHolder.TweenScale(commandPointsSpriteTextScale * BumpScale, BumpTime)
+        .Then(() => LastDigitHolder.TweenScale(commandPointsSpriteTextScale, BumpTime));
 
     private void PrintMedals()
     {
