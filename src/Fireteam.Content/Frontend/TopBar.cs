@@ -9,6 +9,7 @@ internal static class TopBar
     private const float Depth = 60;
     private const float Row = 88;
     private const float ButtonSide = 18;
+    private const float ShopX = -14;
 
     public static TopBarLogic AddTo(SceneObject scene)
     {
@@ -23,9 +24,8 @@ internal static class TopBar
         left.Picture("Logo", Logo.Picture, 74, Row + 0.3f, 48, 20);
 
         SceneObject right = bar.Edge("Right", 1, 0);
-        logic.CPAmount = right.Balance("CommandPoints", Pictures.CommandPoint, -104, Row, 68);
-        logic.MedalAmount = right.Balance("Medals", Pictures.Medal, -47, Row, 38);
-        Sprite highlight = right.IconButton("Shop", -14, Row, ButtonSide, Icons.Cart, logic.ShopButton)
+        (logic.CPAmount, logic.MedalAmount) = right.Wallets(ShopX - ButtonSide / 2 - 4, Row);
+        Sprite highlight = right.IconButton("Shop", ShopX, Row, ButtonSide, Icons.Cart, logic.ShopButton)
             .Owner.Highlight("Highlight", ButtonSide, ButtonSide);
         (highlight.Enabled, highlight.Material.Opacity) = (true, 0);
         logic.plusHilight = highlight.Owner;

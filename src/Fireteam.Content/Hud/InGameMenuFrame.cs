@@ -11,9 +11,14 @@ public static class InGameMenuFrame
     /// <summary>The row of the top bar, from the top of the screen, and where its title may begin from the left.</summary>
     public const float BarY = -12, TitleX = 50;
 
-    public const float TitleWidth = 104;
+    /// <summary>At four to three the title ends where the balances begin.</summary>
+    public const float TitleWidth = 84;
 
     private const float BarButton = 18;
+    private const float CartX = -13, WalletsRight = CartX - BarButton / 2 - 3;
+
+    // Each gives up some size for the title when it holds the most it can.
+    private const float WalletHeight = 15, WalletGap = 2, WalletScale = 0.6f;
 
     /// <summary>
     /// Dims the screen and adds the child "TopBar" with the back and options buttons. Returns its left corner, for a title.
@@ -38,9 +43,8 @@ public static class InGameMenuFrame
         panel.backHighLight = bar.Child("Left/BackButton")!.Highlight("Highlight", BarButton, BarButton);
 
         var right = bar.Edge("RealMoneyButtonParent", 1, 1);
-        panel.medalAmountText = right.Balance("Medals", Pictures.Medal, -41, BarY, 33, 15);
-        panel.cpAmountText = right.Balance("CommandPoints", Pictures.CommandPoint, -85, BarY, 51, 15);
-        right.CartButton("RealMoneyButton", -13, BarY, BarButton, openRealMoney);
+        (panel.cpAmountText, panel.medalAmountText) = right.Wallets(WalletsRight, BarY, WalletHeight, WalletGap, WalletScale);
+        right.CartButton("RealMoneyButton", CartX, BarY, BarButton, openRealMoney);
         return panel.Owner.Panel("Window", 0, -12, WindowWidth, WindowHeight);
     }
 

@@ -60,13 +60,39 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// The player's CP and medals side by side, ending at <paramref name="right"/>. Each well is wide enough for the most
+    /// that a wallet holds, shrunk to <paramref name="scale"/> where space is short.
+    /// </summary>
+    public static (SpriteText CommandPoints, SpriteText Medals) Wallets(this SceneObject parent, float right, float y,
+        float height = 14, float gap = 4, float scale = 1)
+    {
+        float width = WalletWidth(height, scale);
+        var medals = parent.Balance("Medals", Pictures.Medal, right - width / 2, y, width, height);
+        var commandPoints = parent.Balance("CommandPoints", Pictures.CommandPoint, right - 1.5f * width - gap, y, width, height);
+        return (commandPoints, medals);
+    }
+
+    /// <summary>What a row of <see cref="Wallets"/> takes.</summary>
+    public static float WalletsWidth(float height = 14, float gap = 4, float scale = 1) => 2 * WalletWidth(height, scale) + gap;
+
     /// <summary>An amount in a well, with the picture of its currency on the left.</summary>
     public static SpriteText Balance(this SceneObject parent, string name, Texture currency, float x, float y, float width,
         float height = 14)
     {
         var well = parent.Panel(name, x, y, width, height, PanelLook.Well);
         well.Picture("Currency", currency, (height - width) / 2 + 1, 0, 0.8f * height);
-        return well.Text("Amount", TextStyle.Number with { Size = 0.58f * height }, width / 2 - 3.5f, 0, width - height - 5,
-            anchor: TextAnchor.MiddleRight, text: "0");
+        return well.Text("Amount", AmountStyle(height), width / 2 - 3.5f, 0, width - height - 5, anchor: TextAnchor.MiddleRight,
+            text: "0");
     }
+
+    private static TextStyle AmountStyle(float height) => TextStyle.Number with { Size = 0.58f * height };
+
+    // The picture and the margins take the well's height and a few units more.
+    private static float WalletWidth(float height, float scale) =>
+        scale * new TextLayout(Functions.GetSpaceToCPAmount(int.MaxValue), new TextFormat
+        {
+            Font = AmountStyle(height).Font,
+            Size = AmountStyle(height).Size,
+        }).Width + height + 6;
 }

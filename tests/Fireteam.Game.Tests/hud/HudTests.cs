@@ -51,11 +51,11 @@ public sealed class HudTests
             foreach (var (counter, pictured) in ((string, bool)[])[("CommandPoints", true), ("Medals", true), ("Multiplier", false)])
             {
                 var panel = area.Child(counter)!;
-                Bounds plate = Flat(panel.Child("Plate")!.Require<Sprite>().Bounds);
-                Bounds? picture = pictured ? Flat(panel.Child("Picture")!.Require<Sprite>().Bounds) : null;
+                Bounds plate = Layout.AreaOf(panel.Child("Plate")!);
+                Bounds? picture = pictured ? Layout.AreaOf(panel.Child("Picture")!) : null;
                 foreach (var label in panel.GetAllInTree<Label>().Where(label => label.Enabled && label.Text != ""))
                 {
-                    Bounds text = TextOf(label);
+                    Bounds text = Layout.TextOf(label);
                     Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"{label.Text} of {counter}, frame {frame}");
                     Assert.False(picture is { } coin && coin.Overlaps(text), $"{label.Text} on the picture of {counter}, frame {frame}");
                 }
@@ -63,6 +63,9 @@ public sealed class HudTests
         }
 
         Assert.Equal("99999999", string.Concat(area.Child("CommandPoints")!.GetAllInTree<Label>().Select(label => label.Text)));
+        run.Click("HqButton");
+        run.Wait(1);
+        Layout.AssertWalletsShow(int.MaxValue, within: Scene.FindComponent<InGameMenuNew>()!.Owner);
     }
 
     [Fact]
@@ -264,15 +267,4 @@ public sealed class HudTests
         run.Click("HqButton");
         Assert.Equal((isReminded, !isReminded), (MenuProperties.isHQButtonPressedAfterBlink, glow.Exists()));
     }
-
-    /// <summary>Where a label's letters stand, flat on the screen.</summary>
-    private static Bounds TextOf(Label label)
-    {
-        var layout = label.Layout;
-        float sink = label.Font.Sink * label.CharacterSize;
-        return Flat(Bounds.Between(new Vector3(layout.TopLeft.X, layout.BottomRight.Y - sink, 0),
-            new Vector3(layout.BottomRight.X, layout.TopLeft.Y - sink, 0)).Transformed(label.Owner.Matrix));
-    }
-
-    private static Bounds Flat(Bounds bounds) => bounds with { Center = bounds.Center with { Z = 0 }, Size = bounds.Size with { Z = 0 } };
 }

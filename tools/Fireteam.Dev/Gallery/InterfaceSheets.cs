@@ -22,6 +22,11 @@ internal static class InterfaceSheets
         ("hud", (_, hud) => Equip(hud)),
         ("hud-largest", (run, hud) => ShowTheLargestAmounts(run, hud)),
         ("store", (run, _) => Click(run, "HqButton", "Grenade/ItemButton", "Grenade/ItemButton", "Medipack/ItemButton")),
+        ("store-largest", (run, _) =>
+        {
+            (CommandPoints.commandPoints, DogTags.dogTags) = (int.MaxValue, int.MaxValue);
+            Click(run, "HqButton");
+        }),
         ("options", (run, _) => Click(run, "HqButton", "OptionsButton", "MusicButton")),
         ("map", (run, _) => Click(run, "MapButton")),
         ("debrief-won", (run, hud) => Debrief(run, hud, isWon: true)),

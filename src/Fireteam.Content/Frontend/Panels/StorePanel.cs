@@ -6,6 +6,7 @@ namespace Fireteam.Content;
 public static class StorePanel
 {
     private const float Header = 88;
+    private const float TopicLeft = -104, WalletsRight = 128;
 
     public static Template Template => field ??= new("RealMoneyMenuNew", root =>
     {
@@ -34,9 +35,10 @@ public static class StorePanel
         root.Picture("Strip", null, 0, Header + 1, Kit.FullWidth, 26, KitColors.Panel).Behind(6);
         root.Picture("Trim", null, 0, TopBar.Bottom, Kit.FullWidth, 0.8f, KitColors.Line).Behind(6);
         root.IconButton("CloseStore", -119, Header, 18, Icons.Back, logic.BackAction);
-        logic.storeTopic = root.Text("Topic", TextStyle.Title, -104, Header, 110, anchor: TextAnchor.MiddleLeft);
-        logic.cpCount = root.Balance("CommandPoints", Pictures.CommandPoint, 52, Header, 68);
-        logic.medalCount = root.Balance("Medals", Pictures.Medal, 109, Header, 38);
+        float walletsLeft = WalletsRight - Kit.WalletsWidth();
+        logic.storeTopic = root.Text("Topic", TextStyle.Title, TopicLeft, Header, walletsLeft - 4 - TopicLeft,
+            anchor: TextAnchor.MiddleLeft);
+        (logic.cpCount, logic.medalCount) = root.Wallets(WalletsRight, Header);
     }
 
     private static void AddMainPage(SceneObject page, RealMoneyMenuNew logic)

@@ -21,8 +21,8 @@ public sealed class ZombiePauseMenu : Component
 
     protected override void OnStart()
     {
-        scoreTextGO?.Get<Label>()?.Text = $"{ZombieScore.score}";
-        highScoreTextGo?.Get<Label>()?.Text = $"{ZombieScore.GetHighScore()}";
+        scoreTextGO?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(ZombieScore.score);
+        highScoreTextGo?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(ZombieScore.GetHighScore());
         waveTextGO?.Get<Label>()?.Text = $"{TextManager.GetText("ZOMBIE_WAVE")}: {ZombieEndCheck.Find()?.waveIndex}";
     }
 }
