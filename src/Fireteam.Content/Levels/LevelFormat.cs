@@ -12,6 +12,9 @@ public sealed class LevelFormat
 
     public IReadOnlyDictionary<string, Action<LevelEntry>> Kinds => kinds;
 
+    /// <summary>The kinds that carry rules of their own, unlike scenery, covers and groups.</summary>
+    public IReadOnlySet<string> KindsWithRules { get; private set; } = new HashSet<string>();
+
     /// <summary>Run when the ground is there and no thing is yet, so what they add is created first.</summary>
     public List<Action<LevelBuild>> BeforeThings { get; } = [];
 
@@ -51,6 +54,7 @@ public sealed class LevelFormat
         PropKinds.AddTo(format);
         VehicleKinds.AddTo(format);
         Gloom.AddTo(format);
+        format.KindsWithRules = format.kinds.Keys.ToHashSet(StringComparer.Ordinal);
 
         // The scenery comes last: it yields a name to any kind that has rules of its own.
         SceneryKinds.AddTo(format);

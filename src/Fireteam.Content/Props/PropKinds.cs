@@ -11,7 +11,6 @@ internal static class PropKinds
         format.Kind("target-board", _ => Props.TargetBoard);
         format.Kind("repair-box", _ => Props.RepairBox);
         format.Kind("downed-helicopter", _ => ProtectedHelicopter.Template);
-        format.Kind("sandbag-post", entry => Props.Sandbags(CampPaint.For(entry.Level.Theme)));
         format.FreeKind("chain-fence", entry => FenceIn(entry, Props.WireFence(CampPaint.For(entry.Level.Theme))));
         format.FreeKind("board-fence", entry => FenceIn(entry, Props.WoodenFence(CampPaint.For(entry.Level.Theme))));
     }

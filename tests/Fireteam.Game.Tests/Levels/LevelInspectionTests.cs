@@ -114,4 +114,13 @@ public class LevelInspectionTests
 
         Assert.Contains(new LevelInspection(name, text).Faults, fault => fault.Contains(reason));
     }
+
+    [Fact]
+    public void AKindWithRulesIsUnusedUntilSomeFileNamesItWherever()
+    {
+        Assert.Contains("board-fence", KindUse.Unused([Sound]));
+        Assert.DoesNotContain("chain-fence", KindUse.Unused([Sound, "things: [{group: {things: [chain-fence: [0 0, 9 0]]}}]"]));
+        Assert.DoesNotContain("gate", KindUse.Unused(["areas: [{gate: [90 160, 110 160]}]"]));
+        Assert.DoesNotContain("palm", KindUse.Unused([Sound]));
+    }
 }

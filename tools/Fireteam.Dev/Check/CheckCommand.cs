@@ -45,13 +45,14 @@ internal sealed class CheckCommand : Command
             Report(TemplateCheck.Faults());
         foreach (string scene in scenes.Where(scene => Wants("scenes", scene)))
             Report(SceneFaults(scene));
-        CheckLevels(levels.Where(level => Wants("levels", level)));
+        CheckLevels(levels.Where(level => Wants("levels", level)), isWhole: Wants("levels"));
 
         Console.WriteLine(faultCount == 0 ? "no faults" : $"{faultCount} fault{(faultCount == 1 ? "" : "s")}");
         return faultCount == 0 ? 0 : 1;
     }
 
-    private void CheckLevels(IEnumerable<string> names)
+    /// <summary>Inspects each level; with all of them, also names the kinds of thing that none of them uses.</summary>
+    private void CheckLevels(IEnumerable<string> names, bool isWhole)
     {
         Dictionary<(string Kind, int Id), string> owners = [];
         foreach (string name in names)
@@ -63,6 +64,10 @@ internal sealed class CheckCommand : Command
             Report(inspection.CampaignIds.Distinct().Where(id => !owners.TryAdd(id, name))
                 .Select(id => $"content/levels/{name}.yaml:1: {id.Kind} id {id.Id} is also used in {owners[id]}"));
         }
+
+        if (isWhole)
+            Report(KindUse.Unused([.. LevelFiles.Names.Select(LevelFiles.TextOf), LevelFiles.TextOf("shared/Sets")])
+                .Select(kind => $"content/levels: no level uses a '{kind}'"));
     }
 
     private void Report(IEnumerable<string> faults)
