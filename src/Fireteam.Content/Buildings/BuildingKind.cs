@@ -55,6 +55,7 @@ public sealed record BuildingKind(string Name, Func<CampPaint, Mesh> Model, Func
             });
             TargetParts.Mark(building, barHeight: MathF.Min(Size.Y + 2, 17), ringWidth: Size.XZ.Length() + 3);
             Fit?.Invoke(building);
+            TargetParts.AddDrawnTouchCollider(building);
         });
     }
 

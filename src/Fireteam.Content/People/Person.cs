@@ -10,8 +10,15 @@ public static class Person
     public const float LabelHeight = 6.3f;
 
     private const float Radius = 1.1f;
+
+    /// <summary>A running man is easy to miss: an enemy can be clicked this far off his body.</summary>
+    private const float EnemyTouchMargin = 1.8f;
+
     private const float CorpseDrag = 4;
     private const float GatlingDegreesPerSecond = 1300;
+
+    // Only those who throw ever play the throw, which swings the arm furthest out.
+    private static readonly string[] TouchPoses = [Clips.Idle, Clips.Run, Clips.Shoot, Clips.ZombieAttack, Clips.Attack];
 
     public static string[] Idles { get; } = [Clips.Idle, Clips.Idle2, Clips.Idle3, Clips.Idle4, Clips.Idle5];
 
@@ -101,7 +108,7 @@ public static class Person
         if (side != Side.Squad)
             AddWoundedParts(person, character);
         if (side is Side.Enemy or Side.Villager)
-            MakeClickable(person, side);
+            MakeClickable(person, character, side);
     }
 
     private static void AddWoundedParts(SceneObject person, CharacterBase character)
@@ -113,14 +120,60 @@ public static class Person
         lying.Add(new SphereCollider { Radius = 1.5f, Center = new Vector3(0, 0.4f, 0), Enabled = false });
     }
 
-    // An enemy is easy to click; a villager has to be meant.
-    private static void MakeClickable(SceneObject person, Side side)
+    // An enemy is easy to click; a villager has to be meant. Either is found wherever he is drawn, in any of his moves.
+    private static void MakeClickable(SceneObject person, CharacterBase character, Side side)
     {
-        var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * (Skeleton.Height / 2));
+        var margin = side == Side.Enemy ? EnemyTouchMargin : 0;
+        var inset = MathF.Min(margin, TargetParts.TouchMargin);
+        var points = PosedPoints(person, character is CharacterEnemyThrower ? [.. TouchPoses, Clips.Throw] : TouchPoses);
+        var radius = points.Select(point => point.XZ.Length() + inset).Append(Radius + margin).Max();
+        var top = points.Select(point => CapsuleTop(point, radius, inset)).Append(Skeleton.Height + margin).Max();
+        var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * ((top - margin) / 2));
         (touch.Tag, touch.Layer) = (Tags.EnemyCollider, Layers.RaycastColliders);
-        var margin = side == Side.Enemy ? 1.8f : 0;
-        touch.Add(new CapsuleCollider { Radius = Radius + margin, Height = Skeleton.Height + 2 * margin, IsTrigger = true });
+        touch.Add(new CapsuleCollider { Radius = radius, Height = top + margin, IsTrigger = true });
         Markers.AddRing(person, 3.2f * person.LocalScale.X);
+    }
+
+    /// <summary>Every point of the figure in the moves that swing it furthest out, in the person's own space.</summary>
+    private static List<Vector3> PosedPoints(SceneObject person, string[] poses)
+    {
+        var points = new List<Vector3>();
+        var animator = person.Get<Animator>();
+        foreach (var clip in poses.Where(clip => animator?.Has(clip) == true))
+        {
+            for (var share = 0f; share <= 1; share += 0.1f)
+            {
+                animator!.ShowPose(clip, share * animator.LengthOf(clip));
+                AddPoints(person, points);
+            }
+        }
+
+        if (points.Count == 0)
+            AddPoints(person, points);
+        animator?.ShowPose(Clips.Idle, 0);
+        return points;
+    }
+
+    // Each of the body's vertices is modelled in the space of its bone.
+    private static void AddPoints(SceneObject person, List<Vector3> points)
+    {
+        var toPerson = Matrix4x4.Invert(person.Matrix, out var inverse) ? inverse : Matrix4x4.Identity;
+        foreach (var part in person.GetAllInTree<MeshRenderer>())
+        {
+            if (!part.CastsShadow || part.Mesh is not { } mesh)
+                continue;
+
+            var bones = (part as JointedRenderer)?.Bones;
+            foreach (var vertex in mesh.Vertices)
+                points.Add(Vector3.Transform(vertex.Position, (bones?[(int)vertex.Bone].Matrix ?? part.Owner.Matrix) * toPerson));
+        }
+    }
+
+    /// <summary>How high a capsule of that radius, standing on the feet, must reach to hold the point that far inside its round top.</summary>
+    private static float CapsuleTop(Vector3 point, float radius, float inset)
+    {
+        var across = point.XZ.Length();
+        return point.Y + radius - MathF.Sqrt(MathF.Max(0, (radius - inset).Squared() - across * across));
     }
 
     // The rules play a hit's effect themselves, and not for a burn, which draws no blood.

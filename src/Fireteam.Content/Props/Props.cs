@@ -128,8 +128,8 @@ public static class Props
                 brokenAudioTransform = fence.AddChild("BrokenAudio").With(new AudioSource()),
                 flameParticle = Effects.Fire,
             });
-            TargetParts.AddTouchCollider(fence, Tags.DestructibleFence, size.WithZ(2));
             TargetParts.Mark(fence, barHeight: 7.5f, ringWidth: 11);
+            TargetParts.AddDrawnTouchCollider(fence, Tags.DestructibleFence);
         });
     }
 
@@ -149,7 +149,7 @@ public static class Props
             dieEffect = ChickenEnd,
             dieAudioClips = Sounds.Squawks,
         });
-        TargetParts.AddTouchCollider(hen, Tags.AnimalCollider, new(2.6f, 3, 2.6f));
+        TargetParts.AddDrawnTouchCollider(hen, Tags.AnimalCollider);
         TargetParts.AddRing(hen, 4.5f);
     });
 }

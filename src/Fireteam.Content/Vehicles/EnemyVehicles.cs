@@ -44,6 +44,7 @@ public static class EnemyVehicles
             useFake3DAudio = true,
             checkCanShootRenderer = tank.Get<Renderer>(),
         });
+        TargetParts.AddDrawnTouchCollider(tank);
     });
 
     public static Template Technical => field ??= new("Technical", pickup =>
@@ -58,6 +59,7 @@ public static class EnemyVehicles
         });
         var turret = AddMachineGun(pickup, PickupRing, TruckModels.PickupGun, new(0, 3.5f, 5.5f), burst: 5);
         Crew.AddGunner(turret, Crew.EnemyGunner, new(0, 0.25f, -1.2f));
+        TargetParts.AddDrawnTouchCollider(pickup);
     });
 
     /// <summary>A tougher technical, with longer bursts.</summary>
@@ -72,6 +74,7 @@ public static class EnemyVehicles
             destroyedPrefab = ArmouredCarWreck,
         });
         AddMachineGun(car, ArmouredCarRing, ArmourModels.ArmouredCarTurret, new(0, 1, 5.6f), burst: 8);
+        TargetParts.AddDrawnTouchCollider(car);
     });
 
     public static Template TroopTruck => field ??= Carrier("TroopTruck", TruckChassis, TruckModels.TroopTruck, 12, () => new()
@@ -107,6 +110,7 @@ public static class EnemyVehicles
         var exhaust = jet.AddChild(Effects.JetExhaust.Build());
         exhaust.LocalPosition = new(0, 3.5f, -12.6f);
         exhaust.Add(new AudioSource { Clip = JetChassis.Engine, Loops = true, PlaysOnCreate = true, Volume = 0 });
+        TargetParts.AddDrawnTouchCollider(jet);
     });
 
     public static Template TankWreck => field ??= ArmedWreck(
@@ -156,6 +160,7 @@ public static class EnemyVehicles
             door.LocalRotation = Rotations.Yaw(180);
             return door.With(new EnemySpawnPoint { enemy = Enemies.Rookie });
         });
+        TargetParts.AddDrawnTouchCollider(vehicle);
     }
 
     private static SceneObject AddMachineGun(SceneObject vehicle, Vector3 ring, Mesh gun, Vector3 muzzle, int burst)

@@ -70,15 +70,23 @@ public partial class SoldierShoot
     }
 
     // A touch on a tree's crown means the tree, not the ground far behind it.
-    private static Vector3 GrenadeTarget(RayHit hit) => hit.Object.Layer == Layers.Vegetation ? hit.Object.Position : hit.Point;
+    private static Vector3 GrenadeTarget(RayHit hit) =>
+        hit.Object.Layer == Layers.Vegetation ? hit.Object.Position : StructureUnder(hit) ?? hit.Point;
 
     private static Vector3 RocketTarget(RayHit hit) => hit.Object.Tag switch
     {
         Tags.Enemy or Tags.Civilian or Tags.ExplosiveBarrel or Tags.Mine or Tags.Animal => hit.Object.Position,
         Tags.EnemyCollider or Tags.ExplosiveBarrelTouchCollider or Tags.AnimalCollider =>
             hit.Object.Parent?.Position ?? hit.Point,
-        _ => hit.Point,
+        _ => StructureUnder(hit) ?? hit.Point,
     };
+
+    /// <summary>
+    /// Where a vehicle or building stands whose click box was touched: the box reaches round its aerial and its turret's
+    /// every turn, so a point on it may be well clear of the thing itself.
+    /// </summary>
+    private static Vector3? StructureUnder(RayHit hit) =>
+        hit.Object is { Tag: Tags.Destroy, Layer: Layers.RaycastColliders, Parent: { } structure } ? structure.Position : null;
 
     private static ItemBase.ItemName ItemOf(AmmunitionType kind) => kind switch
     {

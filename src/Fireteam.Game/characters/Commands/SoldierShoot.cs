@@ -73,15 +73,13 @@ public partial class SoldierShoot : Component
         if (Input.Touches is not [{ Phase: TouchPhase.Ended, Position: var point }])
             return 0;
 
-        var ray = camera.ScreenRay(point);
         var lockSeconds = 0f;
         if (shootSpecialWeapon && !GameSettings.IsSpecialWeaponShootCancelPosition(point.X, point.Y))
         {
-            if (Physics.Cast(ray, out var spot, GameSettings.clickHitAccuracy))
+            if (Physics.Cast(camera.ScreenRay(point), out var spot, GameSettings.clickHitAccuracy))
                 ShootSpecialWeapon(spot);
         }
-        else if (GameSettings.IsAllowableTouchPosition(point.X, point.Y)
-            && Physics.Cast(ray, out var hit, GameSettings.clickHitAccuracy, TargetLayers))
+        else if (GameSettings.IsAllowableTouchPosition(point.X, point.Y) && CastForTarget(camera, point, out var hit))
         {
             lockSeconds = ShootNormalWeapon(hit);
         }
@@ -89,6 +87,13 @@ public partial class SoldierShoot : Component
         ResetMeterValues();
         return lockSeconds;
     }
+
+    /// <summary>What a tap at that point of the screen would order the squad to fire at, if anything.</summary>
+    public static SceneObject? TargetAt(Camera camera, Vector2 point) =>
+        CastForTarget(camera, point, out var hit) ? FireOrder.For(hit.Collider)?.Target : null;
+
+    private static bool CastForTarget(Camera camera, Vector2 point, out RayHit hit) =>
+        Physics.Cast(camera.ScreenRay(point), out hit, GameSettings.clickHitAccuracy, TargetLayers);
 
     private void OrderCover()
     {
