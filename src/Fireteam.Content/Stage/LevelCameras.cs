@@ -20,7 +20,9 @@ public static class LevelCameras
             {
                 distance = 50,
                 height = 45,
-                centerDistance = 8,
+                // No lead: a soldier turns to each new target, and a lead would swing the whole view, and the ground
+                // under a still aim, by twice its length.
+                centerDistance = 0,
                 centerOffsetVertical = 0,
                 moveDamping = 1.6f,
                 levelBoundsTestCollider = BoundsProbe,

@@ -66,15 +66,17 @@ public class FiringRange : IDisposable
         Run.Wait(0.6f);
     }
 
-    /// <summary>Presses the mouse and starts aiming, as a weapon's button does when it is dragged.</summary>
-    public void StartAiming(Ammunition.AmmunitionType weapon, Vector3 at)
+    /// <summary>Presses the mouse and starts aiming, as a weapon's button does when it is dragged. Returns where the pointer is.</summary>
+    public Vector2 StartAiming(Ammunition.AmmunitionType weapon, Vector3 at)
     {
-        Run.MoveMouse(Camera.Main!.WorldToScreen(at).XY);
+        var pointer = Camera.Main!.WorldToScreen(at).XY;
+        Run.MoveMouse(pointer);
         Run.Hold(Key.MouseLeft);
         Run.Step();
         FireCommand.activeAmmunition = weapon;
         FireCommand.StartMeterDrawing();
         Run.Step(3);
+        return pointer;
     }
 
     public void Fire(Ammunition.AmmunitionType weapon, Vector3 at)
