@@ -19,7 +19,10 @@ internal static class Program
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. Alt+Enter switches while playing." };
         var command = new RootCommand("Fireteam, a top-down squad game.") { size, fullscreen };
         command.SetAction(given => Run(given.GetValue(size), given.GetValue(fullscreen)));
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors.Count > 0)
+            StopMessage.ShowBox(string.Join('\n', parsed.Errors.Select(error => error.Message)));
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
     private static int Run(WindowSize? size, bool fullscreen)

@@ -15,10 +15,13 @@ internal static unsafe class StopMessage
     public static void Tell(string message, string? logPath = null)
     {
         Console.Error.WriteLine(message);
+        ShowBox(logPath is null ? message : $"{message}\n\nThe log is {logPath}");
+    }
+
+    /// <summary>Only the box, for what the console hears by another way.</summary>
+    public static void ShowBox(string message)
+    {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-        {
-            string told = logPath is null ? message : $"{message}\n\nThe log is {logPath}";
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, told, null);
-        }
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
 }
