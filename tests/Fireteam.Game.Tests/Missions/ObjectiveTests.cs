@@ -54,6 +54,27 @@ public class ObjectiveTests : MissionTest
         Assert.False(Mission.isEnded);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void TheLastEnemyDeadByABarrelThatTheSquadShotStillEndsTheFight(float wounding)
+    {
+        Play(1, OpenField + "extraction: 60 60\nthings: [{rookie: 100 98 180, tactic: post}, barrel: 103 96]");
+        ToughenSquad();
+        var rookie = Scene.Find(Tags.Enemy)!.Require<CharacterBase>();
+        rookie.possibilityOfWounding = wounding;
+        var barrel = Scene.FindComponent<ExplosiveBarrel>()!;
+        for (var clicks = 0; clicks < 10 && !barrel.isDestroyed; clicks++)
+        {
+            Run.Click(barrel.Owner);
+            Run.Wait(0.5f);
+        }
+
+        Assert.True(rookie.isDead || rookie.isWounded);
+        Run.WaitUntil(Mission.IsLandingZoneActivated, 3);
+        Run.WaitUntil(() => Notices.Contains("OBJECTIVE COMPLETE"), 8);
+    }
+
     [Fact]
     public void ObjectivesAreListedUnderTheLetterbox()
     {
