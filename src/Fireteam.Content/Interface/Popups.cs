@@ -7,7 +7,11 @@ namespace Fireteam.Content;
 public static class Popups
 {
     private const float PictureScale = 10;
-    private const float PhotoScale = 28;
+    /// <summary>
+    /// The photo and its title stand below the menus' top bar and the HUD's top row; at four to three the title also keeps
+    /// clear of the HUD's multiplier beside it.
+    /// </summary>
+    private const float PhotoScale = 21, PhotoY = -6, PhotoTitleY = 54, PhotoTitleWidth = 64, PhotoButtonY = -80;
 
     /// <summary>A popup's width and height are multiples of this.</summary>
     private static readonly Vector2 SizeUnit = new(3.9f, 3.1f);
@@ -38,21 +42,22 @@ public static class Popups
 
     public static Template Photo => field ??= new("PopupCamera", root =>
     {
-        const float rollY = 2 * PhotoScale + 5;
+        const float rollOffset = 2 * PhotoScale + 5;
         var popup = root.Add<PopupCamera>();
         root.Dimmer(alpha: 0.8f);
         var part = root.Group("Popup");
-        popup.photoImage = Quad(part, "Photo", null, 0, PhotoScale, PhotoScale);
-        popup.rollTop = Quad(part, "RollTop", FilmStrip, rollY, PhotoScale, 2.5f);
-        popup.rollBot = Quad(part, "RollBottom", FilmStrip, -rollY, PhotoScale, 2.5f);
+        popup.photoImage = Quad(part, "Photo", null, PhotoY, PhotoScale, PhotoScale);
+        popup.rollTop = Quad(part, "RollTop", FilmStrip, PhotoY + rollOffset, PhotoScale, 2.5f);
+        popup.rollBot = Quad(part, "RollBottom", FilmStrip, PhotoY - rollOffset, PhotoScale, 2.5f);
         popup.leftSideBlackBar =
-            Quad(part, "LeftBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
+            Quad(part, "LeftBar", KitArt.Tinted(Texture.White, KitColors.Shade), PhotoY, 0.6f, PhotoScale + 5).Owner;
         popup.fadeNextToImage =
-            Quad(part, "RightBar", KitArt.Tinted(Texture.White, KitColors.Shade), 0, 0.6f, PhotoScale + 5).Owner;
+            Quad(part, "RightBar", KitArt.Tinted(Texture.White, KitColors.Shade), PhotoY, 0.6f, PhotoScale + 5).Owner;
 
-        popup.photoTakenText = part.Text("Topic", TextStyle.Title, 0, 78, width: 220);
-        popup.shareText = part.TextButton("ShareButton", 0, -84, 60, 20, popup.ShareButton).Caption;
-        popup.cancelText = part.TextButton("DoneButton", 0, -84, 70, 20, popup.CancelButton, ButtonLook.Primary).Caption;
+        popup.photoTakenText = part.Text("Topic", TextStyle.Title, 0, PhotoTitleY, width: PhotoTitleWidth);
+        popup.shareText = part.TextButton("ShareButton", 0, PhotoButtonY, 60, 20, popup.ShareButton).Caption;
+        popup.cancelText =
+            part.TextButton("DoneButton", 0, PhotoButtonY, 70, 20, popup.CancelButton, ButtonLook.Primary).Caption;
     });
 
     private static Texture FilmStrip => field ??= Tiled(SvgPicture.Of(14, 10,
