@@ -49,8 +49,7 @@ public sealed class OptionsLiteLogic : MuteSwitches
         ShowWhatIsMuted();
         Owner.Position = (FindAnchor()?.Position ?? FallbackAnchor) + anchorOffset;
 
-        string title = TextManager.GetUpperText("OPTIONS");
-        optionsText.Text = TextManager.language == LanguageDetect.chineseFile ? title : $"+{title}+";
+        optionsText.Text = TextManager.GetUpperText("OPTIONS");
 
         optionsPart.LocalPosition = optionsPosHide;
         blackBackGroundPart.Material.Opacity = 0;

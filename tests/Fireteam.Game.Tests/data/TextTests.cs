@@ -14,6 +14,27 @@ public sealed class TextTests : IDisposable
         InlineData("zh-Hant", "Traditional Chinese")]
     public void TheLocaleChoosesTheFile(string locale, string file) => Assert.Equal(file, LanguageDetect.GetLanguageFile(locale));
 
+    [Theory]
+    [InlineData(LanguageDetect.englishFile), InlineData(LanguageDetect.frenchFile), InlineData(LanguageDetect.germanFile)]
+    [InlineData(LanguageDetect.italianFile), InlineData(LanguageDetect.spanishFile), InlineData(LanguageDetect.portugueseFile)]
+    [InlineData(LanguageDetect.chineseFile), InlineData(LanguageDetect.traditionalFile), InlineData(LanguageDetect.japaneseFile)]
+    [InlineData(LanguageDetect.koreanFile)]
+    public void AUniformPromisesTheBonusThatAWonDebriefPays(string file)
+    {
+        TextManager.LoadLanguage(file);
+        // Only the uniforms on sale have descriptions.
+        foreach (var uniform in Enum.GetValues<Uniforms.UniformTypes>())
+        {
+            if (!TextManager.textTable!.TryGetValue($"UNIFORM_DESC_{(int)uniform + 1}", out string? description))
+                continue;
+            Uniforms.SetUniform(uniform);
+            string[] promised = [.. System.Text.RegularExpressions.Regex.Matches(description, @"\+(\d[\d\s,]*\d)")
+                .Select(match => new string([.. match.Groups[1].Value.Where(char.IsDigit)])).Where(digits => digits.Length > 3)];
+            string[] paid = GameSettings.camoCommandPointsBonusValue > 0 ? [$"{2 * GameSettings.camoCommandPointsBonusValue}"] : [];
+            Assert.True(paid.SequenceEqual(promised), $"{uniform}: {description}");
+        }
+    }
+
     [Fact]
     public void AMissingFileFallsBackOnEnglish()
     {

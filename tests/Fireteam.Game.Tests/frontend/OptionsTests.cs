@@ -13,10 +13,25 @@ public class OptionsTests : MenuTest
         Click("Options", "Statistics");
 
         OptionsLogic options = Bar.optionsLogic!;
-        Assert.Equal(["1. ITO 5 KILLS", "2. BRANDT 1 KILLS", "3. ARCHER 0 KILLS"], Rows(options.topSoldiersScrollList, "Kills"));
+        Assert.Equal(["1. ITO 5 KILLS", "2. BRANDT 1 KILL", "3. ARCHER 0 KILLS"], Rows(options.topSoldiersScrollList, "Kills"));
         Assert.Superset(new HashSet<string> { "ACCURACY (%) 50.00", "KILOMETRES MARCHED 12.35", "MEDALS 0/61" },
             Rows(options.statisticsScrollList, "Value").ToHashSet());
         Assert.False(options.isTopSoldiersShowing);
+    }
+
+    [Fact]
+    public void TitlesStandWithoutFramesAndThePhotosTitleBelowTheTopBar()
+    {
+        OpenSquad(level: 12);
+        Click("Back", "NextPage");
+        Assert.Equal(TextManager.GetText("OPRATION_NAME_3"), WorldMap.worldName.Text);
+        Click("Options");
+        Assert.Equal(TextManager.GetUpperText("OPTIONS"), Bar.optionsLogic!.optionsText.Text);
+
+        Click("Options", "PreviousPage", "NonLocked/ArrowForward", "Photo");
+        Label title = Scene.FindComponent<PopupCamera>()!.photoTakenText;
+        Assert.Equal(TextManager.GetUpperText("PHOTO_POPUP_TOPIC"), title.Text);
+        Assert.True(Layout.TextOf(title).Max.Y < Layout.AreaOf(Bar.Owner.Child("Strip")!).Min.Y);
     }
 
     [Fact]

@@ -108,8 +108,7 @@ public partial class OptionsLogic : MuteSwitches
 
     private void LocalizeTexts()
     {
-        string title = GetUpperText("OPTIONS");
-        optionsText.Text = LanguageDetect.IsCjk(LanguageDetect.getLanguageFileFromAutoDetect()) ? title : $"+{title}+";
+        optionsText.Text = GetUpperText("OPTIONS");
         creditsText.Text = GetUpperText("OPTIONS_BUTTON_CREDITS");
         resetText.Text = GetUpperText("OPTIONS_BUTTON_RESET");
         eulaText.Text = GetUpperText("OPTIONS_USER_AGREEMENT");
