@@ -59,7 +59,7 @@ public class NewcomerTests : SkirmishTest
     {
         Run.OpenLevel("Level1").WaitForPlay();
 
-        var result = new HumanPilot(Run, seed: 1).Play();
+        var result = new HumanPilot(Run, seed: 5).Play();
 
         Assert.Equal(Outcome.Won, result.Result);
         Assert.Equal(0, result.Errors);

@@ -45,11 +45,13 @@ public sealed partial class HumanPilot
 
     private Action? PickUp(View view)
     {
-        if (!view.IsOnFoot || view.Pickups.Where(thing => Gap(view, thing) < PickUpDistance).OrderBy(thing => Gap(view, thing)).FirstOrDefault() is not { Thing: not null } prize)
+        var near = view.Pickups.Where(thing => Gap(view, thing) < PickUpDistance).ToList();
+        if (!view.IsOnFoot || near.Count == 0)
             return null;
 
+        var prize = near.MinBy(thing => Gap(view, thing));
         intent = $"pick up {prize.Thing.Name}";
-        return WalkTowards(view, prize.Point - view.SquadPoint, MathF.Min(1, (prize.Point - view.SquadPoint).Length() / (StrideShare * Screen.Height)));
+        return WalkOnto(view, prize.Point);
     }
 
     /// <summary>Rings over a target in view: shoot at it. An arrow on the edge: walk that way. The exit once it opens.</summary>
@@ -64,7 +66,7 @@ public sealed partial class HumanPilot
         if (only is null && view.Exit is { } exit)
         {
             intent = "walk into the way out";
-            return WalkTowards(view, exit.Point - view.SquadPoint, MathF.Min(1, (exit.Point - view.SquadPoint).Length() / (StrideShare * Screen.Height)));
+            return WalkOnto(view, exit.Point);
         }
 
         foreach (var beacon in beacons)
@@ -130,6 +132,10 @@ public sealed partial class HumanPilot
             hand.Click(best);
         };
     }
+
+    /// <summary>A click on something that shows within a stride, or a stride towards it.</summary>
+    private Action? WalkOnto(View view, Vector2 point) =>
+        WalkTowards(view, point - view.SquadPoint, MathF.Min(1, (point - view.SquadPoint).Length() / (StrideShare * Screen.Height)));
 
     /// <summary>A click on open ground in a direction of the screen, turned aside while the straight way gets nowhere.</summary>
     private Action? WalkTowards(View view, Vector2 direction, float share = 1)
