@@ -1,9 +1,29 @@
 namespace Fireteam.Desktop.Tests;
 
-/// <summary>The game brings its own letters, so a system whose fonts cannot stand in for them still reads every word.</summary>
+/// <summary>
+/// The game brings its own letters, so that a system whose fonts differ sets the words alike, and one whose fonts cannot stand in
+/// for them still reads every word.
+/// </summary>
 public sealed class FontTests : IDisposable
 {
     private const string Forward = "NonLocked/ArrowForward";
+    private const string Cjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-";
+
+    /// <summary>The title's texts and their widths with this machine's own fonts, which include the game's.</summary>
+    private static readonly Lazy<Dictionary<string, float>> UsualTitle = new(() =>
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("fireteam-");
+        try
+        {
+            using var player = new Player(display, folder.FullName);
+            return WidthsOnceSettled(player, "Play");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    });
 
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("fireteam-");
@@ -16,11 +36,12 @@ public sealed class FontTests : IDisposable
         fonts.Delete(recursive: true);
     }
 
-    /// <param name="systemFonts">The only fonts that the system offers: none, or one for Chinese, Japanese and Korean.</param>
+    /// <param name="systemFonts">The only fonts that the system offers: none, or those for Chinese, Japanese and Korean.</param>
     [Theory]
     [InlineData]
-    [InlineData("/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc", "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc")]
-    public void Without_a_Latin_font_on_the_system_the_title_the_map_and_the_HUD_draw_every_letter(params string[] systemFonts)
+    [InlineData($"{Cjk}Regular.ttc", $"{Cjk}Bold.ttc")]
+    public void Without_a_Latin_font_on_the_system_the_title_is_set_as_usual_and_it_and_the_map_and_HUD_draw_every_letter(
+        params string[] systemFonts)
     {
         var offered = fonts.CreateSubdirectory("offered");
         foreach (var file in systemFonts)
@@ -33,11 +54,15 @@ public sealed class FontTests : IDisposable
 
         using (var player = new Player(display, dataFolder.FullName, environment: $"FONTCONFIG_FILE={configuration}"))
         {
-            ReadsEverything(player, "Play");
+            var title = WidthsOnceSettled(player, "Play");
+            var shared = title.Keys.Intersect(UsualTitle.Value.Keys).ToList();
+            Assert.True(shared.Count >= 3, $"The title showed other texts: {string.Join(" | ", title.Keys)}");
+            Assert.All(shared, text => Assert.Equal(UsualTitle.Value[text], title[text], 0.01f));
+
             player.Click("Play");
-            ReadsEverything(player, Forward);
+            WidthsOnceSettled(player, Forward);
             player.Click(Forward);
-            ReadsEverything(player, "HqButton");
+            WidthsOnceSettled(player, "HqButton");
             player.Click("HqButton", "AbortButton", "Button1Highlight");
             player.Find(Forward);
             player.GoBack();
@@ -47,11 +72,15 @@ public sealed class FontTests : IDisposable
         Assert.DoesNotContain("No font", File.ReadAllText(Path.Combine(dataFolder.FullName, "fireteam.log")));
     }
 
-    /// <summary>Once the screen with this button has settled, none of its texts has a blank letter.</summary>
-    private static void ReadsEverything(Player player, string button)
+    /// <summary>
+    /// Once the screen with this button has settled, checks that none of its texts has a blank letter, and tells how wide each
+    /// is set.
+    /// </summary>
+    private static Dictionary<string, float> WidthsOnceSettled(Player player, string button)
     {
         player.Find(button);
         var sight = player.WaitFor(sight => sight.Texts.Length > 0, "texts");
         Assert.True(sight.Gaps.Length == 0, $"Blank letters in {sight.Scene}: {string.Join(" | ", sight.Gaps)}");
+        return sight.Texts.Zip(sight.Widths).DistinctBy(text => text.First).ToDictionary(text => text.First, text => text.Second);
     }
 }

@@ -48,7 +48,8 @@ internal sealed class Lookout : Component
             [.. settled.Select(button => SpotOf(button.Key.Owner, button.Value.Point / Screen.Size))],
             [.. labels.Select(label => label.Text)],
             [.. Scene.FindAll(Tags.Soldier).Select(soldier => SpotOf(soldier, soldier.Position.XZ))],
-            [.. labels.Where(HasGaps).Select(label => label.Text)])));
+            [.. labels.Where(HasGaps).Select(label => label.Text)],
+            [.. labels.Select(label => label.Layout.Width)])));
     }
 
     private static bool IsWorldRunning()

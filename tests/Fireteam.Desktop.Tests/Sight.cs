@@ -7,7 +7,8 @@ namespace Fireteam.Desktop.Tests;
 /// <param name="Texts">The texts of the labels in view.</param>
 /// <param name="Squad">Where each soldier stands on the ground.</param>
 /// <param name="Gaps">The texts in view that have a letter which no font of their label draws.</param>
-internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad, string[] Gaps)
+/// <param name="Widths">How wide each of the texts is set, in its label's own units.</param>
+internal sealed record Sight(float Time, string Scene, Spot[] Buttons, string[] Texts, Spot[] Squad, string[] Gaps, float[] Widths)
 {
     /// <summary>The button whose path ends like this.</summary>
     public Spot? Button(string name) =>
