@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
@@ -127,8 +128,26 @@ internal static class LicenceNotices
             using var face = SKTypeface.FromFile(font);
             var text = File.ReadAllText(licences[0]);
             var shownName = $"{face.FamilyName} ({Path.GetFileName(font)})";
-            yield return new(shownName, "", LicenceNamedIn(text), "", [text], CarriesLicence: true);
+            var copyright = CopyrightOf(face);
+            yield return new(shownName, "", LicenceNamedIn(text), copyright, [$"{copyright}\n\n{text}"], CarriesLicence: true);
         }
+    }
+
+    /// <summary>The copyright notice that a font carries in its table of names, as entry 0.</summary>
+    private static string CopyrightOf(SKTypeface face)
+    {
+        const uint NameTable = 0x6E616D65;
+        const int RecordBytes = 12, Windows = 3, Copyright = 0;
+        var names = face.GetTableData(NameTable);
+        int Read(int at) => BinaryPrimitives.ReadUInt16BigEndian(names.AsSpan(at));
+        int count = Read(2), strings = Read(4);
+        for (int record = 6; record < 6 + count * RecordBytes; record += RecordBytes)
+        {
+            if (Read(record) == Windows && Read(record + 6) == Copyright)
+                return Encoding.BigEndianUnicode.GetString(names, strings + Read(record + 10), Read(record + 8));
+        }
+
+        return "";
     }
 
     private static string LicenceNamedIn(string text) =>

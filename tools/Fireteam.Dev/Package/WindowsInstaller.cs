@@ -52,6 +52,7 @@ internal static class WindowsInstaller
             Unicode true
             !include "MUI2.nsh"
             Name "Fireteam"
+            BrandingText "Fireteam {{Packing.Version}}"
             OutFile {{Quoted(output)}}
             RequestExecutionLevel user
             InstallDir "$LOCALAPPDATA\Programs\Fireteam"
