@@ -12,6 +12,9 @@ internal sealed class Explorer
     private const float PatienceSeconds = 25, GiveUpRadius = 40;
 
     private readonly HashSet<(int X, int Z)> seen = [];
+
+    /// <summary>Places given up on, which a second look round leaves out too.</summary>
+    private readonly HashSet<(int X, int Z)> missed = [];
     private (int X, int Z)? goal;
     private float goalSince;
 
@@ -61,7 +64,7 @@ internal sealed class Explorer
         for (var x = -Around; x <= Around; x++)
         {
             for (var z = -Around; z <= Around; z++)
-                seen.Add((cell.X + x, cell.Z + z));
+                missed.Add((cell.X + x, cell.Z + z));
         }
     }
 
@@ -69,6 +72,11 @@ internal sealed class Explorer
     {
         seen.Clear();
         Note(here);
+        if (Unseen(grid, here) is { } again)
+            return again;
+
+        // Even the places given up on deserve another try by now.
+        missed.Clear();
         return Unseen(grid, here);
     }
 
@@ -77,7 +85,7 @@ internal sealed class Explorer
         var area = grid.Area;
         var cells = from x in Enumerable.Range((int)MathF.Floor(area.X / Cell), (int)MathF.Ceiling(area.Width / Cell) + 1)
                     from z in Enumerable.Range((int)MathF.Floor(area.Y / Cell), (int)MathF.Ceiling(area.Height / Cell) + 1)
-                    where !seen.Contains((x, z))
+                    where !seen.Contains((x, z)) && !missed.Contains((x, z))
                     let place = Middle((x, z), here.Y)
                     where grid.IsWalkable(place) && grid.AreJoined(here, place)
                     orderby (place - here).Flat.Length()

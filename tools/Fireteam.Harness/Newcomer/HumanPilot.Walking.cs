@@ -172,9 +172,15 @@ public sealed partial class HumanPilot
         return Vector2.Distance(point, from + along * share);
     }
 
-    /// <summary>Open ground that the squad can get to from where it stands: a closed gate or a fence shows.</summary>
+    /// <summary>
+    /// Open ground that the squad can get to from where it stands: a closed gate or a fence shows. Where the men stand
+    /// among rubble, any open ground will do to get them out.
+    /// </summary>
     private static Vector3? Reachable(View view, Vector2 point) =>
-        OpenGround(point) is { } ground && Paths.Grid?.AreJoined(view.SquadPlace, ground) != false ? ground : null;
+        OpenGround(point) is { } ground
+        && (Paths.Grid is not { } grid || !grid.IsWalkable(view.SquadPlace) || grid.AreJoined(view.SquadPlace, ground))
+            ? ground
+            : null;
 
     /// <summary>Ground under a point of the screen, where nothing stands in the way of the click and the squad can stand.</summary>
     private static Vector3? OpenGround(Vector2 point) =>
