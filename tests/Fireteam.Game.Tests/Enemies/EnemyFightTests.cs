@@ -229,7 +229,8 @@ public sealed class EnemyFightTests : SkirmishTest
     [Fact]
     public void AGrenadierOffScreenThrowsAtOnceAtASquadInReachWhenHeFirstSeesIt()
     {
-        Start("{grenadier: 100 72 0}");
+        // Just below the screen's lower edge, and within his throw of the squad.
+        Start("{grenadier: 100 68 0}");
         MakeSquadTough();
         var grenadier = First<CharacterEnemyGrenadier>();
         bool? wasOnScreen = null;
