@@ -42,6 +42,8 @@ internal sealed class Packing(string target, string outFolder, string workFolder
         [
             "publish", Path.Combine(Root, "src", "Fireteam.Desktop"), "-c", "Release", "-r", target, "--self-contained",
             "-o", folder, "--artifacts-path", Path.Combine(workFolder, "build"), "-v:q", "-nologo", "-clp:NoSummary",
+            // Stack traces in a player's crash log name the sources from the top of the tree, not from this machine.
+            $"-p:PathMap={Root.TrimEnd(Path.DirectorySeparatorChar)}=/_/",
             .. properties.Select(property => $"-p:{property}"),
         ];
         foreach (var argument in arguments)
