@@ -11,6 +11,8 @@ public sealed partial class HumanPilot
     private const int Group = 3;
     private const float SecondsBetweenSpecials = 3;
 
+    private readonly List<(SceneObject Target, float Time)> shots = [];
+    private int aimed, taken;
     private SceneObject? ordered;
     private float orderTime = float.NegativeInfinity, specialTime = float.NegativeInfinity;
 
@@ -43,11 +45,7 @@ public sealed partial class HumanPilot
             return null;
 
         intent = $"fire at {target.Thing.Name}";
-        return () =>
-        {
-            (ordered, orderTime) = (target.Thing, Clock.Time);
-            hand.Click(Eyes.PointOf(target.Thing) ?? target.Point);
-        };
+        return () => Shoot(target.Thing, Eyes.PointOf(target.Thing) ?? target.Point);
     }
 
     /// <summary>Prisoners in sight behind a fence: shoot the fence down.</summary>
@@ -61,11 +59,23 @@ public sealed partial class HumanPilot
             return null;
 
         intent = $"break {fence.Thing.Name}";
-        return () =>
-        {
-            (ordered, orderTime) = (fence.Thing, Clock.Time);
-            hand.Click(Eyes.PointOf(fence.Thing) ?? fence.Point);
-        };
+        return () => Shoot(fence.Thing, Eyes.PointOf(fence.Thing) ?? fence.Point);
+    }
+
+    /// <summary>A click meant as an order to fire, which the squad may take as one to walk there instead.</summary>
+    private void Shoot(SceneObject target, Vector2 point)
+    {
+        (ordered, orderTime) = (target, Clock.Time);
+        hand.Click(point);
+        aimed++;
+        shots.Add((target, Clock.Time));
+    }
+
+    /// <summary>Counts a shot as taken once the squad is seen to open fire at its target soon after it.</summary>
+    private void NoteShots()
+    {
+        taken += shots.RemoveAll(shot => Eyes.IsSquadFiringAt(shot.Target));
+        shots.RemoveAll(shot => Clock.Time - shot.Time > OrderSeconds);
     }
 
     /// <summary>A grenade into a bunch of enemies, or a rocket at something armoured, if the HUD shows one left.</summary>

@@ -84,11 +84,7 @@ public sealed partial class HumanPilot
                     return null;
 
                 intent = $"fire at the marked {thing.Name}";
-                return () =>
-                {
-                    (ordered, orderTime) = (thing, Clock.Time);
-                    hand.Click(beacon.Point);
-                };
+                return () => Shoot(thing, beacon.Point);
             }
 
             intent = $"go to the {beacon.Kind} ring";

@@ -56,7 +56,7 @@ public sealed partial class HumanPilot
         var seconds = (int)(Clock.Time - startTime);
         var outcome = IsDecided ? AwaitOutcome() : Outcome.Timeout;
         return new LevelResult(scene, outcome, seconds, run.Errors.Count - errors, (int)casualties.Damage, casualties.Fallen,
-            ZombieEndCheck.Find()?.waveIndex, Human: true);
+            ZombieEndCheck.Find()?.waveIndex, Human: true, Aimed: aimed, Taken: taken);
     }
 
     private Outcome AwaitOutcome()
@@ -82,6 +82,7 @@ public sealed partial class HumanPilot
             return null;
 
         explorer.Note(view.SquadPlace);
+        NoteShots();
         NoteProgress(view);
         return ZombieEndCheck.Find() is not null ? Survive(view) : Campaign(view);
     }
