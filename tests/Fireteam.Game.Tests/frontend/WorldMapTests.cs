@@ -39,6 +39,13 @@ public class WorldMapTests : MenuTest
         Assert.Equal((TopBarState.SquadScreen, "Level3"), (State, MenuProperties.nextLevelStr));
     }
 
+    [Theory, InlineData(32), InlineData(33)]
+    public void AfterAZombieLevelAFinishedCampaignOpensOnItsLastMission(int progress)
+    {
+        OpenMap(progress, next: 24);
+        Assert.Equal((3, MenuProperties.LastCampaignLevel), (WorldMap.currentWorld, WorldMap.currentMission));
+    }
+
     [Fact]
     public void AZombieLevelPickedAheadOfTheCampaignIsNeverShownAsLocked()
     {

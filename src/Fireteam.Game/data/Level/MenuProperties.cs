@@ -7,6 +7,9 @@ public static class MenuProperties
     public const int OperationCount = 4;
     public const int LevelsPerOperation = MAXLEVELCOUNT / OperationCount;
 
+    /// <summary>The last mission of the campaign; the level after it is a zombie level.</summary>
+    public const int LastCampaignLevel = MAXLEVELCOUNT - 1;
+
     /// <summary>The level to play next; 0 is the boot camp.</summary>
     public static int nextLevel;
 

@@ -6,7 +6,6 @@ namespace Fireteam.Game;
 public sealed partial class InGameDebrief : Component
 {
     private const float LeaveDelay = 0.2f;
-    private const int LastCampaignLevel = MAXLEVELCOUNT - 1;
 
     public int mainMissionScore, bonusMissionScore, levelSuccessScore, camoBonusScore, missionTotalScore;
 
