@@ -33,7 +33,7 @@ internal sealed class PackageCommand : Command
             throw new UsageException("Packages are made on Linux or macOS: Windows keeps no executable bits, which they need.");
         var output = Directory.CreateDirectory(given.GetValue(folder)!).FullName;
         var chosen = given.GetValue(only) is { Length: > 0 } named ? named.Distinct() : Targets.Keys;
-        var icon = new IconArt(Path.Combine(SvgPicture.Folder, "program", "fireteam.svg"));
+        var icon = new IconArt(Path.Combine(SvgPicture.Folder, AppIcon.PictureName + ".svg"));
         var work = Directory.CreateTempSubdirectory("fireteam-package-");
         try
         {
