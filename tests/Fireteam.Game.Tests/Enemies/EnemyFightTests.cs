@@ -233,11 +233,11 @@ public sealed class EnemyFightTests : SkirmishTest
         Start("{grenadier: 100 68 0}");
         MakeSquadTough();
         var grenadier = First<CharacterEnemyGrenadier>();
+        bool IsOnScreen() => Functions.CheckCanEnemyShoot(
+            LevelStatics.myMainCamera!.WorldToViewport(grenadier.Owner.Position), GameSettings.EnemyCancelShootingType.Character);
+        Assert.False(IsOnScreen());
         bool? wasOnScreen = null;
-        Run.Stepped += () => wasOnScreen ??= grenadier.isThrowGrenade
-            ? Functions.CheckCanEnemyShoot(LevelStatics.myMainCamera!.WorldToViewport(grenadier.Owner.Position),
-                GameSettings.EnemyCancelShootingType.Character)
-            : null;
+        Run.Stepped += () => wasOnScreen ??= grenadier.isThrowGrenade ? IsOnScreen() : null;
 
         Run.WaitUntil(() => wasOnScreen is not null, 3);
         Assert.False(wasOnScreen);
