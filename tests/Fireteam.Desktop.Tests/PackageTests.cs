@@ -35,6 +35,8 @@ public sealed class PackageTests : IDisposable
         game.WaitUntil(() => (window = display.FindWindow()) != "", "the window");
         var (place, size) = VersionLabel();
         game.WaitUntil(() => LightPixels(display.Picture(window), place, size) > 20, "the version number in the body font");
+        var runtime = Assert.Single(game.LoadedLibraries, library => Path.GetFileName(library) == "libcoreclr.so");
+        Assert.StartsWith(folder + "/", runtime);
 
         Assert.Equal(program, InstalledProgram(folder));
         Assert.True(File.Exists(Path.Combine(home.FullName, "icons/hicolor/256x256/apps/fireteam.png")));

@@ -64,6 +64,11 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The latest line of its standard output.</summary>
     public string? LastLine { get; private set; }
 
+    /// <summary>The files of native code that the process has loaded, as the system lists them.</summary>
+    public IEnumerable<string> LoadedLibraries =>
+        File.ReadAllLines($"/proc/{process.Id}/maps").Select(line => line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length == 6 && fields[5].StartsWith('/')).Select(fields => fields[5]).Distinct();
+
     /// <summary>The lines that it has written to its error output.</summary>
     public string[] Complaints => [.. complaints.Where(line => line != "")];
 
