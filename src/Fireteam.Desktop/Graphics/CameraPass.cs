@@ -21,6 +21,7 @@ internal sealed class CameraPass
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> casters = [];
     private (Lighting Lighting, int Samples)? rehearsed;
+    private int shadowTriangles;
 
     public CameraPass(Graphics graphics, MeshCache meshCache, TextureCache textures)
     {
@@ -36,9 +37,13 @@ internal sealed class CameraPass
 
     public SpritePainter Sprites { get; }
 
+    /// <summary>Of the passes since the last <see cref="Graphics.ResetCounts"/>.</summary>
+    public Workload Work { get; set; }
+
     public void Draw(Camera camera, RenderTarget target, float aspect, Quality quality)
     {
         view.Aim(camera, new Vector2(target.Width, target.Height), aspect);
+        shadowTriangles = 0;
         if (Collect() is { } receivers)
         {
             if (pools.Paint(view))
@@ -58,7 +63,18 @@ internal sealed class CameraPass
         }
 
         DrawBackdrop();
+        var callsBefore = graphics.DrawCalls;
         DrawItems();
+        if (view.Lighting.ShadowDistance > 0)
+            Work += new Workload(graphics.DrawCalls - callsBefore, WholeTriangles(items), shadowTriangles);
+    }
+
+    private static int WholeTriangles(List<DrawItem> drawn)
+    {
+        var count = 0;
+        foreach (var item in drawn)
+            count += item.Thing is MeshRenderer mesh ? mesh.Mesh!.TriangleCount : 0;
+        return count;
     }
 
     /// <summary>
@@ -132,9 +148,11 @@ internal sealed class CameraPass
         foreach (var renderer in World.Use<Stagecraft>().Renderers)
         {
             if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh)
-                && frustum.Touches(mesh.Bounds) && sight.Touches(mesh.Bounds))
+                && frustum.Touches(mesh.Bounds))
             {
-                casters.Add(DrawItem.Solid(mesh, 0));
+                shadowTriangles += mesh.Mesh!.TriangleCount;
+                if (sight.Touches(mesh.Bounds))
+                    casters.Add(DrawItem.Solid(mesh, 0));
             }
         }
 

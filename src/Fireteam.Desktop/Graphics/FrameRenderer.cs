@@ -27,6 +27,9 @@ public sealed class FrameRenderer : ICameraCapture
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => graphics.Triangles;
 
+    /// <inheritdoc cref="Desktop.Workload"/>
+    public Workload Workload => pass.Work;
+
     /// <summary>Draws a frame into the middle of the window, with bars where the logical screen's shape leaves room.</summary>
     public void DrawToWindow(WindowSize window)
     {
@@ -106,6 +109,7 @@ public sealed class FrameRenderer : ICameraCapture
     private RenderTarget Draw(int width, int height)
     {
         graphics.ResetCounts();
+        pass.Work = default;
         var cameras = Camera.All;
         var worldCameras = CountWorldCameras(cameras);
         var final = RenderTarget.Fit(ref finalTarget, graphics, width, height);

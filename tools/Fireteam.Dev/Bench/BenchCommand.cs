@@ -13,6 +13,9 @@ internal sealed class BenchCommand : Command
     private const int ZombieWave = 20;
     private const int RepeatedLoads = 30;
 
+    /// <summary>Of the game and the reference loop in turn: the machine's load comes and goes, and the middling round counts.</summary>
+    private const int DrawingRounds = 3;
+
     private static readonly WindowSize Window = new(1280, 720);
 
     private readonly Option<string[]> only = new("--only") { Description = "Measures just these.", AllowMultipleArgumentsPerToken = true };
@@ -100,13 +103,40 @@ internal sealed class BenchCommand : Command
     private void MeasureDrawing(Bout[] bouts, VirtualDisplay? display, Quality level)
     {
         display?.MakeCurrent();
-        using var studio = new Studio(level, Window);
-        var costs = Array.ConvertAll(bouts, bout => DrawingCost.OfFight(bout, studio));
-        foreach (var (bout, cost) in bouts.Zip(costs))
-            Console.WriteLine($"{bout.Level} at {level.Name} quality: {cost.Fps:0.0} fps, {cost}");
-        Note("draw_calls", costs.Max(cost => cost.DrawCalls));
-        Note("triangles", costs.Max(cost => cost.Triangles));
-        Note("software_fps", costs.Min(cost => cost.Fps));
+        var rounds = Enumerable.Range(0, DrawingRounds).Select(_ => DrawRound(bouts, level)).ToList();
+        var ratios = new List<double>();
+        foreach (var (bout, i) in bouts.Select((bout, i) => (bout, i)))
+        {
+            var costs = rounds.Select(round => round[i]).ToList();
+            var (fps, reference) = (Median(costs.Select(cost => cost.Game.Fps)), Median(costs.Select(cost => cost.ReferenceFps)));
+            ratios.Add(Median(costs.Select(cost => cost.Game.Fps / cost.ReferenceFps)));
+            Console.WriteLine(
+                $"{bout.Level} at {level.Name} quality: {fps:0.0} fps, {costs[0].Game}; the reference loop {reference:0.0} fps, "
+                + $"a ratio of {ratios[^1]:0.00} in rounds of {string.Join(", ", costs.Select(cost => $"{cost.Game.Fps / cost.ReferenceFps:0.00}"))}");
+        }
+
+        Note("draw_calls", rounds.Max(round => round.Max(cost => cost.Game.DrawCalls)));
+        Note("triangles", rounds.Max(round => round.Max(cost => cost.Game.Triangles)));
+        Note("software_fps", Enumerable.Range(0, bouts.Length).Min(i => Median(rounds.Select(round => round[i].Game.Fps))));
+        Note("reference_ratio", ratios.Min());
+    }
+
+    /// <summary>Shows each fight, then has the reference loop draw the same work; one window is open at a time.</summary>
+    private static (DrawingCost Game, double ReferenceFps)[] DrawRound(Bout[] bouts, Quality level)
+    {
+        DrawingCost[] costs;
+        using (var studio = new Studio(level, Window))
+            costs = Array.ConvertAll(bouts, bout => DrawingCost.OfFight(bout, studio));
+
+        var most = costs.Max(cost => cost.Work.Max(work => Math.Max(work.LitTriangles, work.ShadowTriangles)));
+        using var loop = new ReferenceLoop(Window, level.ShadowSize, most);
+        return Array.ConvertAll(costs, cost => (cost, loop.Fps(cost.Work)));
+    }
+
+    private static double Median(IEnumerable<double> figures)
+    {
+        var sorted = figures.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     private void MeasureLoads(string display, string repeated)

@@ -6,7 +6,8 @@ namespace Fireteam.Dev;
 /// <param name="DrawCalls">Of the frame with the most.</param>
 /// <param name="Triangles">Of the frame with the most, shadows included.</param>
 /// <param name="Fps">Frames on the screen a second, with the logic between them.</param>
-internal sealed record DrawingCost(int DrawCalls, int Triangles, double Fps)
+/// <param name="Work">Of each frame shown, for the reference loop to draw as much.</param>
+internal sealed record DrawingCost(int DrawCalls, int Triangles, double Fps, IReadOnlyList<Workload> Work)
 {
     /// <summary>Shows every other frame of a fight, as the game does at 30 frames a second.</summary>
     public static DrawingCost OfFight(Bout bout, Studio studio) => Measure(bout, studio, bout.Start, bout.Start + bout.Frames, 2);
@@ -19,6 +20,7 @@ internal sealed record DrawingCost(int DrawCalls, int Triangles, double Fps)
     private static DrawingCost Measure(Bout bout, Studio studio, int from, int to, int framesApart)
     {
         var (drawCalls, triangles, shown, clock) = (0, 0, 0, new Stopwatch());
+        var work = new List<Workload>((to - from) / framesApart + 1);
         bout.Replay(from, to, world =>
         {
             // The first frame of a scene uploads and compiles, which belongs to the time that it takes to load.
@@ -31,11 +33,12 @@ internal sealed record DrawingCost(int DrawCalls, int Triangles, double Fps)
             {
                 studio.ShowFrame();
                 (drawCalls, triangles) = (Math.Max(drawCalls, studio.Renderer.DrawCalls), Math.Max(triangles, studio.Renderer.Triangles));
+                work.Add(studio.Renderer.Workload);
                 shown++;
             }
 
             clock.Stop();
         });
-        return new(drawCalls, triangles, shown / clock.Elapsed.TotalSeconds);
+        return new(drawCalls, triangles, shown / clock.Elapsed.TotalSeconds, work);
     }
 }
