@@ -4,6 +4,8 @@ namespace Fireteam.Desktop.Tests;
 
 public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFixture<RendererTests.SharedStudio>, IDisposable
 {
+    private const int KeepingStill = 300;
+
     private static readonly WindowSize Window = new(640, 360);
     private static readonly Mesh Ground = new MeshBuilder().Paint(Color.Grey).Tile((0, 0, 0), (2000, 2000)).Build();
     private static readonly Mesh Crate = new MeshBuilder().Paint(Color.Grey).Block((0, 0, 0), (6, 10, 6)).Build();
@@ -71,6 +73,33 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         Plant();
         Assert.Equal(sifted.Bytes, Picture().Bytes);
         Assert.True(shared.Studio.Renderer.Triangles > 4 * forest.TriangleCount);
+    }
+
+    [Fact]
+    public void Kept_shadows_of_still_scenery_look_as_if_drawn_afresh_and_follow_what_moves_or_breaks()
+    {
+        LevelCamera();
+        Place(new Lighting { TowardsSun = new Vector3(-1, 1, 0.5f) });
+        Vector3 here = new(12, 0, 0), there = new(12, 0, 14);
+        var hut = Place(new MeshRenderer(Crate), there);
+        var hutThere = Picture();
+        hut.Owner.Position = here;
+        var hutHere = Picture();
+        var fence = Place(new MeshRenderer(Crate), new Vector3(-15, 0, 5));
+        fence.Owner.LocalScale = new Vector3(3, 0.6f, 0.3f);
+        var both = Picture();
+
+        // Once they have kept still for a while, their shadows come from the still map.
+        run.Step(KeepingStill);
+        Assert.Equal(both.Bytes, Picture().Bytes);
+
+        fence.Owner.Destroy();
+        run.Step();
+        Assert.Equal(hutHere.Bytes, Picture().Bytes);
+
+        run.Step(KeepingStill);
+        hut.Owner.Position = there;
+        Assert.Equal(hutThere.Bytes, Picture().Bytes);
     }
 
     [Fact]

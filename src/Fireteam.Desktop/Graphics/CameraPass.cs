@@ -20,6 +20,9 @@ internal sealed class CameraPass
     private readonly View view = new();
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> casters = [];
+    private readonly StillScenery scenery = new();
+    private World? world;
+    private long lastFrame;
     private (Lighting Lighting, int Samples)? rehearsed;
     private int shadowTriangles;
 
@@ -44,10 +47,10 @@ internal sealed class CameraPass
     {
         view.Aim(camera, new Vector2(target.Width, target.Height), aspect);
         shadowTriangles = 0;
+        if (pools.Paint(view))
+            (view.LitFeatures, view.Pools) = (view.LitFeatures | ShaderFeatures.Pools, pools);
         if (Collect() is { } receivers)
         {
-            if (pools.Paint(view))
-                view.LitFeatures |= ShaderFeatures.Pools;
             if (view.Lighting.ShadowDistance > 0)
                 DrawShadows(receivers, quality);
         }
@@ -83,11 +86,14 @@ internal sealed class CameraPass
     /// </summary>
     private void Rehearse()
     {
+        var pooled = view.Pools;
+        view.Pools = null;
         particles.Rehearse(view);
         view.LitFeatures ^= ShaderFeatures.Pools;
         particles.Rehearse(view);
         DrawItems();
         view.LitFeatures ^= ShaderFeatures.Pools;
+        view.Pools = pooled;
     }
 
     private void DrawItems()
@@ -113,7 +119,7 @@ internal sealed class CameraPass
                 continue;
 
             items.Add(renderer is MeshRenderer solid && !material.IsSeeThrough
-                ? DrawItem.Solid(solid, material.Queue)
+                ? DrawItem.Solid(solid, material.Queue, view.Pools?.Reaches(bounds) ?? false)
                 : new DrawItem(renderer, material.Queue, view.DepthOf(bounds.Center), renderer.Order, renderer.Arrival));
             if (renderer is MeshRenderer && material.Shading is Shading.Lit or Shading.Water)
                 lit = lit?.Including(bounds) ?? bounds;
@@ -140,25 +146,37 @@ internal sealed class CameraPass
 
     private void DrawShadows(Bounds receivers, Quality quality)
     {
-        shadows.Begin(view, receivers, quality.ShadowSize);
-        SetUniforms(quality);
-        var frustum = shadows.Frustum;
-        var sight = meshBatch.Sight = view.Sight.FromSun(view.Lighting.TowardsSun.Unit, receivers.Min.Y);
+        var frame = FrameNumber();
+        shadows.Fit(view, receivers, quality.ShadowSize, frame);
+        var (frustum, usesStill) = (shadows.Frustum, shadows.UsesStill);
+        var reach = usesStill ? shadows.StillFrustum : frustum;
+        scenery.Begin(frame);
         casters.Clear();
         foreach (var renderer in World.Use<Stagecraft>().Renderers)
         {
-            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh)
-                && frustum.Touches(mesh.Bounds))
+            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh) && reach.Touches(mesh.Bounds))
             {
-                shadowTriangles += mesh.Mesh!.TriangleCount;
-                if (sight.Touches(mesh.Bounds))
-                    casters.Add(DrawItem.Solid(mesh, 0));
+                scenery.Note(mesh);
+                casters.Add(DrawItem.Solid(mesh, 0));
+                if (frustum.Touches(mesh.Bounds))
+                    shadowTriangles += mesh.Mesh!.TriangleCount;
             }
         }
 
         CollectionsMarshal.AsSpan(casters).Sort();
+        if (usesStill && (shadows.StillMoved || scenery.IsStale))
+            DrawStillScenery(quality);
+
+        shadows.Begin();
+        SetUniforms(quality);
+        var sight = meshBatch.Sight = view.Sight.FromSun(view.Lighting.TowardsSun.Unit, receivers.Min.Y);
         foreach (var caster in casters)
-            meshes.DrawShadow((MeshRenderer)caster.Thing, shadows.State);
+        {
+            var mesh = (MeshRenderer)caster.Thing;
+            if (!(usesStill && scenery.IsKept(mesh)) && frustum.Touches(mesh.Bounds) && sight.Touches(mesh.Bounds))
+                meshes.DrawShadow(mesh, shadows.State);
+        }
+
         foreach (var item in items)
         {
             if (item.Thing is ParticleEmitter emitter)
@@ -170,10 +188,46 @@ internal sealed class CameraPass
         view.LitFeatures |= ShaderFeatures.Shadows | (quality.SoftShadows ? ShaderFeatures.SoftShadows : 0);
     }
 
-    private void SetUniforms(Quality quality) => graphics.SetView(new ViewUniforms
+    /// <summary>Draws the shadows of the casters that have kept still, without the wind, for the frames to come.</summary>
+    private void DrawStillScenery(Quality quality)
+    {
+        shadows.BeginStill();
+        SetUniforms(quality, shadows.WorldToStill);
+        scenery.BeginDrawing();
+        meshBatch.Sight = shadows.StillSight;
+        foreach (var caster in casters)
+        {
+            var mesh = (MeshRenderer)caster.Thing;
+            if (scenery.MayKeep(mesh))
+            {
+                meshes.DrawShadow(mesh, DrawState.Solid, sways: false);
+                scenery.Keep(mesh);
+            }
+        }
+
+        meshBatch.Flush();
+        shadows.End();
+    }
+
+    /// <summary>The world's frame; when the world starts over, so does what is kept of its scenery.</summary>
+    private long FrameNumber()
+    {
+        if (World.Current != world || Clock.Frame < lastFrame)
+        {
+            world = World.Current;
+            scenery.Clear();
+            shadows.Restart();
+        }
+
+        return lastFrame = Clock.Frame;
+    }
+
+    private void SetUniforms(Quality quality) => SetUniforms(quality, shadows.WorldToMap);
+
+    private void SetUniforms(Quality quality, in Matrix4x4 worldToShadow) => graphics.SetView(new ViewUniforms
     {
         ViewProjection = view.ViewProjection,
-        WorldToShadow = shadows.WorldToMap,
+        WorldToShadow = worldToShadow,
         Eye = new Vector4(view.Eye, Clock.Time),
         TowardsSun = new Vector4(view.Lighting.TowardsSun.Unit, shadows.TexelSize * (quality.SoftShadows ? 1.5f : 1)),
         SunColor = new Vector4(view.Lighting.Sun.Rgb, 1f / quality.ShadowSize),

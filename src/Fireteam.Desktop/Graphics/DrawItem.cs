@@ -11,12 +11,13 @@ internal readonly record struct DrawItem(Component Thing, int Queue, float Depth
     /// <summary>What throws no shadow is mostly ground. Drawn last, it is not shaded where something stands on it.</summary>
     private const float GroundDepth = float.MaxValue / 2;
 
-    public static DrawItem Solid(MeshRenderer renderer, int queue) => new(
+    /// <param name="isPooled">Whether light pools fall on it, which needs a shader of its own.</param>
+    public static DrawItem Solid(MeshRenderer renderer, int queue, bool isPooled = false) => new(
         renderer,
         queue,
         renderer.CastsShadow ? float.MaxValue : GroundDepth,
         RuntimeHelpers.GetHashCode(renderer.Mesh),
-        RuntimeHelpers.GetHashCode(renderer.SharedMaterial.Texture));
+        2L * RuntimeHelpers.GetHashCode(renderer.SharedMaterial.Texture) + (isPooled ? 1 : 0));
 
     public int CompareTo(DrawItem other) =>
         Queue != other.Queue ? Queue.CompareTo(other.Queue)

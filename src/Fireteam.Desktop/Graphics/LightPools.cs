@@ -13,6 +13,9 @@ internal sealed class LightPools
     /// <summary>Matches poolRange in common.glsl.</summary>
     private const float Headroom = 2;
 
+    /// <summary>How far from a surface its look-up in the map goes: matches the step along the normal in mesh.vert.</summary>
+    private const float LookAhead = 2;
+
     /// <summary>In daylight lamps hardly show, and must not bleach the ground.</summary>
     private const float ShareInDaylight = 0.18f;
 
@@ -25,6 +28,7 @@ internal sealed class LightPools
     private readonly QuadBatch quads;
     private readonly TextureCache textures;
     private readonly List<Pool> pools = [];
+    private readonly List<Rect> lit = [];
     private readonly uint frame;
 
     public LightPools(Graphics graphics, QuadBatch quads, TextureCache textures)
@@ -37,17 +41,35 @@ internal sealed class LightPools
     /// <summary>The scale (x, y) and offset (z, w) from the world's x and z to the map.</summary>
     public Vector4 WorldToMap { get; private set; }
 
+    /// <summary>
+    /// Whether a pool of the last map can fall on something within these bounds. Elsewhere the map is black, and a surface
+    /// that is drawn without looking it up looks the same for less.
+    /// </summary>
+    public bool Reaches(in Bounds bounds)
+    {
+        var ground = Rect.Between(bounds.Min.XZ, bounds.Max.XZ);
+        foreach (var area in lit)
+        {
+            if (area.Overlaps(ground))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Paints the map, or answers false if no light is in view.</summary>
     public bool Paint(View view)
     {
         Gather(view);
+        lit.Clear();
         if (pools.Count == 0)
             return false;
 
-        var lit = pools[0].Reach;
+        var reach = pools[0].Reach;
         foreach (var pool in pools)
-            lit = lit.Including(pool.Reach);
-        var area = Rect.Between(lit.Min.XZ, lit.Max.XZ).Grown(lit.Size.Length() / Side);
+            reach = reach.Including(pool.Reach);
+        var texel = reach.Size.Length() / Side;
+        var area = Rect.Between(reach.Min.XZ, reach.Max.XZ).Grown(texel);
         var scale = Vector2.One / area.Size;
         WorldToMap = new Vector4(scale, -area.X * scale.X, -area.Y * scale.Y);
         graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
@@ -62,6 +84,7 @@ internal sealed class LightPools
             var size = 4 * pool.Radius * scale;
             var color = new Vector4(pool.Light / Headroom, 0);
             quads.Add(new Vector4(corner, 0, 1), Vector4.UnitX * size.X, Vector4.UnitY * size.Y, uvMin, uvMax, color);
+            lit.Add(Rect.Between(pool.Reach.Min.XZ, pool.Reach.Max.XZ).Grown(LookAhead + 2 * texel));
         }
 
         quads.Flush();

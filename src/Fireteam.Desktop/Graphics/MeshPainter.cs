@@ -11,8 +11,8 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         var material = renderer.SharedMaterial;
         var features = material.Shading switch
         {
-            Shading.Lit or Shading.LitAlpha => view.LitFeatures,
-            Shading.Water => view.LitFeatures | ShaderFeatures.Water,
+            Shading.Lit or Shading.LitAlpha => view.LitFeaturesOver(renderer.Bounds),
+            Shading.Water => view.LitFeaturesOver(renderer.Bounds) | ShaderFeatures.Water,
             Shading.Additive => ShaderFeatures.Additive,
             _ => ShaderFeatures.None,
         };
@@ -26,8 +26,9 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         Add(renderer, Textured(new MeshLook(features, state), material));
     }
 
-    public void DrawShadow(MeshRenderer renderer, DrawState state) =>
-        Add(renderer, new MeshLook(ShaderFeatures.DepthOnly, state with { TwoSided = renderer.SharedMaterial.TwoSided }));
+    /// <param name="sways">Whether the wind moves it, which the still map leaves out.</param>
+    public void DrawShadow(MeshRenderer renderer, DrawState state, bool sways = true) => Add(
+        renderer, new MeshLook(ShaderFeatures.DepthOnly, state with { TwoSided = renderer.SharedMaterial.TwoSided }), sways);
 
     private MeshLook Textured(MeshLook look, Material material) => material switch
     {
@@ -41,10 +42,10 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         _ => look,
     };
 
-    private void Add(MeshRenderer renderer, MeshLook look)
+    private void Add(MeshRenderer renderer, MeshLook look, bool sways = true)
     {
         var material = renderer.SharedMaterial;
-        if (material.Sway > 0)
+        if (material.Sway > 0 && sways)
             look = look with { Features = look.Features | ShaderFeatures.Sway, Sway = material.Sway };
 
         var instance = MeshInstance.At(renderer.Owner.Matrix, renderer.Owner.DrawOffset, material.Color);

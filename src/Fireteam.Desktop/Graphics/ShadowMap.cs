@@ -1,6 +1,10 @@
 namespace Fireteam.Desktop;
 
-/// <summary>The scene's depth as the sun sees it, fitted round what the camera sees.</summary>
+/// <summary>
+/// The scene's depth as the sun sees it, fitted round what the camera sees. Still scenery is drawn once into a larger map
+/// on the same grid of texels, and each frame copies its part of that before what moves is drawn: a software renderer pays
+/// for the shadow pass by the triangle, and most of those belong to scenery that has not moved since the last frame.
+/// </summary>
 internal sealed unsafe class ShadowMap(Graphics graphics)
 {
     private const float TallestCaster = 220;
@@ -11,9 +15,29 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     private const int RowsSampled = 6;
     private const float SizeStepsPerDoubling = 4;
 
-    private readonly uint frame = graphics.Gl.GenFramebuffer();
-    private readonly uint texture = graphics.Gl.GenTexture();
+    /// <summary>
+    /// The still map reaches this share of a side beyond the frame's map all round, so that the view can wander that far
+    /// before the scenery is drawn again.
+    /// </summary>
+    private const float StillMargin = 0.25f;
+
+    /// <summary>How much further in depth the still map reaches, as a share of what the view needs, and at least in units.</summary>
+    private const float DepthMargin = 0.5f, LeastDepthMargin = 20;
+
+    /// <summary>
+    /// While the view moves on faster than this, in frames between refits, the scenery is drawn straight into each frame's
+    /// map, as drawing the larger still map each time would cost more than it saves.
+    /// </summary>
+    private const int FewestFramesBetweenRefits = 30;
+
+    private readonly Layer frameLayer = new(graphics, TextureSlot.Shadow);
+    private readonly Layer stillLayer = new(graphics, slot: null);
     private int side;
+    private (Vector3 TowardsSun, Vector2 Size, int Side) grid;
+    private Vector2 stillCorner;
+    private (float Min, float Range) depth;
+    private long lastRefit = long.MinValue / 2;
+    private (int X, int Y) offset;
 
     /// <summary>From the world to the map, whose three axes run from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -21,27 +45,105 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     /// <summary>What can throw a shadow into the map.</summary>
     public Frustum Frustum { get; private set; }
 
+    /// <summary>From the world to the still map, as <see cref="WorldToMap"/>.</summary>
+    public Matrix4x4 WorldToStill { get; private set; }
+
+    /// <summary>What can throw a shadow into the still map.</summary>
+    public Frustum StillFrustum { get; private set; }
+
+    /// <summary>The still map's sight from the sun, for sifting the triangles of the scenery drawn into it.</summary>
+    public Sight StillSight { get; private set; }
+
     /// <summary>The world size of a texel.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>Whether this frame's map is copied from the still map, to which only what moves is added.</summary>
+    public bool UsesStill { get; private set; }
+
+    /// <summary>Whether the still map was fitted anew this frame, and so must be drawn before it is used.</summary>
+    public bool StillMoved { get; private set; }
 
     /// <summary>Leaves the map's rim empty, so that everything beyond it is in the sun.</summary>
     public DrawState State => DrawState.Solid with { Clip = new PixelArea(1, 1, side - 2, side - 2) };
 
-    /// <summary>Fits the map to the part of the receivers that is in view, and makes it the cleared target.</summary>
-    public void Begin(View view, Bounds receivers, int wantedSide)
+    /// <summary>Fits the map to the part of the receivers that is in view, and the still map round it if it must move.</summary>
+    /// <param name="frame">A count that goes up by one a frame.</param>
+    public void Fit(View view, Bounds receivers, int wantedSide, long frame)
     {
-        var gl = graphics.Gl;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        if (side != wantedSide)
-            Allocate(wantedSide);
-        Fit(view, receivers);
-        gl.Viewport(0, 0, (uint)side, (uint)side);
-        graphics.Clear();
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.2f, 3);
+        side = wantedSide;
+        var forward = -view.Lighting.TowardsSun.Unit;
+        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, forward, Vector3.Cross(forward, Vector3.UnitX));
+        var seen = SeenPart(view, receivers, toSun);
+
+        // Sizes in steps and a corner on a whole texel keep the edges of shadows from crawling as the camera moves.
+        var size = new Vector2(RoundUp(seen.Size.X), RoundUp(seen.Size.Y));
+        var texel = size / side;
+        var corner = Vector2.Round((seen.Center.XY - size / 2) / texel) * texel;
+        var stillTexels = StillSide(side) - side;
+        var place = Vector2.Round((corner - stillCorner) / texel);
+        var fits = grid == (-forward, size, side) && place is { X: >= 0, Y: >= 0 } && place.X <= stillTexels
+            && place.Y <= stillTexels && seen.Min.Z - TallestCaster >= depth.Min
+            && seen.Max.Z + 1 <= depth.Min + depth.Range;
+        StillMoved = !fits && frame - lastRefit >= FewestFramesBetweenRefits;
+        UsesStill = fits || StillMoved;
+        if (StillMoved)
+        {
+            lastRefit = frame;
+            grid = (-forward, size, side);
+            stillCorner = corner - new Vector2(stillTexels / 2) * texel;
+            place = new Vector2(stillTexels / 2);
+            depth = DepthFor(seen);
+        }
+        else if (!fits)
+        {
+            // Until the view settles, the still map is given up, and each frame is drawn whole with depths of its own.
+            depth = DepthFor(seen);
+            grid = default;
+        }
+
+        offset = ((int)place.X, (int)place.Y);
+        var toDepth = Matrix4x4.CreateScale(1, 1, 1 / depth.Range);
+        WorldToMap = toSun * Matrix4x4.CreateTranslation(-new Vector3(corner, depth.Min))
+            * Matrix4x4.CreateScale(new Vector3(Vector2.One / size, 1)) * toDepth;
+        Frustum = new Frustum(ToClip(WorldToMap));
+        WorldToStill = toSun * Matrix4x4.CreateTranslation(-new Vector3(stillCorner, depth.Min))
+            * Matrix4x4.CreateScale(new Vector3(Vector2.One / (size * StillSide(side) / side), 1)) * toDepth;
+        var stillToClip = ToClip(WorldToStill);
+        StillFrustum = new Frustum(stillToClip);
+        StillSight = Sight.Of(stillToClip, new Vector4(-forward, 0));
+        TexelSize = MathF.Max(texel.X, texel.Y);
+    }
+
+    /// <summary>Makes the still map the cleared target.</summary>
+    public void BeginStill()
+    {
+        stillLayer.Begin(StillSide(side));
+        graphics.Set(DrawState.Solid);
+    }
+
+    /// <summary>Makes this frame's map the target, cleared or with the still map's part of it.</summary>
+    public void Begin()
+    {
+        frameLayer.Begin(side);
+        if (UsesStill)
+            stillLayer.CopyTo(frameLayer, offset, side);
     }
 
     public void End() => graphics.Gl.Disable(EnableCap.PolygonOffsetFill);
+
+    /// <summary>Gives up the still map, for a world that starts over.</summary>
+    public void Restart() => (grid, lastRefit) = (default, long.MinValue / 2);
+
+    private static (float Min, float Range) DepthFor(Bounds seen)
+    {
+        var reach = MathF.Max(seen.Size.Z * DepthMargin, LeastDepthMargin);
+        return (seen.Min.Z - TallestCaster - reach, seen.Size.Z + TallestCaster + 1 + 2 * reach);
+    }
+
+    private static int StillSide(int side) => side + 2 * (int)(side * StillMargin);
+
+    private static Matrix4x4 ToClip(in Matrix4x4 toMap) =>
+        toMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
 
     private static Bounds SeenPart(View view, Bounds receivers, in Matrix4x4 toSun)
     {
@@ -67,39 +169,57 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     private static float RoundUp(float size) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(size * 1.01f + 1) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
 
-    private void Fit(View view, Bounds receivers)
+    /// <summary>A square depth texture with a frame buffer that draws into it.</summary>
+    private sealed class Layer(Graphics graphics, TextureSlot? slot)
     {
-        var forward = -view.Lighting.TowardsSun.Unit;
-        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, forward, Vector3.Cross(forward, Vector3.UnitX));
-        var seen = SeenPart(view, receivers, toSun);
+        private readonly uint frame = graphics.Gl.GenFramebuffer();
+        private readonly uint texture = graphics.Gl.GenTexture();
+        private int side;
 
-        // Sizes in steps and a corner on a whole texel keep the edges of shadows from crawling as the camera moves.
-        var size = new Vector2(RoundUp(seen.Size.X), RoundUp(seen.Size.Y));
-        var texel = size / side;
-        var corner = Vector2.Round((seen.Center.XY - size / 2) / texel) * texel;
-        WorldToMap = toSun
-            * Matrix4x4.CreateTranslation(-new Vector3(corner, seen.Min.Z - TallestCaster))
-            * Matrix4x4.CreateScale(Vector3.One / new Vector3(size, seen.Size.Z + TallestCaster + 1));
-        Frustum = new Frustum(WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
-        TexelSize = MathF.Max(texel.X, texel.Y);
-    }
+        /// <summary>Makes it the cleared target, of that many texels a side.</summary>
+        public void Begin(int wantedSide)
+        {
+            var gl = graphics.Gl;
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+            if (side != wantedSide)
+                Allocate(wantedSide);
+            gl.Viewport(0, 0, (uint)side, (uint)side);
+            graphics.Clear();
+            gl.Enable(EnableCap.PolygonOffsetFill);
+            gl.PolygonOffset(1.2f, 3);
+        }
 
-    private void Allocate(int newSide)
-    {
-        var gl = graphics.Gl;
-        side = newSide;
-        graphics.BindPicture(texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        graphics.BindPicture(0);
-        graphics.Bind(TextureSlot.Shadow, texture);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        /// <summary>Copies a square of depths into another layer, all but the rim that it leaves empty.</summary>
+        public void CopyTo(Layer other, (int X, int Y) from, int length)
+        {
+            var gl = graphics.Gl;
+            graphics.Set(DrawState.Solid);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
+            gl.BlitFramebuffer(
+                from.X + 1, from.Y + 1, from.X + length - 1, from.Y + length - 1, 1, 1, length - 1, length - 1,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
+        }
+
+        private void Allocate(int newSide)
+        {
+            var gl = graphics.Gl;
+            side = newSide;
+            graphics.BindPicture(texture);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
+                PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+            graphics.BindPicture(0);
+            if (slot is { } shadowSlot)
+                graphics.Bind(shadowSlot, texture);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
     }
 }

@@ -39,6 +39,15 @@ internal sealed class View
     /// <summary>The shader features that lit surfaces need in this view.</summary>
     public ShaderFeatures LitFeatures { get; set; }
 
+    /// <summary>Where the light pools fall, or null while every lit surface is to look them up.</summary>
+    public LightPools? Pools { get; set; }
+
+    /// <summary>The shader features that a lit surface within these bounds needs: light pools only where one can fall.</summary>
+    public ShaderFeatures LitFeaturesOver(in Bounds bounds) =>
+        (LitFeatures & ShaderFeatures.Pools) != 0 && Pools is { } pools && !pools.Reaches(bounds)
+            ? LitFeatures & ~ShaderFeatures.Pools
+            : LitFeatures;
+
     /// <summary>The light on level ground in the open, for things too small or flat to be lit properly.</summary>
     public Color FlatLight => Color.From(new Vector4(Lighting.Sky.Rgb + Lighting.Sun.Rgb * 0.85f, 1));
 
@@ -55,7 +64,7 @@ internal sealed class View
         FogPlane = Fog is null
             ? Vector4.Zero
             : new Vector4(Forward, -Vector3.Dot(Forward, Eye) - Fog.Start) / MathF.Max(Fog.End - Fog.Start, 1);
-        LitFeatures = ShaderFeatures.Lit;
+        (LitFeatures, Pools) = (ShaderFeatures.Lit, null);
     }
 
     public bool Shows(SceneObject thing) => Camera.Layers.Has(thing.Layer);
