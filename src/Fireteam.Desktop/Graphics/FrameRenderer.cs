@@ -7,8 +7,10 @@ public sealed class FrameRenderer : ICameraCapture
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly CameraPass pass;
+    private readonly bool windowHasDepth;
     private RenderTarget? worldTarget;
     private RenderTarget? finalTarget;
+    private RenderTarget? windowTarget;
 
     public FrameRenderer(GL gl, Quality quality)
     {
@@ -17,6 +19,7 @@ public sealed class FrameRenderer : ICameraCapture
         meshes = new MeshCache(gl);
         textures = new TextureCache(graphics);
         pass = new CameraPass(graphics, meshes, textures);
+        windowHasDepth = RenderTarget.WindowHasDepth(graphics);
     }
 
     public Quality Quality { get; set; }
@@ -34,6 +37,16 @@ public sealed class FrameRenderer : ICameraCapture
     public void DrawToWindow(WindowSize window)
     {
         var area = PixelArea.Fit(window.Width, window.Height, Screen.Aspect);
+
+        // A frame that fills the window is drawn straight into it, which saves copying every pixel once more.
+        if (windowHasDepth && area.Width == window.Width && area.Height == window.Height)
+        {
+            if ((windowTarget?.Width, windowTarget?.Height) != (area.Width, area.Height))
+                windowTarget = RenderTarget.Window(graphics, area.Width, area.Height);
+            Draw(area.Width, area.Height, windowTarget);
+            return;
+        }
+
         var frame = Draw(area.Width, area.Height);
         if (area.Width != window.Width || area.Height != window.Height)
         {
@@ -106,13 +119,14 @@ public sealed class FrameRenderer : ICameraCapture
         return Quality.Samples > 0 && (count == 0 || Quality == Quality.High) ? cameras.Count : count;
     }
 
-    private RenderTarget Draw(int width, int height)
+    /// <param name="into">The picture to draw into, if not one of the renderer's own.</param>
+    private RenderTarget Draw(int width, int height, RenderTarget? into = null)
     {
         graphics.ResetCounts();
         pass.Work = default;
         var cameras = Camera.All;
         var worldCameras = CountWorldCameras(cameras);
-        var final = RenderTarget.Fit(ref finalTarget, graphics, width, height);
+        var final = into ?? RenderTarget.Fit(ref finalTarget, graphics, width, height);
         var world = worldCameras > 0 && Quality is not { Samples: 0, BlursEdges: false, WorldScale: 1 }
             ? RenderTarget.Fit(ref worldTarget, graphics, Scaled(width), Scaled(height), Quality.Samples)
             : final;

@@ -22,11 +22,28 @@ internal sealed unsafe class RenderTarget : IDisposable
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
+    private RenderTarget(Graphics graphics, int width, int height)
+    {
+        (this.graphics, gl, Width, Height) = (graphics, graphics.Gl, width, height);
+    }
+
     public int Width { get; }
 
     public int Height { get; }
 
     public int Samples { get; }
+
+    /// <summary>The window's own picture, which is drawn into as any other but never read back or freed.</summary>
+    public static RenderTarget Window(Graphics graphics, int width, int height) => new(graphics, width, height);
+
+    /// <summary>Whether the window's picture has a depth buffer of its own, so that scenes can be drawn into it.</summary>
+    public static bool WindowHasDepth(Graphics graphics)
+    {
+        graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        graphics.Gl.GetFramebufferAttachmentParameter(
+            GLEnum.Framebuffer, GLEnum.Depth, GLEnum.FramebufferAttachmentDepthSize, out int bits);
+        return bits > 0;
+    }
 
     /// <summary>Keeps a target if it is as wanted, or replaces it with one that is.</summary>
     public static RenderTarget Fit(ref RenderTarget? target, Graphics graphics, int width, int height, int samples = 0)
@@ -77,6 +94,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (frame == 0)
+            return;
+
         gl.DeleteFramebuffer(frame);
         gl.DeleteRenderbuffer(depth);
         if (Samples > 0)
