@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Fireteam.Desktop.Tests;
 public sealed class FontTests : IDisposable
 {
     private const string Forward = "NonLocked/ArrowForward";
-    private const string Cjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-";
 
     /// <summary>The title's texts and their widths with this machine's own fonts, which include the game's.</summary>
     private static readonly Lazy<Dictionary<string, float>> UsualTitle = new(() =>
@@ -36,15 +37,15 @@ public sealed class FontTests : IDisposable
         fonts.Delete(recursive: true);
     }
 
-    /// <param name="systemFonts">The only fonts that the system offers: none, or those for Chinese, Japanese and Korean.</param>
+    /// <param name="withCjk">Whether the system offers the fonts for Chinese, Japanese and Korean, or none at all.</param>
     [Theory]
-    [InlineData]
-    [InlineData($"{Cjk}Regular.ttc", $"{Cjk}Bold.ttc")]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Without_a_Latin_font_on_the_system_the_title_is_set_as_usual_and_it_and_the_map_and_HUD_draw_every_letter(
-        params string[] systemFonts)
+        bool withCjk)
     {
         var offered = fonts.CreateSubdirectory("offered");
-        foreach (var file in systemFonts)
+        foreach (var file in withCjk ? FilesOf("Noto Sans CJK JP:weight=regular", "Noto Sans CJK JP:weight=bold") : [])
             File.CreateSymbolicLink(Path.Combine(offered.FullName, Path.GetFileName(file)), file);
         var configuration = Path.Combine(fonts.FullName, "fonts.conf");
         File.WriteAllText(configuration, $"""
@@ -71,6 +72,17 @@ public sealed class FontTests : IDisposable
 
         Assert.DoesNotContain("No font", File.ReadAllText(Path.Combine(dataFolder.FullName, "fireteam.log")));
     }
+
+    /// <summary>Where the system keeps the fonts that answer these patterns; both weights of a family may share a file.</summary>
+    private static IEnumerable<string> FilesOf(params string[] patterns) => patterns.Select(pattern =>
+    {
+        var start = new ProcessStartInfo("fc-match", ["--format=%{file}", pattern]) { RedirectStandardOutput = true };
+        using var search = Process.Start(start)!;
+        var file = search.StandardOutput.ReadToEnd();
+        search.WaitForExit();
+        Assert.True(Path.GetFileName(file).StartsWith("NotoSansCJK", StringComparison.Ordinal), $"{pattern} is not installed");
+        return file;
+    }).Distinct();
 
     /// <summary>
     /// Once the screen with this button has settled, checks that none of its texts has a blank letter, and tells how wide each
