@@ -56,7 +56,7 @@ internal static class Program
 
     private static void Play(Settings settings, WindowSize? size, bool fullscreen)
     {
-        using var window = new GameWindow(size, fullscreen);
+        using var window = new GameWindow(size, fullscreen, kept: WindowPlace.Read(settings.DataFolder));
         window.SetIcon(AppIcon.Picture.Rasterise(IconSide, IconSide));
         using var sound = SoundOutput.Open();
         if (sound is null)
@@ -78,6 +78,7 @@ internal static class Program
         WarnOfMissingLetters();
         Scene.Load(Scene.NameAt(0));
         new GameLoop(window, renderer, world, sound?.Mixer, settings.Quality is null ? new QualityGovernor(quality) : null).Run();
+        window.Place.Write(settings.DataFolder);
     }
 
     /// <summary>Without a font for them, a language's letters would be blank, and nobody would know why.</summary>

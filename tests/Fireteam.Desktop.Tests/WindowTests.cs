@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>The real program in a real window, worked from outside.</summary>
@@ -60,6 +62,50 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_window_comes_back_where_and_as_it_was_left_unless_the_command_line_says_otherwise()
+    {
+        var folder = Directory.CreateTempSubdirectory("fireteam-");
+        var left = (X: 300, Y: 200, Width: 800, Height: 450);
+
+        Play(folder, "--window 640x360", (game, window) =>
+        {
+            display.Run("xdotool", $"windowsize {window} {left.Width} {left.Height} windowmove {window} {left.X} {left.Y}");
+            game.WaitUntil(() => Geometry(window) == left, "the window to move");
+        });
+        Play(folder, "", (game, window) =>
+        {
+            game.WaitUntil(() => Geometry(window) == left, "the place it was left in");
+            display.Run("xdotool", "key alt+Return");
+            game.WaitUntil(() => Geometry(window).Width == 1920, "full screen");
+        });
+        Play(folder, "", (game, window) =>
+        {
+            game.WaitUntil(() => Geometry(window).Width == 1920, "full screen once more");
+            display.Run("xdotool", "key alt+Return");
+            game.WaitUntil(() => Geometry(window) == left, "the place it had before full screen");
+        });
+        Play(folder, "--window 640x360", (game, window) =>
+            game.WaitUntil(() => Geometry(window) is { Width: 640, Height: 360 }, "the size that it was given"));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("{ not a place", 0, 0, 1280, 720)]
+    [InlineData("""{"X": 5000, "Y": -5000, "Width": 800, "Height": 450, "Fullscreen": false}""", 1120, 0, 800, 450)]
+    [InlineData("""{"X": 100, "Y": 100, "Width": 4000, "Height": 3000, "Fullscreen": false}""", 0, 0, 1920, 1080)]
+    public void A_kept_place_that_is_off_every_display_or_unreadable_gives_way(string kept, int x, int y, int width, int height)
+    {
+        var folder = Directory.CreateTempSubdirectory("fireteam-");
+        File.WriteAllText(Path.Combine(folder.FullName, WindowPlace.FileName), kept);
+
+        Play(folder, "", (game, window) => game.WaitUntil(
+            () => Geometry(window) is var place && place.Width == width && place.Height == height
+                && (width == 1280 || (place.X, place.Y) == (x, y)), "a place on the display"));
+        Assert.Equal(width == 1280, File.ReadAllText(Path.Combine(folder.FullName, "fireteam.log")).Contains(WindowPlace.FileName));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void The_title_music_reaches_the_sound_device()
     {
         var recording = Path.GetTempFileName();
@@ -101,4 +147,26 @@ public sealed class WindowTests : IDisposable
     }
 
     private PixelTexture Picture(string window) => display.Picture(window);
+
+    /// <summary>Runs the game in a data folder up to its title screen, does something, and ends it as closing would.</summary>
+    private void Play(DirectoryInfo folder, string arguments, Action<RunningGame, string> act)
+    {
+        using var game = new RunningGame(arguments, $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
+            $"FIRETEAM_DATADIR={folder.FullName}", Lookout.Aboard);
+        var window = "";
+        game.WaitUntil(() => (window = display.FindWindow()) != "" && game.Sight?.Button("Play") is not null, "the title");
+        act(game, window);
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Complaints);
+    }
+
+    private (int X, int Y, int Width, int Height) Geometry(string window)
+    {
+        var values = Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry --shell {window}"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
+        return (values.GetValueOrDefault("X"), values.GetValueOrDefault("Y"), values.GetValueOrDefault("WIDTH"),
+            values.GetValueOrDefault("HEIGHT"));
+    }
 }

@@ -13,9 +13,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private SDL_Rect? placeBeforeStretching;
 
-    /// <summary>Opens the window; with no size it takes one that suits the display.</summary>
+    /// <summary>The window's own place while it fills the screen.</summary>
+    private SDL_Rect? placeBeforeFullscreen;
+
+    /// <summary>
+    /// Opens the window at the place it was left in, brought onto a display that is there now. Without one, and where a
+    /// size is given, it takes that size, or else one that suits the display.
+    /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WindowSize? size, bool fullscreen = false, bool hidden = false)
+    public GameWindow(WindowSize? size, bool fullscreen = false, bool hidden = false, WindowPlace? kept = null)
     {
         SDL_SetAppMetadata("Fireteam", null, "fireteam");
 
@@ -33,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        (int width, int height) = size ?? SuitableSize();
+        kept = size is null ? kept?.Within(Displays()) : null;
+        (int width, int height) = size ?? (kept is { } place ? new WindowSize(place.Width, place.Height) : SuitableSize());
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         window = SDL_CreateWindow("Fireteam", width, height, flags);
@@ -43,7 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        if (fullscreen)
+        if (kept is not null)
+            MoveTo(new SDL_Rect { x = kept.X, y = kept.Y, w = kept.Width, h = kept.Height });
+        if (fullscreen || kept is { Fullscreen: true })
             ToggleFullscreen();
     }
 
@@ -68,17 +77,29 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool IsFullscreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
+    /// <summary>Where the window stands, or would stand once it no longer fills the screen, and whether it fills it.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            bool fills = IsFullscreen || placeBeforeStretching is not null;
+            var place = fills && placeBeforeFullscreen is { } own ? own : CurrentPlace();
+            return new WindowPlace(place.x, place.y, place.w, place.h, fills);
+        }
+    }
+
     public void ToggleFullscreen()
     {
         SDL_Rect place;
         if (placeBeforeStretching is { } before)
         {
-            placeBeforeStretching = null;
+            placeBeforeStretching = placeBeforeFullscreen = null;
             MoveTo(before);
             return;
         }
 
         var isWanted = !IsFullscreen;
+        placeBeforeFullscreen = isWanted ? CurrentPlace() : null;
         SDL_SetWindowFullscreen(window, isWanted);
         SDL_SyncWindow(window);
         SDL_GetWindowPosition(window, &place.x, &place.y);
@@ -90,7 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
             && (place.w, place.h) != (display.w, display.h))
         {
             SDL_SetWindowFullscreen(window, false);
-            placeBeforeStretching = place;
+            placeBeforeStretching = placeBeforeFullscreen ?? place;
             MoveTo(display);
         }
     }
@@ -121,6 +142,30 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private SDL_Rect CurrentPlace()
+    {
+        SDL_Rect place;
+        SDL_GetWindowPosition(window, &place.x, &place.y);
+        SDL_GetWindowSize(window, &place.w, &place.h);
+        return place;
+    }
+
+    /// <summary>The part of each display that a window may take, the main display first.</summary>
+    private static List<(int X, int Y, int Width, int Height)> Displays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        List<(int, int, int, int)> usable = [];
+        using var displays = SDL_GetDisplays();
+        for (int i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayUsableBounds(displays[i], &bounds))
+                usable.Insert(displays[i] == primary ? 0 : usable.Count, (bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+
+        return usable;
     }
 
     private void MoveTo(SDL_Rect place)
