@@ -120,14 +120,18 @@ public static class Person
         lying.Add(new SphereCollider { Radius = 1.5f, Center = new Vector3(0, 0.4f, 0), Enabled = false });
     }
 
-    // An enemy is easy to click; a villager has to be meant. Either is found wherever he is drawn, in any of his moves.
+    // An enemy is easy to click, wherever he is drawn in any of his moves; a villager has to be meant, on his body.
     private static void MakeClickable(SceneObject person, CharacterBase character, Side side)
     {
-        var margin = side == Side.Enemy ? EnemyTouchMargin : 0;
-        var inset = MathF.Min(margin, TargetParts.TouchMargin);
-        var points = PosedPoints(person, character is CharacterEnemyThrower ? [.. TouchPoses, Clips.Throw] : TouchPoses);
-        var radius = points.Select(point => point.XZ.Length() + inset).Append(Radius + margin).Max();
-        var top = points.Select(point => CapsuleTop(point, radius, inset)).Append(Skeleton.Height + margin).Max();
+        var (radius, top, margin) = (Radius, Skeleton.Height, 0f);
+        if (side == Side.Enemy)
+        {
+            margin = EnemyTouchMargin;
+            var points = PosedPoints(person, character is CharacterEnemyThrower ? [.. TouchPoses, Clips.Throw] : TouchPoses);
+            radius = points.Select(point => point.XZ.Length() + TargetParts.TouchMargin).Append(Radius + margin).Max();
+            top = points.Select(point => CapsuleTop(point, radius, TargetParts.TouchMargin)).Append(Skeleton.Height + margin).Max();
+        }
+
         var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * ((top - margin) / 2));
         (touch.Tag, touch.Layer) = (Tags.EnemyCollider, Layers.RaycastColliders);
         touch.Add(new CapsuleCollider { Radius = radius, Height = top + margin, IsTrigger = true });
