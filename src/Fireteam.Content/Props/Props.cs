@@ -129,7 +129,7 @@ public static class Props
                 flameParticle = Effects.Fire,
             });
             TargetParts.Mark(fence, barHeight: 7.5f, ringWidth: 11);
-            TargetParts.AddDrawnTouchCollider(fence, Tags.DestructibleFence);
+            TargetParts.AddDrawnTouchCollider(fence, Tags.DestructibleFence, isWhole: true);
         });
     }
 
@@ -149,7 +149,7 @@ public static class Props
             dieEffect = ChickenEnd,
             dieAudioClips = Sounds.Squawks,
         });
-        TargetParts.AddDrawnTouchCollider(hen, Tags.AnimalCollider);
+        TargetParts.AddDrawnTouchCollider(hen, Tags.AnimalCollider, isWhole: true);
         TargetParts.AddRing(hen, 4.5f);
     });
 }

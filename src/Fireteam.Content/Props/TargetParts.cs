@@ -20,66 +20,31 @@ internal static class TargetParts
     /// </summary>
     public const float TouchMargin = 0.5f;
 
-    public static void AddTouchCollider(SceneObject target, string tag, Vector3 size) =>
-        AddTouchCollider(target, tag, Box(size));
+    public static void AddTouchCollider(SceneObject target, string tag, Vector3 size) => AddTouchCollider(target, tag, Box(size));
 
     /// <summary>
-    /// Adds a click box round all that is drawn of the finished target, with parts that turn swept round their pivots: the
-    /// player aims at the model, and a box made to stop bullets or paths is smaller than its roof, barrel or gunner.
+    /// Adds click boxes round all that is drawn of the finished target, layer by layer of its height, with the parts that
+    /// spin swept round their pivots: the player aims at the model, and a box made to stop bullets or paths is smaller than
+    /// its roof, barrel, aerial or gunner.
     /// </summary>
-    /// <remarks>
-    /// The box is tagged as one more part of the structure that its parent is, so that a search by the parent's own tag,
-    /// as objectives make, does not find it too.
-    /// </remarks>
-    public static void AddDrawnTouchCollider(SceneObject target, string tag = Tags.Destroy)
+    /// <param name="tag">
+    /// By default the boxes are tagged as further parts of the structure that their parent is, so that a search by the
+    /// parent's own tag, as objectives make, does not find them too.
+    /// </param>
+    /// <param name="isWhole">One box for the whole, for a thing that finds its click box by name.</param>
+    public static void AddDrawnTouchCollider(SceneObject target, string tag = Tags.Destroy, bool isWhole = false)
     {
-        var drawn = DrawnBounds(target).Grown(TouchMargin);
-        AddTouchCollider(target, tag, new BoxCollider { Size = drawn.Size, Center = drawn.Center });
-    }
-
-    /// <summary>The box round a target's solid meshes, in its own space.</summary>
-    private static Bounds DrawnBounds(SceneObject target)
-    {
-        var toTarget = Matrix4x4.Invert(target.Matrix, out var inverse) ? inverse : Matrix4x4.Identity;
-        Bounds? all = null;
-        foreach (var renderer in target.GetAllInTree<MeshRenderer>())
+        // Each box stands on the foot of its own layer: a flame sent at the box that was clicked aims at that height.
+        foreach (var layer in ClickShape.Of(target, isWhole ? float.PositiveInfinity : ClickShape.LayerHeight))
         {
-            if (!renderer.CastsShadow || renderer.Mesh is null)
-                continue;
-
-            var box = renderer.Bounds.Transformed(toTarget);
-            if (TurningPart(renderer.Owner, target) is { } part)
-                box = Swept(box, Vector3.Transform(part.Position, toTarget));
-            all = all?.Including(box) ?? box;
+            var box = layer.Grown(TouchMargin);
+            var foot = Vector3.Up * box.Min.Y;
+            AddTouchCollider(target, tag, new BoxCollider { Size = box.Size, Center = box.Center - foot }).LocalPosition = foot;
         }
-
-        return all ?? default;
     }
 
-    private static void AddTouchCollider(SceneObject target, string tag, BoxCollider box) =>
+    private static SceneObject AddTouchCollider(SceneObject target, string tag, BoxCollider box) =>
         target.AddChild(new SceneObject(BodyParts.TouchCollider) { Tag = tag, Layer = Layers.RaycastColliders }.With(box));
-
-    // A turret or a radar dish points anywhere in play, whichever way it was modelled; a gunner turns with his turret.
-    private static SceneObject? TurningPart(SceneObject part, SceneObject target)
-    {
-        SceneObject? outermost = null;
-        for (var at = part; at != null && at != target; at = at.Parent)
-        {
-            if (at.Get<TurretBase>() != null || at.Get<Animator>() != null)
-                outermost = at;
-        }
-
-        return outermost;
-    }
-
-    private static Bounds Swept(Bounds box, Vector3 pivot)
-    {
-        var reach = 0f;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min.XZ, box.Max.XZ, new(box.Min.X, box.Max.Z), new(box.Max.X, box.Min.Z)])
-            reach = MathF.Max(reach, Vector2.Distance(corner, pivot.XZ));
-        var round = new Vector3(reach, 0, reach);
-        return Bounds.Between((pivot - round).WithY(box.Min.Y), (pivot + round).WithY(box.Max.Y));
-    }
 
     public static void AddRing(SceneObject target, float width) => Markers.AddRing(target, width / 2);
 

@@ -9,6 +9,9 @@ public class ClickTargetTests : FiringRange
     /// <summary>How far off the drawn edge a click still counts, in pixels of the 1080-high screen.</summary>
     private const int Margin = 4;
 
+    /// <summary>Further off than this, a click beside a thing is meant for the ground.</summary>
+    private const int AsideMargin = 12;
+
     // Centre, far left and near right of the level camera's view, each facing another way.
     private static readonly (float X, float Z, float Yaw)[] Spots = [(0, 10, 200), (-36, 26, 90), (30, -6, 300)];
 
@@ -48,6 +51,8 @@ public class ClickTargetTests : FiringRange
         ["van"] = () => EnemyVehicles.Van,
         ["barracks"] = () => Buildings.Barracks.In(CampPaint.Desert),
         ["guard tower"] = () => Buildings.GuardTower.In(CampPaint.Desert),
+        ["radio tower"] = () => Buildings.RadioTower.In(CampPaint.Desert),
+        ["nuclear missile"] = () => Buildings.NuclearMissile.In(CampPaint.Desert),
         ["radar"] = () => Buildings.Radar.In(CampPaint.Desert),
         ["fuel tank"] = () => Buildings.FuelTank.In(CampPaint.Desert),
     };
@@ -112,6 +117,35 @@ public class ClickTargetTests : FiringRange
         Assert.Equal(target, FireCommand.lastNormalWeaponTarget);
         Assert.Equal(target, Squad[0].shootingTarget);
         Assert.Equal(Vector3.Zero, Squad[0].Owner.Position);
+    }
+
+    // A box round the whole of a mast would take every click on the sky-high rectangle that it leaves on the screen.
+    [Theory]
+    [InlineData("radio tower")]
+    [InlineData("nuclear missile")]
+    public void MostOfTheGroundBesideATallThinThingIsStillGroundToAClick(string name)
+    {
+        SceneObject target = null!;
+        Open(soldiers: 0, field => target = Place(field, Targets[name](), 0, 10));
+        var camera = Camera.Main!;
+        var near = Silhouette.Of(target, camera).Grown(AsideMargin);
+        var pixels = near.Pixels().ToList();
+        var (left, right) = (pixels.Min(pixel => pixel.X), pixels.Max(pixel => pixel.X));
+        var (bottom, top) = (pixels.Min(pixel => pixel.Y), pixels.Max(pixel => pixel.Y));
+        var (aside, taken) = (0, 0);
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                if (near.Covers(x, y))
+                    continue;
+
+                aside++;
+                taken += SoldierShoot.TargetAt(camera, new Vector2(x + 0.5f, y + 0.5f)) == target ? 1 : 0;
+            }
+        }
+
+        Assert.InRange((float)taken / aside, 0, 0.5f);
     }
 
     private static IEnumerable<string> Misses(SceneObject thing, Camera camera, string pose)

@@ -53,6 +53,8 @@ public sealed class Silhouette
         return grown;
     }
 
+    public bool Covers(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height && covered[y * Width + x];
+
     public IEnumerable<(int X, int Y)> Pixels()
     {
         for (var y = 0; y < Height; y++)
