@@ -100,6 +100,22 @@ public sealed class SquadVehicleTests : VehicleTest
     }
 
     [Fact]
+    public void TheAutopilotFiresAtATankOfWhichTheEdgeOfTheScreenShowsOnlyTheTop()
+    {
+        // From the gunship's height, a tank just behind it is cut by the bottom of the screen down to its roof.
+        OpenAs("Level20", "extraction: 150 300\narrival: {gunship: 150 120}\nbonus-targets: towers",
+            "radio-tower: 60 380, name: towers", "tank: 155 101");
+        var (gunship, tank) = (Leader.Require<SoldierHelicopter>(), Scene.Find(Tags.Tank)!);
+        Run.Wait(2);
+        Assert.Null(Sights.OnScreen(tank.Position));
+
+        Assert.Equal(tank, Guns.PickThreat());
+        Assert.True(new Guns(new Hands(Run)).Fire(tank));
+        Run.Wait(0.5f);
+        Assert.Equal(tank, gunship.shootingTarget);
+    }
+
+    [Fact]
     public void TheHelicopterSetsTheSquadOnTheGroundAndLeaves()
     {
         OpenAs("Level14", "arrival: {helicopter: 150 100}\nextraction: 280 380");

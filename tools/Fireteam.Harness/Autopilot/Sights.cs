@@ -12,8 +12,15 @@ public static class Sights
 
     private static readonly LayerMask Everything = Targets | LayerMask.Of(Layers.Ground, Layers.Water);
 
-    /// <summary>Shares of a collider's half size to try, from its middle outwards.</summary>
-    private static readonly Vector3[] AimOffsets = [default, new(0, 0.6f, 0), new(0.6f, 0, 0), new(-0.6f, 0, 0), new(0, 0, -0.6f), new(0, 0, 0.6f)];
+    /// <summary>
+    /// Shares of a collider's half size to try, from its middle outwards, and then round the edge of its top: seen from
+    /// above, the top is all that shows of a target that the edge of the screen cuts through.
+    /// </summary>
+    private static readonly Vector3[] AimOffsets =
+    [
+        default, new(0, 0.6f, 0), new(0.6f, 0, 0), new(-0.6f, 0, 0), new(0, 0, -0.6f), new(0, 0, 0.6f),
+        new(0, 0.9f, 0.9f), new(0, 0.9f, -0.9f), new(0.9f, 0.9f, 0), new(-0.9f, 0.9f, 0),
+    ];
 
     private static Camera? View => LevelStatics.myMainCamera.OrNull();
 
