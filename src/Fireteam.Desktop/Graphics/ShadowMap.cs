@@ -17,9 +17,10 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
 
     /// <summary>
     /// The still map reaches this share of a side beyond the frame's map all round, so that the view can wander that far
-    /// before the scenery is drawn again.
+    /// before the scenery is drawn again. A wider one would last through longer runs of the squad, but it is held in memory
+    /// for as long as the level lasts.
     /// </summary>
-    private const float StillMargin = 0.25f;
+    private const float StillMargin = 1 / 16f;
 
     /// <summary>How much further in depth the still map reaches, as a share of what the view needs, and at least in units.</summary>
     private const float DepthMargin = 0.5f, LeastDepthMargin = 20;
