@@ -28,8 +28,18 @@ internal sealed class Legs(Hands hands)
         var way = wholeWay.TakeWhile(point => Field.DistanceTo(point) <= Stride).Reverse().ToList();
 
         // Something may cover the very spot; beside it or just beyond it is as good.
-        return way.Count > 0 && (TryOrder(way[0]) || Detours.Any(turn => TryOrder(way[0] + Rotations.Yaw(turn * 1.8f).Turn((way[0] - Field.Here).Flat.Unit) * 4)) || way.Any(TryOrder));
+        return way.Count > 0 && (TryOrder(way[0]) || Detours.Any(turn => TryOrder(way[0] + Rotations.Yaw(turn * 1.8f).Turn((way[0] - Field.Here).Flat.Unit) * 4)) || way.Any(TryOrder)
+            || (!Field.IsOnFoot && FlyRound(goal)));
     }
+
+    /// <summary>
+    /// The camera looks down on a machine in the air from behind, so the ground just short of it, on the way back, can
+    /// lie under a click box or off the screen: a stride aside, as near the goal as the screen allows, gets round.
+    /// </summary>
+    private bool FlyRound(Vector3 goal) => Headings(16)
+        .Select(heading => OnTheGround(Field.Here.Flat + heading * Stride))
+        .OrderBy(place => (place - goal).Flat.Length())
+        .Any(TryOrder);
 
     /// <summary>Runs to the nearby open spot that is furthest from the nearest danger.</summary>
     public bool Flee(List<Vector3> dangers) => Enumerable.Range(0, 12)
