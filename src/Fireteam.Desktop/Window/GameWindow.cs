@@ -43,15 +43,13 @@ public sealed unsafe class GameWindow : IDisposable
         (int width, int height) = size ?? (kept is { } place ? new WindowSize(place.Width, place.Height) : SuitableSize());
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        window = SDL_CreateWindow("Fireteam", width, height, flags);
+        window = CreateWindow(width, height, flags, kept);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartupException($"Fireteam needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        if (kept is not null)
-            MoveTo(new SDL_Rect { x = kept.X, y = kept.Y, w = kept.Width, h = kept.Height });
         if (fullscreen || kept is { Fullscreen: true })
             ToggleFullscreen();
     }
@@ -166,6 +164,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return usable;
+    }
+
+    /// <summary>
+    /// A window opened where it is to stand, rather than moved there once it is shown: on a busy X server the move could
+    /// lose the race with the window's first placing.
+    /// </summary>
+    private static SDL_Window* CreateWindow(int width, int height, SDL_WindowFlags flags, WindowPlace? kept)
+    {
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, "Fireteam");
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        if (kept is not null)
+        {
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, kept.X);
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, kept.Y);
+        }
+
+        var window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        return window;
     }
 
     private void MoveTo(SDL_Rect place)
