@@ -104,9 +104,7 @@ public class ClickTargetTests : FiringRange
     [InlineData("radar")]
     public void AClickOnTheOutermostEdgeOfATargetOrdersFireAndDoesNotMoveTheSquad(string name)
     {
-        SceneObject target = null!;
-        Open(soldiers: 1, field => target = Place(field, Targets[name](), 0, 40));
-        var camera = Camera.Main!;
+        var (target, camera) = OpenWithOne(name, soldiers: 1, z: 40);
         var middle = camera.WorldToScreen(target.Position).XY;
         var (x, y) = Silhouette.Of(target, camera).Grown(Margin - 1).Pixels()
             .MaxBy(pixel => Vector2.DistanceSquared(new Vector2(pixel.X, pixel.Y), middle));
@@ -125,9 +123,7 @@ public class ClickTargetTests : FiringRange
     [InlineData("nuclear missile")]
     public void MostOfTheGroundBesideATallThinThingIsStillGroundToAClick(string name)
     {
-        SceneObject target = null!;
-        Open(soldiers: 0, field => target = Place(field, Targets[name](), 0, 10));
-        var camera = Camera.Main!;
+        var (target, camera) = OpenWithOne(name, soldiers: 0, z: 10);
         var near = Silhouette.Of(target, camera).Grown(AsideMargin);
         var pixels = near.Pixels().ToList();
         var (left, right) = (pixels.Min(pixel => pixel.X), pixels.Max(pixel => pixel.X));
@@ -159,5 +155,13 @@ public class ClickTargetTests : FiringRange
             .ToList();
         if (missed.Count > 0)
             yield return $"{pose} at {thing.Position}: {missed.Count} of {figure.Count} pixels miss, e.g. {string.Join(" ", missed.Take(4))}";
+    }
+
+    /// <summary>Opens the range with one target of a kind straight ahead, and the camera that it is seen through.</summary>
+    private (SceneObject Target, Camera Camera) OpenWithOne(string name, int soldiers, float z)
+    {
+        SceneObject target = null!;
+        Open(soldiers, field => target = Place(field, Targets[name](), 0, z));
+        return (target, Camera.Main!);
     }
 }
