@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fireteam.Content;
 
 /// <summary>Turns an object into a person that the character rules can run.</summary>
@@ -19,6 +21,9 @@ public static class Person
 
     // Only those who throw ever play the throw, which swings the arm furthest out.
     private static readonly string[] TouchPoses = [Clips.Idle, Clips.Run, Clips.Shoot, Clips.ZombieAttack, Clips.Attack];
+
+    // Of each look, for those who throw and those who do not.
+    private static readonly ConditionalWeakTable<Figure, Dictionary<bool, (float Radius, float Top)>> Reaches = new();
 
     public static string[] Idles { get; } = [Clips.Idle, Clips.Idle2, Clips.Idle3, Clips.Idle4, Clips.Idle5];
 
@@ -51,7 +56,7 @@ public static class Person
         if (figure.Weapon.Mount != null)
             AddGun(person, figure, character, side);
         if (side != Side.Guard)
-            MakeMortal(person, character, side);
+            MakeMortal(person, figure, character, side);
 
         return character;
     }
@@ -88,7 +93,7 @@ public static class Person
         character.gatlingGunBarrelRotateSpeed = GatlingDegreesPerSecond;
     }
 
-    private static void MakeMortal(SceneObject person, CharacterBase character, Side side)
+    private static void MakeMortal(SceneObject person, Figure figure, CharacterBase character, Side side)
     {
         person.With(
             new CapsuleCollider { Radius = Radius, Height = Skeleton.Height, Center = Vector3.Up * (Skeleton.Height / 2) },
@@ -108,7 +113,7 @@ public static class Person
         if (side != Side.Squad)
             AddWoundedParts(person, character);
         if (side is Side.Enemy or Side.Villager)
-            MakeClickable(person, character, side);
+            MakeClickable(person, figure, character, side);
     }
 
     private static void AddWoundedParts(SceneObject person, CharacterBase character)
@@ -121,21 +126,40 @@ public static class Person
     }
 
     // An enemy is easy to click, wherever he is drawn in any of his moves; a villager has to be meant, on his body.
-    private static void MakeClickable(SceneObject person, CharacterBase character, Side side)
+    private static void MakeClickable(SceneObject person, Figure figure, CharacterBase character, Side side)
     {
         var (radius, top, margin) = (Radius, Skeleton.Height, 0f);
         if (side == Side.Enemy)
         {
             margin = EnemyTouchMargin;
-            var points = PosedPoints(person, character is CharacterEnemyThrower ? [.. TouchPoses, Clips.Throw] : TouchPoses);
-            radius = points.Select(point => point.XZ.Length() + TargetParts.TouchMargin).Append(Radius + margin).Max();
-            top = points.Select(point => CapsuleTop(point, radius, TargetParts.TouchMargin)).Append(Skeleton.Height + margin).Max();
+            (radius, top) = ReachOf(person, figure, throws: character is CharacterEnemyThrower);
         }
 
         var touch = person.AddChild(BodyParts.TouchCollider, Vector3.Up * ((top - margin) / 2));
         (touch.Tag, touch.Layer) = (Tags.EnemyCollider, Layers.RaycastColliders);
         touch.Add(new CapsuleCollider { Radius = radius, Height = top + margin, IsTrigger = true });
         Markers.AddRing(person, 3.2f * person.LocalScale.X);
+    }
+
+    /// <summary>
+    /// The radius and the height of the capsule that holds an enemy of that look in all his moves. Posing every vertex of
+    /// the figure takes long and leaves a heap of points behind, and every enemy of a look comes out the same, so it is
+    /// worked out for the first of them only: enemies arrive all through a fight.
+    /// </summary>
+    private static (float Radius, float Top) ReachOf(SceneObject person, Figure figure, bool throws)
+    {
+        var known = Reaches.GetOrCreateValue(figure);
+        lock (known)
+        {
+            if (known.TryGetValue(throws, out var reach))
+                return reach;
+
+            var points = PosedPoints(person, throws ? [.. TouchPoses, Clips.Throw] : TouchPoses);
+            var radius = points.Select(point => point.XZ.Length() + TargetParts.TouchMargin).Append(Radius + EnemyTouchMargin).Max();
+            var top = points.Select(point => CapsuleTop(point, radius, TargetParts.TouchMargin))
+                .Append(Skeleton.Height + EnemyTouchMargin).Max();
+            return known[throws] = (radius, top);
+        }
     }
 
     /// <summary>Every point of the figure in the moves that swing it furthest out, in the person's own space.</summary>
