@@ -13,7 +13,8 @@ internal static partial class ColorTags
         var color = SKColors.White;
         int next = 0;
 
-        if (format.ParseColorTags)
+        // Most texts have no tag, and looking for one with the pattern leaves a collection behind for every text laid out.
+        if (format.ParseColorTags && HasTag(text))
         {
             foreach (Match tag in Tag().Matches(text))
             {
@@ -66,6 +67,9 @@ internal static partial class ColorTags
 
         return new SKColor(parts[0], parts[1], parts[2], parts[3]);
     }
+
+    private static bool HasTag(string text) =>
+        text.Contains("[#", StringComparison.Ordinal) || text.Contains("RGBA(", StringComparison.Ordinal);
 
     [GeneratedRegex(@"\[#(?<hex>[^\]]*)\]|RGBA\((?<parts>[^)]*)\)")]
     private static partial Regex Tag();
