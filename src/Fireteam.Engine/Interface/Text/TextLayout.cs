@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Fireteam.Engine;
@@ -19,8 +20,8 @@ public sealed class TextLayout
         this.format = format;
         var letters = ColorTags.Read(text, format);
         PlainText = Spell(letters);
-        if (!format.Multiline)
-            letters = [.. letters.TakeWhile(letter => letter.Character != '\n')];
+        if (!format.Multiline && letters.FindIndex(letter => letter.Character == '\n') is >= 0 and var end)
+            letters.RemoveRange(end, letters.Count - end);
 
         float scale = 1;
         while (!TryFit(letters, scale, out lines))
@@ -125,10 +126,23 @@ public sealed class TextLayout
 
     private float HeightOf(int lineCount) => 1 + (lineCount - 1) * format.LineSpacing;
 
-    private float Widest(List<List<Letter>> candidates) => candidates.Max(line => LineBreaker.Width(line, format));
+    // Texts are laid out anew all through play, as counters change: this and the spelling leave nothing behind per letter.
+    private float Widest(List<List<Letter>> candidates)
+    {
+        var widest = 0f;
+        foreach (var line in candidates)
+            widest = MathF.Max(widest, LineBreaker.Width(line, format));
+        return widest;
+    }
 
     private float Indent(List<Letter> line) => (Width - LineBreaker.Width(line, format) * Size) * (int)format.Alignment / 2;
 
-    private static string Spell(List<Letter> letters) =>
-        string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+    private static string Spell(List<Letter> letters)
+    {
+        Span<char> units = stackalloc char[2];
+        var spelt = new StringBuilder(letters.Count);
+        foreach (var letter in letters)
+            spelt.Append(units[..new Rune(letter.Character).EncodeToUtf16(units)]);
+        return spelt.ToString();
+    }
 }
