@@ -3,7 +3,11 @@ namespace Fireteam.Desktop;
 /// <summary>The OpenGL context with its current state, so that nothing is set twice, and the count of what is drawn.</summary>
 internal sealed unsafe class Graphics
 {
-    private const int TrianglesBetweenFlushes = 5000;
+    /// <summary>
+    /// How many triangles a software renderer is given at a time. Each lot costs its threads a fresh start over the whole
+    /// picture, which outweighs starting them early when the lots are smaller than this.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 8000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
