@@ -140,6 +140,74 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         Assert.Equal(Color.Red, PixelAt(camera, new Vector3(-10, 15, 0)));
     }
 
+    [Fact]
+    public void The_edge_blur_smooths_the_steps_of_slanted_edges_only_and_within_the_colours_around_them()
+    {
+        Place(new MeshRenderer(Ground) { CastsShadow = false });
+        var camera = Place(new Camera { FieldOfView = 48.5f, Layers = LayerMask.All.Without(Layers.Gui) }, new Vector3(0, 12, -30));
+        camera.Owner.LookAt(new Vector3(0, 12, 0));
+        Place(new MeshRenderer(Crate) { CastsShadow = false }, new Vector3(-6, 0, 0)).Material.Color = Color.White;
+        var turned = Place(new MeshRenderer(Crate) { CastsShadow = false }, new Vector3(6, 0, 0));
+        turned.Owner.TurnAround(Vector3.UnitY, 25);
+        turned.Material.Color = Color.Red;
+
+        var quality = shared.Studio.Renderer.Quality;
+        PixelTexture sharp, smooth;
+        try
+        {
+            shared.Studio.Renderer.Quality = Quality.Fair with { BlursEdges = false };
+            sharp = Picture();
+            shared.Studio.Renderer.Quality = Quality.Fair;
+            smooth = Picture();
+        }
+        finally
+        {
+            shared.Studio.Renderer.Quality = quality;
+        }
+
+        int Channel(PixelTexture picture, int x, int y, int channel) => picture.Bytes[(y * picture.Width + x) * 4 + channel];
+        int flat = 0, smoothed = 0;
+        for (var y = 2; y < Window.Height - 2; y++)
+        {
+            for (var x = 2; x < Window.Width - 2; x++)
+            {
+                var changed = false;
+                var uniform = true;
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    var (least, most) = (255, 0);
+                    for (var dy = -2; dy <= 2; dy++)
+                    {
+                        for (var dx = -2; dx <= 2; dx++)
+                        {
+                            var around = Channel(sharp, x + dx, y + dy, channel);
+                            (least, most) = (Math.Min(least, around), Math.Max(most, around));
+                            uniform &= Math.Max(Math.Abs(dx), Math.Abs(dy)) > 1 || around == Channel(sharp, x, y, channel);
+                        }
+                    }
+
+                    var value = Channel(smooth, x, y, channel);
+                    Assert.InRange(value, least - 1, most + 1);
+                    changed |= value != Channel(sharp, x, y, channel);
+                }
+
+                flat += uniform ? 1 : 0;
+                smoothed += changed ? 1 : 0;
+                Assert.False(uniform && changed, $"The flat colour at {x}, {y} was blurred.");
+            }
+        }
+
+        Assert.True(flat > Window.Width * Window.Height / 2);
+        Assert.True(smoothed > 100);
+        for (var along = -2f; along <= 2; along += 0.5f)
+        {
+            var edge = camera.WorldToViewport(new Vector3(-6 + along, 10, -3));
+            var (x, y) = ((int)(edge.X * Window.Width), (int)(edge.Y * Window.Height));
+            for (var dy = -3; dy <= 3; dy++)
+                Assert.Equal(sharp[x, y + dy], smooth[x, y + dy]);
+        }
+    }
+
     [Theory]
     [InlineData(360)]
     [InlineData(1440)]

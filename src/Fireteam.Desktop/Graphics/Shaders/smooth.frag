@@ -1,5 +1,7 @@
 // Takes the steps out of edges by blurring along them, never across. Far cheaper than several samples a pixel.
-in vec2 point;
+// A rasteriser on the processor runs both sides of a branch for a block of pixels, so every pixel pays for the whole of it:
+// the nine texels around a pixel are read once each and serve both to find the edge and to blur along it, where filtered
+// look-ups of the same would read each of them several times over.
 uniform sampler2D picture;
 
 out vec4 result;
@@ -7,27 +9,45 @@ out vec4 result;
 // Below this difference of brightness across a pixel, blurring would move its colour by less than a step of eight bits.
 const float faintest = 0.5 / 255.0;
 
-float brightness(vec2 place)
-{
-    return dot(texture(picture, place).rgb, vec3(0.4, 0.45, 0.15));
-}
+const vec3 brightness = vec3(0.4, 0.45, 0.15);
 
 void main()
 {
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    vec2 corner = 0.5 * texel;
-    float rising = brightness(point + corner) - brightness(point - corner);
-    float falling = brightness(point + vec2(corner.x, -corner.y)) - brightness(point + vec2(-corner.x, corner.y));
-    vec2 along = vec2(falling - rising, falling + rising);
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 low = max(at - 1, 0);
+    ivec2 high = min(at + 1, last);
+    vec4 middle = texelFetch(picture, at, 0);
+    vec4 left = texelFetch(picture, ivec2(low.x, at.y), 0);
+    vec4 right = texelFetch(picture, ivec2(high.x, at.y), 0);
+    vec4 below = texelFetch(picture, ivec2(at.x, low.y), 0);
+    vec4 above = texelFetch(picture, ivec2(at.x, high.y), 0);
+    vec4 belowLeft = texelFetch(picture, low, 0);
+    vec4 aboveRight = texelFetch(picture, high, 0);
+    vec4 belowRight = texelFetch(picture, ivec2(high.x, low.y), 0);
+    vec4 aboveLeft = texelFetch(picture, ivec2(low.x, high.y), 0);
 
-    // Most of a picture has no edge, and there one look-up of the pixel itself stands for two around it.
-    if (max(abs(along.x), abs(along.y)) < faintest)
-    {
-        result = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
-        return;
-    }
+    // The change of brightness between opposite corners of the pixel, turned a quarter round so that it runs along the edge.
+    vec3 row = vec3(1.0, 2.0, 1.0);
+    vec3 lower = vec3(dot(belowLeft.rgb, brightness), dot(below.rgb, brightness), dot(belowRight.rgb, brightness));
+    vec3 upper = vec3(dot(aboveLeft.rgb, brightness), dot(above.rgb, brightness), dot(aboveRight.rgb, brightness));
+    vec3 leftSide = vec3(lower.x, dot(left.rgb, brightness), upper.x);
+    vec3 rightSide = vec3(lower.z, dot(right.rgb, brightness), upper.z);
+    vec2 along = 0.25 * vec2(dot(lower - upper, row), dot(rightSide - leftSide, row));
 
     // The flatter an edge, the longer its steps; the constant keeps faint gradients from being blurred at all.
-    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.035) * 0.45, -1.1, 1.1) * texel;
-    result = 0.5 * (texture(picture, point + reach) + texture(picture, point - reach));
+    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.035) * 0.45, -1.1, 1.1);
+
+    // Most of a picture has no edge, and there a pixel keeps its own colour.
+    vec2 extent = abs(reach) * step(faintest, max(abs(along.x), abs(along.y)));
+
+    // The mean of the picture filtered at either end of the reach, from the texels that the two ends fall between.
+    vec2 near = min(extent, 1.0);
+    vec4 corners = reach.x * reach.y > 0.0 ? aboveRight + belowLeft : belowRight + aboveLeft;
+    vec4 blurred = mix(mix(middle, 0.5 * (left + right), near.x), mix(0.5 * (below + above), 0.5 * corners, near.x), near.y);
+
+    // A reach past the next texel takes a little of the one after it, in the same row or column.
+    ivec2 beyond = extent.x > extent.y ? ivec2(2, 0) : ivec2(0, 2);
+    vec4 further = texelFetch(picture, min(at + beyond, last), 0) + texelFetch(picture, max(at - beyond, 0), 0);
+    result = mix(blurred, 0.5 * further, max(max(extent.x, extent.y) - 1.0, 0.0));
 }
