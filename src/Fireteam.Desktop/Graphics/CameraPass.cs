@@ -20,6 +20,8 @@ internal sealed class CameraPass
     private readonly View view = new();
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> casters = [];
+    private readonly List<MeshRenderer> movers = [];
+    private readonly SwayHeights swayHeights = new();
     private readonly StillScenery scenery = new();
     private World? world;
     private long lastFrame;
@@ -34,7 +36,7 @@ internal sealed class CameraPass
         meshes = new MeshPainter(meshBatch, textures);
         Sprites = new SpritePainter(quads, textures);
         particles = new ParticlePainter(quads, meshBatch, textures);
-        shadows = new ShadowMap(graphics);
+        shadows = new ShadowMap(graphics, quads);
         pools = new LightPools(graphics, quads, textures);
     }
 
@@ -167,25 +169,50 @@ internal sealed class CameraPass
         if (usesStill && (shadows.StillMoved || scenery.IsStale))
             DrawStillScenery(quality);
 
-        shadows.Begin();
-        SetUniforms(quality);
-        var sight = meshBatch.Sight = view.Sight.FromSun(view.Lighting.TowardsSun.Unit, receivers.Min.Y);
+        var sight = view.Sight.FromSun(view.Lighting.TowardsSun.Unit, receivers.Min.Y);
+        movers.Clear();
         foreach (var caster in casters)
         {
             var mesh = (MeshRenderer)caster.Thing;
             if (!(usesStill && scenery.IsKept(mesh)) && frustum.Touches(mesh.Bounds) && sight.Touches(mesh.Bounds))
-                meshes.DrawShadow(mesh, shadows.State);
+            {
+                movers.Add(mesh);
+                if (scenery.IsUnchanged(mesh) && mesh.SharedMaterial.Sway <= 0)
+                    shadows.Redraw(mesh);
+            }
+        }
+
+        shadows.Begin();
+        SetUniforms(quality, shadows.WorldToTarget);
+        meshBatch.Sight = sight;
+        foreach (var mesh in movers)
+        {
+            meshes.DrawShadow(mesh, shadows.State);
+            shadows.Cover(ShadowBoundsOf(mesh), mesh);
         }
 
         foreach (var item in items)
         {
-            if (item.Thing is ParticleEmitter emitter)
-                particles.DrawShadow(emitter, shadows.State);
+            if (item.Thing is ParticleEmitter emitter && particles.DrawShadow(emitter, shadows.State))
+                shadows.Cover(ParticlePainter.DrawnBoundsOf(emitter), emitter);
         }
 
         meshBatch.Flush();
         shadows.End();
         view.LitFeatures |= ShaderFeatures.Shadows | (quality.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+    }
+
+    /// <summary>Where a caster is drawn, which the wind may blow out of its box.</summary>
+    private Bounds ShadowBoundsOf(MeshRenderer mesh)
+    {
+        var (bounds, sway) = (mesh.Bounds, mesh.SharedMaterial.Sway);
+        bounds = bounds with { Center = bounds.Center + mesh.Owner.DrawOffset };
+        if (sway <= 0)
+            return bounds;
+
+        // As far as the gusts of the sway shader reach, for the tallest vertex.
+        var reach = 1.4f * sway * swayHeights.Of(mesh.Mesh!);
+        return bounds with { Size = bounds.Size + 2 * new Vector3(0.8f * reach, 0, 0.5f * reach) };
     }
 
     /// <summary>Draws the shadows of the casters that have kept still, without the wind, for the frames to come.</summary>
@@ -200,7 +227,7 @@ internal sealed class CameraPass
             var mesh = (MeshRenderer)caster.Thing;
             if (scenery.MayKeep(mesh))
             {
-                meshes.DrawShadow(mesh, DrawState.Solid, sways: false);
+                meshes.DrawShadow(mesh, shadows.StillState, sways: false);
                 scenery.Keep(mesh);
             }
         }
@@ -222,7 +249,7 @@ internal sealed class CameraPass
         return lastFrame = Clock.Frame;
     }
 
-    private void SetUniforms(Quality quality) => SetUniforms(quality, shadows.WorldToMap);
+    private void SetUniforms(Quality quality) => SetUniforms(quality, shadows.WorldToSampled);
 
     private void SetUniforms(Quality quality, in Matrix4x4 worldToShadow) => graphics.SetView(new ViewUniforms
     {
@@ -230,7 +257,7 @@ internal sealed class CameraPass
         WorldToShadow = worldToShadow,
         Eye = new Vector4(view.Eye, Clock.Time),
         TowardsSun = new Vector4(view.Lighting.TowardsSun.Unit, shadows.TexelSize * (quality.SoftShadows ? 1.5f : 1)),
-        SunColor = new Vector4(view.Lighting.Sun.Rgb, 1f / quality.ShadowSize),
+        SunColor = new Vector4(view.Lighting.Sun.Rgb, shadows.SampledTexel),
         SkyColor = new Vector4(view.Lighting.Sky.Rgb, view.Lighting.Saturation),
         BounceColor = new Vector4(view.Lighting.Bounce.Rgb, view.Lighting.FigureLight),
         FogColor = view.Fog?.Color.Rgba ?? Vector4.Zero,

@@ -62,10 +62,21 @@ internal sealed class ParticlePainter(QuadBatch quads, MeshBatch meshes, Texture
         meshes.Flush();
     }
 
-    public void DrawShadow(ParticleEmitter emitter, DrawState state)
+    /// <summary>Where the particles are drawn, which follow their emitter between steps of the world.</summary>
+    public static Bounds DrawnBoundsOf(ParticleEmitter emitter)
     {
-        if (IsSolid(emitter) && !emitter.Style.Glows)
-            DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), isShadow: true);
+        var bounds = BoundsOf(emitter);
+        return bounds with { Center = bounds.Center + DrawOffsetOf(emitter) };
+    }
+
+    /// <summary>Draws the shadows of solid particles, and says whether the emitter has any.</summary>
+    public bool DrawShadow(ParticleEmitter emitter, DrawState state)
+    {
+        if (!IsSolid(emitter) || emitter.Style.Glows)
+            return false;
+
+        DrawSolid(emitter, new MeshLook(ShaderFeatures.DepthOnly, state), isShadow: true);
+        return true;
     }
 
     private static MeshLook LookOf(ParticleStyle style, View view)

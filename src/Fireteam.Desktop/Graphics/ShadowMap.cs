@@ -2,10 +2,12 @@ namespace Fireteam.Desktop;
 
 /// <summary>
 /// The scene's depth as the sun sees it, fitted round what the camera sees. Still scenery is drawn once into a larger map
-/// on the same grid of texels, and each frame copies its part of that before what moves is drawn: a software renderer pays
-/// for the shadow pass by the triangle, and most of those belong to scenery that has not moved since the last frame.
+/// on the same grid of texels, and what moves is drawn each frame over a copy of that, which the lit pass then samples: a
+/// software renderer pays for the shadow pass by the triangle, and most of those belong to scenery that has not moved since
+/// the last frame. Before what moves is drawn, only the texels that it covered in the last frame are taken back from the
+/// still map, as copying the whole map would cost a pass over every texel.
 /// </summary>
-internal sealed unsafe class ShadowMap(Graphics graphics)
+internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
 {
     private const float TallestCaster = 220;
 
@@ -31,14 +33,25 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     /// </summary>
     private const int FewestFramesBetweenRefits = 30;
 
-    private readonly Layer frameLayer = new(graphics, TextureSlot.Shadow);
+    /// <summary>Texels more all round than what a mover's box covers, for the rounding of its corners.</summary>
+    private const int CoverMargin = 2;
+
+    /// <summary>Holds the still scenery alone, untouched by what moves.</summary>
     private readonly Layer stillLayer = new(graphics, slot: null);
+
+    /// <summary>
+    /// What the lit pass samples: this frame's square of the still map, in its place, with what moves drawn over it and
+    /// nothing outside it; or, while the view moves on too fast, this frame's map alone in the bottom left corner.
+    /// </summary>
+    private readonly Layer sampledLayer = new(graphics, TextureSlot.Shadow);
+
+    private readonly ShadowPatches patches = new(graphics, quads);
     private int side;
     private (Vector3 TowardsSun, Vector2 Size, int Side) grid;
     private Vector2 stillCorner;
     private (float Min, float Range) depth;
-    private long lastRefit = long.MinValue / 2;
     private (int X, int Y) offset;
+    private long lastRefit = long.MinValue / 2;
 
     /// <summary>From the world to the map, whose three axes run from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -55,6 +68,15 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     /// <summary>The still map's sight from the sun, for sifting the triangles of the scenery drawn into it.</summary>
     public Sight StillSight { get; private set; }
 
+    /// <summary>From the world to the map that what moves is drawn into this frame.</summary>
+    public Matrix4x4 WorldToTarget => UsesStill ? WorldToStill : WorldToMap;
+
+    /// <summary>From the world to the texture that the lit pass samples, as <see cref="WorldToMap"/>.</summary>
+    public Matrix4x4 WorldToSampled { get; private set; }
+
+    /// <summary>The size of a texel in the texture that the lit pass samples.</summary>
+    public float SampledTexel => 1f / Math.Max(StillSide(side), 1);
+
     /// <summary>The world size of a texel.</summary>
     public float TexelSize { get; private set; }
 
@@ -64,8 +86,14 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
     /// <summary>Whether the still map was fitted anew this frame, and so must be drawn before it is used.</summary>
     public bool StillMoved { get; private set; }
 
-    /// <summary>Leaves the map's rim empty, so that everything beyond it is in the sun.</summary>
-    public DrawState State => DrawState.Solid with { Clip = new PixelArea(1, 1, side - 2, side - 2) };
+    /// <summary>Leaves the rim of this frame's square empty, so that everything beyond it is in the sun.</summary>
+    public DrawState State => DrawState.Solid with { Clip = Square };
+
+    /// <summary>Leaves the still map's rim empty, as the lit pass samples it with what moves drawn over it.</summary>
+    public DrawState StillState => DrawState.Solid with { Clip = Inside(0, 0, StillSide(side)) };
+
+    /// <summary>This frame's map in the sampled one, but for its rim.</summary>
+    private PixelArea Square => Inside(offset.X, offset.Y, side);
 
     /// <summary>Fits the map to the part of the receivers that is in view, and the still map round it if it must move.</summary>
     /// <param name="frame">A count that goes up by one a frame.</param>
@@ -102,38 +130,99 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
             grid = default;
         }
 
-        offset = ((int)place.X, (int)place.Y);
         var toDepth = Matrix4x4.CreateScale(1, 1, 1 / depth.Range);
         WorldToMap = toSun * Matrix4x4.CreateTranslation(-new Vector3(corner, depth.Min))
             * Matrix4x4.CreateScale(new Vector3(Vector2.One / size, 1)) * toDepth;
         Frustum = new Frustum(ToClip(WorldToMap));
         WorldToStill = toSun * Matrix4x4.CreateTranslation(-new Vector3(stillCorner, depth.Min))
             * Matrix4x4.CreateScale(new Vector3(Vector2.One / (size * StillSide(side) / side), 1)) * toDepth;
+        offset = UsesStill ? ((int)place.X, (int)place.Y) : (0, 0);
+        WorldToSampled = UsesStill
+            ? WorldToStill
+            : WorldToMap * Matrix4x4.CreateScale(new Vector3(new Vector2((float)side / StillSide(side)), 1));
         var stillToClip = ToClip(WorldToStill);
         StillFrustum = new Frustum(stillToClip);
         StillSight = Sight.Of(stillToClip, new Vector4(-forward, 0));
         TexelSize = MathF.Max(texel.X, texel.Y);
     }
 
-    /// <summary>Makes the still map the cleared target.</summary>
+    /// <summary>Makes the still map the cleared target, whose rim is left empty.</summary>
     public void BeginStill()
     {
-        stillLayer.Begin(StillSide(side));
-        graphics.Set(DrawState.Solid);
+        stillLayer.Begin(StillSide(side), clears: true);
+        patches.Forget();
     }
 
-    /// <summary>Makes this frame's map the target, cleared or with the still map's part of it.</summary>
+    /// <summary>
+    /// Makes the target what the lit pass samples: this frame's square of the still map, or, when that is not used, this
+    /// frame's map, cleared.
+    /// </summary>
     public void Begin()
     {
-        frameLayer.Begin(side);
+        var stillSide = StillSide(side);
+        if (!UsesStill)
+        {
+            sampledLayer.Begin(stillSide, clears: true);
+            sampledLayer.Aim(side);
+            patches.Forget();
+            return;
+        }
+
+        sampledLayer.Begin(stillSide, clears: false);
+        if (sampledLayer.WasAllocated || patches.Held is null || !patches.MoveTo(Square, stillSide))
+        {
+            graphics.Clear();
+            stillLayer.CopyTo(sampledLayer, Square);
+            patches.Hold(Square);
+        }
+        else
+            stillLayer.CopyTo(sampledLayer, patches.TakenBack);
+    }
+
+    /// <summary>Notes a mover that is drawn in this frame just as in the last, before <see cref="Begin"/>.</summary>
+    public void Redraw(MeshRenderer mover)
+    {
         if (UsesStill)
-            stillLayer.CopyTo(frameLayer, offset, side);
+            patches.Redraw(mover);
+    }
+
+    /// <summary>Notes what a mover drawn into the sampled map covers, so that the next frame takes it back.</summary>
+    public void Cover(Bounds bounds, object mover)
+    {
+        if (!UsesStill)
+            return;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var onMap = Vector3.Transform(point, WorldToStill).XY * StillSide(side);
+            (min, max) = (Vector2.Min(min, onMap), Vector2.Max(max, onMap));
+        }
+
+        // Far outside the map, texels would not fit an integer; what is outside this frame's square is never drawn anyway.
+        var square = Square;
+        var (low, high) = (new Vector2(square.X, square.Y), new Vector2(square.X + square.Width, square.Y + square.Height));
+        (min, max) = (Vector2.Clamp(min, low, high), Vector2.Clamp(max, low, high));
+        var (x, y) = ((int)MathF.Floor(min.X) - CoverMargin, (int)MathF.Floor(min.Y) - CoverMargin);
+        patches.Cover(
+            new PixelArea(x, y, (int)MathF.Ceiling(max.X) + CoverMargin - x, (int)MathF.Ceiling(max.Y) + CoverMargin - y),
+            mover);
     }
 
     public void End() => graphics.Gl.Disable(EnableCap.PolygonOffsetFill);
 
     /// <summary>Gives up the still map, for a world that starts over.</summary>
-    public void Restart() => (grid, lastRefit) = (default, long.MinValue / 2);
+    public void Restart()
+    {
+        (grid, lastRefit) = (default, long.MinValue / 2);
+        patches.Forget();
+    }
+
+    /// <summary>A square of texels but for its rim.</summary>
+    private static PixelArea Inside(int x, int y, int length) => new(x + 1, y + 1, length - 2, length - 2);
 
     private static (float Min, float Range) DepthFor(Bounds seen)
     {
@@ -177,30 +266,61 @@ internal sealed unsafe class ShadowMap(Graphics graphics)
         private readonly uint texture = graphics.Gl.GenTexture();
         private int side;
 
-        /// <summary>Makes it the cleared target, of that many texels a side.</summary>
-        public void Begin(int wantedSide)
+        /// <summary>Whether the last <see cref="Begin"/> made the texture anew, so that what it held is lost.</summary>
+        public bool WasAllocated { get; private set; }
+
+        /// <summary>Makes it the target, of that many texels a side, cleared if asked.</summary>
+        public void Begin(int wantedSide, bool clears)
         {
             var gl = graphics.Gl;
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-            if (side != wantedSide)
+            WasAllocated = side != wantedSide;
+            if (WasAllocated)
                 Allocate(wantedSide);
-            gl.Viewport(0, 0, (uint)side, (uint)side);
-            graphics.Clear();
+            Aim(side);
+            if (clears || WasAllocated)
+                graphics.Clear();
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(1.2f, 3);
         }
 
-        /// <summary>Copies a square of depths into another layer, all but the rim that it leaves empty.</summary>
-        public void CopyTo(Layer other, (int X, int Y) from, int length)
+        /// <summary>Draws into the square of that many texels a side in the bottom left corner.</summary>
+        public void Aim(int length) => graphics.Gl.Viewport(0, 0, (uint)length, (uint)length);
+
+        /// <summary>
+        /// Copies areas of depths into the same places in another layer, and leaves that the target. Copied one for one, depths
+        /// cost a software renderer far less a texel than when a shader writes them.
+        /// </summary>
+        public void CopyTo(Layer other, IReadOnlyList<PixelArea> areas)
+        {
+            if (areas.Count == 0)
+                return;
+
+            var gl = graphics.Gl;
+            graphics.Set(DrawState.Solid);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
+            for (var i = 0; i < areas.Count; i++)
+                Blit(areas[i]);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
+        }
+
+        public void CopyTo(Layer other, PixelArea area)
         {
             var gl = graphics.Gl;
             graphics.Set(DrawState.Solid);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
-            gl.BlitFramebuffer(
-                from.X + 1, from.Y + 1, from.X + length - 1, from.Y + length - 1, 1, 1, length - 1, length - 1,
-                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            Blit(area);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
+        }
+
+        private void Blit(PixelArea area)
+        {
+            var (right, top) = (area.X + area.Width, area.Y + area.Height);
+            graphics.Gl.BlitFramebuffer(
+                area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
         }
 
         private void Allocate(int newSide)

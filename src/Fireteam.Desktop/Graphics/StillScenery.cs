@@ -57,6 +57,10 @@ internal sealed class StillScenery
     /// <summary>Whether the still map holds the shadow of a caster noted in this frame as it is now.</summary>
     public bool IsKept(MeshRenderer caster) => entries.TryGetValue(caster, out var entry) && entry.IsKept;
 
+    /// <summary>Whether a caster noted in this frame stands as when it was last noted; bones may have moved.</summary>
+    public bool IsUnchanged(MeshRenderer caster) =>
+        caster is not JointedRenderer && entries.TryGetValue(caster, out var entry) && entry.Since < now;
+
     /// <summary>Whether a caster noted in this frame has kept still long enough to go into the still map.</summary>
     public bool MayKeep(MeshRenderer caster) =>
         entries.TryGetValue(caster, out var entry) && entry.LastSeen == now && IsSettled(caster, entry);
