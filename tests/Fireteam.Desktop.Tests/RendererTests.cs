@@ -103,6 +103,52 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     }
 
     [Fact]
+    public void A_caster_that_moves_among_kept_shadows_leaves_none_behind_and_joins_them_once_it_stops()
+    {
+        var camera = LevelCamera();
+
+        // Shadows end short of the far ground, so that the edge of the map is in view, where a row of crates crosses it.
+        Place(new Lighting { TowardsSun = new Vector3(-1, 1, 0.5f), ShadowDistance = 80 });
+        for (var z = -10; z < 100; z += 6)
+            Place(new MeshRenderer(Crate), new Vector3(-25, 0, z));
+        Vector3 start = new(-15, 0, 5), end = new(-3, 0, 14), pan = new(1, 0, 2);
+        var without = Picture();
+        var runner = Place(new MeshRenderer(Crate), start);
+        var atStart = Picture();
+        runner.Owner.Position = end;
+        var atEnd = Picture();
+        camera.Owner.Position += pan;
+        var panned = Picture();
+        camera.Owner.Position -= pan;
+
+        // The runner settles at the end, then moves off: from then on it is drawn over the kept shadows of the others.
+        run.Step(KeepingStill);
+        runner.Owner.Position = start;
+        Assert.Equal(atStart.Bytes, Picture().Bytes);
+        run.Step();
+        runner.Owner.Position = end;
+        Assert.Equal(atEnd.Bytes, Picture().Bytes);
+
+        // The view moves on, and back, by less than the kept map reaches beyond it.
+        camera.Owner.Position += pan;
+        Assert.Equal(panned.Bytes, Picture().Bytes);
+        camera.Owner.Position -= pan;
+        Assert.Equal(atEnd.Bytes, Picture().Bytes);
+
+        run.Step(KeepingStill);
+        Assert.Equal(atEnd.Bytes, Picture().Bytes);
+
+        // Standing still but not yet kept, it is drawn again over its own shadow, which must still go with it.
+        runner.Owner.Position = start;
+        Picture();
+        run.Step();
+        Assert.Equal(atStart.Bytes, Picture().Bytes);
+        runner.Owner.Destroy();
+        run.Step();
+        Assert.Equal(without.Bytes, Picture().Bytes);
+    }
+
+    [Fact]
     public void A_jointed_mesh_follows_its_bones_and_a_rewritten_mesh_is_drawn_anew()
     {
         var camera = LevelCamera();
