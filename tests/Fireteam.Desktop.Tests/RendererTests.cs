@@ -15,7 +15,7 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Sun_shadow_lamp_tint_and_fog_each_change_the_light_where_they_should()
+    public void Sun_shadow_lamp_tint_fog_and_glow_each_change_the_light_where_they_should()
     {
         var camera = LevelCamera();
         var crate = Place(new MeshRenderer(Crate));
@@ -38,6 +38,11 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         var dark = At(open);
         Place(new PointLight { Range = 8 }, open);
         Assert.True(dark < 0.3f && At(open) > dark + 0.2f);
+
+        // What glows keeps its own colour in the dark.
+        var lamp = new MeshBuilder().Paint(Color.White.Shaded(0.8f), glow: 1).Block((0, 0, 0), (2, 2, 2)).Build();
+        Place(new MeshRenderer(lamp), new Vector3(-15, 0, -10));
+        Assert.Equal(0.8f, At(new Vector3(-15, 2, -10)), 0.02f);
     }
 
     [Fact]

@@ -5,8 +5,11 @@ internal sealed unsafe class MeshCache(GL gl)
 {
     private const int FramesKeptUnused = 360;
     private const int FramesBetweenSweeps = 120;
-    private const uint PositionAttribute = 0, ColorAttribute = 2, FirstInstanceAttribute = 5;
-    private static readonly int[] FloatsOfVertexAttributes = [3, 3, 4, 2, 2];
+    private const uint PositionAttribute = 0, NormalAttribute = 1, ColorAttribute = 2, FirstInstanceAttribute = 5;
+
+    // The position with the bone, the normal with the glow, the colour and the texture place: a software renderer fetches
+    // the attributes of a vertex one by one, so fewer and wider ones cost it less for the same floats.
+    private static readonly int[] FloatsOfVertexAttributes = [4, 4, 4, 2];
 
     private readonly Dictionary<Mesh, Entry> entries = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
@@ -111,7 +114,10 @@ internal sealed unsafe class MeshCache(GL gl)
         return entry;
     }
 
-    /// <summary>Positions and colours only: the normal, texture place, bone and glow that are not given read as zero.</summary>
+    /// <summary>
+    /// Positions and colours only: the normal, texture place and glow that are not given read as zero, and the bone, which no
+    /// baked mesh has, as one.
+    /// </summary>
     private Entry CreateBaked()
     {
         var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -119,6 +125,9 @@ internal sealed unsafe class MeshCache(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
         Describe(PositionAttribute, 3, sizeof(BakedCorner), 0);
         Describe(ColorAttribute, 4, sizeof(BakedCorner), sizeof(Vector3));
+
+        // An attribute that is not given reads as (0, 0, 0, 1), which would be a full glow.
+        gl.VertexAttrib4(NormalAttribute, 0f, 0f, 0f, 0f);
         DescribeInstances();
         return entry;
     }

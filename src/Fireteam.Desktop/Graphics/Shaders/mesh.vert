@@ -1,9 +1,8 @@
 // Light is worked out per vertex: faces are flat anyway, and pixels are what a software renderer pays for.
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 0) in vec4 positionAndBone;
+layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
-layout(location = 4) in vec2 boneAndGlow;
 layout(location = 5) in vec4 rowX;
 layout(location = 6) in vec4 rowY;
 layout(location = 7) in vec4 rowZ;
@@ -40,8 +39,9 @@ uniform vec3 waves[4];
 
 void main()
 {
+    vec3 position = positionAndBone.xyz;
 #ifdef JOINTED
-    int bone = 3 * int(boneAndGlow.x);
+    int bone = 3 * int(positionAndBone.w);
     vec4 x = bones[bone], y = bones[bone + 1], z = bones[bone + 2];
 #else
     vec4 x = rowX, y = rowY, z = rowZ;
@@ -63,9 +63,9 @@ void main()
 
 #ifdef LIT
     // Dividing by the squared scale keeps normals true on stretched objects.
-    vec3 unscaled = normal / max(x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz, 1e-8);
+    vec3 unscaled = normalAndGlow.xyz / max(x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz, 1e-8);
     vec3 facing = normalize(vec3(dot(x.xyz, unscaled), dot(y.xyz, unscaled), dot(z.xyz, unscaled)));
-    float glow = boneAndGlow.y;
+    float glow = normalAndGlow.w;
     vec3 surface = shaded.rgb * (1.0 - glow);
     vec3 paled = mix(vec3(dot(surface, vec3(0.36, 0.5, 0.14))), surface, skyColor.w);
     float toSun = max(dot(facing, towardsSun.xyz), 0.0);
