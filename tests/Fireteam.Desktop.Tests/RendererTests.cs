@@ -260,6 +260,34 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interface_that_clears_nothing_hides_far_models_behind_near_ones_but_not_behind_the_last_frame(bool swapped)
+    {
+        LevelCamera();
+        var camera = InterfaceCamera();
+        // Solids are drawn in the order of their meshes, so one of the two cases draws the far panel last.
+        Mesh[] panels = [Panel(), Panel()];
+        var green = PlacePanel(panels[swapped ? 1 : 0], Color.Green, z: 1);
+        PlacePanel(panels[swapped ? 0 : 1], Color.Red, z: 4);
+        var middle = new Vector3(0, 20, 0);
+        var quality = shared.Studio.Renderer.Quality;
+        shared.Studio.Renderer.Quality = Quality.Fair;
+        try
+        {
+            Assert.Equal(Color.Green, PixelAt(camera, middle));
+            green.Position = new Vector3(0, 0, 8);
+            Assert.Equal(Color.Red, PixelAt(camera, middle));
+        }
+        finally
+        {
+            shared.Studio.Renderer.Quality = quality;
+        }
+
+        static Mesh Panel() => new MeshBuilder().Paint(Color.White).Block((0, 0, 0), (60, 60, 2)).Build();
+    }
+
+    [Theory]
     [InlineData(360)]
     [InlineData(1440)]
     public void A_vector_picture_is_upright_and_as_sharp_as_the_window(int height)
@@ -284,6 +312,14 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
 
     private static T Place<T>(T component, Vector3 position = default) where T : Component =>
         new SceneObject(typeof(T).Name) { Position = position }.Spawn().Add(component);
+
+    private static SceneObject PlacePanel(Mesh mesh, Color color, float z)
+    {
+        var panel = Place(new MeshRenderer(mesh), new Vector3(0, 0, z));
+        panel.Owner.Layer = Layers.Gui;
+        (panel.Material.Shading, panel.Material.Color) = (Shading.Unlit, color);
+        return panel.Owner;
+    }
 
     private static void PlaceSprite(Sprite sprite, float z) => Place(sprite, new Vector3(0, 0, z)).Owner.Layer = Layers.Gui;
 

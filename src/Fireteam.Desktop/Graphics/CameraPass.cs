@@ -70,6 +70,7 @@ internal sealed class CameraPass
         DrawBackdrop();
         var callsBefore = graphics.DrawCalls;
         DrawItems();
+        graphics.ForgoDepthClear();
         if (view.Lighting.ShadowDistance > 0)
             Work += new Workload(graphics.DrawCalls - callsBefore, WholeTriangles(items), shadowTriangles);
     }
@@ -268,9 +269,15 @@ internal sealed class CameraPass
     private void DrawBackdrop()
     {
         var camera = view.Camera;
+        if (camera.Clear == CameraClear.Nothing)
+        {
+            graphics.ClearDepthOnWrite();
+            return;
+        }
+
         if (camera.Clear != CameraClear.Sky || !view.HasSky)
         {
-            graphics.Clear(camera.Clear == CameraClear.Nothing ? null : camera.Background);
+            graphics.Clear(camera.Background);
             return;
         }
 

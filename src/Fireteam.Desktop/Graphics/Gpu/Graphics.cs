@@ -18,6 +18,7 @@ internal sealed unsafe class Graphics
     private ShaderProgram? program;
     private uint picture;
     private DrawState? state;
+    private bool depthOwed;
 
     public Graphics(GL gl)
     {
@@ -116,6 +117,19 @@ internal sealed unsafe class Graphics
 
     public void Set(DrawState wanted)
     {
+        if (depthOwed)
+        {
+            if (wanted is { WritesDepth: true, OnTop: false })
+            {
+                depthOwed = false;
+                Clear();
+            }
+            else
+            {
+                wanted = wanted with { OnTop = true };
+            }
+        }
+
         if (state == wanted)
             return;
 
@@ -137,6 +151,16 @@ internal sealed unsafe class Graphics
             Gl.ClearColor(fill.R, fill.G, fill.B, 1);
         Gl.Clear(ClearBufferMask.DepthBufferBit | (color.HasValue ? ClearBufferMask.ColorBufferBit : 0));
     }
+
+    /// <summary>
+    /// Clears the depth of the bound target once something is drawn that writes depth, unless <see cref="ForgoDepthClear"/>
+    /// comes first. Until then a test against the cleared depth could only pass, so those draws go without one. The
+    /// interface's camera seldom writes depth, and a software renderer pays for a clear with a pass over the whole frame.
+    /// </summary>
+    public void ClearDepthOnWrite() => depthOwed = true;
+
+    /// <summary>Leaves the depth of the bound target as it is if nothing has written it since it was asked to clear.</summary>
+    public void ForgoDepthClear() => depthOwed = false;
 
     /// <summary>Runs the current shader once for every pixel of the bound target.</summary>
     public void DrawOverTarget()
