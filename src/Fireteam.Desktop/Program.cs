@@ -78,7 +78,7 @@ internal static class Program
         WarnOfMissingLetters();
         Scene.Load(Scene.NameAt(0));
         new GameLoop(window, renderer, world, sound?.Mixer, settings.Quality is null ? new QualityGovernor(quality) : null).Run();
-        window.Place.Write(settings.DataFolder);
+        window.LastPlace().Write(settings.DataFolder);
     }
 
     /// <summary>Without a font for them, a language's letters would be blank, and nobody would know why.</summary>

@@ -75,15 +75,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool IsFullscreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
-    /// <summary>Where the window stands, or would stand once it no longer fills the screen, and whether it fills it.</summary>
-    public WindowPlace Place
+    /// <summary>
+    /// Where the window stands, or would stand once it no longer fills the screen, and whether it fills it. The window
+    /// system's news is taken in first: a move that came during the last frame, before the game was told to end, still counts.
+    /// </summary>
+    public WindowPlace LastPlace()
     {
-        get
-        {
-            bool fills = IsFullscreen || placeBeforeStretching is not null;
-            var place = fills && placeBeforeFullscreen is { } own ? own : CurrentPlace();
-            return new WindowPlace(place.x, place.y, place.w, place.h, fills);
-        }
+        SDL_PumpEvents();
+        bool fills = IsFullscreen || placeBeforeStretching is not null;
+        var place = fills && placeBeforeFullscreen is { } own ? own : CurrentPlace();
+        return new WindowPlace(place.x, place.y, place.w, place.h, fills);
     }
 
     public void ToggleFullscreen()
