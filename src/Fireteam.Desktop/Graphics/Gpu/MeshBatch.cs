@@ -9,6 +9,11 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
     private const float WaveTimeScale = 1 / 20f;
     private const float SecondWaveGrain = 0.45f;
 
+    // Only time moves these parts of the foam, so they are worked out once a draw rather than at every pixel of water.
+    private const float ShoreFoamReach = 0.06f;
+    private const float ShoreFoamPace = 1.4f;
+    private const float RunningFoamPace = 0.2f;
+
     private readonly List<MeshInstance> instances = [];
     private readonly Vector4[] boneRows = new Vector4[3 * ShaderProgram.MaxBones];
     private Mesh? mesh;
@@ -84,6 +89,7 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         var a = water.WaveMatrix ?? Wave(1 / water.WaveScale, scroll.X, scroll.Y);
         var b = water.WaveMatrix2 ?? Wave(SecondWaveGrain / water.WaveScale, scroll.Z, scroll.W);
         graphics.Gl.Uniform3(program.Waves, [a.M11, a.M21, a.M31, a.M12, a.M22, a.M32, b.M11, b.M21, b.M31, b.M12, b.M22, b.M32]);
+        graphics.Gl.Uniform2(program.Surf, ShoreFoamReach * MathF.Sin(Clock.Time * ShoreFoamPace), Clock.Time * RunningFoamPace);
     }
 
     private static Matrix3x2 Wave(float scale, float x, float y) => new(scale, 0, 0, scale, x % 1, y % 1);

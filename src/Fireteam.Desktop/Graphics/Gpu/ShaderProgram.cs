@@ -31,6 +31,7 @@ internal sealed class ShaderProgram
         TextureTransform = gl.GetUniformLocation(Handle, "textureTransform");
         Bones = gl.GetUniformLocation(Handle, "bones");
         Waves = gl.GetUniformLocation(Handle, "waves");
+        Surf = gl.GetUniformLocation(Handle, "surf");
     }
 
     public uint Handle { get; }
@@ -42,6 +43,8 @@ internal sealed class ShaderProgram
     public int Bones { get; }
 
     public int Waves { get; }
+
+    public int Surf { get; }
 
     private static string Header(ShaderFeatures features)
     {

@@ -21,6 +21,7 @@ in vec3 texturePoint;
 #ifdef WATER
 in vec4 wavePoints;
 in float depth;
+uniform vec2 surf;      // x: how far the foam on the shore reaches out just now, y: how far the band running in has come
 #endif
 uniform sampler2D picture;
 
@@ -61,8 +62,8 @@ void main()
 
     // One band of foam hugs the shore while a second runs in towards it and fades.
     float shore = depth + 0.22 * swell;
-    float wash = fract(eye.w * 0.2 + broad * 0.35);
-    float foam = 1.0 - smoothstep(0.14, 0.2, shore + 0.06 * sin(eye.w * 1.4));
+    float wash = fract(surf.y + broad * 0.35);
+    float foam = 1.0 - smoothstep(0.14, 0.2, shore + surf.x);
     foam = max(foam, (1.0 - smoothstep(0.03, 0.1, abs(shore - 0.95 + 0.75 * wash))) * wash * 0.7);
     color = mix(color, vec4(light, 1.0), foam * 0.85);
 #endif
