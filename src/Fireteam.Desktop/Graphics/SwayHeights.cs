@@ -15,9 +15,20 @@ internal sealed class SwayHeights
         var measure = measures.GetOrCreateValue(mesh);
         if (measure.Version != mesh.Version || !measure.IsTaken)
         {
+            // Merged scenery that is still in parts would be put together for good by asking for its vertices, and then held
+            // whole for as long as the level lasts; its copies keep the sway weights of their models.
             var most = 0f;
-            foreach (var vertex in mesh.Vertices)
-                most = MathF.Max(most, MathF.Abs(vertex.Uv.Y));
+            if (!mesh.Parts.IsEmpty)
+            {
+                foreach (var part in mesh.Parts)
+                    most = MathF.Max(most, Of(part.Mesh));
+            }
+            else
+            {
+                foreach (var vertex in mesh.Vertices)
+                    most = MathF.Max(most, MathF.Abs(vertex.Uv.Y));
+            }
+
             (measure.Height, measure.Version, measure.IsTaken) = (most, mesh.Version, true);
         }
 

@@ -42,6 +42,12 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => Merged(this).Kept().indices.AsSpan(0, indexCount);
 
     /// <summary>
+    /// The copies that a mesh made of others is still in, with their own vertices as their meshes have them; none once it is
+    /// whole, as asking for its <see cref="Vertices"/> or <see cref="Indices"/> makes it.
+    /// </summary>
+    public ReadOnlySpan<MeshPart> Parts => parts;
+
+    /// <summary>
     /// For a large mesh that never changes, with its light baked into its colours, shown again and again: a page of the
     /// world map. Once the renderer has its positions and colours on the graphics card, nothing else of it being drawn, it
     /// keeps them there, and the mesh lets go of its own copy rather than hold it twice.
