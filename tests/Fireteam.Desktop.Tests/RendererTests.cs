@@ -154,6 +154,29 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
     }
 
     [Fact]
+    public void Swaying_scenery_merged_from_copies_throws_the_shadow_of_the_whole_and_is_never_put_together()
+    {
+        LevelCamera();
+        Place(new Lighting { TowardsSun = new Vector3(-1, 1, 0.5f) });
+        var cone = new MeshBuilder().Paint(Color.Grey).Cone((0, 0, 0), 2, 12).Build();
+        var tree = new Mesh(
+            [.. cone.Vertices.ToArray().Select(vertex => vertex with { Uv = new Vector2(0, vertex.Position.Y) })],
+            cone.Indices.ToArray());
+        MeshPart[] grove =
+            [new(tree, Matrix4x4.CreateTranslation(-10, 0, 0), Color.White), new(tree, Matrix4x4.CreateTranslation(8, 0, 6), Color.White)];
+        var trees = Place(new MeshRenderer(new Mesh(grove).Copy()));
+        trees.Material.Sway = 0.5f;
+        var whole = Picture();
+
+        var merged = new Mesh(grove);
+        trees.Mesh = merged;
+        Assert.Equal(whole.Bytes, Picture().Bytes);
+        run.Step();
+        Picture();
+        Assert.Equal(2, merged.Parts.Length);
+    }
+
+    [Fact]
     public void A_jointed_mesh_follows_its_bones_and_a_rewritten_mesh_is_drawn_anew()
     {
         var camera = LevelCamera();
