@@ -163,7 +163,10 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
             [.. cone.Vertices.ToArray().Select(vertex => vertex with { Uv = new Vector2(0, vertex.Position.Y) })],
             cone.Indices.ToArray());
         MeshPart[] grove =
-            [new(tree, Matrix4x4.CreateTranslation(-10, 0, 0), Color.White), new(tree, Matrix4x4.CreateTranslation(8, 0, 6), Color.White)];
+        [
+            new(tree, Matrix4x4.CreateTranslation(-10, 0, 0), Color.White),
+            new(tree, Matrix4x4.CreateTranslation(8, 0, 6), Color.White),
+        ];
         var trees = Place(new MeshRenderer(new Mesh(grove).Copy()));
         trees.Material.Sway = 0.5f;
         var whole = Picture();
