@@ -5,6 +5,7 @@ namespace Fireteam.Desktop.Tests;
 public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFixture<RendererTests.SharedStudio>, IDisposable
 {
     private const int KeepingStill = 300;
+    private const int Settling = 40;
 
     private static readonly WindowSize Window = new(640, 360);
     private static readonly Mesh Ground = new MeshBuilder().Paint(Color.Grey).Tile((0, 0, 0), (2000, 2000)).Build();
@@ -151,6 +152,21 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         runner.Owner.Destroy();
         run.Step();
         Assert.Equal(without.Bytes, Picture().Bytes);
+    }
+
+    [Fact]
+    public void Scenery_that_settles_while_no_shadow_is_kept_is_kept_at_once_and_no_longer_drawn_each_frame()
+    {
+        LevelCamera();
+        Place(new Lighting { TowardsSun = new Vector3(-1, 1, 0.5f) });
+        Place(new MeshRenderer(Crate), new Vector3(12, 0, 0));
+        var picture = Picture();
+        var drawnEachFrame = shared.Studio.Renderer.Triangles;
+
+        // Half a second is enough to settle, and far short of the two seconds between later admissions.
+        run.Step(Settling);
+        Assert.Equal(picture.Bytes, Picture().Bytes);
+        Assert.Equal(drawnEachFrame - Crate.TriangleCount, shared.Studio.Renderer.Triangles);
     }
 
     [Fact]

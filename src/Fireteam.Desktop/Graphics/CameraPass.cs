@@ -157,13 +157,18 @@ internal sealed class CameraPass
         casters.Clear();
         foreach (var renderer in World.Use<Stagecraft>().Renderers)
         {
-            if (renderer is MeshRenderer mesh && view.Shows(mesh.Owner) && MeshPainter.ThrowsShadow(mesh) && reach.Touches(mesh.Bounds))
+            if (renderer is not MeshRenderer mesh || !view.Shows(mesh.Owner) || !MeshPainter.ThrowsShadow(mesh))
+                continue;
+
+            if (reach.Touches(mesh.Bounds))
             {
                 scenery.Note(mesh);
                 casters.Add(DrawItem.Solid(mesh, 0));
                 if (frustum.Touches(mesh.Bounds))
                     shadowTriangles += mesh.Mesh!.TriangleCount;
             }
+            else if (usesStill && shadows.WatchedFrustum.Touches(mesh.Bounds))
+                scenery.Watch(mesh);
         }
 
         CollectionsMarshal.AsSpan(casters).Sort();

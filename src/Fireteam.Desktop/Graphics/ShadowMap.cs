@@ -24,6 +24,12 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
     /// </summary>
     private const float StillMargin = 1 / 16f;
 
+    /// <summary>
+    /// Casters this many times as far out as the still map reaches, from its middle, are watched: it is fitted anew when the
+    /// view has wandered through its margin, and what then comes into it has been seen to keep still.
+    /// </summary>
+    private const float WatchedScale = 1.5f;
+
     /// <summary>How much further in depth the still map reaches, as a share of what the view needs, and at least in units.</summary>
     private const float DepthMargin = 0.5f, LeastDepthMargin = 20;
 
@@ -64,6 +70,9 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
 
     /// <summary>What can throw a shadow into the still map.</summary>
     public Frustum StillFrustum { get; private set; }
+
+    /// <summary>What may come within <see cref="StillFrustum"/> when the still map is next fitted.</summary>
+    public Frustum WatchedFrustum { get; private set; }
 
     /// <summary>The still map's sight from the sun, for sifting the triangles of the scenery drawn into it.</summary>
     public Sight StillSight { get; private set; }
@@ -142,6 +151,7 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
             : WorldToMap * Matrix4x4.CreateScale(new Vector3(new Vector2((float)side / StillSide(side)), 1));
         var stillToClip = ToClip(WorldToStill);
         StillFrustum = new Frustum(stillToClip);
+        WatchedFrustum = new Frustum(stillToClip * Matrix4x4.CreateScale(1 / WatchedScale, 1 / WatchedScale, 1));
         StillSight = Sight.Of(stillToClip, new Vector4(-forward, 0));
         TexelSize = MathF.Max(texel.X, texel.Y);
     }

@@ -23,8 +23,13 @@ internal sealed class StillScenery
     private long now;
     private long drawn;
 
-    /// <summary>Whether the still map no longer shows the scenery as it is, or ought to take in what has settled.</summary>
-    public bool IsStale => hasChanged || keptSeen < kept || (isWaiting && now - drawn >= FramesBetweenAdmissions);
+    /// <summary>
+    /// Whether the still map no longer shows the scenery as it is, or ought to take in what has settled. While it holds
+    /// nothing, as when a level starts, what settles is taken in at once, rather than drawn as if it moved until the next
+    /// admission.
+    /// </summary>
+    public bool IsStale =>
+        hasChanged || keptSeen < kept || (isWaiting && (kept == 0 || now - drawn >= FramesBetweenAdmissions));
 
     /// <summary>Starts a frame's count of the casters.</summary>
     public void Begin(long frame)
@@ -38,21 +43,18 @@ internal sealed class StillScenery
     /// <summary>Notes a caster that can throw a shadow into the still map in this frame.</summary>
     public void Note(MeshRenderer caster)
     {
-        var pose = Pose.Of(caster);
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, caster, out var isKnown);
-        if (!isKnown || entry.Pose != pose)
-        {
-            hasChanged |= entry.IsKept;
-            entry = new Entry { Pose = pose, Since = now };
-        }
-        else if (entry.IsKept)
+        ref var entry = ref Track(caster, out var isUnchanged);
+        if (isUnchanged && entry.IsKept)
             keptSeen++;
-        else if (IsSettled(caster, entry))
+        else if (isUnchanged && IsSettled(caster, entry))
             isWaiting = true;
-
-        entry.LastSeen = now;
-        noted++;
     }
+
+    /// <summary>
+    /// Notes a caster that lies beyond the still map's reach, but may come within it when the map is next fitted round the
+    /// view: by then it has been seen to keep still, and the map takes it in at once.
+    /// </summary>
+    public void Watch(MeshRenderer caster) => Track(caster, out _);
 
     /// <summary>Whether the still map holds the shadow of a caster noted in this frame as it is now.</summary>
     public bool IsKept(MeshRenderer caster) => entries.TryGetValue(caster, out var entry) && entry.IsKept;
@@ -86,6 +88,23 @@ internal sealed class StillScenery
     {
         entries.Clear();
         (kept, keptSeen, noted, hasChanged, drawn) = (0, 0, 0, true, 0);
+    }
+
+    /// <summary>Notes that a caster was seen in this frame, and tells whether it stands as when it was last seen.</summary>
+    private ref Entry Track(MeshRenderer caster, out bool isUnchanged)
+    {
+        var pose = Pose.Of(caster);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, caster, out var isKnown);
+        isUnchanged = isKnown && entry.Pose == pose;
+        if (!isUnchanged)
+        {
+            hasChanged |= entry.IsKept;
+            entry = new Entry { Pose = pose, Since = now };
+        }
+
+        entry.LastSeen = now;
+        noted++;
+        return ref entry;
     }
 
     /// <summary>Jointed meshes move their bones while their object stands still.</summary>
