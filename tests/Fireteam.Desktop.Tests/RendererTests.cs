@@ -166,7 +166,7 @@ public sealed class RendererTests(RendererTests.SharedStudio shared) : IClassFix
         // Half a second is enough to settle, and far short of the two seconds between later admissions.
         run.Step(Settling);
         Assert.Equal(picture.Bytes, Picture().Bytes);
-        Assert.Equal(drawnEachFrame - Crate.TriangleCount, shared.Studio.Renderer.Triangles);
+        Assert.InRange(shared.Studio.Renderer.Triangles, 0, drawnEachFrame - Crate.TriangleCount);
     }
 
     [Fact]

@@ -179,14 +179,12 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
         }
 
         sampledLayer.Begin(stillSide, clears: false);
-        if (sampledLayer.WasAllocated || patches.Held is null || !patches.MoveTo(Square, stillSide))
+        if (sampledLayer.WasAllocated || patches.Held is null || !patches.MoveTo(Square, stillSide, stillLayer.Texture))
         {
             graphics.Clear();
             stillLayer.CopyTo(sampledLayer, Square);
             patches.Hold(Square);
         }
-        else
-            stillLayer.CopyTo(sampledLayer, patches.TakenBack);
     }
 
     /// <summary>Notes a mover that is drawn in this frame just as in the last, before <see cref="Begin"/>.</summary>
@@ -273,8 +271,9 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
     private sealed class Layer(Graphics graphics, TextureSlot? slot)
     {
         private readonly uint frame = graphics.Gl.GenFramebuffer();
-        private readonly uint texture = graphics.Gl.GenTexture();
         private int side;
+
+        public uint Texture { get; } = graphics.Gl.GenTexture();
 
         /// <summary>Whether the last <see cref="Begin"/> made the texture anew, so that what it held is lost.</summary>
         public bool WasAllocated { get; private set; }
@@ -298,57 +297,44 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
         public void Aim(int length) => graphics.Gl.Viewport(0, 0, (uint)length, (uint)length);
 
         /// <summary>
-        /// Copies areas of depths into the same places in another layer, and leaves that the target. Copied one for one, depths
-        /// cost a software renderer far less a texel than when a shader writes them.
+        /// Copies an area of depths into the same place in another layer, and leaves that the target. Copied one for one,
+        /// depths cost a software renderer far less a texel than when a shader writes them.
         /// </summary>
-        public void CopyTo(Layer other, IReadOnlyList<PixelArea> areas)
-        {
-            if (areas.Count == 0)
-                return;
-
-            var gl = graphics.Gl;
-            graphics.Set(DrawState.Solid);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
-            for (var i = 0; i < areas.Count; i++)
-                Blit(areas[i]);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
-        }
-
         public void CopyTo(Layer other, PixelArea area)
         {
             var gl = graphics.Gl;
             graphics.Set(DrawState.Solid);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
-            Blit(area);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
-        }
-
-        private void Blit(PixelArea area)
-        {
             var (right, top) = (area.X + area.Width, area.Y + area.Height);
-            graphics.Gl.BlitFramebuffer(
+            gl.BlitFramebuffer(
                 area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.DepthBufferBit,
                 BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.frame);
         }
 
         private void Allocate(int newSide)
         {
             var gl = graphics.Gl;
             side = newSide;
-            graphics.BindPicture(texture);
+            graphics.BindPicture(Texture);
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
                 PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
             graphics.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+
+            // Only the map in a slot is looked up as shadows; the still map is read depth for depth as it is copied.
+            if (slot is not null)
+            {
+                gl.TexParameter(
+                    TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            }
             graphics.BindPicture(0);
             if (slot is { } shadowSlot)
-                graphics.Bind(shadowSlot, texture);
+                graphics.Bind(shadowSlot, Texture);
             gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }

@@ -3,7 +3,9 @@ namespace Fireteam.Desktop;
 /// <summary>
 /// Keeps the shadow map that the lit pass samples equal to the still map inside this frame's square and empty outside it,
 /// by rewriting only the texels that changed: those that the square left or took in as the view moved on, and those that
-/// movers were drawn over in the last frame, but for movers drawn again just where they were.
+/// movers were drawn over in the last frame, but for movers drawn again just where they were. The texels are rewritten by
+/// drawing quads over them, which a software renderer does on its own threads: a copy of each area in turn would stop this
+/// one until all drawn so far was finished.
 /// </summary>
 internal sealed class ShadowPatches(Graphics graphics, QuadBatch quads)
 {
@@ -42,15 +44,13 @@ internal sealed class ShadowPatches(Graphics graphics, QuadBatch quads)
     /// </summary>
     public void Redraw(object caster) => redrawn.Add(caster);
 
-    /// <summary>The areas that <see cref="MoveTo"/> left to be copied from the still map.</summary>
-    public IReadOnlyList<PixelArea> TakenBack => takenBack;
-
     /// <summary>
-    /// Moves the held square: empties what it left, and lists in <see cref="TakenBack"/> what it gained and what movers
-    /// covered. Returns false, doing nothing, where copying those would cost more than copying the square whole.
+    /// Moves the held square: empties what it left, and takes back from the still map what it gained and what movers
+    /// covered. Returns false, doing nothing, where that would cost more than copying the square whole.
     /// </summary>
-    /// <param name="side">Texels a side of the sampled map, which is the draw target.</param>
-    public bool MoveTo(PixelArea square, int side)
+    /// <param name="side">Texels a side of the sampled map, which is the draw target, and of the still map.</param>
+    /// <param name="stillDepths">The texture of the still map.</param>
+    public bool MoveTo(PixelArea square, int side, uint stillDepths)
     {
         var old = Held!.Value;
         Span<PixelArea> bands = stackalloc PixelArea[4];
@@ -69,26 +69,25 @@ internal sealed class ShadowPatches(Graphics graphics, QuadBatch quads)
         if (texels > (long)square.Width * square.Height)
             return false;
 
-        var left = bands[..Subtract(old, square, bands)];
-        if (!left.IsEmpty)
-        {
-            // The quads must overwrite nearer depths too; the rest of the game tests depth as less or equal.
-            var gl = graphics.Gl;
-            gl.Disable(EnableCap.PolygonOffsetFill);
-            gl.DepthFunc(DepthFunction.Always);
-            quads.Begin(QuadBatch.NoTexture, DrawState.Solid);
-            foreach (var band in left)
-                Add(band, side, depth: 1);
-            quads.Flush();
-            gl.DepthFunc(DepthFunction.Lequal);
-            gl.Enable(EnableCap.PolygonOffsetFill);
-        }
+        // The quads must overwrite nearer depths too; the rest of the game tests depth as less or equal.
+        var gl = graphics.Gl;
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        quads.BeginDepthCopy(stillDepths);
+        foreach (var area in takenBack)
+            Add(area, side, depth: 0);
+        quads.Begin(QuadBatch.NoTexture, DrawState.Solid);
+        foreach (var band in bands[..Subtract(old, square, bands)])
+            Add(band, side, depth: 1);
+        quads.Flush();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
 
         Hold(square);
         return true;
     }
 
-    /// <summary>Adds a quad over an area of texels, at a depth from 0 to 1.</summary>
+    /// <summary>Adds a quad over an area of texels, at a depth from 0 to 1 unless it copies depths.</summary>
     private void Add(PixelArea area, int side, float depth)
     {
         var scale = 2f / side;

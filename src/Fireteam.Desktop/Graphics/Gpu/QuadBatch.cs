@@ -17,6 +17,7 @@ internal sealed unsafe class QuadBatch
     private int count;
     private uint texture;
     private DrawState state;
+    private ShaderFeatures features;
 
     public QuadBatch(Graphics graphics)
     {
@@ -38,12 +39,14 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Chooses the texture and state of the quads that follow.</summary>
-    public void Begin(uint texture, DrawState state)
-    {
-        if (texture != this.texture || state != this.state)
-            Flush();
-        (this.texture, this.state) = (texture, state);
-    }
+    public void Begin(uint texture, DrawState state) =>
+        Begin(texture, state, texture == NoTexture ? ShaderFeatures.None : ShaderFeatures.Textured);
+
+    /// <summary>
+    /// Has the quads that follow write the depths of a depth texture as large as the target, in the same places, whatever
+    /// was there before.
+    /// </summary>
+    public void BeginDepthCopy(uint depths) => Begin(depths, DrawState.Solid, ShaderFeatures.DepthOnly);
 
     /// <summary>Adds the parallelogram that spans two edges from a corner, all in clip space.</summary>
     public void Add(Vector4 origin, Vector4 across, Vector4 up, Vector2 uvMin, Vector2 uvMax, Vector4 color) => Add(
@@ -68,7 +71,7 @@ internal sealed unsafe class QuadBatch
             return;
 
         var gl = graphics.Gl;
-        graphics.Use("quad", texture == NoTexture ? ShaderFeatures.None : ShaderFeatures.Textured);
+        graphics.Use("quad", features);
         graphics.BindPicture(texture);
         graphics.Set(state);
         gl.BindVertexArray(layout);
@@ -77,6 +80,13 @@ internal sealed unsafe class QuadBatch
         gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
         graphics.CountDraw(count / 2);
         count = 0;
+    }
+
+    private void Begin(uint texture, DrawState state, ShaderFeatures features)
+    {
+        if (texture != this.texture || state != this.state || features != this.features)
+            Flush();
+        (this.texture, this.state, this.features) = (texture, state, features);
     }
 
     /// <summary>A corner in clip space, with a premultiplied colour.</summary>
