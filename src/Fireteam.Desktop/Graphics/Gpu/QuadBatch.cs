@@ -42,10 +42,7 @@ internal sealed unsafe class QuadBatch
     public void Begin(uint texture, DrawState state) =>
         Begin(texture, state, texture == NoTexture ? ShaderFeatures.None : ShaderFeatures.Textured);
 
-    /// <summary>
-    /// Has the quads that follow write the depths of a depth texture as large as the target, in the same places, whatever
-    /// was there before.
-    /// </summary>
+    /// <summary>Has the quads that follow write the depths of a depth texture as large as the target, in the same places.</summary>
     public void BeginDepthCopy(uint depths) => Begin(depths, DrawState.Solid, ShaderFeatures.DepthOnly);
 
     /// <summary>Adds the parallelogram that spans two edges from a corner, all in clip space.</summary>
