@@ -157,6 +157,9 @@ public sealed class FrameRenderer : ICameraCapture
             world.SmoothTo(final);
         else
             world.CopyTo(final);
+
+        // The interface is drawn into the same target, which would hold the smoothing back until the frame is shown.
+        graphics.StartFilling();
         final.Bind();
     }
 

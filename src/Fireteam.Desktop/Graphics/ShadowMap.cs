@@ -185,6 +185,9 @@ internal sealed unsafe class ShadowMap(Graphics graphics, QuadBatch quads)
             stillLayer.CopyTo(sampledLayer, Square);
             patches.Hold(Square);
         }
+
+        // What comes back from the still map is filled while the movers are drawn to go over it.
+        graphics.StartFilling();
     }
 
     /// <summary>Notes a mover that is drawn in this frame just as in the last, before <see cref="Begin"/>.</summary>

@@ -51,8 +51,17 @@ internal sealed unsafe class Graphics
         DrawCalls++;
         Triangles += triangles;
 
-        // A software renderer fills no pixel until it is told to; told early, its threads work while this one goes on.
-        if (isSoftware && Triangles / TrianglesBetweenFlushes != (Triangles - triangles) / TrianglesBetweenFlushes)
+        if (Triangles / TrianglesBetweenFlushes != (Triangles - triangles) / TrianglesBetweenFlushes)
+            StartFilling();
+    }
+
+    /// <summary>
+    /// A software renderer fills no pixel until it is told to, or until the target changes; told early, its threads work
+    /// on what is drawn so far while this one goes on. A graphics card needs no telling.
+    /// </summary>
+    public void StartFilling()
+    {
+        if (isSoftware)
             Gl.Flush();
     }
 
