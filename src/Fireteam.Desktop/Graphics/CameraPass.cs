@@ -12,6 +12,7 @@ internal sealed class CameraPass
 
     private readonly Graphics graphics;
     private readonly QuadBatch quads;
+    private readonly MeshCache meshCache;
     private readonly MeshBatch meshBatch;
     private readonly MeshPainter meshes;
     private readonly ParticlePainter particles;
@@ -32,6 +33,7 @@ internal sealed class CameraPass
     {
         this.graphics = graphics;
         quads = new QuadBatch(graphics);
+        this.meshCache = meshCache;
         meshBatch = new MeshBatch(graphics, meshCache);
         meshes = new MeshPainter(meshBatch, textures);
         Sprites = new SpritePainter(quads, textures);
@@ -68,6 +70,7 @@ internal sealed class CameraPass
         }
 
         DrawBackdrop();
+        SiftAhead();
         var callsBefore = graphics.DrawCalls;
         DrawItems();
         graphics.ForgoDepthClear();
@@ -98,6 +101,26 @@ internal sealed class CameraPass
         view.LitFeatures ^= ShaderFeatures.Pools;
         view.Pools = pooled;
     }
+
+    /// <summary>
+    /// Sifts the large meshes that are drawn one by one before the first is drawn: a software renderer holds the first lit
+    /// draw back until the shadow map is filled, and meanwhile this work takes none of the frame's time.
+    /// </summary>
+    private void SiftAhead()
+    {
+        meshCache.BeginSiftingAhead();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Thing is MeshRenderer mesh && !IsMeshOf(i - 1, mesh) && !IsMeshOf(i + 1, mesh))
+                meshes.SiftAhead(mesh);
+        }
+
+        meshCache.EndSiftingAhead();
+    }
+
+    /// <summary>Whether the item at that place shows the same mesh, with which a draw may share it.</summary>
+    private bool IsMeshOf(int place, MeshRenderer renderer) =>
+        place >= 0 && place < items.Count && items[place].Thing is MeshRenderer other && other.Mesh == renderer.Mesh;
 
     private void DrawItems()
     {

@@ -26,6 +26,16 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         Add(renderer, Textured(new MeshLook(features, state), material));
     }
 
+    /// <summary>Sifts the triangles in sight of a large mesh for its draw to come, as <see cref="Draw"/> will place it.</summary>
+    public void SiftAhead(MeshRenderer renderer)
+    {
+        if (renderer is JointedRenderer)
+            return;
+
+        var instance = InstanceOf(renderer);
+        batch.SiftAhead(renderer.Mesh!, instance, renderer.SharedMaterial.TwoSided || instance.IsMirrored);
+    }
+
     /// <param name="sways">Whether the wind moves it, which the still map leaves out.</param>
     public void DrawShadow(MeshRenderer renderer, DrawState state, bool sways = true) => Add(
         renderer, new MeshLook(ShaderFeatures.DepthOnly, state with { TwoSided = renderer.SharedMaterial.TwoSided }), sways);
@@ -48,7 +58,7 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         if (material.Sway > 0 && sways)
             look = look with { Features = look.Features | ShaderFeatures.Sway, Sway = material.Sway };
 
-        var instance = MeshInstance.At(renderer.Owner.Matrix, renderer.Owner.DrawOffset, material.Color);
+        var instance = InstanceOf(renderer);
         if (instance.IsMirrored)
             look = look with { State = look.State with { TwoSided = true } };
 
@@ -57,4 +67,7 @@ internal sealed class MeshPainter(MeshBatch batch, TextureCache textures)
         else
             batch.Add(renderer.Mesh!, look, instance);
     }
+
+    private static MeshInstance InstanceOf(MeshRenderer renderer) =>
+        MeshInstance.At(renderer.Owner.Matrix, renderer.Owner.DrawOffset, renderer.SharedMaterial.Color);
 }

@@ -55,15 +55,26 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         if (instances.Count == 0)
             return;
 
-        var isSifted = instances.Count == 1 && mesh!.TriangleCount >= FewestTrianglesSifted
-            && (look.Features & ShaderFeatures.Jointed) == 0;
-        var indices = isSifted ? meshes.BindSifted(mesh!, Sight.Within(instances[0]), look.State.TwoSided) : meshes.Bind(mesh!);
+        var isSifted = instances.Count == 1 && IsSifted(mesh!) && (look.Features & ShaderFeatures.Jointed) == 0;
+        var (indices, offset) = isSifted
+            ? meshes.BindSifted(mesh!, Sight.Within(instances[0]), look.State.TwoSided)
+            : (meshes.Bind(mesh!), 0);
         if (indices > 0)
-            Draw(indices);
+            Draw(indices, offset);
         instances.Clear();
     }
 
-    private void Draw(int indices)
+    /// <summary>Sifts a mesh that is to be drawn alone, so that its draw need not.</summary>
+    public void SiftAhead(Mesh mesh, in MeshInstance instance, bool twoSided)
+    {
+        if (IsSifted(mesh))
+            meshes.SiftAhead(mesh, Sight.Within(instance), twoSided);
+    }
+
+    private static bool IsSifted(Mesh mesh) => mesh.TriangleCount >= FewestTrianglesSifted;
+
+    /// <param name="offset">Bytes before the first index in the bound buffer.</param>
+    private void Draw(int indices, int offset)
     {
         var gl = graphics.Gl;
         SetUniforms(graphics.Use("mesh", look.Features));
@@ -72,7 +83,7 @@ internal sealed unsafe class MeshBatch(Graphics graphics, MeshCache meshes)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, meshes.InstanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
+            PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)offset, (uint)instances.Count);
         graphics.CountDraw(indices / 3 * instances.Count);
     }
 

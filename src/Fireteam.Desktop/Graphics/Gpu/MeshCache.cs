@@ -13,8 +13,12 @@ internal sealed unsafe class MeshCache(GL gl)
 
     private readonly Dictionary<Mesh, Entry> entries = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
+    private readonly uint aheadBuffer = gl.GenBuffer();
+    private readonly Dictionary<Mesh, Sifting> siftedAhead = [];
     private readonly Mesh scratch = new();
     private int[] sifted = [];
+    private int[] ahead = [];
+    private int aheadCount;
     private int frame;
 
     /// <summary>The buffer of <see cref="MeshInstance"/>s that every mesh reads.</summary>
@@ -27,20 +31,63 @@ internal sealed unsafe class MeshCache(GL gl)
         return 3 * mesh.TriangleCount;
     }
 
-    /// <summary>Binds what is in sight of a mesh, and returns the number of indices left.</summary>
-    public int BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
+    /// <summary>
+    /// Binds what is in sight of a mesh, and returns the number of indices left and the bytes before the first of them in
+    /// the bound buffer.
+    /// </summary>
+    public (int Indices, int Offset) BindSifted(Mesh mesh, in Sight sight, bool keepBacks)
     {
         // There is no copy to sift, and a baked mesh is drawn by an interface camera that sees it all anyway.
         if (mesh.IsBaked)
-            return Bind(mesh);
+            return (Bind(mesh), 0);
+
+        var sieve = Fetch(mesh, needsSieve: true).Sieve!;
+        if (siftedAhead.Remove(mesh, out var done)
+            && (done.Sight, done.KeepBacks, done.Version) == (sight, keepBacks, mesh.Version))
+        {
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, aheadBuffer);
+            return (done.Count, done.Start * sizeof(int));
+        }
 
         if (sifted.Length < 3 * mesh.TriangleCount)
             sifted = new int[6 * mesh.TriangleCount];
 
-        var count = Fetch(mesh, needsSieve: true).Sieve!.Sift(sight, keepBacks, sifted);
+        var count = sieve.Sift(sight, keepBacks, sifted);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        return count;
+        return (count, 0);
+    }
+
+    /// <summary>Forgets what was sifted ahead for an earlier pass.</summary>
+    public void BeginSiftingAhead()
+    {
+        siftedAhead.Clear();
+        aheadCount = 0;
+    }
+
+    /// <summary>
+    /// Sifts a mesh for a draw to come, which <see cref="BindSifted"/> then takes as it is if asked for the same. What is
+    /// sifted ahead goes to the card in one piece, in <see cref="EndSiftingAhead"/>.
+    /// </summary>
+    public void SiftAhead(Mesh mesh, in Sight sight, bool keepBacks)
+    {
+        if (mesh.IsBaked || siftedAhead.ContainsKey(mesh))
+            return;
+
+        var sieve = Fetch(mesh, needsSieve: true).Sieve!;
+        if (ahead.Length < aheadCount + 3 * mesh.TriangleCount)
+            Array.Resize(ref ahead, 2 * (aheadCount + 3 * mesh.TriangleCount));
+        var count = sieve.Sift(sight, keepBacks, ahead.AsSpan(aheadCount));
+        siftedAhead[mesh] = new Sifting(sight, keepBacks, mesh.Version, aheadCount, count);
+        aheadCount += count;
+    }
+
+    /// <summary>Sends what was sifted ahead to the card, before the draws that take it.</summary>
+    public void EndSiftingAhead()
+    {
+        // Any target will do for filling a buffer, and this one is not kept by the bound layout as the indices are.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, aheadBuffer);
+        gl.BufferData<int>(BufferTargetARB.ArrayBuffer, ahead.AsSpan(0, aheadCount), BufferUsageARB.StreamDraw);
     }
 
     public void EndFrame()
@@ -159,6 +206,9 @@ internal sealed unsafe class MeshCache(GL gl)
             return corners;
         }
     }
+
+    /// <summary>What <see cref="SiftAhead"/> did for a mesh, whose indices that passed are a stretch of those sent.</summary>
+    private readonly record struct Sifting(Sight Sight, bool KeepBacks, int Version, int Start, int Count);
 
     private sealed record Entry(uint Layout, uint Vertices, uint Indices)
     {
