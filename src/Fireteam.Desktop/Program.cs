@@ -64,7 +64,7 @@ internal static class Program
         else
             SoundRehearsal.Start();
 
-        var quality = settings.Quality ?? (Graphics.IsSoftware(window.Gl) ? Quality.InSoftware : Quality.High);
+        var quality = settings.Quality ?? (window.DrawsInSoftware ? Quality.InSoftware : Quality.High);
         var renderer = new FrameRenderer(window.Gl, quality);
         using var world = new World(new WorldSetup
         {

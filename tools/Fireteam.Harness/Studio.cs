@@ -25,11 +25,12 @@ public sealed class Studio : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Draws a frame and puts it on the screen.</summary>
+    /// <summary>Draws a frame and puts it on the screen as the game does, in software once the world has stepped on.</summary>
     public void ShowFrame()
     {
+        window.ShowWaitingFrame();
         Renderer.DrawToWindow(window.Pixels);
-        window.Present();
+        window.Present(afterSteps: true);
     }
 
     /// <summary>Draws frames as the game does, and returns the milliseconds that one takes.</summary>

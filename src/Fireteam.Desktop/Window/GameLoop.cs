@@ -18,6 +18,9 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
     private volatile bool isToldToEnd;
     private string shownScene = "";
 
+    /// <summary>Of the last frame left waiting, to count with the drawing of the next.</summary>
+    private double secondsShowing;
+
     public void Run()
     {
         // Being told to end from outside is like closing the window: the rules still get to save.
@@ -31,6 +34,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             var start = clock.Elapsed.TotalSeconds;
             if (owed + start - last < Step - Jitter)
             {
+                ShowWaitingFrame(clock);
                 Thread.Sleep(1);
                 continue;
             }
@@ -40,6 +44,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             owed = Math.Min(owed + elapsed, LongestCatchUp);
             for (; owed >= Step - Jitter; owed -= Step)
                 Advance();
+            ShowWaitingFrame(clock);
             if (window.IsMinimised)
                 continue;
 
@@ -48,12 +53,20 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             if (isNewScene)
                 renderer.Clear();
             renderer.DrawToWindow(window.Pixels);
-            window.Present();
+            window.Present(afterSteps: !isNewScene);
             if (isNewScene)
                 SettleIntoScene();
-            governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
+            governor?.Note(clock.Elapsed.TotalSeconds - drawStart + secondsShowing, elapsed);
+            secondsShowing = 0;
             renderer.Quality = governor?.Quality ?? renderer.Quality;
         }
+    }
+
+    private void ShowWaitingFrame(Stopwatch clock)
+    {
+        var start = clock.Elapsed.TotalSeconds;
+        window.ShowWaitingFrame();
+        secondsShowing += clock.Elapsed.TotalSeconds - start;
     }
 
     /// <summary>A second signal ends the program at once.</summary>

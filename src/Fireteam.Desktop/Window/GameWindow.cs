@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private bool isFrameWaiting;
     private SDL_Rect? placeBeforeStretching;
 
     /// <summary>The window's own place while it fills the screen.</summary>
@@ -50,11 +51,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        DrawsInSoftware = Graphics.IsSoftware(Gl);
         if (fullscreen || kept is { Fullscreen: true })
             ToggleFullscreen();
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool DrawsInSoftware { get; }
 
     /// <summary>
     /// The size in real pixels, which on a high-density display is more than the size that the pointer moves in.
@@ -134,7 +139,31 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Puts the frame drawn on the screen.</summary>
+    /// <param name="afterSteps">
+    /// Whether the world may step on first. A software renderer fills the frame's last pixels on its own threads, which this
+    /// one would wait for; started on them, they fill them meanwhile, and <see cref="ShowWaitingFrame"/> puts the frame on the
+    /// screen before the next is drawn or the game sleeps. A graphics card's driver waits for nothing here.
+    /// </param>
+    public void Present(bool afterSteps = false)
+    {
+        if (afterSteps && DrawsInSoftware)
+        {
+            Gl.Flush();
+            isFrameWaiting = true;
+            return;
+        }
+
+        SDL_GL_SwapWindow(window);
+        isFrameWaiting = false;
+    }
+
+    /// <summary>Puts the frame on the screen that <see cref="Present"/> left waiting, if any.</summary>
+    public void ShowWaitingFrame()
+    {
+        if (isFrameWaiting)
+            Present();
+    }
 
     public void Dispose()
     {
