@@ -65,7 +65,7 @@ internal static class Program
             SoundRehearsal.Start();
 
         var quality = settings.Quality ?? (window.DrawsInSoftware ? Quality.InSoftware : Quality.High);
-        var renderer = new FrameRenderer(window.Gl, quality);
+        var renderer = new FrameRenderer(window, quality);
         using var world = new World(new WorldSetup
         {
             Assets = GameContent.Catalog,

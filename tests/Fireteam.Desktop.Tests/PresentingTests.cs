@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Fireteam.Desktop.Tests;
@@ -19,42 +18,58 @@ public sealed class PresentingTests : IDisposable
         display.Dispose();
     }
 
-    [Fact]
-    public void A_frame_left_waiting_for_the_world_to_step_on_is_shown_before_the_next_and_not_earlier()
+    [Theory]
+    [InlineData("fair", 64, 36)]
+    [InlineData("medium", 64, 36)]
+    [InlineData("low", 64, 36)]
+    [InlineData("fair", 40, 60)]
+    public void A_frame_left_waiting_goes_up_whole_before_the_next_is_drawn_over_it_and_not_earlier(
+        string quality, int width, int height)
     {
+        using var run = new GameRun();
         display.MakeCurrent();
-        using var window = new GameWindow(new WindowSize(64, 36));
+        using var window = new GameWindow(new WindowSize(width, height));
+        var renderer = new FrameRenderer(window, Quality.Named(quality)!);
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 10, -10) }.Spawn()
+            .Add(new Camera { Clear = CameraClear.Color, Background = Color.Red });
         var id = "";
         Wait(() => (id = display.FindWindow()) != "", "the window");
-        Wait(() => Presents(Color.Red, afterSteps: false) && ColourOf(id) == Color.Red, "the first frame");
+        Wait(() => Presents(later: false) && ColourOf(id) == Color.Red, "the first frame");
 
-        Presents(Color.Blue, afterSteps: true);
+        camera.Background = Color.Blue;
+        Presents(later: true);
         if (window.DrawsInSoftware)
         {
             Thread.Sleep(200);
             Assert.Equal(Color.Red, ColourOf(id));
         }
 
+        camera.Background = Color.Green;
+        renderer.DrawToWindow(window.Pixels);
+        Wait(() => ColourOf(id) == Color.Blue, "the waiting frame, once the next was drawn");
+        window.Present(later: true);
         window.ShowWaitingFrame();
-        Wait(() => ColourOf(id) == Color.Blue, "the waiting frame");
+        Wait(() => ColourOf(id) == Color.Green, "the frame shown while the game sleeps");
 
         // Nothing waits once it is shown, and showing it again puts no other frame up.
-        Presents(Color.Green, afterSteps: false);
-        Wait(() => ColourOf(id) == Color.Green, "a frame shown at once");
         window.ShowWaitingFrame();
         Thread.Sleep(200);
         Assert.Equal(Color.Green, ColourOf(id));
 
-        bool Presents(Color color, bool afterSteps)
+        bool Presents(bool later)
         {
-            window.Gl.ClearColor(color.R, color.G, color.B, 1);
-            window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-            window.Present(afterSteps);
+            renderer.DrawToWindow(window.Pixels);
+            window.Present(later);
             return true;
         }
     }
 
-    private Color ColourOf(string window) => display.Picture(window)[32, 18];
+    /// <summary>Of the middle of the picture, which bars never cover.</summary>
+    private Color ColourOf(string window)
+    {
+        var picture = display.Picture(window);
+        return picture[picture.Width / 2, picture.Height / 2];
+    }
 
     private static void Wait(Func<bool> condition, string what)
     {

@@ -20,17 +20,16 @@ public sealed class Studio : IDisposable
         }
 
         window = new GameWindow(shown ?? new WindowSize(320, 180), hidden: shown is null);
-        Renderer = new FrameRenderer(window.Gl, quality ?? Quality.High);
+        Renderer = new FrameRenderer(window, quality ?? Quality.High);
     }
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Draws a frame and puts it on the screen as the game does, in software once the world has stepped on.</summary>
+    /// <summary>Draws a frame and puts it on the screen as the game does, in software once the next is drawn.</summary>
     public void ShowFrame()
     {
-        window.ShowWaitingFrame();
         Renderer.DrawToWindow(window.Pixels);
-        window.Present(afterSteps: true);
+        window.Present(later: true);
     }
 
     /// <summary>Draws frames as the game does, and returns the milliseconds that one takes.</summary>

@@ -3,6 +3,7 @@ namespace Fireteam.Desktop;
 /// <summary>Draws the current world, which it only reads, into a window or a picture.</summary>
 public sealed class FrameRenderer : ICameraCapture
 {
+    private readonly GameWindow window;
     private readonly Graphics graphics;
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
@@ -12,11 +13,11 @@ public sealed class FrameRenderer : ICameraCapture
     private RenderTarget? finalTarget;
     private RenderTarget? windowTarget;
 
-    public FrameRenderer(GL gl, Quality quality)
+    public FrameRenderer(GameWindow window, Quality quality)
     {
-        Quality = quality;
-        graphics = new Graphics(gl);
-        meshes = new MeshCache(gl);
+        (this.window, Quality) = (window, quality);
+        graphics = new Graphics(window.Gl);
+        meshes = new MeshCache(window.Gl);
         textures = new TextureCache(graphics);
         pass = new CameraPass(graphics, meshes, textures);
         windowHasDepth = RenderTarget.WindowHasDepth(graphics);
@@ -33,22 +34,26 @@ public sealed class FrameRenderer : ICameraCapture
     /// <inheritdoc cref="Desktop.Workload"/>
     public Workload Workload => pass.Work;
 
-    /// <summary>Draws a frame into the middle of the window, with bars where the logical screen's shape leaves room.</summary>
-    public void DrawToWindow(WindowSize window)
+    /// <summary>
+    /// Draws a frame into the middle of the window, with bars where the logical screen's shape leaves room. A frame that the
+    /// window still holds back goes up first, just before this one is drawn over it.
+    /// </summary>
+    public void DrawToWindow(WindowSize size)
     {
-        var area = PixelArea.Fit(window.Width, window.Height, Screen.Aspect);
+        var area = PixelArea.Fit(size.Width, size.Height, Screen.Aspect);
 
         // A frame that fills the window is drawn straight into it, which saves copying every pixel once more.
-        if (windowHasDepth && area.Width == window.Width && area.Height == window.Height)
+        if (windowHasDepth && area.Width == size.Width && area.Height == size.Height)
         {
             if ((windowTarget?.Width, windowTarget?.Height) != (area.Width, area.Height))
-                windowTarget = RenderTarget.Window(graphics, area.Width, area.Height);
+                windowTarget = RenderTarget.Window(graphics, area.Width, area.Height, window.ShowWaitingFrame);
             Draw(area.Width, area.Height, windowTarget);
             return;
         }
 
         var frame = Draw(area.Width, area.Height);
-        if (area.Width != window.Width || area.Height != window.Height)
+        window.ShowWaitingFrame();
+        if (area.Width != size.Width || area.Height != size.Height)
         {
             graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             graphics.Clear(Color.Black);

@@ -18,9 +18,6 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
     private volatile bool isToldToEnd;
     private string shownScene = "";
 
-    /// <summary>Of the last frame left waiting, to count with the drawing of the next.</summary>
-    private double secondsShowing;
-
     public void Run()
     {
         // Being told to end from outside is like closing the window: the rules still get to save.
@@ -34,7 +31,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             var start = clock.Elapsed.TotalSeconds;
             if (owed + start - last < Step - Jitter)
             {
-                ShowWaitingFrame(clock);
+                window.ShowWaitingFrame();
                 Thread.Sleep(1);
                 continue;
             }
@@ -44,7 +41,6 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             owed = Math.Min(owed + elapsed, LongestCatchUp);
             for (; owed >= Step - Jitter; owed -= Step)
                 Advance();
-            ShowWaitingFrame(clock);
             if (window.IsMinimised)
                 continue;
 
@@ -53,20 +49,12 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             if (isNewScene)
                 renderer.Clear();
             renderer.DrawToWindow(window.Pixels);
-            window.Present(afterSteps: !isNewScene);
+            window.Present(later: !isNewScene);
             if (isNewScene)
                 SettleIntoScene();
-            governor?.Note(clock.Elapsed.TotalSeconds - drawStart + secondsShowing, elapsed);
-            secondsShowing = 0;
+            governor?.Note(clock.Elapsed.TotalSeconds - drawStart, elapsed);
             renderer.Quality = governor?.Quality ?? renderer.Quality;
         }
-    }
-
-    private void ShowWaitingFrame(Stopwatch clock)
-    {
-        var start = clock.Elapsed.TotalSeconds;
-        window.ShowWaitingFrame();
-        secondsShowing += clock.Elapsed.TotalSeconds - start;
     }
 
     /// <summary>A second signal ends the program at once.</summary>

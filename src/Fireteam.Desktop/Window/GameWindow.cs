@@ -140,14 +140,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Puts the frame drawn on the screen.</summary>
-    /// <param name="afterSteps">
-    /// Whether the world may step on first. A software renderer fills the frame's last pixels on its own threads, which this
-    /// one would wait for; started on them, they fill them meanwhile, and <see cref="ShowWaitingFrame"/> puts the frame on the
-    /// screen before the next is drawn or the game sleeps. A graphics card's driver waits for nothing here.
+    /// <param name="later">
+    /// Whether it may wait until the next frame is drawn into the window, or the game sleeps. A software renderer fills a
+    /// frame's last pixels on threads of its own, which this one would wait for; meanwhile it can go on with the next frame, as
+    /// a graphics card's driver lets it anyway. <see cref="ShowWaitingFrame"/> puts the frame up.
     /// </param>
-    public void Present(bool afterSteps = false)
+    public void Present(bool later = false)
     {
-        if (afterSteps && DrawsInSoftware)
+        if (later && DrawsInSoftware)
         {
             Gl.Flush();
             isFrameWaiting = true;

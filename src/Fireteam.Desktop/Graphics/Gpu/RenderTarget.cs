@@ -8,6 +8,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly uint frame;
     private readonly uint color;
     private readonly uint depth;
+    private readonly Action? beforeDrawing;
 
     public RenderTarget(Graphics graphics, int width, int height, int samples = 0)
     {
@@ -22,9 +23,9 @@ internal sealed unsafe class RenderTarget : IDisposable
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
-    private RenderTarget(Graphics graphics, int width, int height)
+    private RenderTarget(Graphics graphics, int width, int height, Action beforeDrawing)
     {
-        (this.graphics, gl, Width, Height) = (graphics, graphics.Gl, width, height);
+        (this.graphics, gl, Width, Height, this.beforeDrawing) = (graphics, graphics.Gl, width, height, beforeDrawing);
     }
 
     public int Width { get; }
@@ -34,7 +35,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Samples { get; }
 
     /// <summary>The window's own picture, which is drawn into as any other but never read back or freed.</summary>
-    public static RenderTarget Window(Graphics graphics, int width, int height) => new(graphics, width, height);
+    /// <param name="beforeDrawing">Whenever the picture is about to be drawn into.</param>
+    public static RenderTarget Window(Graphics graphics, int width, int height, Action beforeDrawing) =>
+        new(graphics, width, height, beforeDrawing);
 
     /// <summary>Whether the window's picture has a depth buffer of its own, so that scenes can be drawn into it.</summary>
     public static bool WindowHasDepth(Graphics graphics)
@@ -59,12 +62,17 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind()
     {
+        beforeDrawing?.Invoke();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Copies the colours over the whole of another target, merging the samples of each pixel.</summary>
-    public void CopyTo(RenderTarget other) => CopyTo(other.frame, new PixelArea(0, 0, other.Width, other.Height));
+    public void CopyTo(RenderTarget other)
+    {
+        other.beforeDrawing?.Invoke();
+        CopyTo(other.frame, new PixelArea(0, 0, other.Width, other.Height));
+    }
 
     /// <summary>Copies the colours of a target with one sample a pixel over another, smoothing their edges.</summary>
     public void SmoothTo(RenderTarget other)
