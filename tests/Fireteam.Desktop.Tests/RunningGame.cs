@@ -69,6 +69,10 @@ internal sealed class RunningGame : IDisposable
         File.ReadAllLines($"/proc/{process.Id}/maps").Select(line => line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries))
             .Where(fields => fields.Length == 6 && fields[5].StartsWith('/')).Select(fields => fields[5]).Distinct();
 
+    /// <summary>The names of its threads, as the system lists them.</summary>
+    public IEnumerable<string> ThreadNames =>
+        Directory.GetDirectories($"/proc/{process.Id}/task").Select(thread => File.ReadAllText($"{thread}/comm").Trim());
+
     /// <summary>The lines that it has written to its error output.</summary>
     public string[] Complaints => [.. complaints.Where(line => line != "")];
 

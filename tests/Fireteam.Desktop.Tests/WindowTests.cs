@@ -43,6 +43,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", 0)]
+    [InlineData("3", 3)]
+    public void A_software_renderer_leaves_a_core_to_the_game_unless_the_player_has_set_its_threads(string set, int threads)
+    {
+        using var game = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", $"LP_NUM_THREADS={set}", Lookout.Aboard);
+        game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title screen");
+
+        var expected = threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount - 1);
+        Assert.Equal(expected, game.ThreadNames.Count(name => name.StartsWith("llvmpipe", StringComparison.Ordinal)));
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_game_goes_on_and_ends_cleanly_when_the_disk_is_full_or_read_only(bool isFull)

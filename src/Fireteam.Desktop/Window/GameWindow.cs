@@ -7,6 +7,9 @@ namespace Fireteam.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfLargeDisplay = 2 / 3f;
+
+    /// <summary>How many threads Mesa's software renderer fills pixels on; as many as there are cores, if not set.</summary>
+    private const string SoftwareThreads = "LP_NUM_THREADS";
     private static readonly WindowSize Usual = new(1280, 720);
 
     private readonly SDL_Window* window;
@@ -29,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Left alone, SDL falls back on a display that nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        LeaveACoreToTheGame();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -170,6 +174,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// A software renderer's threads would take every core while they fill a frame, and the game's own thread sends the next
+    /// frame and steps the world meanwhile. A number that the player has set holds.
+    /// </summary>
+    private static void LeaveACoreToTheGame()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SoftwareThreads)))
+            SDL_setenv_unsafe(SoftwareThreads, $"{Math.Max(1, Environment.ProcessorCount - 1)}", 1);
     }
 
     private SDL_Rect CurrentPlace()
