@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static SDL.SDL3;
 
 namespace Fireteam.Desktop.Tests;
 
@@ -8,15 +7,9 @@ public sealed class PresentingTests : IDisposable
 {
     private static readonly TimeSpan LongestShowing = TimeSpan.FromSeconds(10);
 
-    private readonly string? displayBefore = Environment.GetEnvironmentVariable("DISPLAY");
-    private readonly VirtualDisplay display = new();
+    private readonly OwnDisplay own = new();
 
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", displayBefore);
-        _ = displayBefore is null ? SDL_unsetenv_unsafe("DISPLAY") : SDL_setenv_unsafe("DISPLAY", displayBefore, 1);
-        display.Dispose();
-    }
+    public void Dispose() => own.Dispose();
 
     [Theory]
     [InlineData("fair", 64, 36)]
@@ -27,13 +20,12 @@ public sealed class PresentingTests : IDisposable
         string quality, int width, int height)
     {
         using var run = new GameRun();
-        display.MakeCurrent();
         using var window = new GameWindow(new WindowSize(width, height));
         var renderer = new FrameRenderer(window, Quality.Named(quality)!);
         var camera = new SceneObject("Camera") { Position = new Vector3(0, 10, -10) }.Spawn()
             .Add(new Camera { Clear = CameraClear.Color, Background = Color.Red });
         var id = "";
-        Wait(() => (id = display.FindWindow()) != "", "the window");
+        Wait(() => (id = own.Display.FindWindow()) != "", "the window");
         Wait(() => Presents(later: false) && ColourOf(id) == Color.Red, "the first frame");
 
         camera.Background = Color.Blue;
@@ -67,7 +59,7 @@ public sealed class PresentingTests : IDisposable
     /// <summary>Of the middle of the picture, which bars never cover.</summary>
     private Color ColourOf(string window)
     {
-        var picture = display.Picture(window);
+        var picture = own.Display.Picture(window);
         return picture[picture.Width / 2, picture.Height / 2];
     }
 

@@ -7,22 +7,15 @@ namespace Fireteam.Desktop.Tests;
 /// <summary>Fingers as the system reports them, through the window's own events.</summary>
 public sealed unsafe class TouchTests : IDisposable
 {
-    private readonly string? displayBefore = Environment.GetEnvironmentVariable("DISPLAY");
-    private readonly VirtualDisplay display = new();
+    private readonly OwnDisplay own = new();
 
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", displayBefore);
-        _ = displayBefore is null ? SDL_unsetenv_unsafe("DISPLAY") : SDL_setenv_unsafe("DISPLAY", displayBefore, 1);
-        display.Dispose();
-    }
+    public void Dispose() => own.Dispose();
 
     [Fact]
     public void Only_a_finger_on_the_screen_itself_touches_the_game_and_not_one_on_a_trackpad_or_tablet()
     {
         SDL_TouchDeviceType[] devices = [SDL_TOUCH_DEVICE_DIRECT, SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE, SDL_TOUCH_DEVICE_INDIRECT_RELATIVE];
         using var run = new GameRun();
-        display.MakeCurrent();
         using var window = new GameWindow(new WindowSize(320, 180), hidden: true);
         var events = new WindowEvents(window, run.World.Input, device => devices[(int)(ulong)device - 1]);
 
