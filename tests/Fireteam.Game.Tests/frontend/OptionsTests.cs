@@ -115,8 +115,8 @@ public class OptionsTests : MenuTest
             (GameSettings.AreAudioEffectsMuted(), GameSettings.IsMusicMuted(), CommandPoints.GetCommandPoints()));
     }
 
-    [Theory, InlineData("Options", "Reset", "NO"), InlineData("Upgrades", "BuyButtonMedals", "YES")]
-    public void OnlyAQuestionThatKeepsProgressMakesYesItsMainButton(string opener, string asker, string main)
+    [Theory, InlineData("Options", "Reset"), InlineData("Upgrades", "BuyButtonMedals")]
+    public void EveryYesOrNoQuestionMakesYesItsMainButton(string opener, string asker)
     {
         OpenSquad(level: 2);
         Click(opener, asker);
@@ -124,7 +124,7 @@ public class OptionsTests : MenuTest
         string[] outstanding = [.. PopupFactory.Visible!.Owner.GetAllInTree<Label>()
             .Where(label => label.Owner.Parent!.Name.EndsWith("Highlight", StringComparison.Ordinal))
             .Select(label => label.Text)];
-        Assert.Equal([TextManager.GetText(main)], outstanding);
+        Assert.Equal([TextManager.GetText("YES")], outstanding);
     }
 
     [Fact]

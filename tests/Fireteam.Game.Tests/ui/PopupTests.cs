@@ -53,6 +53,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ButtonActionType.Close, ButtonActionType.Reset)]
+    [InlineData(ButtonActionType.Close, ButtonActionType.DeleteProfile)]
+    [InlineData(ButtonActionType.Close, ButtonActionType.OverWriteProfile)]
+    [InlineData(ButtonActionType.DoNotOverWriteLocalData, ButtonActionType.OverWriteLocalData)]
+    public void YesStandsHighlightedEvenWhereItThrowsProgressAway(ButtonActionType onNo, ButtonActionType onYes)
+    {
+        PopupFactory.CreateTwoButton(PopupImage.Basic, "Topic", "Text", TextManager.GetText("NO"), TextManager.GetText("YES"),
+            onNo, onYes, "");
+        run.Step();
+
+        Assert.Equal((onYes, TextManager.GetText("YES"), TextManager.GetText("NO")),
+            (Shown.button1Action, Shown.button1Highlight.Child("Text")!.Require<Label>().Text,
+                Shown.button2.Child("Text")!.Require<Label>().Text));
+        Assert.False(Shown.button1.Exists() || Shown.button2Highlight.Exists());
+    }
+
+    [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("calc.exe; echo")]
     public void OnlyWebAddressesAreOpened(string link)

@@ -91,8 +91,8 @@ public sealed partial class PopupController : PopupBase
                 [(button1, button1Text, size.X / 3), (button2, button2Text, 0), (button3, button3Text, -size.X / 3)],
             PopupType.TwoButtonChoice =>
             [
-                (StandsOut(button1Text, button1Action, button2Action) ? button1Highlight : button1, button1Text, size.X / 4),
-                (StandsOut(button2Text, button2Action, button1Action) ? button2Highlight : button2, button2Text, -size.X / 4),
+                (IsYes(button1Text) ? button1Highlight : button1, button1Text, size.X / 4),
+                (IsYes(button2Text) ? button2Highlight : button2, button2Text, -size.X / 4),
             ],
             _ => [(button1, button1Text, 0)],
         };
@@ -110,16 +110,6 @@ public sealed partial class PopupController : PopupBase
         if (ourType == PopupType.OneButtonCloseNotification)
             button1Action = ButtonActionType.Close;
     }
-
-    /// <summary>
-    /// Whether a choice is drawn as the one most likely wanted: YES, unless it throws saved progress away, for then the
-    /// way out is.
-    /// </summary>
-    private static bool StandsOut(string text, ButtonActionType action, ButtonActionType otherAction) =>
-        DestroysProgress(otherAction) ? !DestroysProgress(action) : !DestroysProgress(action) && IsYes(text);
-
-    private static bool DestroysProgress(ButtonActionType action) => action is ButtonActionType.Reset
-        or ButtonActionType.DeleteProfile or ButtonActionType.OverWriteProfile or ButtonActionType.OverWriteLocalData;
 
     private static bool IsYes(string text) => text == TextManager.GetText("YES");
 
