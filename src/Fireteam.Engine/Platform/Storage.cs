@@ -9,7 +9,14 @@ public static class Storage
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>
+    /// The most that the game reads of any file in its folders. What it writes there stays far below: a save of a whole
+    /// campaign is some tens of kilobytes.
+    /// </summary>
+    public const int LargestFile = 32 << 20;
+
+    /// <summary>A whole regular file; anything else at the name, or a file larger than <see cref="LargestFile"/>, is a failure.</summary>
+    public static byte[] Read(string name) => RegularFile.Read(PathOf(name), LargestFile);
 
     /// <summary>Replaces a file in one step: whenever the program dies, the old or the new one is there, whole.</summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes)

@@ -92,9 +92,7 @@ public static partial class SaveSystem
     }
 
     /// <summary>The XML text of a save file.</summary>
-    public static MemoryStream ReadFile(string fileName) => new FileInfo(Storage.PathOf(fileName)).Length <= 2 * MaxXmlSize
-        ? Unseal(Storage.Read(fileName))
-        : throw new InvalidDataException("The file is too large to be a save.");
+    public static MemoryStream ReadFile(string fileName) => Unseal(Storage.Read(fileName));
 
     private static byte[] Envelope(MemoryStream xml, int slot, bool useCloud)
     {
