@@ -187,20 +187,23 @@ public class ObjectiveTests : MissionTest
         Assert.Equal(survives, Mission.IsLevelEndModeCompleted(LevelEndModes.Driving));
     }
 
-    [Fact]
-    public void FromTheGunshipTheStoreSellsNothingAndIsNotRecommended()
+    [Theory]
+    [InlineData(20, "arrival: {gunship: 100 60}\nextraction: 100 150")]
+    [InlineData(29, "arrival: {truck: [100 40, 100 560]}\nextraction: 100 560")]
+    public void FromTheGunshipOrTheTruckTheStoreSellsNothingButIsStillRecommended(int level, string arrival)
     {
-        Play(20, "size: 200 300\narrival: {gunship: 100 60}\nextraction: 100 150");
+        Play(level, "size: 200 600\n" + arrival);
         CommandPoints.AddCommandPoints(20_000);
         var glow = InGameButtonsNew.Find()!.Owner.GetInTree<HQReminder>()!.Owner.Require<Renderer>();
         Run.Wait(31);
-        Assert.False(glow.Enabled);
+        Assert.True(glow.Enabled);
 
         foreach (var button in new[] { "HqButton", "Grenade/ItemButton", "AirStrike/ItemButton", "BuyButton" })
             ClickAndWait(button);
         var store = Scene.FindComponent<InGameMenuNew>()!;
         Assert.Equal(("0", "0", 20_000), (store.grenadeNumberText.Text, store.totalPriceText.Text, CommandPoints.GetCommandPoints()));
-        Assert.False(MenuProperties.isHQButtonPressedAfterBlink);
+        Assert.True(MenuProperties.isHQButtonPressedAfterBlink);
+        Assert.False(glow.Exists());
     }
 
     [Fact]

@@ -19,9 +19,7 @@ public sealed class HQReminder : Component
     /// <summary>True while fading out.</summary>
     private bool animationFlag;
 
-    // A store that sells nothing here is not worth a reminder, which would be used up on it.
-    private static bool IsReminderLevel =>
-        LevelSettings.Find() is { levelNumber: not (1 or 2 or 4 or 12) } && !InGameButtonsNew.IsStoreClosedScene;
+    private static bool IsReminderLevel => LevelSettings.Find() is { levelNumber: not (1 or 2 or 4 or 12) };
 
     public void CheckAndDestroyHightlight()
     {
