@@ -11,7 +11,8 @@ public class WorldMapTests : MenuTest
     [Theory]
     [InlineData(0, 0, 0, 0), InlineData(0, 0, 1, Locked), InlineData(12, 12, 1, 12), InlineData(12, 12, 0, 7),
         InlineData(12, 12, 2, Locked)]
-    [InlineData(30, 28, 2, 23), InlineData(20, 16, 2, 20), InlineData(12, 3, 1, 12), InlineData(32, 3, 1, 9)]
+    [InlineData(30, 28, 2, 23), InlineData(20, 16, 0, 8), InlineData(20, 16, 2, 24), InlineData(20, 16, 3, 32)]
+    [InlineData(12, 3, 1, 12), InlineData(32, 3, 1, 9)]
     public void APageOffersTheLevelMostLikelyWanted(int progress, int next, int page, int offered)
     {
         OpenMap(progress, next);
@@ -22,7 +23,7 @@ public class WorldMapTests : MenuTest
     }
 
     [Fact]
-    public void AfterARestartTheMapOpensOnTheNextMissionWhicheverLevelWasLastPicked()
+    public void AfterARestartTheMapOpensOnTheLevelLastPickedAndMovesOutToWhatItShows()
     {
         OpenMap(progress: 3);
         Click("Level8");
@@ -30,20 +31,15 @@ public class WorldMapTests : MenuTest
         run.Restart();
         MainScreenLogic.StartGame();
         OpenMap(MenuProperties.campaignProgress, MenuProperties.nextLevel);
-        Assert.Equal((0, 3, true), (WorldMap.currentWorld, WorldMap.currentMission, WorldMap.DefaultSide.Active));
+        Assert.Equal((0, 8, true), (WorldMap.currentWorld, WorldMap.currentMission, WorldMap.ZombieOpen.Active));
 
         Press(Key.E);
-        Assert.False(WorldMap.NonLockedSection.Active);
+        Assert.Equal((16, true, false), (WorldMap.currentMission, WorldMap.ZombieOpen.Active, WorldMap.DefaultSide.Active));
         Press(Key.Q);
-        Click("NonLocked/ArrowForward");
-        Assert.Equal((TopBarState.SquadScreen, "Level3"), (State, MenuProperties.nextLevelStr));
-    }
-
-    [Theory, InlineData(32), InlineData(33)]
-    public void AfterAZombieLevelAFinishedCampaignOpensOnItsLastMission(int progress)
-    {
-        OpenMap(progress, next: 24);
-        Assert.Equal((3, MenuProperties.LastCampaignLevel), (WorldMap.currentWorld, WorldMap.currentMission));
+        Assert.Equal(TextManager.GetUpperText("LEVEL_8_TITLE"), WorldMap.ZombieMissionName.Text);
+        run.Click("Open/ArrowForward");
+        run.Step();
+        Assert.Equal((SceneNames.Loading, "Level8"), (Scene.Name, MenuProperties.nextLevelStr));
     }
 
     [Fact]

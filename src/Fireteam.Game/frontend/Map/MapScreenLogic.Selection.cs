@@ -91,13 +91,6 @@ public partial class MapScreenLogic
             Select(level);
     }
 
-    /// <summary>
-    /// The level last chosen, unless that was a zombie level or one beyond the campaign, as a save from an earlier run may
-    /// hold: then the campaign's next mission, which is never past its last.
-    /// </summary>
-    private static int MissionToOpenOn() =>
-        IsLevelOpen(nextLevel) && !IsZombieLevel(nextLevel) ? nextLevel : Math.Min(campaignProgress, LastCampaignLevel);
-
     private static int LevelToOffer(int page)
     {
         int first = page * LevelsPerOperation;

@@ -138,7 +138,7 @@ public partial class MapScreenLogic : Component
         Log.Info($"MapScreenLogic->Load  currentMission={MenuProperties.nextLevel}");
         isLoaded = true;
         MenuProperties.isNextMissionTutorial = false;
-        Select(MissionToOpenOn());
+        Select(MenuProperties.nextLevel);
         SelectCorrectMapPageViaLevelNumber();
         MenuProperties.lastDifficultSelection = 0;
         MarkDifficulty(0);
