@@ -9,6 +9,9 @@ public static class MapPicture
     private const int GridCells = 4;
     private const float ContourInterval = 3;
 
+    /// <summary>How far before the rim of the made ground the map fades into blank paper.</summary>
+    private const float FadeBeforeRim = 20;
+
     private static readonly Color Paper = Color.Hex(0xD9D0AE), Ink = Color.Hex(0x1E2620);
 
     public static Texture Draw(LevelBuild level)
@@ -36,8 +39,20 @@ public static class MapPicture
     {
         var rows = new Color[Pixels][];
         Parallel.For(0, Pixels, y => rows[y] =
-            [.. Enumerable.Range(0, Pixels).Select(x => GroundColor(land, area.Min + area.Size * new Vector2(x, y) / Pixels))]);
+            [.. Enumerable.Range(0, Pixels).Select(x => MapColor(land, area.Min + area.Size * new Vector2(x, y) / Pixels))]);
         return PixelTexture.Paint(Pixels, Pixels, (x, y) => rows[y][x]);
+    }
+
+    /// <summary>
+    /// The square map of a long, narrow level reaches past the sides of its ground, where the ground's edge would only be
+    /// drawn out into stripes. There the map is left blank.
+    /// </summary>
+    private static Color MapColor(Landscape land, Vector2 point)
+    {
+        var kept = land.Grid.Area.Grown(-FadeBeforeRim);
+        var outside = Vector2.Max(Vector2.Max(kept.Min - point, point - kept.Max), Vector2.Zero);
+        float beyond = Math.Max(outside.X, outside.Y) / FadeBeforeRim;
+        return beyond >= 1 ? Paper : Color.Lerp(GroundColor(land, point), Paper, beyond * beyond);
     }
 
     private static Color GroundColor(Landscape land, Vector2 point)

@@ -72,6 +72,23 @@ public class LandscapeTests
         Assert.All([picture[20, 20], picture[80, 80]], sand => Assert.True(sand.R > sand.B));
     }
 
+    [Fact]
+    public void ANarrowLevelsMapIsBlankPaperBesideItsGroundRatherThanTheGroundsEdgeDrawnOut()
+    {
+        // The square map of a level 120 wide and 420 long reaches 150 past its sides, further than any ground is made.
+        var level = LevelLoader.Survey("Level1", "size: 120 420\nborder: plain\nground: [water: rect 60 300 600 40]");
+
+        var picture = MapPicture.Draw(level).Rasterise(140, 140);
+
+        int water = 140 * 300 / 420, dry = 140 * 100 / 420;
+        Assert.True(picture[70, water].B > picture[70, water].R);
+        foreach (int side in (int[])[1, 138])
+        {
+            Assert.True(picture[side, water].R > picture[side, water].B, "the river is drawn out into the margin");
+            Assert.True(picture[side, water].Rgb.DistanceTo(picture[side, dry].Rgb) < 0.02f);
+        }
+    }
+
     [Theory]
     [InlineData("snow", true)]
     [InlineData("desert", false)]
