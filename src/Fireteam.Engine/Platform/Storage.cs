@@ -9,6 +9,9 @@ public static class Storage
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether anything at all stands at the name: a file, a folder, a pipe, or a link even to nothing.</summary>
+    public static bool IsTaken(string name) => Path.Exists(PathOf(name));
+
     /// <summary>
     /// The most that the game reads of any file in its folders. What it writes there stays far below: a save of a whole
     /// campaign is some tens of kilobytes.
@@ -96,6 +99,24 @@ public static class Storage
             Log.Error($"Could not write {name}", exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Moves whatever stands at the name out of the way, to the first of name.unreadable1, name.unreadable2... that is
+    /// free, and gives that path; a link is moved and not what it points to. Nothing is moved when nothing is there.
+    /// </summary>
+    public static string? SetAside(string name)
+    {
+        string path = PathOf(name);
+        if (!Path.Exists(path))
+            return null;
+
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(free => !Path.Exists(free));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
     }
 
     public static void Delete(string name)

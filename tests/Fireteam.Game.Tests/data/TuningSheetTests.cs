@@ -59,6 +59,16 @@ public sealed class TuningSheetTests : IDisposable
         Assert.Equal((44, Sheet(10, "44")), (GrenadePrice, TextDownloader.ReadCacheFile()));
     }
 
+    [Fact]
+    public void ACacheThatCannotBeReadLeavesThePrices()
+    {
+        File.CreateSymbolicLink(Storage.PathOf(TextDownloader.cacheFileName), "/dev/zero");
+        Fetch("", 500);
+
+        Assert.Equal(1500, GrenadePrice);
+        Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(TextDownloader.cacheFileName));
+    }
+
     private static string Sheet(int version, string grenadePrice) => $"""
         {version},today,,,
         <Items>,,,,

@@ -128,7 +128,8 @@ public static partial class SaveSystem
     /// <summary>What a file holds, or nothing when it is missing. One that cannot be read is moved aside.</summary>
     private static SerializableDictionary? TryRead(string fileName)
     {
-        if (!Storage.Exists(fileName) || !CheckKey())
+        // A folder or a pipe at the name is no save either, and must go before a save can be written there.
+        if (!Storage.IsTaken(fileName) || !CheckKey())
             return null;
 
         try
@@ -163,16 +164,10 @@ public static partial class SaveSystem
 
     private static bool SetAside(string fileName)
     {
-        string path = Storage.PathOf(fileName);
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(name => !Path.Exists(name));
         try
         {
-            if (File.Exists(path))
-            {
-                File.Move(path, aside);
+            if (Storage.SetAside(fileName) is { } aside)
                 Log.Warning($"It is kept as {aside}.");
-            }
-
             stuckFiles.Remove(fileName);
             return true;
         }

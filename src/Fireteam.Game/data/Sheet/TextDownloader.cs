@@ -34,7 +34,14 @@ public class TextDownloader : Component
         if (!Storage.Exists(cacheFileName))
             return;
         Log.Info("Reading from the cache");
-        CSVvalueGetter.SetItemInfoText(ReadCacheFile());
+        try
+        {
+            CSVvalueGetter.SetItemInfoText(ReadCacheFile());
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
+        {
+            Log.Warning($"The cache {cacheFileName} cannot be read, so the game keeps its own prices: {failure.Message}");
+        }
     }
 
     private IEnumerator<Wait> WaitForSheet(string address)
