@@ -49,7 +49,8 @@ public sealed class OptionsLiteLogic : MuteSwitches
         ShowWhatIsMuted();
         Owner.Position = (FindAnchor()?.Position ?? FallbackAnchor) + anchorOffset;
 
-        optionsText.Text = TextManager.GetUpperText("OPTIONS");
+        string title = TextManager.GetUpperText("OPTIONS");
+        optionsText.Text = TextManager.language == LanguageDetect.chineseFile ? title : $"+{title}+";
 
         optionsPart.LocalPosition = optionsPosHide;
         blackBackGroundPart.Material.Opacity = 0;

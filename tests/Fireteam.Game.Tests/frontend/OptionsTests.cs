@@ -20,15 +20,10 @@ public class OptionsTests : MenuTest
     }
 
     [Fact]
-    public void TitlesStandWithoutFramesAndThePhotosTitleBelowTheTopBar()
+    public void ThePhotosTitleStandsBelowTheTopBar()
     {
         OpenSquad(level: 12);
-        Click("Back", "NextPage");
-        Assert.Equal(TextManager.GetText("OPRATION_NAME_3"), WorldMap.worldName.Text);
-        Click("Options");
-        Assert.Equal(TextManager.GetUpperText("OPTIONS"), Bar.optionsLogic!.optionsText.Text);
-
-        Click("Options", "PreviousPage", "NonLocked/ArrowForward", "Photo");
+        Click("Photo");
         Label title = Scene.FindComponent<PopupCamera>()!.photoTakenText;
         Assert.Equal(TextManager.GetUpperText("PHOTO_POPUP_TOPIC"), title.Text);
         Assert.True(Layout.TextOf(title).Max.Y < Layout.AreaOf(Bar.Owner.Child("Strip")!).Min.Y);

@@ -81,7 +81,7 @@ public partial class MapScreenLogic
             nextLevel = currentMission = 0;
         firstTimePageIndicator = false;
         LightPageDot(slide);
-        worldName.Text = GetText($"OPRATION_NAME_{slide + 1}");
+        worldName.Text = $"[{GetText($"OPRATION_NAME_{slide + 1}")}]";
 
         // A zombie level offered on a page that the campaign has not reached is open all the same.
         int level = LevelToOffer(slide);

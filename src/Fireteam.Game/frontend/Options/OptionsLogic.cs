@@ -108,7 +108,8 @@ public partial class OptionsLogic : MuteSwitches
 
     private void LocalizeTexts()
     {
-        optionsText.Text = GetUpperText("OPTIONS");
+        string title = GetUpperText("OPTIONS");
+        optionsText.Text = LanguageDetect.IsCjk(LanguageDetect.getLanguageFileFromAutoDetect()) ? title : $"+{title}+";
         creditsText.Text = GetUpperText("OPTIONS_BUTTON_CREDITS");
         resetText.Text = GetUpperText("OPTIONS_BUTTON_RESET");
         eulaText.Text = GetUpperText("OPTIONS_USER_AGREEMENT");
