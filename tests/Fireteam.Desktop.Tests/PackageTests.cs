@@ -13,6 +13,9 @@ public sealed class PackageTests : IDisposable
     /// <summary>The version label is set in the body font: a blank one would be as flat as the ground behind it.</summary>
     private const float LighterThanGround = 0.25f;
 
+    /// <summary>Where the install script puts the menu entry, under the user's data folder.</summary>
+    private const string MenuEntry = "applications/fireteam.desktop";
+
     /// <summary>The development tools, which the solution's build has made beside this suite.</summary>
     private static readonly string Packager =
         Path.GetFullPath("../../Fireteam.Dev/release/Fireteam.Dev.dll", AppContext.BaseDirectory);
@@ -26,8 +29,10 @@ public sealed class PackageTests : IDisposable
     {
         var folder = Unpacked(Built());
         var program = Path.Combine(folder, "fireteam");
-        foreach (var file in (string[])["fireteam.desktop", "fireteam.png", "fireteam.svg", "THIRD-PARTY-NOTICES.txt"])
+        foreach (var file in (string[])["install.sh", "fireteam.png", "fireteam.svg", "THIRD-PARTY-NOTICES.txt"])
             Assert.True(File.Exists(Path.Combine(folder, file)), $"The package lacks {file}.");
+        // An entry in the folder could not know where the folder was unpacked, so it would start nothing.
+        Assert.Empty(Directory.GetFiles(folder, "*.desktop"));
 
         using var display = new VirtualDisplay();
         using var game = RunningGame.Installed(program, "--window 960x540", $"DISPLAY={display.Name}", "LC_ALL=en_US");
@@ -39,7 +44,12 @@ public sealed class PackageTests : IDisposable
         Assert.StartsWith(folder + "/", runtime);
 
         Assert.Equal(program, InstalledProgram(folder));
-        Assert.True(File.Exists(Path.Combine(home.FullName, "icons/hicolor/256x256/apps/fireteam.png")));
+        string[] installed = [MenuEntry, "icons/hicolor/256x256/apps/fireteam.png", "icons/hicolor/scalable/apps/fireteam.svg"];
+        Assert.All(installed, file => Assert.True(File.Exists(Path.Combine(home.FullName, file)), $"{file} was not installed."));
+
+        Install(folder, "--uninstall");
+        Assert.All(installed, file => Assert.False(File.Exists(Path.Combine(home.FullName, file)), $"{file} is left."));
+        Assert.True(File.Exists(program), "Uninstalling took the game's own folder.");
     }
 
     private static string Run(string program, params string[] arguments)
@@ -95,21 +105,24 @@ public sealed class PackageTests : IDisposable
     /// <summary>Installs the package for a user whose data is in the test's folder; returns what its menu entry starts.</summary>
     private string InstalledProgram(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(folder, "install.sh"))
+        Install(folder);
+        var entry = File.ReadAllLines(Path.Combine(home.FullName, MenuEntry));
+        var exec = Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
+        return DesktopEntryArgument(exec);
+    }
+
+    /// <summary>Runs the package's install script for a user whose data is in the test's folder.</summary>
+    private void Install(string folder, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments)
         {
             RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = home.FullName },
         };
-        using (var installing = Process.Start(start)!)
-        {
-            installing.StandardOutput.ReadToEnd();
-            installing.WaitForExit();
-            Assert.Equal(0, installing.ExitCode);
-        }
-
-        var entry = File.ReadAllLines(Path.Combine(home.FullName, "applications", "fireteam.desktop"));
-        var exec = Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
-        return DesktopEntryArgument(exec);
+        using var installing = Process.Start(start)!;
+        installing.StandardOutput.ReadToEnd();
+        installing.WaitForExit();
+        Assert.Equal(0, installing.ExitCode);
     }
 
     /// <summary>Reads one quoted argument of a desktop entry's Exec: the file's own escapes first, then the quoting's.</summary>

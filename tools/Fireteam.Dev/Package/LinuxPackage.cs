@@ -1,43 +1,72 @@
 namespace Fireteam.Dev;
 
-/// <summary>A gzipped tar of the program's folder, with a desktop entry, the icon, and a script that installs both.</summary>
+/// <summary>
+/// A gzipped tar of the program's folder, with the icon and a script that puts the game among the user's programs. The folder
+/// holds no desktop entry of its own: an entry must name the program's whole path, which only the unpacked folder knows.
+/// </summary>
 internal static class LinuxPackage
 {
     private const string Installer = "install.sh";
 
+    private const string UninstallOption = "--uninstall";
+
+    /// <summary>The menu entry that the script writes, which it ends with the line that starts the program where it is.</summary>
     private const string DesktopEntry = $"""
         [Desktop Entry]
         Type=Application
         Name=Fireteam
         Comment=A top-down squad game
-        Exec={Packing.Program}
         Icon={Packing.Program}
         Terminal=false
         Categories=Game;StrategyGame;
         StartupWMClass={Packing.Program}
-
         """;
 
     private const string InstallScript = $$"""
         #!/bin/sh
-        # Puts Fireteam among this user's programs, started from this folder. Run it again after moving the folder.
+        # Puts Fireteam among this user's programs, started from this folder. Run it again after moving the folder, or with
+        # {{UninstallOption}} to take it out again; the folder and the saved games stay where they are.
         set -eu
         here=$(cd "$(dirname "$0")" && pwd)
         data=${XDG_DATA_HOME:-$HOME/.local/share}
+        entry=$data/applications/{{Packing.Program}}.desktop
         icons=$data/icons/hicolor
-        mkdir -p "$data/applications" "$icons/256x256/apps" "$icons/scalable/apps"
-        cp "$here/{{Packing.Program}}.png" "$icons/256x256/apps/{{Packing.Program}}.png"
-        cp "$here/{{Packing.Program}}.svg" "$icons/scalable/apps/{{Packing.Program}}.svg"
+        png=$icons/256x256/apps/{{Packing.Program}}.png
+        svg=$icons/scalable/apps/{{Packing.Program}}.svg
+
+        refresh() {
+          if command -v update-desktop-database >/dev/null 2>&1; then
+            update-desktop-database -q "$data/applications" || true
+          fi
+        }
+
+        case ${1-} in
+          "") ;;
+          {{UninstallOption}})
+            rm -f "$entry" "$png" "$svg"
+            refresh
+            echo "Fireteam is no longer among your programs. To remove the game itself, delete this folder."
+            exit 0
+            ;;
+          *)
+            echo "usage: $0 [{{UninstallOption}}]" >&2
+            exit 2
+            ;;
+        esac
+
+        mkdir -p "$data/applications" "${png%/*}" "${svg%/*}"
+        cp "$here/{{Packing.Program}}.png" "$png"
+        cp "$here/{{Packing.Program}}.svg" "$svg"
 
         # A quoted path in a desktop entry escapes \ " ` and $ with a backslash, then the file doubles each backslash, and %.
         program=$(printf '%s/{{Packing.Program}}' "$here" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g' -e 's/%/%%/g')
         {
-          grep -v '^Exec=' "$here/{{Packing.Program}}.desktop"
+          cat <<'ENTRY'
+        {{DesktopEntry}}
+        ENTRY
           printf 'Exec="%s"\n' "$program"
-        } >"$data/applications/{{Packing.Program}}.desktop"
-        if command -v update-desktop-database >/dev/null 2>&1; then
-          update-desktop-database -q "$data/applications" || true
-        fi
+        } >"$entry"
+        refresh
         echo "Fireteam is now among your programs."
 
         """;
@@ -49,7 +78,6 @@ internal static class LinuxPackage
         LicenceNotices.Write(folder, Packing.Program, Path.Combine(folder, LicenceNotices.FileName));
         File.WriteAllBytes(Path.Combine(folder, $"{Packing.Program}.png"), packing.Icon.Png(256));
         File.WriteAllText(Path.Combine(folder, $"{Packing.Program}.svg"), packing.Icon.Svg);
-        File.WriteAllText(Path.Combine(folder, $"{Packing.Program}.desktop"), DesktopEntry);
         var script = Path.Combine(folder, Installer);
         File.WriteAllText(script, InstallScript);
         if (!OperatingSystem.IsWindows())
