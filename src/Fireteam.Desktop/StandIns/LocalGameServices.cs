@@ -8,6 +8,9 @@ public sealed class LocalGameServices : IGameServices
     private const string FileName = "records.json";
     private const int LeaderboardLength = 10;
 
+    /// <summary>The file could neither be read nor moved out of the way.</summary>
+    private bool cannotWrite;
+
     public bool IsSignedIn { get; private set; }
 
     private Records Kept => field ??= Read();
@@ -36,22 +39,40 @@ public sealed class LocalGameServices : IGameServices
 
     private List<HighScore> ScoresOf(string leaderboardId) => Kept.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
 
-    private static Records Read()
+    /// <summary>
+    /// The kept records. A file that cannot be read is set aside as an unreadable save is, so that the next score does not
+    /// write over every record in it; if it cannot be moved either, nothing is written over it.
+    /// </summary>
+    private Records Read()
     {
+        if (!Storage.IsTaken(FileName))
+            return new([], []);
+
         try
         {
-            if (Storage.Exists(FileName) && JsonSerializer.Deserialize<Records>(Storage.Read(FileName)) is { Achievements: not null, Leaderboards: not null } read)
+            if (JsonSerializer.Deserialize<Records>(Storage.Read(FileName)) is { Achievements: not null, Leaderboards: not null } read)
                 return read;
+            Log.Warning($"{FileName} holds no records.");
         }
         catch (Exception failure) when (failure is JsonException || Storage.IsFailure(failure))
         {
-            Log.Warning($"{FileName} could not be read and starts afresh: {failure.Message}");
+            Log.Warning($"{FileName} cannot be read: {failure.Message}");
         }
 
-        return new Records([], []);
+        try
+        {
+            Log.Warning($"It is kept as {Storage.SetAside(FileName)}, and the records start afresh.");
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
+        {
+            Log.Warning($"It cannot be moved aside either ({failure.Message}), so no records are kept in this run.");
+            cannotWrite = true;
+        }
+
+        return new([], []);
     }
 
-    private bool Write() => Storage.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(Kept));
+    private bool Write() => !cannotWrite && Storage.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(Kept));
 
     private sealed record Records(Dictionary<string, double> Achievements, Dictionary<string, List<HighScore>> Leaderboards);
 }

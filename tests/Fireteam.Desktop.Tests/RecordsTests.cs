@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Fireteam.Desktop.Tests;
+
+public sealed class RecordsTests : IDisposable
+{
+    private const string FileName = "records.json", Board = "zombie1";
+    private const string Kept = """{"Achievements":{"first":100},"Leaderboards":{"zombie1":[{"Score":900,"Date":"2026-01-02"}]}}""";
+
+    private readonly GameRun run = new();
+
+    private string PathOfFile => Path.Join(run.DataFolder, FileName);
+
+    public void Dispose() => run.Dispose();
+
+    public static TheoryData<string> Unreadable => ["not JSON", "no records", "pipe", "link to a device without end", "folder"];
+
+    [Theory, MemberData(nameof(Unreadable))]
+    public async Task AnUnreadableFileIsSetAsideBeforeTheNextScoreIsKept(string kind)
+    {
+        byte[]? laid = Lay(kind);
+
+        // On a pipe that nobody writes to, a read that waits would never come back.
+        Assert.True(await Task.Run(() => Report(new LocalGameServices(), 500)).WaitAsync(TimeSpan.FromSeconds(20)));
+
+        string aside = PathOfFile + ".unreadable1";
+        Assert.True(Path.Exists(aside));
+        if (laid is not null)
+            Assert.Equal(laid, File.ReadAllBytes(aside));
+        Assert.Equal([500], ScoresInFile());
+        Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(FileName));
+    }
+
+    [Fact]
+    public void ARecordsFileKeepsItsRecordsThroughTheNextScore()
+    {
+        File.WriteAllText(PathOfFile, Kept);
+
+        Assert.True(Report(new LocalGameServices(), 500));
+
+        Assert.Equal([900, 500], ScoresInFile());
+        Assert.Empty(Directory.GetFileSystemEntries(run.DataFolder, "*.unreadable*"));
+    }
+
+    private static bool Report(LocalGameServices services, long score)
+    {
+        bool kept = false;
+        services.ReportScore(Board, score, answer => kept = answer);
+        return kept;
+    }
+
+    private long[] ScoresInFile() =>
+        [.. JsonDocument.Parse(File.ReadAllText(PathOfFile)).RootElement.GetProperty("Leaderboards").GetProperty(Board)
+            .EnumerateArray().Select(entry => entry.GetProperty("Score").GetInt64())];
+
+    /// <summary>Lays something unreadable at the file's name, and gives its bytes where it has any.</summary>
+    private byte[]? Lay(string kind)
+    {
+        switch (kind)
+        {
+            case "not JSON":
+                File.WriteAllText(PathOfFile, Kept[..^9]);
+                return File.ReadAllBytes(PathOfFile);
+            case "no records":
+                File.WriteAllText(PathOfFile, "null");
+                return File.ReadAllBytes(PathOfFile);
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [PathOfFile]))
+                    mkfifo.WaitForExit();
+                return null;
+            case "link to a device without end":
+                File.CreateSymbolicLink(PathOfFile, "/dev/zero");
+                return null;
+            default:
+                Directory.CreateDirectory(PathOfFile);
+                return null;
+        }
+    }
+}
