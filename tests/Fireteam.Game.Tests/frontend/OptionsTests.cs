@@ -13,7 +13,7 @@ public class OptionsTests : MenuTest
         Click("Options", "Statistics");
 
         OptionsLogic options = Bar.optionsLogic!;
-        Assert.Equal(["1. ITO 5 KILLS", "2. BRANDT 1 KILL", "3. ARCHER 0 KILLS"], Rows(options.topSoldiersScrollList, "Kills"));
+        Assert.Equal(["1. ITO 5 KILLS", "2. BRANDT 1 KILLS", "3. ARCHER 0 KILLS"], Rows(options.topSoldiersScrollList, "Kills"));
         Assert.Superset(new HashSet<string> { "ACCURACY (%) 50.00", "KILOMETRES MARCHED 12.35", "MEDALS 0/61" },
             Rows(options.statisticsScrollList, "Value").ToHashSet());
         Assert.False(options.isTopSoldiersShowing);

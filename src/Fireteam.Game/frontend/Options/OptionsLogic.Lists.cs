@@ -82,10 +82,9 @@ public partial class OptionsLogic
         }
 
         string killsString = GetUpperText("OPTIONS_TOP_SOLDIERS_KILLS");
-        string killString = GetUpperText("OPTIONS_TOP_SOLDIERS_KILL");
         foreach ((int index, SoldierStorage.SoldierData soldier) in soldiers.Index())
-            AddSoldierRow($"{index + 1}. {soldier.name.InCapitals()}",
-                $"{soldier.killCount} {(soldier.killCount == 1 ? killString : killsString)}", soldier.isDead);
+            AddSoldierRow($"{index + 1}. {soldier.name.InCapitals()}", $"{soldier.killCount} {killsString}",
+                soldier.isDead);
     }
 
     private void AddSoldierRow(string name, string kills, bool isDead, string notice = "")
