@@ -109,6 +109,26 @@ public class BootCampTests : MissionTest
     }
 
     [Fact]
+    public void TanksShellTheSquadOnlyWhileTheLessonsPinItDown()
+    {
+        ReachTheCoverLesson();
+        AssertLessonReads("TUTORIAL_DUCK_COVER");
+        Run.Click(Screen.Size / 2, Key.MouseRight);
+        Run.WaitUntil(() => Camp.tutorialTask == TutorialTasks.GoToBuyBazookas, 1);
+        Run.WaitUntil(() => Legs.useSoldierMove, 10);
+        Run.Wait(5);
+        var hitPoints = SquadHitPoints();
+
+        Run.Wait(180);
+        Assert.Equal(hitPoints, SquadHitPoints());
+
+        WalkOnTo(TutorialTasks.BuyBazookas);
+        Assert.False(Legs.useSoldierMove);
+        Run.WaitUntil(() => Legs.useSoldierMove, 10);
+        Assert.Equal(3, SquadHitPoints().Length);
+    }
+
+    [Fact]
     public void ASquadPinnedDownInTheOpenIsFreedByTheNextShell()
     {
         ReachTheCoverLesson();
@@ -153,6 +173,9 @@ public class BootCampTests : MissionTest
         Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 3);
         Assert.Equal((1, false), (Clock.Scale, MenuProperties.isTutorialAccomplished));
     }
+
+    private static float[] SquadHitPoints() =>
+        [.. Scene.FindAll(Tags.Soldier).Select(soldier => soldier.Require<Health>().hitPoints)];
 
     private void ReachTheCoverLesson()
     {

@@ -65,6 +65,8 @@ public sealed class TankTurret : TurretBase
         levelMusic.OrNull()?.TriggerAction();
         if (isLineClear && usePauseMove && !isMovePaused)
             WaitToPauseMove(delayToStopMove);
+        if (isTutorial)
+            shootingAndRotateStopped = !IsSquadPinnedDown;
         if (!shootingAndRotateStopped)
             RotateTurret();
 
@@ -78,11 +80,6 @@ public sealed class TankTurret : TurretBase
 
     private void DecideToFire(SceneObject victim)
     {
-        // The boot camp's tank is there to teach cover: it spares a recruit in the open, unless the lesson has pinned the
-        // squad down, for then only a shell gives it its commands back.
-        if (isTutorial && victim.Get<CharacterBase>() is { isCover: false } && !IsSquadPinnedDown)
-            return;
-
         var muzzle = (barrel ?? Owner).Position;
         var mask = SightLayers | LayerMask.Of(Layers.Soldiers);
         if (!victim.Has<Collider>() || !TargetList.IsLive(victim)
@@ -95,6 +92,10 @@ public sealed class TankTurret : TurretBase
         After(shootDelay, Shoot);
     }
 
+    /// <summary>
+    /// Whether the boot camp holds the squad's commands back. Only then does its tank fire, in cover or not, for only a shell
+    /// gives them back; a squad that is free to move and shoot is never shelled, however long it waits.
+    /// </summary>
     private static bool IsSquadPinnedDown =>
         Scene.Find<SoldierMove>(Tags.Features) is { useSoldierMove: false }
         || Scene.Find<SoldierShoot>(Tags.Features) is { useSoldierShoot: false };
