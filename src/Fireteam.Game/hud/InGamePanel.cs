@@ -30,7 +30,7 @@ public abstract class InGamePanel : Component
 
     public void UpdateCPamount() => cpAmountText.Text = Functions.GetSpaceToCPAmount(CommandPoints.GetCommandPoints());
 
-    public void UpdateMedalamount() => medalAmountText.Text = Functions.GetSpaceToCPAmount(DogTags.GetDogTags());
+    public void UpdateMedalamount() => medalAmountText.Text = DogTags.GetDogTags().ToString();
 
     public void StartBackAnimation() => backHighLight.StartPulse(ref isBackHighLightOn);
 

@@ -17,10 +17,10 @@ internal static class Layout
     private static Bounds Flat(Bounds bounds) => bounds with { Center = bounds.Center with { Z = 0 }, Size = bounds.Size with { Z = 0 } };
 
     /// <summary>
-    /// Every balance on the screen shows the whole amount, grouped as everywhere else, inside its well and clear of its
-    /// currency's picture.
+    /// Every balance on the screen shows the whole amount, CP grouped in threes and medals plain unless
+    /// <paramref name="medalsGrouped"/>, inside its well and clear of its currency's picture.
     /// </summary>
-    public static void AssertWalletsShow(int amount, SceneObject? within = null)
+    public static void AssertWalletsShow(int amount, SceneObject? within = null, bool medalsGrouped = false)
     {
         var wells = (within?.GetAllInTree<Label>() ?? Scene.FindComponents<Label>())
             .Where(label => label is { Enabled: true, Owner.Name: "Amount" } && label.Owner.Parent!.Child("Currency") != null)
@@ -29,7 +29,8 @@ internal static class Layout
         foreach (var (label, well) in wells)
         {
             Bounds text = TextOf(label), plate = AreaOf(well.Child("Plate")!);
-            Assert.Equal((well.Name, Functions.GetSpaceToCPAmount(amount), false), (well.Name, label.Text, label.Overflows));
+            string shown = well.Name == "Medals" && !medalsGrouped ? $"{amount}" : Functions.GetSpaceToCPAmount(amount);
+            Assert.Equal((well.Name, shown, false), (well.Name, label.Text, label.Overflows));
             Assert.True(plate.Contains(text.Min) && plate.Contains(text.Max), $"{well.Name} spills out of its well");
             Assert.False(AreaOf(well.Child("Currency")!).Overlaps(text), $"{well.Name} runs into its picture");
         }

@@ -46,7 +46,7 @@ public partial class RealMoneyMenuNew
         {
             (int commandPoints, int medals) = ShopInventory.GetItem(pack.Item).GetPrice();
             pack.CommandPoints?.Text = Functions.GetSpaceToCPAmount(commandPoints);
-            pack.Medals?.Text = Functions.GetSpaceToCPAmount(medals);
+            pack.Medals?.Text = $"{medals}";
         }
     }
 
@@ -60,6 +60,6 @@ public partial class RealMoneyMenuNew
     private void UpdateCPandMedals()
     {
         cpCount.Text = Functions.GetSpaceToCPAmount(CommandPoints.GetCommandPoints());
-        medalCount.Text = Functions.GetSpaceToCPAmount(DogTags.GetDogTags());
+        medalCount.Text = $"{DogTags.GetDogTags()}";
     }
 }

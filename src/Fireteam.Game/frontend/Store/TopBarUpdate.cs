@@ -33,7 +33,7 @@ public class TopBarUpdate : Component
         foreach (SceneObject bar in topBars)
         {
             bar.Child("PointsBarPos/CPAmountText")?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(commandPoints);
-            bar.Child("PointsBarPos/DTAmountText")?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(medals);
+            bar.Child("PointsBarPos/DTAmountText")?.Get<Label>()?.Text = $"{medals}";
         }
     }
 }
