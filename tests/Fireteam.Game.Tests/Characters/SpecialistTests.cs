@@ -29,6 +29,27 @@ public sealed class SpecialistTests : SkirmishTest
         Assert.Equal((2, stand), (PlayerInventory.GetAmount(ItemBase.ItemName.Grenade), Squad[0].Owner.Position));
     }
 
+    // A depot 22.5 wide and 15 deep, square to the squad 30 to its south: its near corners at the foot and at the eaves.
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    public void AGrenadeDraggedToABuildingsCornerLandsByIt(float east, float up)
+    {
+        Start("{depot: 100 130 0}");
+        MakeSquadTough();
+        PlayerInventory.AddAmount(ItemBase.ItemName.Grenade, 1);
+        var depot = First<BuildingState>().Owner;
+        var aim = depot.Position + new Vector3(east * 11.25f, up * 10, -7.5f);
+        Run.Wait(1);
+
+        Run.Drag(GameRun.ScreenPointOf(Scene.FindNamed("GrenadeButton")!)!.Value, Camera.Main!.WorldToScreen(aim).XY);
+        var grenade = First<AreaDamage>();
+        Run.WaitUntil(() => grenade.isExploded, 7);
+
+        Assert.InRange(grenade.Owner.Position.Flat.DistanceTo(aim.Flat), 0, 3);
+    }
+
     [Theory]
     [InlineData("technical")]
     [InlineData("tank")]

@@ -69,24 +69,26 @@ public partial class SoldierShoot
             AchievementAgent.IncreaseAndCheck(AchievementAgent.AchievementType.DIVERSE_TACTICS);
     }
 
-    // A touch on a tree's crown means the tree, not the ground far behind it.
+    // A touch on a tree's crown means the tree, not the ground far behind it. A structure's click box stands clear of what
+    // is drawn, so a point on it hangs in the air beside the walls: the touch means the ground under that point.
     private static Vector3 GrenadeTarget(RayHit hit) =>
-        hit.Object.Layer == Layers.Vegetation ? hit.Object.Position : StructureUnder(hit) ?? hit.Point;
+        hit.Object.Layer == Layers.Vegetation ? hit.Object.Position
+        : StructureTouched(hit) != null ? Ground.Below(hit.Point) ?? hit.Point
+        : hit.Point;
 
+    // A rocket flies straight at its target, so on a structure it is sent at the thing itself: a point on the box that
+    // reaches round an aerial or a turret's every turn may be well clear of it.
     private static Vector3 RocketTarget(RayHit hit) => hit.Object.Tag switch
     {
         Tags.Enemy or Tags.Civilian or Tags.ExplosiveBarrel or Tags.Mine or Tags.Animal => hit.Object.Position,
         Tags.EnemyCollider or Tags.ExplosiveBarrelTouchCollider or Tags.AnimalCollider =>
             hit.Object.Parent?.Position ?? hit.Point,
-        _ => StructureUnder(hit) ?? hit.Point,
+        _ => StructureTouched(hit)?.Position ?? hit.Point,
     };
 
-    /// <summary>
-    /// Where a vehicle or building stands whose click box was touched: the box reaches round its aerial and its turret's
-    /// every turn, so a point on it may be well clear of the thing itself.
-    /// </summary>
-    private static Vector3? StructureUnder(RayHit hit) =>
-        hit.Object is { Tag: Tags.Destroy, Layer: Layers.RaycastColliders, Parent: { } structure } ? structure.Position : null;
+    /// <summary>The vehicle or building whose click box a ray hit, if it hit one.</summary>
+    private static SceneObject? StructureTouched(RayHit hit) =>
+        hit.Object is { Tag: Tags.Destroy, Layer: Layers.RaycastColliders, Parent: { } structure } ? structure : null;
 
     private static ItemBase.ItemName ItemOf(AmmunitionType kind) => kind switch
     {
