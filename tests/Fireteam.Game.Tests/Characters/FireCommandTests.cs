@@ -41,7 +41,7 @@ public class FireCommandTests : FiringRange
     }
 
     [Fact]
-    public void SoldiersLyingCloseInCoverAreLeftWhereTheyLie()
+    public void SoldiersLyingCloseInCoverAreLeftWhereTheyLieAndAPairStandingCloseIsSpread()
     {
         Open(furnish: field =>
         {
@@ -54,6 +54,11 @@ public class FireCommandTests : FiringRange
         Run.Wait(3);
         Assert.All(Squad, soldier => Assert.Equal((true, false), (soldier.isCover, soldier.isMoving)));
         Assert.Equal(lying, Squad.Select(soldier => soldier.Owner.Position));
+
+        // Two more join, standing close: they come after the lying pair in the squad's order, and one of them steps aside.
+        var standing = new[] { Soldiers.Rookie.Create(new Vector3(20, 0, 0)), Soldiers.Rookie.Create(new Vector3(22.5f, 0, 0)) };
+        Run.WaitUntil(() => standing[0].Position.DistanceTo(standing[1].Position) > 4, 2);
+        Assert.Equal(lying, Squad.Take(2).Select(soldier => soldier.Owner.Position));
 
         Run.Click(enemy.Owner);
         Run.WaitUntil(() => enemy.hitPoints < 100, 2);

@@ -13,25 +13,29 @@ public class SoldierSeparator : Component
 
     private CameraFollowTarget? followTarget;
 
-    /// <summary>Moves one of the first two soldiers found too close together, but never the one the camera follows.</summary>
+    /// <summary>
+    /// Moves one soldier of the first pair found too close together, but never the one the camera follows. A soldier who
+    /// lies in cover or is still coming down stays where he is, and the check goes on to the next pair.
+    /// </summary>
     public void DoSeparation()
     {
         var soldiers = CharacterSoldierGroup.FindSoldiers();
         for (var i = 0; i < soldiers.Length - 1; i++)
         {
             var nearest = NearestAfter(soldiers, i);
-            if (nearest.SquaredDistanceTo(soldiers[i]) < minDistance.Squared())
+            var mover = followTarget.OrNull()?.target == soldiers[i] ? nearest : soldiers[i];
+            if (nearest.SquaredDistanceTo(soldiers[i]) < minDistance.Squared() && CanStepAside(mover))
             {
-                AddWayPointFor(followTarget.OrNull()?.target == soldiers[i] ? nearest : soldiers[i]);
+                AddWayPointFor(mover);
                 return;
             }
         }
     }
 
-    /// <summary>Sends one soldier a step away; one who lies in cover or is still coming down stays where he is.</summary>
+    /// <summary>Sends one soldier a step away.</summary>
     public void AddWayPointFor(SceneObject soldierObject)
     {
-        if (soldierObject.Get<CharacterSoldier>() is not { isCover: false, isLanding: false } soldier)
+        if (soldierObject.Get<CharacterSoldier>() is not { } soldier)
             return;
 
         if (soldier.isMoving)
@@ -72,6 +76,10 @@ public class SoldierSeparator : Component
         followTarget = CameraFollowTarget.Find();
         Run(WaitToSeparate());
     }
+
+    // A soldier in cover would get up and give the cover away; one under his parachute would walk off in the air.
+    private static bool CanStepAside(SceneObject soldier) =>
+        soldier.Get<CharacterSoldier>() is { isCover: false, isLanding: false };
 
     private static SceneObject NearestAfter(ImmutableArray<SceneObject> soldiers, int index)
     {
