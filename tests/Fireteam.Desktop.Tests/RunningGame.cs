@@ -49,6 +49,13 @@ internal sealed class RunningGame : IDisposable
         process.BeginOutputReadLine();
     }
 
+    /// <summary>The program in another folder, which holds a copy of it.</summary>
+    /// <param name="folder">Where its files are.</param>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public static RunningGame From(string folder, string arguments, params string[] environment) =>
+        new(["dotnet", Path.Combine(folder, "fireteam.dll")], arguments, environment, findsDotnet: true);
+
     /// <summary>An installed program, started where no .NET can be found: none on the path, no DOTNET_ setting.</summary>
     /// <param name="program">The program file.</param>
     /// <param name="arguments">The command line.</param>

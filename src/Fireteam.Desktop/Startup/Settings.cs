@@ -46,12 +46,19 @@ public sealed class Settings
     public static Settings Load()
     {
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
+        var values = new ConfigurationBuilder();
         try
         {
-            return new Settings(
-                new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(Prefix).Build());
+            // Read whole by the game, so that a pipe or a link to a device in its place stops the start instead of holding it up.
+            if (Path.Exists(path))
+                values.AddJsonStream(new MemoryStream(RegularFile.Read(path, Storage.LargestFile)));
+            return new Settings(values.AddEnvironmentVariables(Prefix).Build());
         }
-        catch (InvalidDataException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(error.Message);
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException)
         {
             throw new StartupException($"{path} is malformed: {error.GetBaseException().Message}");
         }

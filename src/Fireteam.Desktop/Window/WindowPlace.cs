@@ -19,12 +19,12 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool Fulls
     public static WindowPlace? Read(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
 
         try
         {
-            if (JsonSerializer.Deserialize<WindowPlace>(File.ReadAllText(path), Json) is { } place
+            if (JsonSerializer.Deserialize<WindowPlace>(RegularFile.Read(path, Storage.LargestFile), Json) is { } place
                 && Math.Min(place.Width, place.Height) >= SmallestSide)
                 return place;
         }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Fireteam.Desktop.Tests;
+
+/// <summary>The real program, started on files that an attacker or an unlucky player has left in its way.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("fireteam-").FullName;
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device without end")]
+    [InlineData("folder")]
+    public void What_is_not_a_regular_file_holds_up_no_start_and_a_save_there_is_set_aside(string kind)
+    {
+        foreach (var name in (string[])["savedata_1", "soldierssavedata_1", WindowPlace.FileName, "records.json"])
+            Lay(kind, Path.Combine(folder, name));
+
+        using var game = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
+            $"FIRETEAM_DATADIR={folder}", Lookout.Aboard);
+        game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title");
+        game.AskToEnd();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Complaints);
+        Assert.All((string[])["savedata_1", "soldierssavedata_1"],
+            name => Assert.True(Path.Exists(Path.Combine(folder, $"{name}.unreadable1")), $"{name} was set aside."));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device without end")]
+    public void A_settings_file_that_cannot_be_read_stops_the_start_and_is_named(string kind)
+    {
+        // A copy of the program, whose settings file beside it can be laid without touching the one that the other tests use.
+        var program = Path.Combine(folder, "program");
+        Run("cp", "-r", AppContext.BaseDirectory, program);
+        var settings = Path.Combine(program, "appsettings.json");
+        File.Delete(settings);
+        Lay(kind, settings);
+
+        using var game = RunningGame.From(program, "", $"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={folder}");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(settings, Assert.Single(game.Complaints));
+    }
+
+    private static void Lay(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Run("mkfifo", path);
+                break;
+            case "link to a device without end":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
