@@ -32,8 +32,13 @@ internal static class Program
         {
             var settings = Settings.Load();
             settings.PrepareDataFolder();
+
+            // Before the log, which would otherwise be started afresh under the running copy.
+            using var folderLock = FolderLock.Take(settings.DataFolder);
             crashFolder = settings.DataFolder;
             log = new LogFile(settings.DataFolder);
+            if (folderLock.Trouble is { } trouble)
+                Log.Warning($"The data folder cannot be locked, so a second copy of the game would not be kept off it: {trouble}");
             Play(settings, size, fullscreen);
             return 0;
         }

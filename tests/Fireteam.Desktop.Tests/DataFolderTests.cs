@@ -23,8 +23,7 @@ public sealed class DataFolderTests : IDisposable
         foreach (var name in (string[])["savedata_1", "soldierssavedata_1", WindowPlace.FileName, "records.json"])
             Lay(kind, Path.Combine(folder, name));
 
-        using var game = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
-            $"FIRETEAM_DATADIR={folder}", Lookout.Aboard);
+        using var game = Start();
         game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title");
         game.AskToEnd();
 
@@ -32,6 +31,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(game.Complaints);
         Assert.All((string[])["savedata_1", "soldierssavedata_1"],
             name => Assert.True(Path.Exists(Path.Combine(folder, $"{name}.unreadable1")), $"{name} was set aside."));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_folder_says_that_the_game_is_running_and_ends_until_the_first_has_gone_however()
+    {
+        var log = Path.Combine(folder, "fireteam.log");
+        using var first = Start();
+        first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+        var firstLog = File.ReadAllText(log);
+
+        using (var second = Start())
+        {
+            Assert.NotEqual(0, second.WaitForExit());
+            Assert.Contains($"running already, with its saves in {folder}", Assert.Single(second.Complaints));
+        }
+
+        Assert.StartsWith(firstLog, File.ReadAllText(log));
+        first.Kill();
+
+        using var third = Start();
+        third.WaitUntil(() => third.Sight?.Button("Play") is not null, "the title after the first was killed");
     }
 
     [Theory]
@@ -51,6 +71,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(settings, Assert.Single(game.Complaints));
     }
+
+    private RunningGame Start() => new("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
+        $"FIRETEAM_DATADIR={folder}", Lookout.Aboard);
 
     private static void Lay(string kind, string path)
     {

@@ -112,10 +112,16 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Asks it to end, as closing its window would.</summary>
     public void AskToEnd() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 
-    public void Dispose()
+    /// <summary>Ends it at once, as a crash would.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
