@@ -39,7 +39,7 @@ internal static class Program
             log = new LogFile(settings.DataFolder);
             if (folderLock.Trouble is { } trouble)
                 Log.Warning($"The data folder cannot be locked, so a second copy of the game would not be kept off it: {trouble}");
-            Play(settings, size, fullscreen);
+            Play(settings, size, fullscreen, folderLock);
             return 0;
         }
         catch (StartupException reason)
@@ -59,7 +59,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Settings settings, WindowSize? size, bool fullscreen)
+    private static void Play(Settings settings, WindowSize? size, bool fullscreen, FolderLock folderLock)
     {
         using var window = new GameWindow(size, fullscreen, kept: WindowPlace.Read(settings.DataFolder));
         window.SetIcon(AppIcon.Picture.Rasterise(IconSide, IconSide));
@@ -82,7 +82,8 @@ internal static class Program
         });
         WarnOfMissingLetters();
         Scene.Load(Scene.NameAt(0));
-        new GameLoop(window, renderer, world, sound?.Mixer, settings.Quality is null ? new QualityGovernor(quality) : null).Run();
+        var governor = settings.Quality is null ? new QualityGovernor(quality) : null;
+        new GameLoop(window, renderer, world, sound?.Mixer, governor, folderLock).Run();
         window.LastPlace().Write(settings.DataFolder);
     }
 

@@ -34,11 +34,14 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_folder_says_that_the_game_is_running_and_ends_until_the_first_has_gone_however()
+    public void A_second_copy_on_the_folder_brings_the_first_forward_and_ends_until_the_first_has_gone_however()
     {
         var log = Path.Combine(folder, "fireteam.log");
         using var first = Start();
-        first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+        var window = "";
+        first.WaitUntil(() => (window = display.FindWindow()) != "" && first.Sight?.Button("Play") is not null, "the title");
+        using var other = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest", Lookout.Aboard);
+        other.WaitUntil(() => display.FrontWindow() is var front && front != "" && front != window, "another game in front");
         var firstLog = File.ReadAllText(log);
 
         using (var second = Start())
@@ -47,6 +50,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains($"running already, with its saves in {folder}", Assert.Single(second.Complaints));
         }
 
+        first.WaitUntil(() => display.FrontWindow() == window, "the first to come forward");
         Assert.StartsWith(firstLog, File.ReadAllText(log));
         first.Kill();
 

@@ -22,6 +22,19 @@ internal static class DisplayTools
     public static string FindWindow(this VirtualDisplay display) =>
         Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name Fireteam")).Trim();
 
+    /// <summary>The id of the game's window that lies in front of the others; empty while there is none.</summary>
+    public static string FrontWindow(this VirtualDisplay display)
+    {
+        var games = Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name Fireteam"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse).ToHashSet();
+
+        // The display lists the windows from the one in front to the one at the back.
+        var stacked = Encoding.ASCII.GetString(display.Run("xwininfo", "-root -children")).Split('\n')
+            .Select(line => line.Trim().Split(' ')[0]).Where(id => id.StartsWith("0x", StringComparison.Ordinal))
+            .Select(id => Convert.ToInt64(id, 16));
+        return stacked.FirstOrDefault(games.Contains) is var front and not 0 ? front.ToString() : "";
+    }
+
     /// <summary>What the window shows now.</summary>
     public static PixelTexture Picture(this VirtualDisplay display, string window) =>
         PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));

@@ -4,9 +4,13 @@ using System.Runtime.InteropServices;
 namespace Fireteam.Desktop;
 
 /// <summary>Runs the world at its fixed rate, whatever the monitor's, and draws it whenever it has moved on.</summary>
-internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World world, Mixer? mixer, QualityGovernor? governor)
+internal sealed class GameLoop(
+    GameWindow window, FrameRenderer renderer, World world, Mixer? mixer, QualityGovernor? governor, FolderLock folderLock)
 {
     private const double Step = 1.0 / Clock.FramesPerSecond;
+
+    /// <summary>How often the game looks whether a second copy has knocked: often enough to seem to answer at once.</summary>
+    private const double SecondsBetweenLooksForKnocks = 0.5;
 
     /// <summary>Time lost in a longer stall is not made up.</summary>
     private const double LongestCatchUp = 12 * Step;
@@ -24,11 +28,18 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
         var clock = Stopwatch.StartNew();
-        double last = 0, owed = Step;
+        double last = 0, owed = Step, nextLookForKnocks = 0;
         while (!events.IsCloseRequested && !isToldToEnd && !world.WantsToQuit)
         {
             events.Pump();
             var start = clock.Elapsed.TotalSeconds;
+            if (start >= nextLookForKnocks)
+            {
+                nextLookForKnocks = start + SecondsBetweenLooksForKnocks;
+                if (folderLock.WasKnocked())
+                    window.BringForward();
+            }
+
             if (owed + start - last < Step - Jitter)
             {
                 window.ShowWaitingFrame();

@@ -124,6 +124,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Puts the window in front of the others, and back from the task bar if it was down there.</summary>
+    public void BringForward()
+    {
+        if (IsMinimised)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     /// <summary>Typing is on only while it is needed, since it can bring up a keyboard or an input method.</summary>
     public void AllowTyping(bool isAllowed)
     {
