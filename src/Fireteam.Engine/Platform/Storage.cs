@@ -14,7 +14,7 @@ public static class Storage
 
     /// <summary>
     /// The most that the game reads of any file in its folders. What it writes there stays far below: a save of a whole
-    /// campaign is some tens of kilobytes.
+    /// campaign is a few kilobytes, and a roster of a thousand soldiers about ten.
     /// </summary>
     public const int LargestFile = 32 << 20;
 
