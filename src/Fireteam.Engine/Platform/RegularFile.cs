@@ -63,7 +63,7 @@ public static class RegularFile
             var file = new SafeFileHandle(descriptor, ownsHandle: true);
             try
             {
-                if (TypeOf(file, path) != RegularType)
+                if (TypeOf(file) is { } type && type != RegularType)
                     throw NotRegular(path);
                 return file;
             }
@@ -74,17 +74,26 @@ public static class RegularFile
             }
         }
 
-        private static int TypeOf(SafeFileHandle file, string path)
+        /// <summary>
+        /// What was opened; nothing where the system cannot say, as a C library or a kernel without statx, or a sandbox that
+        /// forbids it. Then the read is only bounded, and a pipe, opened without waiting, reads as empty or fails.
+        /// </summary>
+        private static int? TypeOf(SafeFileHandle file)
         {
             // Both answers are laid out alike on every processor: statx's by Linux, and the Mac's stat with 64-bit inodes.
             var answer = new byte[256];
             const int EmptyPathMeansTheFile = 0x1000, TypeWanted = 0x1;
-            int failed = IsMac
-                ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(file, answer) : fstat(file, answer)
-                : statx(file, "", EmptyPathMeansTheFile, TypeWanted, answer);
-            if (failed != 0)
-                throw Failure(path, Marshal.GetLastPInvokeError());
-            return BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits;
+            try
+            {
+                int failed = IsMac
+                    ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(file, answer) : fstat(file, answer)
+                    : statx(file, "", EmptyPathMeansTheFile, TypeWanted, answer);
+                return failed == 0 ? BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits : null;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return null;
+            }
         }
 
         private static Exception Failure(string path, int error) => error switch
