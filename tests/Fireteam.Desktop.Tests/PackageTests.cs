@@ -1,11 +1,17 @@
 using System.Diagnostics;
+using System.IO.Compression;
+using System.Reflection.PortableExecutable;
+using System.Xml.Linq;
 
 namespace Fireteam.Desktop.Tests;
 
-/// <summary>The Linux package as a stranger gets it: unpacked far from the sources, run without .NET.</summary>
-public sealed class PackageTests : IDisposable
+/// <summary>
+/// The packages as a stranger gets them: Linux's unpacked far from the sources and run without .NET, Windows' installed under
+/// Wine.
+/// </summary>
+public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixture<PackageTests.Downloads>, IDisposable
 {
-    private const string Target = "linux-x64";
+    private const string UninstallKey = @"HKCU\Software\Microsoft\Windows\CurrentVersion\Uninstall";
 
     /// <summary>Quotes, a space and a dollar, which the desktop entry must carry through to the program's path.</summary>
     private const string AwkwardName = "Joe's \"games\" $5";
@@ -16,10 +22,6 @@ public sealed class PackageTests : IDisposable
     /// <summary>Where the install script puts the menu entry, under the user's data folder.</summary>
     private const string MenuEntry = "applications/fireteam.desktop";
 
-    /// <summary>The development tools, which the solution's build has made beside this suite.</summary>
-    private static readonly string Packager =
-        Path.GetFullPath("../../Fireteam.Dev/release/Fireteam.Dev.dll", AppContext.BaseDirectory);
-
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fireteam-player-");
 
     public void Dispose() => home.Delete(recursive: true);
@@ -27,7 +29,7 @@ public sealed class PackageTests : IDisposable
     [Fact]
     public void The_linux_package_starts_without_dotnet_draws_its_text_and_installs_for_the_user()
     {
-        var folder = Unpacked(Built());
+        var folder = Unpacked(downloads.Linux);
         var program = Path.Combine(folder, "fireteam");
         foreach (var file in (string[])["install.sh", "fireteam.png", "fireteam.svg", "THIRD-PARTY-NOTICES.txt"])
             Assert.True(File.Exists(Path.Combine(folder, file)), $"The package lacks {file}.");
@@ -50,6 +52,55 @@ public sealed class PackageTests : IDisposable
         Install(folder, "--uninstall");
         Assert.All(installed, file => Assert.False(File.Exists(Path.Combine(home.FullName, file)), $"{file} is left."));
         Assert.True(File.Exists(program), "Uninstalling took the game's own folder.");
+    }
+
+    [Fact]
+    public void The_windows_program_names_the_game_and_draws_at_each_monitors_own_resolution()
+    {
+        using var zip = ZipFile.OpenRead(downloads.WindowsZip);
+        using var memory = new MemoryStream();
+        using (var file = zip.Entries.Single(entry => entry.Name == "fireteam.exe").Open())
+            file.CopyTo(memory);
+        using var program = new WindowsResources(memory.ToArray());
+
+        var manifest = XDocument.Parse(program.Manifest).Root!;
+        XNamespace assembly = "urn:schemas-microsoft-com:asm.v1";
+        Assert.Equal("Fireteam", manifest.Element(assembly + "assemblyIdentity")?.Attribute("name")?.Value);
+        var settings = manifest.Descendants().Where(element => element.Name.LocalName == "windowsSettings").SelectMany(
+            element => element.Elements()).ToDictionary(element => element.Name, element => element.Value);
+        XNamespace since2016 = "http://schemas.microsoft.com/SMI/2016/WindowsSettings";
+        XNamespace since2005 = "http://schemas.microsoft.com/SMI/2005/WindowsSettings";
+        Assert.Equal("PerMonitorV2", settings.GetValueOrDefault(since2016 + "dpiAwareness"));
+        Assert.Equal("true/pm", settings.GetValueOrDefault(since2005 + "dpiAware"));
+        Assert.Contains("Fireteam", program.VersionText("LegalCopyright"));
+    }
+
+    [Fact]
+    public void The_windows_installer_runs_on_64_bit_wine_and_a_second_install_takes_the_first_ones_place()
+    {
+        using (var installer = new WindowsResources(File.ReadAllBytes(downloads.WindowsInstaller)))
+            Assert.Equal(Machine.Amd64, installer.Machine);
+        using var wine = new WinePrefix(Path.Combine(home.FullName, "wine"));
+        var entry = $@"{UninstallKey}\Fireteam";
+
+        wine.Run(downloads.WindowsInstaller, "/S");
+        var first = wine.Value(entry, "InstallLocation");
+        Assert.True(first is not null, "The installer made no entry among the installed apps.");
+        Assert.EndsWith(@"\AppData\Local\Programs\Fireteam", first);
+        var files = Directory.GetFiles(wine.UnixPath(first), "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => Path.GetFileName(file) == "fireteam.exe");
+        // In kilobytes, as the installed apps show it; the uninstaller that it writes beside the game counts for little.
+        var installed = files.Sum(file => new FileInfo(file).Length) / 1024.0;
+        Assert.InRange(Convert.ToInt32(wine.Value(entry, "EstimatedSize"), 16), installed * 0.99, installed * 1.01);
+
+        wine.Run(downloads.WindowsInstaller, "/S", @"/D=C:\Games\Fireteam");
+        Assert.Equal(["Fireteam"], wine.Subkeys(UninstallKey));
+        Assert.Equal(@"C:\Games\Fireteam", wine.Value(entry, "InstallLocation"));
+        Assert.False(Directory.Exists(wine.UnixPath(first)), "The second install left the first one's folder behind.");
+
+        wine.Run(@"C:\Games\Fireteam\uninstall.exe", "/S");
+        WinePrefix.WaitUntil(() => wine.Subkeys(UninstallKey).Length == 0, "the uninstaller to take the entry out");
+        WinePrefix.WaitUntil(() => !Directory.Exists(wine.UnixPath(@"C:\Games\Fireteam")), "the uninstaller to remove the game");
     }
 
     private static string Run(string program, params string[] arguments)
@@ -86,13 +137,6 @@ public sealed class PackageTests : IDisposable
 
         lightness.Sort();
         return lightness.Count(value => value > lightness[lightness.Count / 2] + LighterThanGround);
-    }
-
-    private string Built()
-    {
-        var output = Path.Combine(home.FullName, "downloads");
-        Run("dotnet", Packager, "package", "--out", output, "--target", Target);
-        return Assert.Single(Directory.GetFiles(output), file => file.EndsWith($"{Target}.tar.gz", StringComparison.Ordinal));
     }
 
     private string Unpacked(string archive)
@@ -142,5 +186,29 @@ public sealed class PackageTests : IDisposable
         }
 
         return text.ToString();
+    }
+
+    /// <summary>The packages that the tests try, built once for them all.</summary>
+    public sealed class Downloads : IDisposable
+    {
+        /// <summary>The development tools, which the solution's build has made beside this suite.</summary>
+        private static readonly string Packager =
+            Path.GetFullPath("../../Fireteam.Dev/release/Fireteam.Dev.dll", AppContext.BaseDirectory);
+
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fireteam-downloads-");
+
+        public Downloads() =>
+            Run("dotnet", Packager, "package", "--out", folder.FullName, "--target", "linux-x64", "--target", "win-x64");
+
+        public string Linux => Named("linux-x64.tar.gz");
+
+        public string WindowsZip => Named("win-x64.zip");
+
+        public string WindowsInstaller => Named("win-x64-setup.exe");
+
+        public void Dispose() => folder.Delete(recursive: true);
+
+        private string Named(string ending) =>
+            Assert.Single(Directory.GetFiles(folder.FullName), file => file.EndsWith(ending, StringComparison.Ordinal));
     }
 }

@@ -35,12 +35,21 @@ internal sealed class IconArt
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(size / picture.CullRect.Width, size / picture.CullRect.Height);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawPicture(picture, paint);
+        Draw(canvas, SKRect.Create(size, size));
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    /// <summary>Draws the icon into a square of the canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRect square)
+    {
+        canvas.Save();
+        canvas.Translate(square.Left, square.Top);
+        canvas.Scale(square.Width / picture.CullRect.Width, square.Height / picture.CullRect.Height);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawPicture(picture, paint);
+        canvas.Restore();
     }
 
     /// <summary>A Windows .ico: a directory of entries, each a PNG, which every Windows since Vista reads.</summary>

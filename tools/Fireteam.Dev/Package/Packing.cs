@@ -15,6 +15,11 @@ internal sealed class Packing(string target, string outFolder, string workFolder
         .GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
         .Cast<System.Reflection.AssemblyInformationalVersionAttribute>().Single().InformationalVersion;
 
+    /// <summary>The game's copyright line, which the build also writes into each program.</summary>
+    public static string Copyright { get; } = typeof(Packing).Assembly
+        .GetCustomAttributes(typeof(System.Reflection.AssemblyCopyrightAttribute), false)
+        .Cast<System.Reflection.AssemblyCopyrightAttribute>().Single().Copyright;
+
     public string Target => target;
 
     public IconArt Icon => icon;

@@ -5,13 +5,20 @@ namespace Fireteam.Dev;
 
 /// <summary>
 /// An installer for one user, which needs no administrator: it copies the game under the user's programs, adds it to the start
-/// menu and to the list of installed programs, and its uninstaller removes only the files that it put there.
+/// menu and to the list of installed programs, and its uninstaller removes only the files that it put there. An install over an
+/// earlier one, wherever that is, first runs the earlier one's uninstaller, so that the list keeps one entry and no stale files.
 /// </summary>
 internal static class WindowsInstaller
 {
     private const string Maker = "makensis";
     private const string UninstallKey = @"Software\Microsoft\Windows\CurrentVersion\Uninstall\Fireteam";
     private const string Uninstaller = "uninstall.exe";
+
+    /// <summary>The installer's processor: the 64-bit form runs on any 64-bit Windows, and on a Wine without 32 bits.</summary>
+    private const string Stub = "amd64-unicode";
+
+    /// <summary>The variable without which no .NET program starts under Wine; Windows itself needs no such thing.</summary>
+    private const string WineVariable = "DOTNET_EnableWriteXorExecute";
 
     /// <summary>The installer's languages, those of the game, which it picks from the system's own.</summary>
     private static readonly string[] Languages =
@@ -20,8 +27,12 @@ internal static class WindowsInstaller
     public static IEnumerable<string> Make(Packing packing, string folder, string icon)
     {
         var file = packing.Output("-setup.exe");
+        var art = new InstallerArt(packing.Icon);
+        var pictures = (Wizard: Path.Combine(packing.Work, "wizard.bmp"), Header: Path.Combine(packing.Work, "header.bmp"));
+        File.WriteAllBytes(pictures.Wizard, art.Wizard());
+        File.WriteAllBytes(pictures.Header, art.Header());
         var script = Path.Combine(packing.Work, "installer.nsi");
-        File.WriteAllText(script, Script(folder, icon, file));
+        File.WriteAllText(script, Script(folder, icon, pictures, file));
         try
         {
             using var making = Process.Start(new ProcessStartInfo(Maker, ["-V2", "-INPUTCHARSET", "UTF8", script])
@@ -42,24 +53,34 @@ internal static class WindowsInstaller
         return [file];
     }
 
-    private static string Script(string folder, string icon, string output)
+    private static string Script(string folder, string icon, (string Wizard, string Header) pictures, string output)
     {
         var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         var folders = Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         string Inside(string path) => $"\"$INSTDIR\\{Escaped(Path.GetRelativePath(folder, path).Replace('/', '\\'))}\"";
 
         var text = new StringBuilder($$"""
-            Unicode true
+            Target {{Stub}}
+            ManifestDPIAware true
             !include "MUI2.nsh"
             Name "Fireteam"
             BrandingText "Fireteam {{Packing.Version}}"
             OutFile {{Quoted(output)}}
             RequestExecutionLevel user
             InstallDir "$LOCALAPPDATA\Programs\Fireteam"
+            InstallDirRegKey HKCU "{{UninstallKey}}" "InstallLocation"
             SetCompressor /SOLID lzma
             !define MUI_ICON {{Quoted(icon)}}
             !define MUI_UNICON {{Quoted(icon)}}
-            !define MUI_FINISHPAGE_RUN "$INSTDIR\{{Packing.Program}}.exe"
+            ; The pages' pictures keep their shape where the system's font makes the room for them wider.
+            !define MUI_WELCOMEFINISHPAGE_BITMAP {{Quoted(pictures.Wizard)}}
+            !define MUI_WELCOMEFINISHPAGE_BITMAP_STRETCH AspectFitHeight
+            !define MUI_HEADERIMAGE
+            !define MUI_HEADERIMAGE_RIGHT
+            !define MUI_HEADERIMAGE_BITMAP {{Quoted(pictures.Header)}}
+            !define MUI_HEADERIMAGE_BITMAP_STRETCH AspectFitHeight
+            !define MUI_FINISHPAGE_RUN
+            !define MUI_FINISHPAGE_RUN_FUNCTION StartGame
             !insertmacro MUI_PAGE_DIRECTORY
             !insertmacro MUI_PAGE_INSTFILES
             !insertmacro MUI_PAGE_FINISH
@@ -71,8 +92,26 @@ internal static class WindowsInstaller
             VIAddVersionKey /LANG=${LANG_ENGLISH} "FileDescription" "Fireteam installer"
             VIAddVersionKey /LANG=${LANG_ENGLISH} "FileVersion" "{{Packing.Version}}"
             VIAddVersionKey /LANG=${LANG_ENGLISH} "ProductVersion" "{{Packing.Version}}"
+            VIAddVersionKey /LANG=${LANG_ENGLISH} "LegalCopyright" "{{Packing.Copyright}}"
 
-            Section
+            Function StartGame
+              ; Under Wine, known by a function that only its ntdll has, the game needs the runtime's write-xor-execute off.
+              System::Call 'kernel32::GetModuleHandle(t "ntdll.dll") p.r0'
+              System::Call 'kernel32::GetProcAddress(p r0, m "wine_get_version") p.r1'
+              StrCmp $1 0 +2
+                System::Call 'kernel32::SetEnvironmentVariable(t "{{WineVariable}}", t "0")'
+              Exec '"$INSTDIR\{{Packing.Program}}.exe"'
+            FunctionEnd
+
+            Section "-Fireteam" Game
+              ReadRegStr $0 HKCU "{{UninstallKey}}" "InstallLocation"
+              StrCmp $0 "" fresh
+              IfFileExists "$0\{{Uninstaller}}" 0 fresh
+                ; The uninstaller runs in place and waits, rather than from a copy that would let this go on at once.
+                ExecWait '"$0\{{Uninstaller}}" /S _?=$0'
+                Delete "$0\{{Uninstaller}}"
+                RMDir "$0"
+              fresh:
             """);
         text.AppendLine();
         foreach (var group in files.GroupBy(Path.GetDirectoryName))
@@ -92,6 +131,8 @@ internal static class WindowsInstaller
               WriteRegStr HKCU "{{UninstallKey}}" "DisplayIcon" "$INSTDIR\{{Packing.Program}}.exe"
               WriteRegStr HKCU "{{UninstallKey}}" "InstallLocation" "$INSTDIR"
               WriteRegStr HKCU "{{UninstallKey}}" "UninstallString" "$\"$INSTDIR\{{Uninstaller}}$\""
+              SectionGetSize ${Game} $0
+              WriteRegDWORD HKCU "{{UninstallKey}}" "EstimatedSize" $0
               WriteRegDWORD HKCU "{{UninstallKey}}" "NoModify" 1
               WriteRegDWORD HKCU "{{UninstallKey}}" "NoRepair" 1
             SectionEnd
