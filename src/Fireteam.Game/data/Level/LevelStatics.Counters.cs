@@ -86,32 +86,15 @@ public static partial class LevelStatics
     public static int GetDropIntelligenceGatheredCount() => dropIntelligenceGatheredCount;
 
     /// <summary>Adds this level's counters to the lifetime statistics.</summary>
-    public static void AddStatisticsToPermanent() => PermanentStatistics.IncreaseOldValues(
-        civilianKillCount, soldierKillCount, civilianBuildingsDestroyCount, animalKillCount, hostageKillCount,
-        enemyRookieKillCount, enemyKillCount, specialEnemyKillCount, enemyGeneralKillCount, enemySuicideKillCount,
-        enemySniperKillCount, enemyJuggernautKillCount, enemyLightVehicleDestroyedCount, enemyHeavyVehicleDestroyedCount,
-        enemyBarrackDestroyedCount, enemyTowerDestroyedCount, enemyBunkerDestroyedCount, enemyRadioTowerDestroyedCount,
-        enemyMissilesDestroyedCount, enemyRadarDestroyedCount, enemyOiltankDestroyedCount, intelligenceGatheredCount,
-        smallDogTagsGatheredCount, cardGatheredCount, wmdGatheredCount, snowmanGatheredCount, dropIntelligenceGatheredCount,
-        enemyGrenadierKillCount, enemyFlamerKillCount, enemyBTRDestroyedCount, enemyVanDestroyedCount, enemyMigDestroyedCount,
-        enemyTrainContainerDestroyedCount, enemyChemicalContainerDestroyedCount, enemyGatlingGunnerKillCount,
-        superiorEnemyKillCount);
+    public static void AddStatisticsToPermanent() =>
+        PermanentStatistics.IncreaseOldValues([.. PermanentStatistics.Counters.Select(counter => counter.Level())]);
 
+    // Those kept for life go by their table; the rest are the nuclear missiles and the zombies.
     private static void ResetCounters()
     {
-        civilianKillCount = soldierKillCount = civilianBuildingsDestroyCount = 0;
-        animalKillCount = hostageKillCount = enemyRookieKillCount = 0;
-        enemyKillCount = specialEnemyKillCount = superiorEnemyKillCount = 0;
-        enemyGeneralKillCount = enemySuicideKillCount = enemyGrenadierKillCount = 0;
-        enemyFlamerKillCount = enemySniperKillCount = enemyJuggernautKillCount = 0;
-        enemyGatlingGunnerKillCount = enemyLightVehicleDestroyedCount = enemyHeavyVehicleDestroyedCount = 0;
-        enemyBTRDestroyedCount = enemyVanDestroyedCount = enemyMigDestroyedCount = 0;
-        enemyBarrackDestroyedCount = enemyTowerDestroyedCount = enemyBunkerDestroyedCount = 0;
-        enemyRadioTowerDestroyedCount = enemyMissilesDestroyedCount = enemyRadarDestroyedCount = 0;
-        enemyNuclearMissileDestroyedCount = enemyOiltankDestroyedCount = enemyTrainContainerDestroyedCount = 0;
-        enemyChemicalContainerDestroyedCount = 0;
-        intelligenceGatheredCount = smallDogTagsGatheredCount = cardGatheredCount = 0;
-        wmdGatheredCount = snowmanGatheredCount = dropIntelligenceGatheredCount = 0;
+        foreach (var (level, _) in PermanentStatistics.Counters)
+            level() = 0;
+        enemyNuclearMissileDestroyedCount = 0;
         zombieChickenKillCount = zombieNormalKillCount = zombieVomitKillCount = 0;
         zombieExplosiveKillCount = zombieGiantKillCount = 0;
     }

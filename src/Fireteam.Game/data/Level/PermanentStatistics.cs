@@ -3,8 +3,6 @@ namespace Fireteam.Game;
 /// <summary>The player's lifetime statistics, summed over every level ever played.</summary>
 public static class PermanentStatistics
 {
-    private const int CounterCount = 36;
-
     public static int civilianKillCount;
     public static int soldierKillCount;
     public static int civilianBuildingsDestroyCount;
@@ -50,7 +48,7 @@ public static class PermanentStatistics
     public static void IncreaseOldValues(params int[] counts)
     {
         for (int i = 0; i < counts.Length; i++)
-            Counter(i) = Functions.AddSaturating(Counter(i), counts[i]);
+            Counters[i].Lifetime() = Functions.AddSaturating(Counters[i].Lifetime(), counts[i]);
     }
 
     public static void IncreaseNewValues(long shots, long hits, float distance)
@@ -61,13 +59,13 @@ public static class PermanentStatistics
     }
 
     /// <summary>The counters in save order.</summary>
-    public static int[] SaveOldValues() => [.. Enumerable.Range(0, CounterCount).Select(i => Counter(i))];
+    public static int[] SaveOldValues() => [.. Counters.Select(counter => counter.Lifetime())];
 
     /// <summary>Sets the counters from a stored list. New counters join at its end, so a shorter one leaves them at 0.</summary>
     public static void LoadOldValues(params int[] counts)
     {
-        for (int i = 0; i < CounterCount; i++)
-            Counter(i) = i < counts.Length ? counts[i] : 0;
+        for (int i = 0; i < Counters.Length; i++)
+            Counters[i].Lifetime() = i < counts.Length ? counts[i] : 0;
     }
 
     public static void Reset()
@@ -78,47 +76,47 @@ public static class PermanentStatistics
         walkingDistance = 0;
     }
 
-    private static ref int Counter(int saveIndex)
-    {
-        switch (saveIndex)
-        {
-            case 0: return ref civilianKillCount;
-            case 1: return ref soldierKillCount;
-            case 2: return ref civilianBuildingsDestroyCount;
-            case 3: return ref animalKillCount;
-            case 4: return ref hostageKillCount;
-            case 5: return ref enemyRookieKillCount;
-            case 6: return ref enemyKillCount;
-            case 7: return ref specialEnemyKillCount;
-            case 8: return ref enemyGeneralKillCount;
-            case 9: return ref enemySuicideKillCount;
-            case 10: return ref enemySniperKillCount;
-            case 11: return ref enemyJuggernautKillCount;
-            case 12: return ref enemyLightVehicleDestroyedCount;
-            case 13: return ref enemyHeavyVehicleDestroyedCount;
-            case 14: return ref enemyBarrackDestroyedCount;
-            case 15: return ref enemyTowerDestroyedCount;
-            case 16: return ref enemyBunkerDestroyedCount;
-            case 17: return ref enemyRadioTowerDestroyedCount;
-            case 18: return ref enemyMissilesDestroyedCount;
-            case 19: return ref enemyRadarDestroyedCount;
-            case 20: return ref enemyOiltankDestroyedCount;
-            case 21: return ref intelligenceGatheredCount;
-            case 22: return ref smallDogTagsGatheredCount;
-            case 23: return ref cardGatheredCount;
-            case 24: return ref wmdGatheredCount;
-            case 25: return ref snowmanGatheredCount;
-            case 26: return ref dropIntelligenceGatheredCount;
-            case 27: return ref enemyGrenadierKillCount;
-            case 28: return ref enemyFlamerKillCount;
-            case 29: return ref enemyBTRDestroyedCount;
-            case 30: return ref enemyVanDestroyedCount;
-            case 31: return ref enemyMigDestroyedCount;
-            case 32: return ref enemyTrainContainerDestroyedCount;
-            case 33: return ref enemyChemicalContainerDestroyedCount;
-            case 34: return ref enemyGatlingGunnerKillCount;
-            case 35: return ref superiorEnemyKillCount;
-            default: throw new ArgumentOutOfRangeException(nameof(saveIndex));
-        }
-    }
+    /// <summary>A counter, to read or to set.</summary>
+    internal delegate ref int CounterRef();
+
+    /// <summary>Each lifetime counter beside the level's counter of the same name, in save order.</summary>
+    internal static readonly (CounterRef Level, CounterRef Lifetime)[] Counters =
+    [
+        (() => ref LevelStatics.civilianKillCount, () => ref civilianKillCount),
+        (() => ref LevelStatics.soldierKillCount, () => ref soldierKillCount),
+        (() => ref LevelStatics.civilianBuildingsDestroyCount, () => ref civilianBuildingsDestroyCount),
+        (() => ref LevelStatics.animalKillCount, () => ref animalKillCount),
+        (() => ref LevelStatics.hostageKillCount, () => ref hostageKillCount),
+        (() => ref LevelStatics.enemyRookieKillCount, () => ref enemyRookieKillCount),
+        (() => ref LevelStatics.enemyKillCount, () => ref enemyKillCount),
+        (() => ref LevelStatics.specialEnemyKillCount, () => ref specialEnemyKillCount),
+        (() => ref LevelStatics.enemyGeneralKillCount, () => ref enemyGeneralKillCount),
+        (() => ref LevelStatics.enemySuicideKillCount, () => ref enemySuicideKillCount),
+        (() => ref LevelStatics.enemySniperKillCount, () => ref enemySniperKillCount),
+        (() => ref LevelStatics.enemyJuggernautKillCount, () => ref enemyJuggernautKillCount),
+        (() => ref LevelStatics.enemyLightVehicleDestroyedCount, () => ref enemyLightVehicleDestroyedCount),
+        (() => ref LevelStatics.enemyHeavyVehicleDestroyedCount, () => ref enemyHeavyVehicleDestroyedCount),
+        (() => ref LevelStatics.enemyBarrackDestroyedCount, () => ref enemyBarrackDestroyedCount),
+        (() => ref LevelStatics.enemyTowerDestroyedCount, () => ref enemyTowerDestroyedCount),
+        (() => ref LevelStatics.enemyBunkerDestroyedCount, () => ref enemyBunkerDestroyedCount),
+        (() => ref LevelStatics.enemyRadioTowerDestroyedCount, () => ref enemyRadioTowerDestroyedCount),
+        (() => ref LevelStatics.enemyMissilesDestroyedCount, () => ref enemyMissilesDestroyedCount),
+        (() => ref LevelStatics.enemyRadarDestroyedCount, () => ref enemyRadarDestroyedCount),
+        (() => ref LevelStatics.enemyOiltankDestroyedCount, () => ref enemyOiltankDestroyedCount),
+        (() => ref LevelStatics.intelligenceGatheredCount, () => ref intelligenceGatheredCount),
+        (() => ref LevelStatics.smallDogTagsGatheredCount, () => ref smallDogTagsGatheredCount),
+        (() => ref LevelStatics.cardGatheredCount, () => ref cardGatheredCount),
+        (() => ref LevelStatics.wmdGatheredCount, () => ref wmdGatheredCount),
+        (() => ref LevelStatics.snowmanGatheredCount, () => ref snowmanGatheredCount),
+        (() => ref LevelStatics.dropIntelligenceGatheredCount, () => ref dropIntelligenceGatheredCount),
+        (() => ref LevelStatics.enemyGrenadierKillCount, () => ref enemyGrenadierKillCount),
+        (() => ref LevelStatics.enemyFlamerKillCount, () => ref enemyFlamerKillCount),
+        (() => ref LevelStatics.enemyBTRDestroyedCount, () => ref enemyBTRDestroyedCount),
+        (() => ref LevelStatics.enemyVanDestroyedCount, () => ref enemyVanDestroyedCount),
+        (() => ref LevelStatics.enemyMigDestroyedCount, () => ref enemyMigDestroyedCount),
+        (() => ref LevelStatics.enemyTrainContainerDestroyedCount, () => ref enemyTrainContainerDestroyedCount),
+        (() => ref LevelStatics.enemyChemicalContainerDestroyedCount, () => ref enemyChemicalContainerDestroyedCount),
+        (() => ref LevelStatics.enemyGatlingGunnerKillCount, () => ref enemyGatlingGunnerKillCount),
+        (() => ref LevelStatics.superiorEnemyKillCount, () => ref superiorEnemyKillCount),
+    ];
 }
