@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Fireteam.Engine;
 
 /// <summary>Whole files in the data folder. Failures come as exceptions that <see cref="IsFailure"/> recognises.</summary>
-public static class Storage
+public static partial class Storage
 {
     public static string Folder => World.Current.Setup.DataFolder;
 
@@ -21,20 +23,25 @@ public static class Storage
     /// <summary>A whole regular file; anything else at the name, or a file larger than <see cref="LargestFile"/>, is a failure.</summary>
     public static byte[] Read(string name) => RegularFile.Read(PathOf(name), LargestFile);
 
-    /// <summary>Replaces a file in one step: whenever the program dies, the old or the new one is there, whole.</summary>
+    /// <summary>
+    /// Replaces a file in one step: whenever the program dies, the old or the new one is there, whole, and once this
+    /// returns the new one outlasts a power cut.
+    /// </summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        Draft(name, bytes);
         try
         {
-            Draft(name, bytes);
             File.Move(DraftOf(name), PathOf(name), overwrite: true);
         }
-        catch (IOException) when (File.Exists(DraftOf(name)))
+        catch (Exception exception) when (IsFailure(exception))
         {
             // On a disk that is nearly full, half a photo would take the room that the next save needs.
             File.Delete(DraftOf(name));
             throw;
         }
+
+        FlushFolder();
     }
 
     /// <summary>
@@ -46,8 +53,9 @@ public static class Storage
     {
         string[] names = [.. files.Select(file => file.Name)];
 
-        // A journal still standing would vouch for drafts that we are about to write over.
-        FinishWriteTogether(journal, names);
+        // A journal still standing would vouch for the drafts that we are about to write. What it vouched for is
+        // not what this write holds, so it is never completed here.
+        DropWriteTogether(journal, names);
         try
         {
             foreach ((string name, byte[] bytes) in files)
@@ -65,7 +73,7 @@ public static class Storage
 
     /// <summary>
     /// Completes a <see cref="WriteTogether"/> that got as far as its journal; throws when it cannot. Any draft of these
-    /// files that the journal vouches for is moved into place.
+    /// files that the journal vouches for is moved into place, so check them first.
     /// </summary>
     public static void FinishWriteTogether(string journal, params string[] names)
     {
@@ -73,17 +81,43 @@ public static class Storage
             return;
         foreach (string name in names.Where(name => File.Exists(DraftOf(name))))
             File.Move(DraftOf(name), PathOf(name), overwrite: true);
+
+        // The files must be in place for good before the journal stops vouching for them.
+        FlushFolder();
         File.Delete(PathOf(journal));
     }
 
     /// <summary>
-    /// Deletes what a write that died left of these files before they were complete. Such a draft is a plain file: a
-    /// link at its name was put there by someone else, and stays.
+    /// Forgets a <see cref="WriteTogether"/> that got as far as its journal, so that the files that it would have
+    /// replaced stay. Throws when it cannot.
+    /// </summary>
+    public static void DropWriteTogether(string journal, params string[] names)
+    {
+        // The journal goes first: drafts without one count for nothing.
+        Clear(PathOf(journal));
+        DeleteDrafts(names);
+    }
+
+    /// <summary>
+    /// What the draft of a file holds, or nothing when none stands. Anything at its name but a regular file of our own is
+    /// no draft that a write left, and is a failure: a link too, for drafts are never written through one.
+    /// </summary>
+    public static byte[]? ReadDraft(string name)
+    {
+        var draft = new FileInfo(DraftOf(name));
+        if (draft.LinkTarget != null)
+            throw new IOException($"{draft.FullName} is a link.");
+        return Path.Exists(draft.FullName) ? RegularFile.Read(draft.FullName, LargestFile) : null;
+    }
+
+    /// <summary>
+    /// Deletes what a write that died left of these files before they were complete, and whatever else stands at their
+    /// drafts' names: a link there would be written through. A link goes, never what it points to; a folder stays.
     /// </summary>
     public static void DeleteDrafts(params string[] names)
     {
-        foreach (string name in names.Where(name => new FileInfo(DraftOf(name)) is { Exists: true, LinkTarget: null }))
-            File.Delete(DraftOf(name));
+        foreach (string name in names)
+            Clear(DraftOf(name));
     }
 
     /// <summary>Like <see cref="Write"/>, but logs a failure and returns false.</summary>
@@ -125,17 +159,81 @@ public static class Storage
             File.Delete(PathOf(name));
     }
 
-    private static string DraftOf(string name) => PathOf(name + ".tmp");
+    /// <summary>The name of a file's draft, beside it in the folder.</summary>
+    public static string DraftName(string name) => name + ".tmp";
 
-    /// <summary>Writes a file's draft and waits until it is on the disk.</summary>
+    private static string DraftOf(string name) => PathOf(DraftName(name));
+
+    /// <summary>
+    /// Writes a file's draft and waits until it is on the disk. The draft is a new file of our own: whatever stood at
+    /// its name is removed first, and it is created only where nothing stands, so no link there is ever followed.
+    /// </summary>
     private static void Draft(string name, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Folder);
-        using var file = new FileStream(DraftOf(name), FileMode.Create, FileAccess.Write);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        string draft = DraftOf(name);
+        Clear(draft);
+        using var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            file.Dispose();
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Removes a file, a link or anything else at a path but a folder, which may hold what is not ours.</summary>
+    private static void Clear(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+        {
+            // Writing a draft there will fail, and say why.
+        }
+    }
+
+    /// <summary>
+    /// Makes what was renamed in the folder last through a power cut: a file's data is on the disk once it is flushed,
+    /// but its name in the folder only once the folder is. Windows has no way to flush a folder; NTFS keeps its names
+    /// in a journal of its own.
+    /// </summary>
+    private static void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        int folder = Posix.Open(Folder, Posix.ReadOnly);
+        if (folder < 0)
+            return;
+
+        // A file system that cannot flush a folder says so, and the names are as safe on it as they can be.
+        Posix.Fsync(folder);
+        Posix.Close(folder);
     }
 
     /// <summary>Whether an exception is the disk's doing: full, read-only, missing or forbidden.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The C library's calls for what .NET has no call for. "libc" names it on Linux and macOS alike.</summary>
+    private static partial class Posix
+    {
+        public const int ReadOnly = 0;
+
+        [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Open(string path, int flags);
+
+        [LibraryImport("libc", EntryPoint = "fsync")]
+        public static partial int Fsync(int descriptor);
+
+        [LibraryImport("libc", EntryPoint = "close")]
+        public static partial int Close(int descriptor);
+    }
 }

@@ -5,7 +5,6 @@ namespace Fireteam.Game.Tests;
 
 public class SaveDamageTests : SaveTest
 {
-    private const string Journal = "savedata_1.journal";
     private static readonly (string, string, string) Rich = ("command_points", "xsd:int", "999");
 
     public static TheoryData<string> Hostile => [.. HostileFiles.Keys];
@@ -172,20 +171,6 @@ public class SaveDamageTests : SaveTest
     }
 
     [Fact]
-    public void ASaveOfOneFileFirstCompletesASaveOfBothThatStoppedHalfWay()
-    {
-        (byte[] Main, byte[] Soldiers) old = SavedPair(1), saved = SavedPair(2);
-        Lay(Soldiers, old.Soldiers);
-        Lay(Soldiers + ".tmp", saved.Soldiers);
-        Lay(Journal, []);
-
-        SaveSystem.Save(useCloud: false);
-
-        Assert.Equal(saved.Soldiers, Storage.Read(Soldiers));
-        Assert.False(Storage.Exists(Journal));
-    }
-
-    [Fact]
     public void AProcessKilledWhileSavingLeavesBothFilesFromTheSameSave()
     {
         string[] folders = [.. Enumerable.Range(0, 4).Select(i => Storage.PathOf($"killed{i}"))];
@@ -222,17 +207,6 @@ public class SaveDamageTests : SaveTest
         int[] counts = [.. found!.Split(' ').Select(int.Parse)];
         return (counts[0], counts[1]);
     }
-
-    /// <summary>The two files as a save of both writes them, when the CP and the face id are both this count.</summary>
-    private static (byte[] Main, byte[] Soldiers) SavedPair(int count)
-    {
-        CommandPoints.SetCommandPoints(count);
-        GameSettings.faceIdCurrent = count;
-        SaveSystem.SaveBoth(useCloud: false);
-        return (Storage.Read(Main), Storage.Read(Soldiers));
-    }
-
-    private static void Lay(string name, byte[] bytes) => File.WriteAllBytes(Storage.PathOf(name), bytes);
 
     private static byte[] Damage(byte[] bytes, Random random)
     {

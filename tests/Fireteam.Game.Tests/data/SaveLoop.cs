@@ -6,10 +6,20 @@ namespace Fireteam.Game.Tests;
 /// </summary>
 public static class SaveLoop
 {
+    /// <summary>The third argument that makes it save the main file alone and then both, once each, and stop.</summary>
+    public const string Once = "once";
+
     public static void Main(string[] arguments)
     {
         using var run = new GameRun(new RunOptions { DataFolder = arguments[0], Settings = { ["SAVEKEY"] = arguments[1] } });
         MainScreenLogic.StartGame();
+        if (arguments is [_, _, Once])
+        {
+            SaveSystem.Save(useCloud: false);
+            SaveSystem.SaveBoth(useCloud: false);
+            return;
+        }
+
         Console.WriteLine($"{CommandPoints.GetCommandPoints()} {GameSettings.faceIdCurrent}");
         for (int saves = 1; ; saves++)
         {

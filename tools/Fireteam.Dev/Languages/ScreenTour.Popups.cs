@@ -46,6 +46,10 @@ internal sealed partial class ScreenTour
             }
         }
 
+        // As the game raises it, with the data folder in its text.
+        Raise(Text(SaveFailureNotice.TopicKey), SaveFailureNotice.Text, [Text("OK")]);
+        StopAtPopup(SaveFailureNotice.TextKey);
+
         foreach (var supply in InGameMenuNew.Supplies)
         {
             InGameMenuNew.ShowItemInfo(supply);

@@ -19,6 +19,21 @@ public static partial class SaveSystem
     /// <summary>While it exists, the drafts of both files are complete and make the next save.</summary>
     private static readonly string PairJournal = $"{saveFilename}_{saveSlotNumber}.journal";
 
+    /// <summary>
+    /// Whether the journal in the folder vouches for the game in memory: start-up loaded the pair from its drafts, or a
+    /// save of both files in this run got as far as its journal. Only such a journal may a later save complete. Any
+    /// other it drops, for its drafts would go in beside a file written from another state.
+    /// </summary>
+    private static bool journalHoldsGame;
+
+    /// <summary>
+    /// The pair that a journal vouched for at start-up, read and checked, where the folder would not let it be put in
+    /// place: the game is loaded from it, and the next save puts it in place first.
+    /// </summary>
+    private static Dictionary<string, SerializableDictionary>? journalPair;
+
+    private static string[] PairNames => [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
+
     public static string platformSavePath => Storage.Folder + "/";
 
     public static string GetCurrentSaveFileName() => $"{saveFilename}_{saveSlotNumber}";
@@ -45,6 +60,8 @@ public static partial class SaveSystem
     {
         if (CheckKey())
             Replace(fileName, Envelope(xml, slot, useCloud));
+        else
+            SaveFailureNotice.Raise();
     }
 
     /// <summary>
@@ -54,12 +71,15 @@ public static partial class SaveSystem
     private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)
     {
         if (!CheckKey())
+        {
+            SaveFailureNotice.Raise();
             return;
+        }
 
         byte[] main = Envelope(mainXml, saveSlotNumber, useCloud);
         byte[] soldiers = Envelope(soldierXml, soldiersSaveSlotNumber, useCloud);
-        string[] names = [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
-        if (!names.All(CanWriteOver))
+        string[] names = PairNames;
+        if (!names.All(CanWriteOver) || !SettleJournal($"{names[0]} and {names[1]}"))
             return;
         try
         {
@@ -67,27 +87,113 @@ public static partial class SaveSystem
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
-            Log.Error($"Could not write {names[0]} and {names[1]}", exception);
+            // Once its journal is in place, this save is what the folder holds, though not yet where it belongs.
+            journalHoldsGame = Storage.Exists(PairJournal);
+            Fail($"Could not write {names[0]} and {names[1]}", exception);
         }
     }
 
     /// <summary>
-    /// Puts in place what a save of both files that died on the way left behind, and deletes drafts that never became
-    /// a save. The game does this as it starts, before it reads the files.
+    /// Puts in place what a save of both files that died on the way left behind, when both its drafts can be read, and
+    /// deletes drafts that never became a save. The game does this as it starts, before it reads the files, so that
+    /// what it loads is what the folder will hold.
     /// </summary>
     public static void TidyUnfinishedWrites()
     {
-        string[] names = [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
+        // Without the key no draft can be checked, and nothing in the folder is touched.
+        if (!IsKeyValid)
+            return;
+
+        string[] names = PairNames;
         try
         {
-            if (Storage.Exists(PairJournal))
-                Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short; it is completed now.");
-            Storage.FinishWriteTogether(PairJournal, names);
+            if (Storage.Exists(PairJournal) && !FinishJournalAtStart(names))
+                return;
             Storage.DeleteDrafts([.. names, PairJournal]);
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
             Log.Warning($"Could not tidy what an earlier save left: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Completes the journal of a save of both files that was cut short, or drops it when a draft cannot be read. False
+    /// when it could not be put in place: the game then goes on from its drafts, which must stay.
+    /// </summary>
+    private static bool FinishJournalAtStart(string[] names)
+    {
+        if (ReadDrafts(names) is not { } drafts)
+        {
+            Storage.DropWriteTogether(PairJournal, names);
+            return true;
+        }
+
+        Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short; it is completed now.");
+        try
+        {
+            Storage.FinishWriteTogether(PairJournal, names);
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Warning($"Could not complete it ({exception.Message}); the game goes on from it, and the next save completes it.");
+            (journalPair, journalHoldsGame) = (drafts, true);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Both drafts that a journal vouches for, each read as a load would read it; null, with a warning, when one cannot
+    /// be. A draft that is gone was already put in place.
+    /// </summary>
+    private static Dictionary<string, SerializableDictionary>? ReadDrafts(string[] names)
+    {
+        Dictionary<string, SerializableDictionary> drafts = [];
+        foreach (string name in names)
+        {
+            try
+            {
+                if (Storage.ReadDraft(name) is { } envelope)
+                    drafts[name] = SerializableDictionary.Read(Unseal(envelope));
+            }
+            catch (Exception exception) when (IsDamage(exception) || Storage.IsFailure(exception))
+            {
+                Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short, and the draft of {name} cannot "
+                    + $"be read ({exception.Message}): it is dropped, and the save before it is kept.");
+                return null;
+            }
+        }
+
+        return drafts;
+    }
+
+    /// <summary>
+    /// Before a save writes anything: completes the journal in the folder if it vouches for the game in memory, and
+    /// drops any other. False, with the failure told, when neither can be done.
+    /// </summary>
+    private static bool SettleJournal(string what)
+    {
+        string[] names = PairNames;
+        try
+        {
+            if (Storage.Exists(PairJournal))
+            {
+                if (!journalHoldsGame)
+                    Log.Warning($"A save of both {names[0]} and {names[1]} that the game did not load from is dropped.");
+                if (journalHoldsGame && ReadDrafts(names) is not null)
+                    Storage.FinishWriteTogether(PairJournal, names);
+                else
+                    Storage.DropWriteTogether(PairJournal, names);
+            }
+
+            (journalPair, journalHoldsGame) = (null, false);
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Fail($"Could not complete the last save of both files, so nothing is saved to {what}", exception);
+            return false;
         }
     }
 
@@ -102,32 +208,39 @@ public static partial class SaveSystem
         return envelope;
     }
 
-    private static bool Replace(string fileName, byte[] envelope) =>
-        CanWriteOver(fileName) && FinishLastSaveOfBoth(fileName) && Storage.TryWrite(fileName, envelope);
-
-    private static bool CanWriteOver(string fileName) => !stuckFiles.Contains(fileName) || SetAside(fileName);
-
-    /// <summary>
-    /// Completes a save of both files that stopped half way, before one of them is written alone: its journal would
-    /// otherwise vouch for the new draft.
-    /// </summary>
-    private static bool FinishLastSaveOfBoth(string fileName)
+    private static bool Replace(string fileName, byte[] envelope)
     {
-        try
-        {
-            Storage.FinishWriteTogether(PairJournal, GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName());
-            return true;
-        }
-        catch (Exception exception) when (Storage.IsFailure(exception))
-        {
-            Log.Error($"Could not complete the last save of both files, so nothing is saved to {fileName}", exception);
+        if (!CanWriteOver(fileName) || !SettleJournal(fileName))
             return false;
-        }
+        if (Storage.TryWrite(fileName, envelope))
+            return true;
+
+        SaveFailureNotice.Raise();
+        return false;
+    }
+
+    private static bool CanWriteOver(string fileName)
+    {
+        if (!stuckFiles.Contains(fileName) || SetAside(fileName))
+            return true;
+
+        SaveFailureNotice.Raise();
+        return false;
+    }
+
+    /// <summary>Logs a save that wrote nothing, and tells the player.</summary>
+    private static void Fail(string message, Exception exception)
+    {
+        Log.Error(message, exception);
+        SaveFailureNotice.Raise();
     }
 
     /// <summary>What a file holds, or nothing when it is missing. One that cannot be read is moved aside.</summary>
     private static SerializableDictionary? TryRead(string fileName)
     {
+        if (journalPair?.Remove(fileName, out var vouched) == true)
+            return vouched;
+
         // A folder or a pipe at the name is no save either, and must go before a save can be written there.
         if (!Storage.IsTaken(fileName) || !CheckKey())
             return null;

@@ -96,6 +96,7 @@ public class MainScreenLogic : Component
         GameSettings.updateLookAtSkipCount = GameSettings.updateLookAtSkipCountHighIPhone;
         menuPlayTime = Clock.Time;
         RepairCampaign();
+        SaveFailureNotice.ShowIfDue();
     }
 
     protected override void OnFrame()

@@ -71,6 +71,9 @@ public sealed partial class PopupController : PopupBase
         Remove();
     }
 
+    /// <summary>Whether the player has closed it, rather than its scene having taken it away.</summary>
+    public bool IsClosed => isRemoved;
+
     /// <summary>Hands the screen to the next popup and destroys this one. A second call does nothing.</summary>
     public void Remove()
     {
