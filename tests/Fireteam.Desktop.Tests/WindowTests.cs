@@ -59,15 +59,21 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_game_goes_on_and_ends_cleanly_when_the_disk_is_full_or_read_only(bool isFull)
+    public void The_game_says_once_that_it_cannot_save_goes_on_and_ends_cleanly_when_its_folder_is_full_or_read_only(bool isFull)
     {
-        // Permissions do not bind the administrator, so these stand in: a device that is always full, a folder that takes nothing.
+        // Permissions do not bind the administrator, so these stand in: a device that is always full for the log, and a
+        // folder at the save's draft, which is never written through a link; a folder that takes nothing.
         var folder = Directory.CreateTempSubdirectory("fireteam-");
-        foreach (var name in (string[])["fireteam.log", "savedata_1.tmp"])
-            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), "/dev/full");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "fireteam.log"), "/dev/full");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "savedata_1.tmp"));
+        string data = isFull ? folder.FullName : "/proc/fireteam";
         using var game = new RunningGame("--window 320x180", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest",
-            $"FIRETEAM_DATADIR={(isFull ? folder.FullName : "/proc/fireteam")}", Lookout.Aboard);
+            $"FIRETEAM_DATADIR={data}", "LC_ALL=en_US", Lookout.Aboard);
 
+        game.WaitUntil(() => game.Sight?.Texts.Any(text => text.Contains($"\n{data}\n", StringComparison.Ordinal)) == true,
+            "the notice that nothing is saved, with the folder");
+        Assert.Null(game.Sight!.Button("Play"));
+        display.Run("xdotool", "key Escape");
         game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title screen");
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());

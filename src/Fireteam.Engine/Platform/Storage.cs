@@ -159,10 +159,8 @@ public static partial class Storage
             File.Delete(PathOf(name));
     }
 
-    /// <summary>The name of a file's draft, beside it in the folder.</summary>
-    public static string DraftName(string name) => name + ".tmp";
-
-    private static string DraftOf(string name) => PathOf(DraftName(name));
+    /// <summary>Where a file's draft is written, beside it.</summary>
+    private static string DraftOf(string name) => PathOf(name + ".tmp");
 
     /// <summary>
     /// Writes a file's draft and waits until it is on the disk. The draft is a new file of our own: whatever stood at
@@ -197,6 +195,10 @@ public static partial class Storage
         catch (UnauthorizedAccessException) when (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
         {
             // Writing a draft there will fail, and say why.
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Without the folder, nothing stands there.
         }
     }
 
