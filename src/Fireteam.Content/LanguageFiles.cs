@@ -13,6 +13,6 @@ public static class LanguageFiles
     public static void Register(AssetCatalog assets)
     {
         foreach (string file in Directory.EnumerateFiles(Folder, "*.txt"))
-            assets.Add("Languages/" + Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
+            assets.Add(TextManager.LanguageFolder + Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
     }
 }

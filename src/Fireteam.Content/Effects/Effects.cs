@@ -24,9 +24,9 @@ public static partial class Effects
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.Add("Particles/Particle_Bulletshell_Spray_Small", () => SmallCasings);
-        catalog.Add("Particles/Particle_Bulletshell_Spray_Medium", () => MediumCasings);
-        catalog.Add("Particles/Particle_Bulletshell_Spray_Large", () => LargeCasings);
+        catalog.Add(GameSettings.BulletShellPath(BulletHit.BulletShellType.Small), () => SmallCasings);
+        catalog.Add(GameSettings.BulletShellPath(BulletHit.BulletShellType.Medium), () => MediumCasings);
+        catalog.Add(GameSettings.BulletShellPath(BulletHit.BulletShellType.Large), () => LargeCasings);
     }
 
     private static Template Effect(string name, Start start, params ParticleStyle[] styles) => new(name, root =>

@@ -9,7 +9,7 @@ public static class FrontendContent
         assets.AddScene(SceneNames.Credits, CreditsScreen.Build);
         assets.Add(OptionsLogic.Path, () => OptionsPanel.Template);
         assets.Add(RealMoneyMenuNew.Path, () => StorePanel.Template);
-        assets.Add("Downloader/downloader", () => new Template("downloader", root => root.Add<TextDownloader>()));
+        assets.Add(CSVvalueGetter.DownloaderPath, () => new Template("downloader", root => root.Add<TextDownloader>()));
         assets.Add(nameof(ScreenLogger), () => new Template(nameof(ScreenLogger), BuildScreenLogger));
         assets.Add(VersionNumber.resourceName, () => $"{BuildDate():yyyy-MM-dd}\n{Device.Version}");
     }

@@ -25,7 +25,7 @@ public static class HudParts
     public static void Register(AssetCatalog assets)
     {
         assets.Add(OptionsOverlaySlot.TemplatePath, () => OptionsOverlay.Template);
-        assets.Add("Debriefs/InGameDebrief", () => DebriefScreen.Template);
+        assets.Add(LevelEndCheck.DebriefPath, () => DebriefScreen.Template);
     }
 
     private static void AddServices(SceneObject features, Template hud) => features.With(

@@ -42,7 +42,7 @@ public static class Notices
     public static void Register(AssetCatalog assets)
     {
         foreach (var template in All)
-            assets.Add($"Notification/{template.Name}", () => template);
+            assets.Add($"{NotificationManagerNew.prefabBaseLocation}/{template.Name}", () => template);
     }
 
     private static Template Floating(string name, TextStyle style) => new(name, root =>

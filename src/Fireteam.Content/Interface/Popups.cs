@@ -76,7 +76,7 @@ public static class Popups
     public static void Register(AssetCatalog assets)
     {
         assets.Add(PopupFactory.TemplatePath, () => Popup);
-        assets.Add("Notifications/PopupCamera", () => Photo);
+        assets.Add(TakeScreenshotFromCamera.PopupPath, () => Photo);
         foreach (var image in Enum.GetValues<PopupImage>().Where(image => image != PopupImage.Nothing))
             assets.Add(PictureFolder + image.ToString().ToLowerInvariant(), () => Framed(PictureOf(image)));
     }

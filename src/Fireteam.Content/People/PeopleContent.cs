@@ -8,10 +8,10 @@ public static class PeopleContent
         foreach (var (index, face) in Faces.All.Index())
             catalog.Add(SoldierLook.FacePath(index + 1), () => face);
         foreach (var (index, cloth) in UniformCloths.All.Index())
-            catalog.Add($"Uniforms/uniform_{index + 1:00}", () => cloth);
+            catalog.Add(Uniforms.GetUniformTexture((Uniforms.UniformTypes)index), () => cloth);
         foreach (var rank in Enum.GetValues<SoldierStorage.SoldierRanks>())
             catalog.Add(RankTextureFetcher.PathOf(rank), () => RankBadges.All[(int)rank]);
 
-        catalog.Add("Textures/Units/enemydruglord", () => UniformCloths.Flowers);
+        catalog.Add(CharacterEnemy.DrugLordTexture, () => UniformCloths.Flowers);
     }
 }

@@ -113,8 +113,8 @@ public static class Music
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.Add("Audio/Music/level_1", () => Level1);
-        catalog.Add("Audio/Music/level_2", () => Level2);
-        catalog.Add("Audio/Music/level_3", () => Level3);
+        catalog.Add(LevelMusic.TrackPath(LevelMusic.AudioClipName.Music01), () => Level1);
+        catalog.Add(LevelMusic.TrackPath(LevelMusic.AudioClipName.Music02), () => Level2);
+        catalog.Add(LevelMusic.TrackPath(LevelMusic.AudioClipName.Music03), () => Level3);
     }
 }

@@ -16,6 +16,8 @@ public sealed class LevelMusic : Component
     /// <summary>Followed by the number of the track.</summary>
     public const string TrackPathPrefix = "Audio/Music/level_";
 
+    public static string TrackPath(AudioClipName track) => TrackPathPrefix + (int)track;
+
     /// <summary>The track of each level; NONE keeps the clip that the scene put on the source.</summary>
     public AudioClipName[] levelAudioClips =
     [
@@ -94,7 +96,7 @@ public sealed class LevelMusic : Component
         ApplyMusicSetting();
         var track = levelAudioClips.ElementAtOrDefault(LevelSettings.CurrentLevel - 1);
         if (track != NONE)
-            source.Clip = Assets.Load<AudioClip>(TrackPathPrefix + (int)track);
+            source.Clip = Assets.Load<AudioClip>(TrackPath(track));
 
         (isTriggered, isActive, isFadeOut) = (false, true, false);
         source.Volume = 0;

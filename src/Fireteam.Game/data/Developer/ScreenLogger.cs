@@ -12,7 +12,7 @@ public class ScreenLogger : Component
     /// <summary>The one panel, made on first use; nothing when its template is missing.</summary>
     public static ScreenLogger? Instance => instance = instance.OrNull()
         ?? Scene.FindComponent<ScreenLogger>()
-        ?? Assets.Load<Template>("ScreenLogger")?.Create().Get<ScreenLogger>();
+        ?? Assets.Load<Template>(nameof(ScreenLogger))?.Create().Get<ScreenLogger>();
 
     /// <summary>Does nothing: calls can stay in the code without filling a player's screen.</summary>
     public static void Log(string message, object? context = null)

@@ -5,6 +5,8 @@ namespace Fireteam.Game;
 /// <summary>Tuning values from a published spreadsheet. Only developer screens ever fetch it.</summary>
 public static class CSVvalueGetter
 {
+    public const string DownloaderPath = "Downloader/downloader";
+
     /// <summary>What the parser takes the next line for.</summary>
     public enum rState
     {
@@ -42,7 +44,7 @@ public static class CSVvalueGetter
     public static void StartDownloader()
     {
         isItemInfoURLDone = false;
-        Assets.Load<Template>("Downloader/downloader")?.Create(Vector3.Zero).Get<TextDownloader>()?.Download(itemInfoURL);
+        Assets.Load<Template>(DownloaderPath)?.Create(Vector3.Zero).Get<TextDownloader>()?.Download(itemInfoURL);
     }
 
     /// <summary>Takes a sheet and applies it. False, with nothing changed, when the text is no sheet.</summary>

@@ -3,6 +3,9 @@ namespace Fireteam.Game;
 /// <summary>Every text that the player reads, by key, in the player's language.</summary>
 public static class TextManager
 {
+    /// <summary>Followed by the name of a language file, or of the credits.</summary>
+    public const string LanguageFolder = "Languages/";
+
     public static Dictionary<string, string>? textTable;
 
     /// <summary>The name of the language file last asked for.</summary>
@@ -44,9 +47,9 @@ public static class TextManager
 
     private static bool TryLoad(string fileName)
     {
-        if (Assets.Load<string>("Languages/" + fileName) is not { } file)
+        if (Assets.Load<string>(LanguageFolder + fileName) is not { } file)
         {
-            Log.Info($"Languages/{fileName} file not found.");
+            Log.Info($"{LanguageFolder}{fileName} file not found.");
             return false;
         }
 

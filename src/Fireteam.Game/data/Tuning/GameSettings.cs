@@ -129,6 +129,8 @@ public static partial class GameSettings
 
     /// <summary>The effect that throws out a weapon's spent cases, or nothing when it is missing.</summary>
     public static Template? GetBulletShell(BulletHit.BulletShellType size) => Enum.IsDefined(size)
-        ? Assets.Load<Template>($"Particles/Particle_Bulletshell_Spray_{size}")
+        ? Assets.Load<Template>(BulletShellPath(size))
         : new Template("BULLETSHELL", _ => { });
+
+    public static string BulletShellPath(BulletHit.BulletShellType size) => $"Particles/Particle_Bulletshell_Spray_{size}";
 }

@@ -11,7 +11,7 @@ public partial class CharacterEnemy : CharacterBase, IObserver
     /// <summary>Seconds from an observer's start until he lists his targets.</summary>
     internal const float FindTargetsDelay = 0.5f;
 
-    private const string DrugLordTexture = "Textures/Units/enemydruglord";
+    public const string DrugLordTexture = "Textures/Units/enemydruglord";
 
     public bool isObserving;
     public bool isPatrolling;

@@ -3,7 +3,7 @@ namespace Fireteam.Game;
 /// <summary>The credits: a list that rolls by itself, ends with the fallen, and stops while it is held.</summary>
 public class CreditsController : Component
 {
-    public const string Path = "Languages/Credits";
+    public const string Path = TextManager.LanguageFolder + "Credits";
 
     private const string KeyPrefix = "CREDITS_";
     private const string TitleMark = "+H1";

@@ -4,7 +4,7 @@ namespace Fireteam.Game;
 
 public sealed partial class LevelEndCheck
 {
-    private const string DebriefPath = "Debriefs/InGameDebrief";
+    public const string DebriefPath = "Debriefs/InGameDebrief";
 
     private static readonly Dictionary<(string Scene, bool IsSuccess), AchievementType> EndAchievements = new()
     {
