@@ -13,7 +13,10 @@ internal sealed class RunningGame : IDisposable
     private readonly ConcurrentQueue<string> complaints = new();
 
     /// <param name="arguments">The command line.</param>
-    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    /// <param name="environment">
+    /// Variables as NAME=VALUE, or NAME alone for one that is to be unset. There is no display and no sound device unless they
+    /// give one.
+    /// </param>
     public RunningGame(string arguments, params string[] environment)
         : this([], arguments, environment)
     {
@@ -40,7 +43,12 @@ internal sealed class RunningGame : IDisposable
         if (!findsDotnet)
             HideDotnet(start.Environment);
         foreach (var parts in environment.Select(variable => variable.Split('=', 2)))
-            start.Environment[parts[0]] = parts[1];
+        {
+            if (parts is [var unset])
+                start.Environment.Remove(unset);
+            else
+                start.Environment[parts[0]] = parts[1];
+        }
 
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");

@@ -19,13 +19,21 @@ public class StartupTests
         Assert.DoesNotContain(game.Complaints, line => line.Contains("secret") || line.Contains("   at "));
     }
 
-    [Fact]
-    public void Without_a_display_it_says_so_in_one_line()
+    /// <summary>Whatever the session leaves behind, as a desktop, a terminal or a server would.</summary>
+    [Theory]
+    [InlineData("WAYLAND_DISPLAY", "XDG_RUNTIME_DIR")]
+    [InlineData("XDG_RUNTIME_DIR")]
+    [InlineData("WAYLAND_DISPLAY", "XDG_RUNTIME_DIR=run/user")]
+    [InlineData("WAYLAND_DISPLAY", "XDG_RUNTIME_DIR={empty}")]
+    [InlineData("WAYLAND_DISPLAY={empty}/wayland-0", "XDG_RUNTIME_DIR")]
+    public void Without_a_display_it_says_so_in_one_line(params string[] session)
     {
-        using var game = new RunningGame("");
+        var empty = Directory.CreateTempSubdirectory("fireteam-").FullName;
+        using var game = new RunningGame("", [.. session.Select(variable => variable.Replace("{empty}", empty))]);
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(game.Complaints));
+        Directory.Delete(empty);
     }
 
     [Fact]

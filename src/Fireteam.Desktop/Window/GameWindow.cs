@@ -29,9 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Fireteam", null, "fireteam");
 
-        // Left alone, SDL falls back on a display that nobody can see.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        DisplayDrivers.Choose();
         LeaveACoreToTheGame();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -1,0 +1,32 @@
+using static SDL.SDL3;
+
+namespace Fireteam.Desktop;
+
+/// <summary>The kinds of display that SDL is to look for, before a window or a message box.</summary>
+internal static class DisplayDrivers
+{
+    /// <summary>
+    /// On Linux, X11 and Wayland only: left alone, SDL falls back on a display that nobody can see. A setting of the player's
+    /// own holds.
+    /// </summary>
+    public static void Choose()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var drivers = MayHaveWayland() ? "x11,wayland" : "x11";
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL.SDL_HintPriority.SDL_HINT_DEFAULT);
+    }
+
+    /// <summary>
+    /// Whether a Wayland display could be reached at all. Without a runtime folder for its socket, the Wayland library would
+    /// only complain on the console before the game could say that there is no display.
+    /// </summary>
+    private static bool MayHaveWayland()
+    {
+        static bool IsAbsolute(string? path) => path?.StartsWith('/') == true;
+        return Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
+            || IsAbsolute(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            || IsAbsolute(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+    }
+}
