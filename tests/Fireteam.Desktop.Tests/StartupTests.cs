@@ -6,10 +6,10 @@ public class StartupTests
     [InlineData("--wndow 800x600", "A=B", "--wndow")]
     [InlineData("--window big", "A=B", "--window takes a size")]
     [InlineData("--window 0x600", "A=B", "0x600")]
-    [InlineData("", "FIRETEAM_SAVEKEY=secret", "FIRETEAM_SAVEKEY")]
-    [InlineData("", "FIRETEAM_QUALITY=ultra", "FIRETEAM_QUALITY")]
-    [InlineData("", "FIRETEAM_EVENTSURL=file:///etc/passwd", "FIRETEAM_EVENTSURL")]
-    [InlineData("", "FIRETEAM_DATADIR=/dev/null/saves", "FIRETEAM_DATADIR")]
+    [InlineData("", "FIRETEAM_SAVEKEY=secret", "FIRETEAM_SAVEKEY is 6 bytes long")]
+    [InlineData("", "FIRETEAM_QUALITY=ultra", "FIRETEAM_QUALITY is \"ultra\", but it must be auto,")]
+    [InlineData("", "FIRETEAM_EVENTSURL=file:///etc/passwd", "FIRETEAM_EVENTSURL is \"file:///etc/passwd\"")]
+    [InlineData("", "FIRETEAM_DATADIR=/dev/null/saves", "FIRETEAM_DATADIR is \"/dev/null/saves\"")]
     public void A_bad_option_or_setting_is_named(string arguments, string variable, string named)
     {
         using var game = new RunningGame(arguments, variable);
@@ -17,6 +17,22 @@ public class StartupTests
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(game.Complaints, line => line.Contains(named));
         Assert.DoesNotContain(game.Complaints, line => line.Contains("secret") || line.Contains("   at "));
+    }
+
+    [Theory]
+    [InlineData("\"Quality\": \"ultra\"", "\"Quality\" in {file} is \"ultra\", but it must be auto,")]
+    [InlineData("\"DataDir\": \"\", \"quality\": \"Ultra\"", "\"quality\" in {file} is \"Ultra\"")]
+    [InlineData("\"SaveKey\": \"secret\"", "\"SaveKey\" in {file} is 6 bytes long")]
+    public void A_bad_setting_in_the_file_is_named_by_its_file_and_key(string settings, string named)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("fireteam-").FullName, "appsettings.json");
+        File.WriteAllText(file, $"{{ {settings} }}");
+
+        var message = Assert.Throws<StartupException>(() => Settings.Load(file)).Message;
+
+        Assert.Contains(named.Replace("{file}", file), message);
+        Assert.DoesNotContain("secret", message);
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
     /// <summary>Whatever the session leaves behind, as a desktop, a terminal or a server would.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Configuration.EnvironmentVariables;
 
 namespace Fireteam.Desktop;
 
@@ -11,13 +12,17 @@ public sealed class Settings
     private const int SaveKeyBytes = 32;
 
     private readonly IConfiguration values;
+    private readonly string file;
 
+    /// <param name="values">The file's settings, and the environment's over them.</param>
+    /// <param name="file">Where the file's settings were read from.</param>
     /// <exception cref="StartupException">A setting is malformed.</exception>
-    public Settings(IConfiguration values)
+    public Settings(IConfiguration values, string file)
     {
-        this.values = values;
-        if (this["SAVEKEY"] is { Length: > 0 } key && Encoding.UTF8.GetByteCount(key) != SaveKeyBytes)
-            throw Malformed("SAVEKEY", $"exactly {SaveKeyBytes} plain characters");
+        (this.values, this.file) = (values, file);
+        // A key is never shown, not even a wrong one.
+        if (this["SAVEKEY"] is { Length: > 0 } key && Encoding.UTF8.GetByteCount(key) is var bytes and not SaveKeyBytes)
+            throw Malformed("SAVEKEY", $"exactly {SaveKeyBytes} plain characters", shown: $"{bytes} bytes long");
 
         foreach (var name in (string[])["TUNINGSHEETURL", "EVENTSURL"])
         {
@@ -42,17 +47,21 @@ public sealed class Settings
     /// <summary>A setting by its name without the prefix; empty if it is not set.</summary>
     public string this[string name] => values[name] ?? "";
 
+    /// <summary>From the file beside the program, and the environment.</summary>
     /// <exception cref="StartupException">The file or a setting is malformed.</exception>
-    public static Settings Load()
+    public static Settings Load() => Load(Path.Combine(AppContext.BaseDirectory, FileName));
+
+    /// <summary>From a file, if there is one, and the environment.</summary>
+    /// <exception cref="StartupException">The file or a setting is malformed.</exception>
+    public static Settings Load(string path)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, FileName);
         var values = new ConfigurationBuilder();
         try
         {
             // Read whole by the game, so that a pipe or a link to a device in its place stops the start instead of holding it up.
             if (Path.Exists(path))
                 values.AddJsonStream(new MemoryStream(RegularFile.Read(path, Storage.LargestFile)));
-            return new Settings(values.AddEnvironmentVariables(Prefix).Build());
+            return new Settings(values.AddEnvironmentVariables(Prefix).Build(), path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -77,7 +86,7 @@ public sealed class Settings
             for (var path = DataFolder; path is not null; path = Path.GetDirectoryName(path))
             {
                 if (File.Exists(path))
-                    throw Malformed("DATADIR", $"a folder for the saves, but {path} is a file");
+                    throw Malformed("DATADIR", $"a folder for the saves, and {path} is a file");
             }
         }
     }
@@ -85,5 +94,20 @@ public sealed class Settings
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
-    private static StartupException Malformed(string name, string wanted) => new($"The setting {Prefix}{name} must be {wanted}.");
+    /// <param name="name">The setting's name without the prefix.</param>
+    /// <param name="wanted">What it must be.</param>
+    /// <param name="shown">What to say of its value, if not the value itself.</param>
+    private StartupException Malformed(string name, string wanted, string? shown = null) =>
+        new($"The setting {SourceOf(name)} is {shown ?? $"\"{this[name]}\""}, but it must be {wanted}.");
+
+    /// <summary>The variable that a value was taken from, or the file and the key as the file spells it.</summary>
+    private string SourceOf(string name)
+    {
+        var source = (values as IConfigurationRoot)?.Providers.LastOrDefault(provider => provider.TryGet(name, out _));
+        if (source is null or EnvironmentVariablesConfigurationProvider)
+            return Prefix + name;
+
+        var key = source.GetChildKeys([], null).First(key => key.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return $"\"{key}\" in {file}";
+    }
 }
