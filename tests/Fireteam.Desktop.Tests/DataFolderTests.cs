@@ -46,6 +46,7 @@ public sealed class DataFolderTests : IDisposable
 
         using (var second = Start())
         {
+            second.AnswerBox(display);
             Assert.NotEqual(0, second.WaitForExit());
             Assert.Contains($"running already, with its saves in {folder}", Assert.Single(second.Complaints));
         }
@@ -72,6 +73,7 @@ public sealed class DataFolderTests : IDisposable
 
         using var game = RunningGame.From(program, "", $"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={folder}");
 
+        game.AnswerBox(display);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(settings, Assert.Single(game.Complaints));
     }

@@ -35,6 +35,18 @@ internal static class DisplayTools
         return stacked.FirstOrDefault(games.Contains) is var front and not 0 ? front.ToString() : "";
     }
 
+    /// <summary>The id of the message box that the game has opened; empty while there is none.</summary>
+    public static string FindBox(this VirtualDisplay display)
+    {
+        var windows = Encoding.ASCII.GetString(display.Run("xwininfo", "-root -children")).Split('\n');
+        var named = windows.Where(line => line.Contains("\"Fireteam\"")).Select(line => line.Trim().Split(' ')[0]);
+        return named.FirstOrDefault(window =>
+            Encoding.ASCII.GetString(display.Run("xprop", $"-id {window} _NET_WM_WINDOW_TYPE")).Contains("DIALOG")) ?? "";
+    }
+
+    /// <summary>Answers a message box with Return, as the player would once it has the keyboard.</summary>
+    public static void Answer(this VirtualDisplay display, string box) => display.Run("xdotool", $"key --window {box} Return");
+
     /// <summary>What the window shows now.</summary>
     public static PixelTexture Picture(this VirtualDisplay display, string window) =>
         PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));

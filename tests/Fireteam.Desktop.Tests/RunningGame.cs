@@ -26,13 +26,13 @@ internal sealed class RunningGame : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
     public RunningGame(string[] launcher, string arguments, params string[] environment)
-        : this([.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "fireteam.dll")], arguments, environment, true)
+        : this([.. launcher, "dotnet", GameFile, .. Split(arguments)], environment, findsDotnet: true)
     {
     }
 
-    private RunningGame(string[] command, string arguments, string[] environment, bool findsDotnet)
+    private RunningGame(string[] command, string[] environment, bool findsDotnet)
     {
-        var start = new ProcessStartInfo(command[0], $"{string.Join(' ', command[1..].Select(part => $"\"{part}\""))} {arguments}")
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -62,19 +62,35 @@ internal sealed class RunningGame : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
     public static RunningGame From(string folder, string arguments, params string[] environment) =>
-        new(["dotnet", Path.Combine(folder, "fireteam.dll")], arguments, environment, findsDotnet: true);
+        new(["dotnet", Path.Combine(folder, "fireteam.dll"), .. Split(arguments)], environment, findsDotnet: true);
 
     /// <summary>An installed program, started where no .NET can be found: none on the path, no DOTNET_ setting.</summary>
     /// <param name="program">The program file.</param>
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
     public static RunningGame Installed(string program, string arguments, params string[] environment) =>
-        new([program], arguments, environment, findsDotnet: false);
+        new([program, .. Split(arguments)], environment, findsDotnet: false);
+
+    /// <summary>
+    /// The program with a terminal for its console, as a player who starts it from one has. What it writes there comes as its
+    /// standard output.
+    /// </summary>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public static RunningGame OnATerminal(string arguments, params string[] environment)
+    {
+        var line = string.Join(' ', ((string[])["exec", "dotnet", GameFile, .. Split(arguments)]).Select(Quoted));
+        return new(["script", "--quiet", "--return", "--command", line, "/dev/null"], environment, findsDotnet: true);
+
+        static string Quoted(string part) => $"'{part.Replace("'", @"'\''")}'";
+    }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fireteam-").FullName;
 
     /// <summary>What the lookout saw last, if there is one on board and the main menu has come.</summary>
     public Sight? Sight => LastLine is { } line ? JsonSerializer.Deserialize<Sight>(line) : null;
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>The latest line of its standard output.</summary>
     public string? LastLine { get; private set; }
@@ -90,6 +106,10 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>The lines that it has written to its error output.</summary>
     public string[] Complaints => [.. complaints.Where(line => line != "")];
+
+    private static string GameFile => Path.Combine(AppContext.BaseDirectory, "fireteam.dll");
+
+    private static string[] Split(string arguments) => arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static void HideDotnet(IDictionary<string, string?> environment)
     {
@@ -115,6 +135,14 @@ internal sealed class RunningGame : IDisposable
             Assert.False(process.HasExited, $"The game ended while waiting for {what}: {string.Join('\n', Complaints)}");
             Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
         }
+    }
+
+    /// <summary>Waits for the message box that tells why it stops, and answers it as the player would.</summary>
+    public void AnswerBox(VirtualDisplay display)
+    {
+        var box = "";
+        WaitUntil(() => (box = display.FindBox()) != "", "the message box");
+        display.Answer(box);
     }
 
     /// <summary>Asks it to end, as closing its window would.</summary>

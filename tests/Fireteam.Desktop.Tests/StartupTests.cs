@@ -53,14 +53,32 @@ public class StartupTests
     }
 
     [Fact]
-    public void With_an_old_OpenGL_it_says_so_in_one_line_and_in_the_log()
+    public void With_an_old_OpenGL_it_says_so_in_one_line_in_the_log_and_in_a_box_that_stands_alone()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=2.1");
 
-        Assert.NotEqual(0, game.WaitForExit());
+        // Started from a menu entry, whose errors go to no terminal, the player would learn nothing from the console alone.
+        var box = "";
+        game.WaitUntil(() => (box = display.FindBox()) != "", "the message box");
         Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Complaints));
+        Assert.Equal("", display.FindWindow());
+        display.Answer(box);
+        Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("Error: Fireteam needs OpenGL 3.3", File.ReadAllText(Path.Combine(game.DataFolder, "fireteam.log")));
+    }
+
+    [Fact]
+    public void On_a_terminal_a_failed_start_says_why_there_and_opens_no_box()
+    {
+        using var display = new VirtualDisplay();
+        using var game = RunningGame.OnATerminal("", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=2.1");
+
+        // A box would hold the game up until it was answered.
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || display.FindBox() != "", TimeSpan.FromMinutes(1)));
+        Assert.Equal("", display.FindBox());
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("needs OpenGL 3.3", game.LastLine);
     }
 
     [Fact]
@@ -71,6 +89,7 @@ public class StartupTests
         using var game = new RunningGame(
             "", $"DISPLAY={display.Name}", "MESA_GL_VERSION_OVERRIDE=3.3", "MESA_GLSL_VERSION_OVERRIDE=140");
 
+        game.AnswerBox(display);
         Assert.NotEqual(0, game.WaitForExit());
         var log = Path.Combine(game.DataFolder, "crash.log");
         Assert.Contains(game.Complaints, line => line.Contains(log));

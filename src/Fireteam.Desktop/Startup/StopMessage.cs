@@ -9,8 +9,14 @@ internal static unsafe class StopMessage
     private const string Title = "Fireteam";
 
     /// <summary>
-    /// On the console; and on Windows and macOS, whose players start the game from the desktop and have no console to read, in
-    /// a box as well, which also says where the log is. SDL shows one without a window, and before it is started.
+    /// Whether there may be nobody to read the console: a game started from the desktop has none, as on Windows and macOS
+    /// always, and on Linux from a menu entry, whose errors go to no terminal.
+    /// </summary>
+    private static bool IsConsoleUnseen => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || Console.IsErrorRedirected;
+
+    /// <summary>
+    /// On the console; and where it may go unseen, in a box as well, which also says where the log is. SDL shows one without a
+    /// window, and before it is started. Without any display there is only the console.
     /// </summary>
     public static void Tell(string message, string? logPath = null)
     {
@@ -21,7 +27,10 @@ internal static unsafe class StopMessage
     /// <summary>Only the box, for what the console hears by another way.</summary>
     public static void ShowBox(string message)
     {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        if (!IsConsoleUnseen)
+            return;
+
+        DisplayDrivers.Choose();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
 }

@@ -49,7 +49,13 @@ public sealed unsafe class GameWindow : IDisposable
         window = CreateWindow(width, height, flags, kept);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new StartupException($"Fireteam needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        {
+            // An empty window would stand behind the message box that tells why.
+            var reason = $"Fireteam needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).";
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw new StartupException(reason);
+        }
 
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
