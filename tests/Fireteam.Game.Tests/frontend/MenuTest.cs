@@ -49,11 +49,11 @@ public abstract class MenuTest : IDisposable
     }
 
     /// <summary>Clicks the button of the popup that has this caption.</summary>
-    protected void Answer(string key)
+    protected void Answer(string key, float settle = 1.6f)
     {
         Label caption = PopupFactory.Visible!.Owner.GetAllInTree<Label>().Single(label =>
             label.Owner.Parent!.Has<Button>() && label.Text.Equals(TextManager.GetText(key), StringComparison.OrdinalIgnoreCase));
         run.Click(caption.Owner.Parent!);
-        run.Wait(1.6f);
+        run.Wait(settle);
     }
 }

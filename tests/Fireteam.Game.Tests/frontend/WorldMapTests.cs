@@ -167,6 +167,22 @@ public class WorldMapTests : MenuTest
     }
 
     [Fact]
+    public void AReloadWhileTheBriefingIsOpenLeavesItsTexts()
+    {
+        OpenMap(progress: 12);
+        Click("Info", "Options", "Reset");
+        MapScreenLogic map = WorldMap;
+        Assert.True(map.isInfoWindowOpen);
+        (string title, string briefing) = (map.missionObjectiveText.Text, map.missionDescriptionText.Text);
+
+        // The reset takes the next level back to the boot camp while the menu is still fading out.
+        Answer("YES", settle: 0.1f);
+        Assert.Equal((map, 0), (WorldMap, map.currentMission));
+        Assert.Equal((TextManager.GetUpperText("LEVEL_12_TITLE"), title, briefing),
+            (title, map.missionObjectiveText.Text, map.missionDescriptionText.Text));
+    }
+
+    [Fact]
     public void BackClosesTheTopmostThingFirst()
     {
         OpenMap(progress: 2);

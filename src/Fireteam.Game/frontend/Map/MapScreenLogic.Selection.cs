@@ -86,8 +86,13 @@ public partial class MapScreenLogic
         // A zombie level offered on a page that the campaign has not reached is open all the same.
         int level = LevelToOffer(slide);
         if (level != 0 && slide * LevelsPerOperation >= campaignProgress && !IsZombieLevel(level))
+        {
             ShowLockedPage();
-        else
+            return;
+        }
+
+        missionObjectiveTitle.Text = GetText("MAIN_OBJECTIVES");
+        if (!isInfoWindowOpen)
             Select(level);
     }
 

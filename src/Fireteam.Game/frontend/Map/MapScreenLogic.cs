@@ -137,8 +137,13 @@ public partial class MapScreenLogic : Component
     {
         Log.Info($"MapScreenLogic->Load  currentMission={MenuProperties.nextLevel}");
         isLoaded = true;
+        currentMission = MenuProperties.nextLevel;
         MenuProperties.isNextMissionTutorial = false;
-        Select(MenuProperties.nextLevel);
+
+        // An open briefing keeps the level it was opened on.
+        if (!isInfoWindowOpen)
+            Select(currentMission);
+
         SelectCorrectMapPageViaLevelNumber();
         MenuProperties.lastDifficultSelection = 0;
         MarkDifficulty(0);
