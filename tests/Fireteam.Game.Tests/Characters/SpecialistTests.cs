@@ -50,6 +50,31 @@ public sealed class SpecialistTests : SkirmishTest
         Assert.InRange(grenade.Owner.Position.Flat.DistanceTo(aim.Flat), 0, 3);
     }
 
+    // The click box stands clear of what is drawn, and what is drawn of a roof, a turret or an aerial clear of the thing's
+    // body: a rocket sent at the point touched farthest out on the box would fly past, so it is sent at the thing.
+    [Theory]
+    [InlineData("depot: 100 130 0")]
+    [InlineData("radar: 100 130 0")]
+    [InlineData("tank: 100 128 200")]
+    [InlineData("technical: 100 125 120")]
+    public void ARocketDraggedToTheFarEdgeOfAClickBoxHitsTheThing(string thing)
+    {
+        Start($"{{{thing}}}");
+        MakeSquadTough();
+        Squad.ForEach(soldier => soldier.canShoot = false);
+        PlayerInventory.AddAmount(ItemBase.ItemName.Bazooka, 1);
+        var target = Scene.FindComponents<Blink>().Single(found => found is BuildingState or VehicleBase);
+        Run.Wait(1);
+        var aim = OutermostTouch(target.Owner);
+        var harmBefore = Harm(target);
+
+        Run.Drag(GameRun.ScreenPointOf(Scene.FindNamed("BazookaButton")!)!.Value, aim);
+        var rocket = Scene.FindComponents<AreaDamage>().Single(charge => charge.shooter?.Get<CharacterSoldier>() != null);
+        Run.WaitUntil(() => rocket.isExploded, 3);
+
+        Assert.True(Harm(target) > harmBefore, $"The rocket did {Harm(target) - harmBefore} to {target.Owner.Name}.");
+    }
+
     [Theory]
     [InlineData("technical")]
     [InlineData("tank")]
@@ -64,5 +89,32 @@ public sealed class SpecialistTests : SkirmishTest
 
         Assert.True(vehicle.IsBurning);
         Assert.True(Harm(vehicle) > 10, $"The flame did {Harm(vehicle)}.");
+    }
+
+    /// <summary>The pixel at which a special weapon's ray meets the thing's click box farthest from the thing's body.</summary>
+    private static Vector2 OutermostTouch(SceneObject thing)
+    {
+        var camera = Camera.Main!;
+        var body = thing.Require<Collider>().Bounds;
+        var corners = thing.Children.Where(child => child.Tag == Tags.Destroy)
+            .Select(box => box.Require<Collider>().Bounds)
+            .SelectMany(box => Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)))
+            .Select(corner => camera.WorldToScreen(corner).XY)
+            .ToList();
+        var (best, bestDistance) = (Vector2.Zero, 0f);
+        for (var y = corners.Min(corner => corner.Y); y <= corners.Max(corner => corner.Y); y += 2)
+        {
+            for (var x = corners.Min(corner => corner.X); x <= corners.Max(corner => corner.X); x += 2)
+            {
+                var pixel = new Vector2(x, y);
+                if (Physics.Cast(camera.ScreenRay(pixel), out var hit, GameSettings.clickHitAccuracy)
+                    && hit.Object is { Tag: Tags.Destroy, Parent: var parent } && parent == thing
+                    && body.SquaredDistanceTo(hit.Point) is var distance && distance > bestDistance)
+                    (best, bestDistance) = (pixel, distance);
+            }
+        }
+
+        Assert.True(bestDistance > 0, $"No pixel touches {thing.Name}'s click box clear of it.");
+        return best;
     }
 }
