@@ -147,11 +147,24 @@ public sealed class ZombieMenuTests : ZombieTest
     }
 
     [Fact]
-    public void TheStandAlonePausePanelGoesWithTheReplayThatItAsksFor()
+    public void TheStandAlonePausePanelShowsTheRunAndGoesWithTheReplayThatItAsksFor()
     {
         Open();
-        ZombieScore.AddScore(500);
-        var panel = new SceneObject("Panel") { Tag = Tags.ZombiePauseMenu }.With(new ZombiePauseMenu()).Spawn();
+        Run.WaitUntil(() => Level.waveIndex == 1);
+        ZombieScore.AddScore(125000);
+        ZombieScore.SetHighScore(2500000);
+        var panel = new SceneObject("Panel") { Tag = Tags.ZombiePauseMenu };
+        Label[] labels = [.. new[] { "Score", "HighScore", "Wave" }.Select(name => panel.AddChild(name).Add(new Label()))];
+        panel.Add(new ZombiePauseMenu
+        {
+            scoreTextGO = labels[0].Owner,
+            highScoreTextGo = labels[1].Owner,
+            waveTextGO = labels[2].Owner,
+        });
+        panel.Spawn();
+        Run.Step();
+        Assert.Equal(["125000", "2500000", TextManager.GetText("ZOMBIE_WAVE") + ": 1"], labels.Select(label => label.Text));
+
         panel.Require<ZombiePauseMenu>().Replay();
         Answer("YES");
         Run.Step(2);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fireteam.Game;
 
 /// <summary>A stand-alone pause panel for zombie levels, which removes itself when it closes.</summary>
@@ -21,8 +23,8 @@ public sealed class ZombiePauseMenu : Component
 
     protected override void OnStart()
     {
-        scoreTextGO?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(ZombieScore.score);
-        highScoreTextGo?.Get<Label>()?.Text = Functions.GetSpaceToCPAmount(ZombieScore.GetHighScore());
+        scoreTextGO?.Get<Label>()?.Text = ZombieScore.score.ToString(CultureInfo.InvariantCulture);
+        highScoreTextGo?.Get<Label>()?.Text = ZombieScore.GetHighScore().ToString(CultureInfo.InvariantCulture);
         waveTextGO?.Get<Label>()?.Text = $"{TextManager.GetText("ZOMBIE_WAVE")}: {ZombieEndCheck.Find()?.waveIndex}";
     }
 }
