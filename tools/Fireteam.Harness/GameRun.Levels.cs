@@ -12,7 +12,7 @@ public sealed partial class GameRun
             MainScreenLogic.StartGame();
         PlayerUpgrades.UpdateValues();
 
-        var level = LevelFiles.NumberOf(scene) ?? 1;
+        var level = SceneNames.NumberOf(scene) ?? 1;
         MenuProperties.nextLevel = level;
         MenuProperties.isNextMissionTutorial = scene == GameSettings.bootCampSceneName;
         MenuProperties.nextMissionIsZombie = MenuProperties.IsZombieLevel(level);

@@ -12,7 +12,7 @@ public sealed partial class LevelBuild
     internal LevelBuild(string name, LevelNode file, LevelFormat format, SceneObject root, SetLibrary sets)
     {
         (Name, File, Format, Root, Sets) = (name, file, format, root, sets);
-        Number = file["number"]?.Whole ?? LevelFiles.NumberOf(name) ?? 1;
+        Number = file["number"]?.Whole ?? SceneNames.NumberOf(name) ?? 1;
         IsNight = file["night"]?.Flag ?? false;
         int seed = file["seed"]?.Whole ?? Number;
         Random = new Random(seed);

@@ -3,8 +3,6 @@ namespace Fireteam.Content;
 /// <summary>The level files that ship with the game. Each is a scene of its own name.</summary>
 public static class LevelFiles
 {
-    private const string CampaignPrefix = "Level";
-
     private static ReadyMap? latestMap;
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content", "levels");
@@ -12,7 +10,7 @@ public static class LevelFiles
     /// <summary>In campaign order.</summary>
     public static IReadOnlyList<string> Names =>
         [.. Directory.GetFiles(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path))
-            .Order(StringComparer.Ordinal).OrderBy(NumberOf)];
+            .Order(StringComparer.Ordinal).OrderBy(SceneNames.NumberOf)];
 
     /// <summary>The sets that every level can place.</summary>
     public static IEnumerable<string> SharedSetNames => ReadSharedSets().Root.Entries.Select(set => set.Key);
@@ -20,11 +18,6 @@ public static class LevelFiles
     internal static LevelDocument ReadSharedSets() => new("content/levels/shared/Sets.yaml", TextOf("shared/Sets"));
 
     public static string TextOf(string name) => File.ReadAllText(Path.Combine(Folder, name + ".yaml"));
-
-    /// <summary>7 for "Level7"; null for a scene outside the campaign.</summary>
-    public static int? NumberOf(string name) =>
-        name.StartsWith(CampaignPrefix, StringComparison.Ordinal)
-            && int.TryParse(name.AsSpan(CampaignPrefix.Length), out int number) ? number : null;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -37,7 +30,7 @@ public static class LevelFiles
     {
         // A level asks for its map as it starts. The scene's builder leaves it ready, which saves reading the file twice.
         catalog.AddScene(name, root => latestMap = new(text, MapPicture.Draw(LevelLoader.Build(name, text(), root))));
-        string map = NumberOf(name) is { } number ? $"level{number}" : name.Replace("_", "");
+        string map = SceneNames.NumberOf(name) is { } number ? $"level{number}" : name.Replace("_", "");
         catalog.AddUnkept($"Maps/map_{map}", () =>
             latestMap is { } ready && ready.Source == text ? ready.Picture : MapPicture.Draw(LevelLoader.Survey(name, text())));
     }

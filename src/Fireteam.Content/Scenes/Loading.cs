@@ -39,10 +39,7 @@ public static class Loading
     /// <summary>Shows the land of the operation that the player is in.</summary>
     private sealed class ChapterPoster : Component
     {
-        private const int LevelsInOperation = 8;
-
         protected override void OnCreate() =>
-            Owner.Require<Sprite>().Texture =
-                ChapterArt.Posters[Math.Clamp((MenuProperties.nextLevel - 1) / LevelsInOperation, 0, 3)];
+            Owner.Require<Sprite>().Texture = ChapterArt.Posters[MenuProperties.OperationOf(MenuProperties.nextLevel)];
     }
 }

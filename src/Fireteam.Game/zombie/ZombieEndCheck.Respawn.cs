@@ -3,7 +3,7 @@ namespace Fireteam.Game;
 public sealed partial class ZombieEndCheck
 {
     /// <summary>The level whose squad is made up differently.</summary>
-    public const int LastLevelNumber = 32;
+    public const int LastLevelNumber = MenuProperties.MAXLEVELCOUNT;
 
     private const int Idle = -1;
 

@@ -93,7 +93,7 @@ internal sealed class AutoplayCommand : Command
     private bool PlayLevel(GameRun run, string name, ParseResult given, Witness witness)
     {
         var difficulty = given.GetValue(stars);
-        run.OpenLevel(name, stars: difficulty, beforeLoading: () => Outfit.ForLevel(LevelFiles.NumberOf(name) ?? 1, given.GetValue(upgraded) || difficulty == 3));
+        run.OpenLevel(name, stars: difficulty, beforeLoading: () => Outfit.ForLevel(SceneNames.NumberOf(name) ?? 1, given.GetValue(upgraded) || difficulty == 3));
         var result = (witness.Pilot = new LevelPilot(run) { IsIdle = given.GetValue(idle) }).Play();
         Print(result);
         if (result.Result != Outcome.Timeout || given.GetValue(idle))

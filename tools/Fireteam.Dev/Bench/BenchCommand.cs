@@ -50,7 +50,7 @@ internal sealed class BenchCommand : Command
 
     private static Bout Play(string level) =>
         !LevelFiles.Names.Contains(level) ? throw new UsageException($"{level} is not a level.")
-        : LevelFiles.NumberOf(level) is { } number && MenuProperties.IsZombieLevel(number) ? Bout.OfWave(level, ZombieWave)
+        : SceneNames.NumberOf(level) is { } number && MenuProperties.IsZombieLevel(number) ? Bout.OfWave(level, ZombieWave)
         : Bout.OfMission(level);
 
     private static void Survey(string[] levels)

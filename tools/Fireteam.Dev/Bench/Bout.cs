@@ -125,7 +125,7 @@ internal sealed class Bout
     }
 
     private GameRun Open() => new GameRun().OpenLevel(
-        Level, text, HardestStars, beforeLoading: () => Outfit.ForLevel(LevelFiles.NumberOf(Level) ?? 1, hasEverything: true));
+        Level, text, HardestStars, beforeLoading: () => Outfit.ForLevel(SceneNames.NumberOf(Level) ?? 1, hasEverything: true));
 
     private void Record(Action<GameRun> play)
     {

@@ -8,7 +8,7 @@ internal static class LevelIcon
 
     public static SceneObject AddTo(SceneObject page, int level, SceneObject map)
     {
-        SceneObject icon = page.Group($"Level{level}");
+        SceneObject icon = page.Group(SceneNames.Level(level));
         MapLevelSelectLogic logic = icon.Add(new MapLevelSelectLogic
         {
             levelNum = level,

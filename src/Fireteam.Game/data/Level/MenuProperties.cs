@@ -78,6 +78,9 @@ public static class MenuProperties
     /// <summary>Every operation ends with a zombie level.</summary>
     public static bool IsZombieLevel(int level) => level != 0 && level % LevelsPerOperation == 0;
 
+    /// <summary>The operation, from 0, whose page of the map holds a level; the boot camp's is the first.</summary>
+    public static int OperationOf(int level) => Math.Clamp((level - 1) / LevelsPerOperation, 0, OperationCount - 1);
+
     /// <summary>Whether the squad drives in this level, with no seat for a specialist.</summary>
     public static bool IsDrivingLevel(int level) => level is 4 or 12 or 29;
 

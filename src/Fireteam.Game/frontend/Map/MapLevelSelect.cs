@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Fireteam.Game;
 
-/// <summary>Selects the level of a 3D marker that is clicked. Markers are named "Level" and their number.</summary>
+/// <summary>Selects the level of a 3D marker that is clicked. Markers are named as their level's scene is.</summary>
 public class MapLevelSelect : Component
 {
-    private const string MarkerPrefix = "Level";
     private const float RayLength = 1000;
 
     public SceneObject levelLogic = null!;
@@ -23,8 +20,7 @@ public class MapLevelSelect : Component
     {
         if (Pointer.isClicked && camera.Exists()
             && Physics.Cast(camera.ScreenRay(Input.MousePosition), out RayHit hit, RayLength, LayerMask.Of(Layers.Animal))
-            && hit.Object.Name.Length > MarkerPrefix.Length
-            && int.TryParse(hit.Object.Name.AsSpan(MarkerPrefix.Length), CultureInfo.InvariantCulture, out int level))
+            && SceneNames.NumberOf(hit.Object.Name) is { } level)
             mapLogic.SetCurrentMission(level);
     }
 }

@@ -163,7 +163,7 @@ public partial class MapScreenLogic
         if (chapterChange > 0)
             Run(ChapterChangeSlide(), nameof(ChapterChangeSlide));
         else
-            Slider.ChangeSlideForce(Math.Clamp((nextLevel - 1) / LevelsPerOperation, 0, MapSlider.WORLD_COUNT - 1));
+            Slider.ChangeSlideForce(OperationOf(nextLevel));
     }
 
     /// <summary>Shows the operation that was just finished, then turns to the new one.</summary>

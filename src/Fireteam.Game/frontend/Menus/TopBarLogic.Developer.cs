@@ -20,9 +20,9 @@ public partial class TopBarLogic
     {
         DrawResetButtons();
         if (DeveloperButton(1, "Unlock OP 1,2,3"))
-            UnlockUpTo(25);
+            UnlockUpTo((MenuProperties.OperationCount - 1) * MenuProperties.LevelsPerOperation + 1);
         if (DeveloperButton(2, "Unlock levels"))
-            UnlockUpTo(31);
+            UnlockUpTo(MenuProperties.LastCampaignLevel);
         if (DeveloperButton(3, "Increase"))
             MenuProperties.campaignProgress++;
         if (DeveloperButton(4, "save"))

@@ -79,8 +79,9 @@ public sealed partial class InGameDebrief : Component
     private static IEnumerator<Wait> StartLevelLoad()
     {
         yield return Wait.RealSeconds(LeaveDelay);
-        int operationsDone =
-            !IsWon ? 0 : Scene.Name switch { "Level7" => 1, "Level15" => 2, "Level23" => 3, "Level31" => 4, _ => 0 };
+        // Winning the last mission of an operation finishes it: the zombie level after it stands open anyway.
+        int operationsDone = IsWon && SceneNames.NumberOf(Scene.Name) is { } level && IsZombieLevel(level + 1)
+            ? (level + 1) / LevelsPerOperation : 0;
         if (operationsDone == OperationCount && !isOutroShown)
         {
             isOutroShown = true;

@@ -13,8 +13,6 @@ public static class ZuduroCombatQuotes
     }
 
     private const int QuoteCount = (int)ZuduroCombatQuoteType.NONE;
-    private const int LevelsInOperation = 8;
-    private const int LastLevelWithQuote = 31;
     private const string TextKeyPrefix = "ZUDURO_COMBAT_QUOTE_";
 
     public static bool[] isCollectedZuduroCombatQuote = new bool[QuoteCount];
@@ -23,9 +21,9 @@ public static class ZuduroCombatQuotes
 
     /// <summary>The level's quote. The zombie level that closes each operation has none.</summary>
     public static ZuduroCombatQuoteType GetLevelZuduroCombatQuote(int level) =>
-        level is < 1 or > LastLevelWithQuote || level % LevelsInOperation == 0
+        level is < 1 or > MenuProperties.LastCampaignLevel || MenuProperties.IsZombieLevel(level)
             ? ZuduroCombatQuoteType.NONE
-            : (ZuduroCombatQuoteType)(level - 1 - level / LevelsInOperation);
+            : (ZuduroCombatQuoteType)(level - 1 - level / MenuProperties.LevelsPerOperation);
 
     public static bool IsCollectedZuduroCombatQuote(int level) => isCollectedZuduroCombatQuote.IsFlagged(IndexOf(level));
 
