@@ -51,10 +51,14 @@ internal static class DisplayTools
     public static PixelTexture Picture(this VirtualDisplay display, string window) =>
         PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));
 
-    /// <summary>The pixel of a window's picture that shows a point of the viewport, given in parts of its size.</summary>
+    /// <summary>
+    /// The pixel of a window's picture that shows a point of the viewport, given in parts of its size. The screen takes the
+    /// window's shape, as far as it can.
+    /// </summary>
     public static (int X, int Y) PixelOf(PixelTexture picture, Vector2 point)
     {
-        var area = PixelArea.Fit(picture.Width, picture.Height, 16f / 9);
+        float screenAspect = (float)Screen.WidthFor((float)picture.Width / picture.Height) / Screen.Height;
+        var area = PixelArea.Fit(picture.Width, picture.Height, screenAspect);
         return (area.X + (int)(point.X * area.Width), area.Y + (int)(point.Y * area.Height));
     }
 }

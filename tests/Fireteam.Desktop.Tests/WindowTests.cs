@@ -5,6 +5,9 @@ namespace Fireteam.Desktop.Tests;
 /// <summary>The real program in a real window, worked from outside.</summary>
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>How far above the Play button's middle, in parts of the screen's height, it is yellow and not lettered.</summary>
+    private const float PlayClearOfLettering = 0.047f;
+
     private static readonly Color Accent = Color.Hex(0xF2B233);
 
     private readonly VirtualDisplay display = new();
@@ -14,7 +17,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Instant_clicks_and_keys_count_at_any_window_size_and_without_a_sound_device()
     {
-        var (play, options) = TitleButtons();
+        var (play, options) = TitleButtons(16f / 9);
         using var game = new RunningGame("--window 640x360", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=low", Lookout.Aboard);
         var window = "";
         game.WaitUntil(() => (window = display.FindWindow()) != "", "the window");
@@ -29,9 +32,12 @@ public sealed class WindowTests : IDisposable
         display.Run("xdotool", "key alt+Return");
         game.WaitUntil(() => Picture(window).Width == 640, "the old size");
 
+        // A window narrower than the screen can be has bars above and below.
+        (play, _) = TitleButtons(4f / 3);
         display.Run("xdotool", $"windowsize {window} 500 700");
         game.WaitUntil(
-            () => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && ShowsAccentAt(window, play), "bars");
+            () => Picture(window) is { Width: 500 } tall && tall[250, 100] == Color.Black && tall[250, 510] != Color.Black
+                && ShowsAccentAt(window, play), "bars of a 4:3 screen");
         Click(window, play);
         game.WaitUntil(() => Offers("ArrowForward"), "the map");
 
@@ -137,14 +143,48 @@ public sealed class WindowTests : IDisposable
         File.Delete(recording);
     }
 
-    /// <summary>In viewport points: a spot on the Play button clear of its lettering, and the Options button.</summary>
-    private static (Vector2 Play, Vector2 Options) TitleButtons()
+    [Fact]
+    public void A_window_given_a_new_shape_while_playing_is_filled_at_once_and_its_buttons_follow()
     {
-        using var run = new GameRun();
+        using var game = new RunningGame("--window 1280x720", $"DISPLAY={display.Name}", "FIRETEAM_QUALITY=lowest", Lookout.Aboard);
+        var window = "";
+        game.WaitUntil(() => (window = display.FindWindow()) != "" && game.Sight?.Button("Play") is not null, "the title");
+
+        var (play, _) = TitleButtons(1000f / 600);
+        display.Run("xdotool", $"windowsize {window} 1000 600");
+        game.WaitUntil(
+            () => game.Sight?.Button("Play") is { } spot
+                && Vector2.Distance(new(spot.X, spot.Y + PlayClearOfLettering), play) < 0.005f,
+            "the Play button to stand where a 5:3 screen has it");
+        game.WaitUntil(() => Picture(window) is { Width: 1000 } picture && !HasBars(picture) && ShowsAccentAt(window, play),
+            "the title to fill the window");
+        Click(window, play);
+        game.WaitUntil(() => game.Sight?.Button("ArrowForward") is not null, "the map");
+        Assert.False(HasBars(Picture(window)));
+
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Complaints);
+
+        // A bar is a black edge, above and below or at the sides.
+        static bool HasBars(PixelTexture p)
+        {
+            var tenths = Enumerable.Range(1, 9).ToArray();
+            return tenths.All(i => p[i * p.Width / 10, 0] == Color.Black && p[i * p.Width / 10, p.Height - 1] == Color.Black)
+                || tenths.All(i => p[0, i * p.Height / 10] == Color.Black && p[p.Width - 1, i * p.Height / 10] == Color.Black);
+        }
+    }
+
+    /// <summary>
+    /// In viewport points on a screen of that shape: a spot on the Play button clear of its lettering, and the Options button.
+    /// </summary>
+    private static (Vector2 Play, Vector2 Options) TitleButtons(float aspect)
+    {
+        using var run = new GameRun(new RunOptions { Aspect = aspect });
         run.Open(Scene.NameAt(0)).WaitUntil(() => Scene.FindNamed("Play") is not null);
         run.Wait(3);
         Vector2 Of(string name) => GameRun.ScreenPointOf(Scene.FindNamed(name)!)!.Value / Screen.Size;
-        return (Of("Play") + new Vector2(0, 0.047f), Of("TitleOptions"));
+        return (Of("Play") + new Vector2(0, PlayClearOfLettering), Of("TitleOptions"));
     }
 
     private Color ColorAt(string window, Vector2 point)

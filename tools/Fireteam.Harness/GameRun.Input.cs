@@ -73,6 +73,9 @@ public sealed partial class GameRun
 
     public void SetFocus(bool hasFocus) => PostAndStep(new InputEvent.Focus(hasFocus));
 
+    /// <summary>Drags the window's edge until its width over its height is that.</summary>
+    public void Reshape(float aspect) => PostAndStep(new InputEvent.Reshaped(aspect));
+
     private void PostAndStep(InputEvent happening)
     {
         Post(happening);

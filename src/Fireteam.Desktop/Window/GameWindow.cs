@@ -84,6 +84,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    /// <summary>Where the pointer is over the window, in the units that it moves in; nothing while it is elsewhere.</summary>
+    public Vector2? Pointer
+    {
+        get
+        {
+            if (SDL_GetMouseFocus() != window)
+                return null;
+
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            return new Vector2(x, y);
+        }
+    }
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     private bool IsFullscreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);

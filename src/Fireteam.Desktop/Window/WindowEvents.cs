@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -29,6 +30,20 @@ public sealed unsafe class WindowEvents(
         [SDL_Keycode.SDLK_W] = Key.W,
     };
 
+    /// <summary>
+    /// A window that is being dragged to a new size changes many times a second. The game takes its shape once it keeps
+    /// still this long, and meanwhile draws the picture that it has with bars.
+    /// </summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.15);
+
+    /// <summary>The logical screen's shape, as the game will see it once it has read what was posted so far.</summary>
+    private float screenAspect = Screen.Aspect;
+
+    /// <summary>The size is watched, not heard of: a window system may say nothing of a change that it made itself.</summary>
+    private WindowSize size = window.Pixels;
+
+    private long? lastResize;
+
     public bool IsCloseRequested { get; private set; }
 
     public void Pump()
@@ -37,6 +52,27 @@ public sealed unsafe class WindowEvents(
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
+        if (window.Pixels is var now && now != size)
+            (size, lastResize) = (now, Stopwatch.GetTimestamp());
+        else if (lastResize is { } resized && Stopwatch.GetElapsedTime(resized) >= SettlingTime)
+            Reshape();
+    }
+
+    /// <summary>The game takes the window's new shape, within the logical screen's limits, and so do later positions.</summary>
+    private void Reshape()
+    {
+        lastResize = null;
+        var (width, height) = size;
+        if (width <= 0 || height <= 0)
+            return;
+
+        float aspect = (float)width / height;
+        input.Post(new InputEvent.Reshaped(aspect));
+        screenAspect = (float)Screen.WidthFor(aspect) / Screen.Height;
+
+        // The pointer has not moved, but the point of the screen under it has.
+        if (window.Pointer is { } pointer)
+            MoveMouse(pointer.X, pointer.Y);
     }
 
     private void Handle(SDL_Event happening)
@@ -118,7 +154,8 @@ public sealed unsafe class WindowEvents(
     private Vector2 ToScreen(Vector2 pixel)
     {
         var (width, height) = window.Pixels;
-        var area = PixelArea.Fit(width, height, Screen.Aspect);
-        return new Vector2((pixel.X - area.X) / area.Width, (height - pixel.Y - area.Y) / area.Height) * Screen.Size;
+        var area = PixelArea.Fit(width, height, screenAspect);
+        var screen = new Vector2(Screen.WidthFor(screenAspect), Screen.Height);
+        return new Vector2((pixel.X - area.X) / area.Width, (height - pixel.Y - area.Y) / area.Height) * screen;
     }
 }

@@ -62,6 +62,8 @@ public abstract partial class Component
 
     internal void TellBackground(bool isInBackground) => Tell(isInBackground, static (c, b) => c.OnBackground(b));
 
+    internal void TellScreenReshaped() => Tell(0, static (c, _) => c.OnScreenReshaped());
+
     /// <summary>Logs an exception that escaped from this component's code, or from a delegate called on its behalf.</summary>
     internal void Report(Exception exception) => Log.Error($"{GetType().Name} on {Owner.Name}", exception);
 

@@ -82,6 +82,13 @@ public abstract partial class Component : Entity
     /// <summary>The window lost the focus or was minimised (true), or came back (false).</summary>
     protected virtual void OnBackground(bool isInBackground) { }
 
+    /// <summary>
+    /// The screen took a new width between frames, as the window was given a new shape. What was laid out for the old width
+    /// is laid out again, as it would have been had the game started at this one. Every created component hears it, in the
+    /// order of creation, running or not.
+    /// </summary>
+    protected virtual void OnScreenReshaped() { }
+
     protected virtual void OnQuit() { }
 
     /// <summary>

@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         current?.Dispose();
         current = this;
         Setup = setup;
+        ScreenAspect = setup.Aspect;
         Random = new Random(setup.Seed);
         Routines = new RoutineRunner(this);
         Graveyard = new Graveyard(this);
@@ -29,6 +30,9 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public WorldSetup Setup { get; }
+
+    /// <summary>The window's width over its height, as the rules last heard of it.</summary>
+    public float ScreenAspect { get; private set; }
 
     /// <summary>Where the host posts what the player does.</summary>
     public InputState Input { get; } = new();
@@ -133,6 +137,13 @@ public sealed class World : IDisposable
     {
         var hadFocus = Input.HasFocus;
         Input.BeginFrame();
+        if (Input.NewAspect is { } aspect && Screen.WidthFor(aspect) != Screen.Width)
+        {
+            ScreenAspect = aspect;
+            foreach (var component in Scheduler.All.ToList())
+                component.TellScreenReshaped();
+        }
+
         if (Input.HasFocus == hadFocus)
             return;
 

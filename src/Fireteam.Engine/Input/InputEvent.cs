@@ -16,4 +16,7 @@ public abstract record InputEvent
     public sealed record Finger(long Id, Vector2 Position, TouchPhase Phase) : InputEvent;
 
     public sealed record Focus(bool HasFocus) : InputEvent;
+
+    /// <summary>The window took a new shape, its width over its height. Later positions are on a screen of that shape.</summary>
+    public sealed record Reshaped(float Aspect) : InputEvent;
 }

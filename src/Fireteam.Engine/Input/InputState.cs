@@ -14,6 +14,9 @@ public sealed class InputState
     internal string Typed { get; private set; } = "";
     internal bool HasFocus { get; private set; } = true;
 
+    /// <summary>The window's shape, if it changed in this frame.</summary>
+    internal float? NewAspect { get; private set; }
+
     /// <summary>Whether a text field was open in the last frame, so that the host should let the player type.</summary>
     public bool WantsText { get; internal set; }
 
@@ -23,7 +26,7 @@ public sealed class InputState
     {
         Pressed.Clear();
         Released.Clear();
-        (Wheel, Typed, WantsText) = (0, "", false);
+        (Wheel, Typed, WantsText, NewAspect) = (0, "", false, null);
         Touches.RemoveAll(static touch => touch.IsOver);
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Movement = Vector2.Zero, Phase = TouchPhase.Still };
@@ -65,6 +68,9 @@ public sealed class InputState
                 break;
             case InputEvent.Typed typed:
                 Typed += typed.Text;
+                break;
+            case InputEvent.Reshaped reshaped:
+                NewAspect = reshaped.Aspect;
                 break;
             case InputEvent.Focus focus:
                 HasFocus = focus.HasFocus;

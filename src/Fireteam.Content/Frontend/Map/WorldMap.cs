@@ -56,6 +56,7 @@ internal static partial class WorldMap
             corner.Add(new FitToScreen(width =>
             {
                 MapRelief relief = MapRelief.Of(plan, width, width - SideWidth);
+                corner.Child("Relief")?.Destroy();
                 corner.Group("Relief", z: MapRelief.Setback).Add(new MeshRenderer(relief.Mesh, Material.Unlit));
                 foreach ((SceneObject icon, Vector2 place) in icons.Zip(relief.Stops))
                     icon.LocalPosition = new Vector3(place, 0);

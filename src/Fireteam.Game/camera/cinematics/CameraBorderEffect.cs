@@ -18,6 +18,10 @@ public sealed class CameraBorderEffect : ScreenCover
     /// <summary>Each bar's lower edge, from the middle of the screen, when it is fully in and when it is out.</summary>
     private float topBorderStartPixelInsetY, topBorderEndPixelInsetY, bottomBorderStartPixelInsetY, bottomBorderEndPixelInsetY;
 
+    /// <summary>The screen's width that the bars were sized for, and how far out they were last moved.</summary>
+    private int sizedFor;
+    private float shownOut;
+
     public void SetAspectRatio(float value) => aspectRatio = value;
 
     public void SetColor(Color color) => borderColor = color;
@@ -25,6 +29,7 @@ public sealed class CameraBorderEffect : ScreenCover
     /// <summary>Sizes the bars for the screen, fully in.</summary>
     public void Initialize()
     {
+        sizedFor = Screen.Width;
         var width = Screen.Width + 2 * SideOverhang;
         var height = (Screen.Height - width / aspectRatio) / 2 + 2 * EdgeOverhang;
         topBorderArea = bottomBorderArea = new Rect(-SideOverhang, 0, width, height);
@@ -38,6 +43,7 @@ public sealed class CameraBorderEffect : ScreenCover
     /// <summary>Moves the bars: 0 is fully in, 1 just outside the screen.</summary>
     public void Update(float t)
     {
+        shownOut = t;
         var middle = Screen.Height / 2f;
         topBorderArea = topBorderArea with { Y = middle + Maths.Lerp(topBorderStartPixelInsetY, topBorderEndPixelInsetY, t) };
         bottomBorderArea =
@@ -46,6 +52,13 @@ public sealed class CameraBorderEffect : ScreenCover
 
     public void Draw()
     {
+        if (sizedFor != 0 && sizedFor != Screen.Width)
+        {
+            var t = shownOut;
+            Initialize();
+            Update(t);
+        }
+
         Fill(topBorderArea, borderColor);
         Fill(bottomBorderArea, borderColor);
     }

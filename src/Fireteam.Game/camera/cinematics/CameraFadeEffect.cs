@@ -13,10 +13,12 @@ public sealed class CameraFadeEffect : ScreenCover
 
     private Rect? fadeArea;
 
+    private static Rect WholeScreen => new Rect(0, 0, Screen.Width, Screen.Height).Grown(Overhang);
+
     public void Initialize()
     {
         (fadeAlpha, fadeEnabled, fadeColor) = (0, false, Color.White.WithAlpha(0));
-        fadeArea = new Rect(0, 0, Screen.Width, Screen.Height).Grown(Overhang);
+        fadeArea = WholeScreen;
     }
 
     /// <summary>0 is clear, 1 black.</summary>
@@ -24,8 +26,12 @@ public sealed class CameraFadeEffect : ScreenCover
 
     public void Draw()
     {
-        if (fadeEnabled && fadeArea is { } area)
-            Fill(area, fadeColor);
+        if (!fadeEnabled || fadeArea is null)
+            return;
+
+        // The screen may have taken a new width since the fade began.
+        fadeArea = WholeScreen;
+        Fill(WholeScreen, fadeColor);
     }
 
     protected override void Reject(string reason) => throw new ArgumentException(reason);

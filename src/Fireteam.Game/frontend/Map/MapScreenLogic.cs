@@ -37,6 +37,9 @@ public partial class MapScreenLogic : Component
     public bool isLoaded;
     public Vector3 orginalSlidePos;
 
+    /// <summary>The screen's size in interface units when the sides' place was taken.</summary>
+    private Vector2? sidesPlacedOn;
+
     private readonly BackKey backKey = new();
 
     public TopBarLogic TopBar => field ??= topBar.Require<TopBarLogic>();
@@ -114,8 +117,21 @@ public partial class MapScreenLogic : Component
     {
         infoWindowPos = infoWindowHiddenPos = infoWindow.Position;
         orginalSlidePos = DefaultSide.LocalPosition;
+        sidesPlacedOn = ScreenMeasures.InterfaceSize();
         Owner.Position = hidePosition;
         ShowBonusObjectives(true);
+    }
+
+    /// <summary>The sides stand at the screen's edge, and so does the place that they slide from.</summary>
+    protected override void OnScreenReshaped()
+    {
+        if (sidesPlacedOn is not { } before || ScreenMeasures.InterfaceSize() is not { } now
+            || DefaultSide.Get<ScreenPlacement>() is not { } placement)
+            return;
+
+        var map = DefaultSide.Parent!;
+        orginalSlidePos += map.ToLocal(map.Position + placement.EdgeMove(before, now)) - map.ToLocal(map.Position);
+        sidesPlacedOn = now;
     }
 
     protected override void OnFrame()

@@ -45,16 +45,24 @@ public class MapSlider : Component
     public void ChangeSlideForce(int page)
     {
         Report(page);
-        slideGroup.StopTweens();
-        slideGroup.LocalPosition = new Vector3(PositionOf(page), 0, PageDepth);
+        PutInView(page);
     }
 
     protected override void OnStart()
     {
         myCamera = CameraSelector.GetOrtho()!;
-        screenWidth = MathF.Abs(ToWorld(new Vector2(Screen.Width, 0)).X - ToWorld(Vector2.Zero).X);
-        for (int page = 1; page < WORLD_COUNT; page++)
-            slideGroup.Child($"World{page + 1}")?.LocalPosition = new Vector3(screenWidth * page, 0, 0);
+        LayOutPages();
+    }
+
+    /// <summary>The pages stand a screen apart, and the one in view stays in view.</summary>
+    protected override void OnScreenReshaped()
+    {
+        if (myCamera is null)
+            return;
+
+        LayOutPages();
+        Forget();
+        PutInView(activeSlide);
     }
 
     protected override void OnFrame()
@@ -69,6 +77,19 @@ public class MapSlider : Component
             Drag(Pointer.Position(0));
         else
             Release();
+    }
+
+    private void LayOutPages()
+    {
+        screenWidth = MathF.Abs(ToWorld(new Vector2(Screen.Width, 0)).X - ToWorld(Vector2.Zero).X);
+        for (int page = 1; page < WORLD_COUNT; page++)
+            slideGroup.Child($"World{page + 1}")?.LocalPosition = new Vector3(screenWidth * page, 0, 0);
+    }
+
+    private void PutInView(int page)
+    {
+        slideGroup.StopTweens();
+        slideGroup.LocalPosition = new Vector3(PositionOf(page), 0, PageDepth);
     }
 
     private float PositionOf(int page) => (PageWidth - screenWidth) / 2 - screenWidth * page;

@@ -30,8 +30,12 @@ public sealed partial class InGameButtonsNew
     private (List<Sprite> Parts, bool IsOnTop)[] cornerPanels = [];
     private SlidingPanel? tutorialTextBox, tutorialHand;
 
+    /// <summary>The screen's width when the dead zones were measured.</summary>
+    private int zonesMeasuredOn;
+
     private void SetButtonDeadZones()
     {
+        zonesMeasuredOn = Screen.Width;
         GameSettings.mapButtonZone = mapButton == null ? default : HudZones.BottomLeft(ZoneSize(mapButton));
         GameSettings.hqButtonZone = HudZones.TopLeft(ZoneSize(hqButton ?? zombiePauseButton!));
 
@@ -40,6 +44,20 @@ public sealed partial class InGameButtonsNew
         var size = Vector2.Abs(topLeft - bottomRight);
         GameSettings.specialWeaponsZone =
             new Rect(topLeft.X, bottomRight.Y - WeaponZoneMargin, size.X + 2 * WeaponZoneMargin, size.Y + WeaponZoneMargin);
+    }
+
+    /// <summary>
+    /// The weapons' zone follows them to the right edge; the map's and the HQ's are at the left, which stays. The buttons
+    /// may be out of sight now, so the zone is moved rather than measured again.
+    /// </summary>
+    private void MoveDeadZones()
+    {
+        if (zonesMeasuredOn == 0)
+            return;
+
+        var zone = GameSettings.specialWeaponsZone;
+        GameSettings.specialWeaponsZone = zone with { X = zone.X + Screen.Width - zonesMeasuredOn };
+        zonesMeasuredOn = Screen.Width;
     }
 
     private Vector2 ZoneSize(Button button) =>

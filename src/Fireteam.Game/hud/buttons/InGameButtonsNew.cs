@@ -140,6 +140,8 @@ public sealed partial class InGameButtonsNew : Component
             UpdateAmmunition();
     }
 
+    protected override void OnScreenReshaped() => MoveDeadZones();
+
     protected override void OnBackground(bool isInBackground)
     {
         // A level that is being left would hand its paused clock on to the menus.

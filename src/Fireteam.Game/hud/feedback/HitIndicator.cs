@@ -26,18 +26,12 @@ public sealed class HitIndicator : Component
 
     protected override void OnStart()
     {
-        const float inside = Strip - Overhang;
-        float width = Screen.Width, height = Screen.Height;
-        indicatorRects =
-        [
-            new(inside, -Overhang, width - 2 * inside, Strip),
-            new(width - inside, 0, Strip, height),
-            new(inside, height - inside, width - 2 * inside, Strip),
-            new(-Overhang, 0, Strip, height),
-        ];
+        FitToScreen();
         timeToFadeIn = timeToShowIndicator * fadeInRatio;
         ResetFlash();
     }
+
+    protected override void OnScreenReshaped() => FitToScreen();
 
     protected override void OnFrame()
     {
@@ -68,4 +62,17 @@ public sealed class HitIndicator : Component
 
     private void ResetFlash() =>
         (showIndicators, alpha, timeToSetOffCounter, timeToFadeInCounter) = (false, 0, timeToShowIndicator, timeToFadeIn);
+
+    private void FitToScreen()
+    {
+        const float inside = Strip - Overhang;
+        float width = Screen.Width, height = Screen.Height;
+        indicatorRects =
+        [
+            new(inside, -Overhang, width - 2 * inside, Strip),
+            new(width - inside, 0, Strip, height),
+            new(inside, height - inside, width - 2 * inside, Strip),
+            new(-Overhang, 0, Strip, height),
+        ];
+    }
 }

@@ -125,6 +125,9 @@ public sealed partial class InGameMapMenu : InGamePanel
 
     protected override void OnEnable() => MenuProperties.OnPopUpClose += ShowIndicators;
 
+    /// <summary>The picture moved on the screen, and the overlay with it.</summary>
+    protected override void OnScreenReshaped() => ShowIndicators();
+
     protected override void OnDisable() => MenuProperties.OnPopUpClose -= ShowIndicators;
 
     protected override void OnStart()

@@ -91,6 +91,14 @@ public sealed partial class MapMarkerController : Component
         }
     }
 
+    /// <summary>A paused game leaves its markers alone, and on a new screen they would stand where the old one put them.</summary>
+    protected override void OnScreenReshaped()
+    {
+        if (areLimitsSet && scene2d.Exists() && scene3d.Exists() && target.Exists() && !IsHudAway
+            && oneToFollow.OrNull()?.target.OrNull() is { } focus)
+            Follow(scene2d, scene3d, target, focus);
+    }
+
     private void Follow(Camera screen, Camera level, SceneObject followed, SceneObject focus)
     {
         var targetViewPort = level.WorldToViewport(followed.Position);

@@ -9,6 +9,14 @@ public abstract class MapMarkerSpawnerBase : Component
 
     protected override void OnStart() => Find2DCameraCorners();
 
+    /// <summary>The markers' arrows keep to the screen's new edges.</summary>
+    protected override void OnScreenReshaped()
+    {
+        Find2DCameraCorners();
+        foreach (var marker in Owner.GetAllInTree<MapMarkerController>())
+            marker.SetLimits(camBottomLeft, camTopRight);
+    }
+
     protected MapMarkerController Spawn(SceneObject? followed, bool hasRings)
     {
         // The holder is hidden by shrinking it, which a marker made meanwhile must not make up for.
