@@ -22,6 +22,24 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     /// <summary>Where the install script puts the menu entry, under the user's data folder.</summary>
     private const string MenuEntry = "applications/fireteam.desktop";
 
+    /// <summary>The notices' file at the top of each package's folder.</summary>
+    private const string Notices = "THIRD-PARTY-NOTICES.txt";
+
+    /// <summary>
+    /// What names the installer builder's code that the installer and its uninstaller carry, its copyright holders, and the
+    /// start and end of its two licences' texts: the stub's zlib licence and the LZMA decoder's Common Public License with
+    /// the decoder's exception.
+    /// </summary>
+    private static readonly string[] InstallerCode =
+    [
+        "NSIS installer and uninstaller code", "NSIS LZMA decoder", "Nullsoft and Contributors", "Igor Pavlov",
+        "The zlib License", "This software is provided 'as-is', without any express or implied",
+        "3. This notice may not be removed or altered from any source", "Common Public License version 1.0",
+        "THE ACCOMPANYING PROGRAM IS PROVIDED UNDER THE TERMS OF THIS COMMON PUBLIC LICENSE",
+        "Each party waives its rights to a jury trial in any resulting litigation.",
+        "Special exception for LZMA compression module", "Any modifications or additions to files from the LZMA compression",
+    ];
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fireteam-player-");
 
     public void Dispose() => home.Delete(recursive: true);
@@ -31,7 +49,7 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     {
         var folder = Unpacked(downloads.Linux);
         var program = Path.Combine(folder, "fireteam");
-        foreach (var file in (string[])["install.sh", "fireteam.png", "fireteam.svg", "THIRD-PARTY-NOTICES.txt"])
+        foreach (var file in (string[])["install.sh", "fireteam.png", "fireteam.svg", Notices])
             Assert.True(File.Exists(Path.Combine(folder, file)), $"The package lacks {file}.");
         // An entry in the folder could not know where the folder was unpacked, so it would start nothing.
         Assert.Empty(Directory.GetFiles(folder, "*.desktop"));
@@ -76,7 +94,7 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     }
 
     [Fact]
-    public void The_windows_installer_runs_on_64_bit_wine_and_a_second_install_takes_the_first_ones_place()
+    public void The_windows_installer_runs_on_64_bit_wine_names_its_own_code_and_a_second_install_takes_the_first_ones_place()
     {
         using (var installer = new WindowsResources(File.ReadAllBytes(downloads.WindowsInstaller)))
             Assert.Equal(Machine.Amd64, installer.Machine);
@@ -92,6 +110,17 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         // In kilobytes, as the installed apps show it; the uninstaller that it writes beside the game counts for little.
         var installed = files.Sum(file => new FileInfo(file).Length) / 1024.0;
         Assert.InRange(Convert.ToInt32(wine.Value(entry, "EstimatedSize"), 16), installed * 0.99, installed * 1.01);
+
+        // The installed notices are the zip's and then the installer's own code, which the zip does not hold.
+        using var zip = ZipFile.OpenRead(downloads.WindowsZip);
+        var top = Path.GetFileNameWithoutExtension(downloads.WindowsZip);
+        using var zipped = new StreamReader(zip.GetEntry($"{top}/{Notices}")!.Open());
+        var zipNotices = zipped.ReadToEnd();
+        var installedNotices = File.ReadAllText(Path.Combine(wine.UnixPath(first), Notices));
+        Assert.StartsWith(zipNotices, installedNotices, StringComparison.Ordinal);
+        var added = installedNotices[zipNotices.Length..];
+        Assert.All(InstallerCode, text => Assert.Contains(text, added, StringComparison.Ordinal));
+        Assert.All(["NSIS", "Nullsoft", "Common Public License"], text => Assert.DoesNotContain(text, zipNotices));
 
         wine.Run(downloads.WindowsInstaller, "/S", @"/D=C:\Games\Fireteam");
         Assert.Equal(["Fireteam"], wine.Subkeys(UninstallKey));

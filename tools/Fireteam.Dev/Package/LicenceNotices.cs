@@ -70,6 +70,95 @@ internal static class LicenceNotices
         File.WriteAllText(destination, text.ToString().ReplaceLineEndings());
     }
 
+    /// <summary>
+    /// Adds to the notices the builder's code that the installer, and the uninstaller that it writes, carry: the stub's own code
+    /// and its plugins, under the copyright file's "Files: *", and the LZMA decoder that the solid lzma compressor puts in, under
+    /// "Source/7zip/*". The file's other stanzas cover code that they do not hold: bzip2 (another compressor), the 32-bit
+    /// System plugin's assembly, the documentation, the build scripts and the compiler's own parts.
+    /// </summary>
+    /// <param name="notices">The notices of the installer's folder, which the zip's copy keeps without this.</param>
+    /// <param name="builder">The builder's name.</param>
+    /// <param name="version">The builder's version, as it gives it.</param>
+    /// <param name="copyrightFile">The builder's copyright, in Debian's machine-readable form.</param>
+    public static void AddInstallerCode(string notices, string builder, string version, string copyrightFile)
+    {
+        if (!File.Exists(copyrightFile))
+        {
+            throw new UsageException(
+                $"There is no Windows installer: {copyrightFile}, which holds the licences of the code that the installer "
+                + "carries, is missing (on Debian, the package nsis has it).");
+        }
+
+        var stanzas = Stanzas(File.ReadAllText(copyrightFile));
+        (string Part, string Files)[] carried = [("installer and uninstaller code", "*"), ("LZMA decoder", "Source/7zip/*")];
+        var parts = carried.Select(part =>
+        {
+            var stanza = stanzas.FirstOrDefault(stanza => stanza.GetValueOrDefault("Files") == part.Files)
+                ?? throw new UsageException($"{copyrightFile} has no stanza for the files {part.Files}.");
+            var licence = LicenceOf(stanza).Name;
+            var body = stanzas.Where(other => !other.ContainsKey("Files")).Select(LicenceOf)
+                .FirstOrDefault(text => text.Name == licence && text.Body is not null).Body
+                ?? throw new UsageException($"{copyrightFile} has no text for the licence {licence}.");
+            var copyright = stanza.GetValueOrDefault("Copyright", "");
+            return (Name: $"{builder} {part.Part}", Licence: licence, Copyright: copyright, Body: body);
+        }).ToList();
+
+        var text = new StringBuilder().AppendLine().AppendLine(Rule);
+        text.AppendLine(
+            $"The installer that put Fireteam here, and the uninstaller that it wrote beside it, carry code of {builder}.");
+        text.AppendLine();
+        foreach (var part in parts)
+            text.AppendLine($"{part.Name,-58} {version,-12} {part.Licence}");
+        foreach (var part in parts)
+        {
+            text.AppendLine().AppendLine(Rule).AppendLine($"{part.Name}, under {part.Licence}:").AppendLine();
+            foreach (var line in part.Copyright.Split('\n'))
+                text.AppendLine($"  Copyright {line.Trim()}");
+            text.AppendLine().AppendLine(part.Body);
+        }
+
+        File.AppendAllText(notices, text.ToString().ReplaceLineEndings());
+    }
+
+    /// <summary>A stanza's licence: its first line names it, and the lines below, if any, are its text.</summary>
+    private static (string Name, string? Body) LicenceOf(Dictionary<string, string> stanza)
+    {
+        var lines = stanza.GetValueOrDefault("License", "").Split('\n', 2);
+        return (lines[0].Trim(), lines.Length == 2 ? lines[1] : null);
+    }
+
+    /// <summary>
+    /// The stanzas of a machine-readable copyright file: each field's value, whose further lines begin with a space that is
+    /// dropped, and where a lone dot stands for an empty line.
+    /// </summary>
+    private static List<Dictionary<string, string>> Stanzas(string file)
+    {
+        var stanzas = new List<Dictionary<string, string>>();
+        Dictionary<string, string>? stanza = null;
+        string field = "";
+        foreach (var line in file.ReplaceLineEndings("\n").Split('\n'))
+        {
+            if (line.Trim() == "")
+            {
+                stanza = null;
+            }
+            else if (line[0] is ' ' or '\t')
+            {
+                if (stanza is not null && field != "")
+                    stanza[field] += "\n" + (line.Trim() == "." ? "" : line[1..]);
+            }
+            else if (line.Split(':', 2) is [var name, var value])
+            {
+                if (stanza is null)
+                    stanzas.Add(stanza = []);
+                field = name.Trim();
+                stanza[field] = value.Trim();
+            }
+        }
+
+        return stanzas;
+    }
+
     /// <summary>The packages and runtime that put files into the folder, by the program's own list of what it loads.</summary>
     private static IEnumerable<(string Name, string Version, string Path)> Libraries(string depsFile)
     {

@@ -24,8 +24,20 @@ internal static class WindowsInstaller
     private static readonly string[] Languages =
         ["English", "French", "German", "Italian", "Spanish", "PortugueseBR", "Japanese", "Korean", "SimpChinese", "TradChinese"];
 
+    /// <summary>Where Debian's nsis keeps the copyright and licences of the code that goes into each installer.</summary>
+    private const string MakerCopyright = "/usr/share/doc/nsis/copyright";
+
+    /// <summary>Makes the installer of the folder, whose notices first gain the builder's code that it carries.</summary>
     public static IEnumerable<string> Make(Packing packing, string folder, string icon)
     {
+        if (Said(Maker, "-VERSION") is not { } version)
+        {
+            Console.Error.WriteLine($"There is no Windows installer: {Maker} is missing (on Debian, the package nsis has it).");
+            return [];
+        }
+
+        LicenceNotices.AddInstallerCode(
+            Path.Combine(folder, LicenceNotices.FileName), "NSIS", version.Trim().TrimStart('v'), MakerCopyright);
         var file = packing.Output("-setup.exe");
         var art = new InstallerArt(packing.Icon);
         var pictures = (Wizard: Path.Combine(packing.Work, "wizard.bmp"), Header: Path.Combine(packing.Work, "header.bmp"));
@@ -33,24 +45,24 @@ internal static class WindowsInstaller
         File.WriteAllBytes(pictures.Header, art.Header());
         var script = Path.Combine(packing.Work, "installer.nsi");
         File.WriteAllText(script, Script(folder, icon, pictures, file));
+        Said(Maker, "-V2", "-INPUTCHARSET", "UTF8", script);
+        return [file];
+    }
+
+    /// <summary>What the program says on its output; null if there is no such program.</summary>
+    private static string? Said(string program, params string[] arguments)
+    {
         try
         {
-            using var making = Process.Start(new ProcessStartInfo(Maker, ["-V2", "-INPUTCHARSET", "UTF8", script])
-            {
-                RedirectStandardOutput = true,
-            })!;
-            var said = making.StandardOutput.ReadToEnd();
-            making.WaitForExit();
-            if (making.ExitCode != 0)
-                throw new UsageException($"{Maker} could not make the installer:\n{said}");
+            using var running = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+            var said = running.StandardOutput.ReadToEnd();
+            running.WaitForExit();
+            return running.ExitCode == 0 ? said : throw new UsageException($"{program} could not make the installer:\n{said}");
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            Console.Error.WriteLine($"There is no Windows installer: {Maker} is missing (on Debian, the package nsis has it).");
-            return [];
+            return null;
         }
-
-        return [file];
     }
 
     private static string Script(string folder, string icon, (string Wizard, string Header) pictures, string output)

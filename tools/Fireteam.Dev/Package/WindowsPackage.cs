@@ -13,6 +13,7 @@ internal static class WindowsPackage
 
         var file = packing.Output(".zip");
         Archive.Zip(folder, file);
+        // Only now does the folder's copy of the notices gain the installer's own code, which the zip does not carry.
         return [file, .. WindowsInstaller.Make(packing, folder, icon)];
     }
 }
