@@ -22,7 +22,7 @@ internal static class VehicleRules
     {
         const float animalHitForce = 1000;
         const CountAreaDamage.DamageType type = CountAreaDamage.DamageType.VehicleKillZone;
-        victim.Get<CharacterBase>()?.HitCharacter(characterHitForce, zone, true, zone.Position, 0, 0, false, type);
+        victim.Get<CharacterBase>()?.HitFrom(zone, characterHitForce, type);
         victim.Get<AnimalBase>()?.HitAnimal(animalHitForce, zone, true, type);
     }
 }

@@ -87,10 +87,14 @@ public partial class CharacterBase
         soldiersAreaDamageAudioOriginalVolume = soldiersAreaDamageAudio?.Volume ?? 0;
     }
 
+    /// <summary>A shown hit that is no bullet, from something that strikes from where it stands: a flame, a claw, a wheel.</summary>
+    public void HitFrom(SceneObject striker, float hitForce, DamageType damageType, float pushForward = 0, float pushUp = 0) =>
+        HitCharacter(hitForce, striker, showHit: true, striker.Position, pushForward, pushUp, isBullet: false, damageType);
+
     private void UpdateBurning()
     {
         if (burning.Tick() && burning.Fire is { } fire)
-            HitCharacter(GameSettings.flameDamage, fire, showHit: true, fire.Position, 0, 0, isBullet: false, DamageType.Flame);
+            HitFrom(fire, GameSettings.flameDamage, DamageType.Flame);
     }
 
     private void PenaliseMultiplier(DamageType damageType)

@@ -133,8 +133,7 @@ public sealed class CountFlameDamage : Component
         for (var i = 0; i < candidates.Count; i++)
         {
             if (candidates[i] != carrier && InReach<T>(candidates[i], particlePosition) is { isDead: false } victim)
-                victim.HitCharacter(
-                    hitForce, carrier, true, carrier.Position, hitPhysicalForceForward, hitPhysicalForceUp, false, Flamethrower);
+                victim.HitFrom(carrier, hitForce, Flamethrower, hitPhysicalForceForward, hitPhysicalForceUp);
         }
     }
 

@@ -101,8 +101,8 @@ public sealed class AngryChicken : HuntingChicken
         After(attackIdleTime, () => (canFireAttack, animalMode) = (true, AnimalMode.Run));
     }
 
-    private void Peck(SceneObject soldier) => soldier.Get<CharacterSoldier>()?.HitCharacter(
-        PeckDamage, Owner, true, Owner.Position, PeckPush, PeckPush, false, CountAreaDamage.DamageType.AngryChicken);
+    private void Peck(SceneObject soldier) =>
+        soldier.Get<CharacterSoldier>()?.HitFrom(Owner, PeckDamage, CountAreaDamage.DamageType.AngryChicken, PeckPush, PeckPush);
 
     private void LayEgg()
     {

@@ -78,9 +78,8 @@ public sealed partial class CharacterEnemyCharge
             && Dice.Chance(0.5f) ? (Clips.ZombieAttack2, 0.45f) : (Clips.ZombieAttack1, 0.6f);
     }
 
-    private void Strike(CharacterSoldier victim, float hitForce) => victim.HitCharacter(
-        hitForce, Owner, true, Owner.Position, zombieHitPhysicalForceForward, zombieHitPhysicalForceUp, false,
-            CountAreaDamage.DamageType.Zombie);
+    private void Strike(CharacterSoldier victim, float hitForce) => victim.HitFrom(
+        Owner, hitForce, CountAreaDamage.DamageType.Zombie, zombieHitPhysicalForceForward, zombieHitPhysicalForceUp);
 
     private void Claw(CharacterSoldier soldier)
     {
