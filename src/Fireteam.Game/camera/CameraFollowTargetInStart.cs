@@ -157,9 +157,15 @@ public sealed class CameraFollowTargetInStart : FollowCamera
     private IEnumerator<Wait> WaitToEnd(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        LevelStatics.isLevelGameOn = true;
-        if (BootCamp.IsCurrentScene)
-            BootCamp.Find()?.ActivateTutorialMovePoint();
+
+        // A parachutist who landed first has started play, and the level may have ended since.
+        var isPlayOver = LevelFinale.HasLevelEnded;
+        if (!isPlayOver)
+        {
+            LevelStatics.isLevelGameOn = true;
+            if (BootCamp.IsCurrentScene)
+                BootCamp.Find()?.ActivateTutorialMovePoint();
+        }
 
         myMainCamera?.Enabled = true;
         CameraZoom.Allow(true);
@@ -167,7 +173,8 @@ public sealed class CameraFollowTargetInStart : FollowCamera
         LevelFollower?.EnableFog();
 
         Get<Camera>()?.Enabled = false;
-        InGameButtonsNew.Find()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
+        if (!isPlayOver)
+            InGameButtonsNew.Find()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
         Owner.Destroy();
     }
 }

@@ -65,6 +65,45 @@ public class ArrivalTests : MissionTest
     }
 
     [Fact]
+    public void ASquadStillInTheAirWhenTheLevelIsGivenUpStartsNoPlay()
+    {
+        // After an opening the start camera hands over while the parachutes are still high.
+        Run.OpenLevel("Level14", Level + "extraction: 30 280\n" + Opening + "arrival: {parachute: 100 60}");
+        Run.WaitUntil(() => HudState == InGameButtonsNew.InGameButtonState.ButtonsOnly, 15);
+        Assert.Contains(Scene.FindAll(Tags.Soldier), soldier => soldier.Require<CharacterBase>().isLanding);
+        foreach (var button in (string[])["HqButton", "AbortButton", "Button1Highlight"])
+        {
+            Run.Click(button);
+            Run.Wait(0.6f);
+        }
+
+        Run.WaitUntil(() => Scene.FindAll(Tags.Soldier).All(soldier => !soldier.Require<CharacterBase>().isLanding), 5);
+        Run.Wait(1);
+        Assert.Equal((false, InGameButtonsNew.InGameButtonState.ShowNothing), (LevelStatics.isLevelGameOn, HudState));
+        Run.Click("ButtonForward");
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 5);
+        MenuChecks.AssertTheMapHasComeIn(Run);
+    }
+
+    [Fact]
+    public void ASquadLostBeforeTheStartCameraHandsOverGetsNoButtonsBack()
+    {
+        Run.OpenLevel("Level14", Level + "extraction: 30 280\narrival: {parachute: 100 60}");
+        Run.WaitUntil(() => LevelStatics.isLevelGameOn, 8);
+        Assert.NotNull(CameraExtensions.GetCameraInStart());
+        Kill(Scene.FindAll(Tags.Soldier));
+        Run.WaitUntil(() => Mission.isEnded, 2);
+        Assert.NotNull(CameraExtensions.GetCameraInStart());
+
+        Run.WaitUntil(() => CameraExtensions.GetCameraInStart() is null, 3);
+        Run.Wait(0.5f);
+        Run.Press(Key.Escape);
+        Assert.Equal((false, false, InGameButtonsNew.InGameButtonState.ShowNothing),
+            (LevelStatics.isLevelGameOn, PauseGame.gamePaused, HudState));
+        Assert.Same(Camera.Main, CameraSelector.GetPerspective());
+    }
+
+    [Fact]
     public void BrokenOpeningShotLetsTheSquadArrive()
     {
         Run.PrepareLevel("Level1");

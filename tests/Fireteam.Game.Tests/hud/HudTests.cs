@@ -135,6 +135,23 @@ public sealed class HudTests
         Assert.Equal((false, 1f), (PauseGame.gamePaused, Clock.Scale));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenusStartCleanWhateverALevelLeftBehind(bool isThroughLoadingScene)
+    {
+        using var run = new GameRun();
+        run.OpenBareHud();
+        run.Press(Key.Escape);
+        Assert.Equal((true, 0f, true), (PauseGame.gamePaused, Clock.Scale, LevelStatics.isLevelGameOn));
+
+        // A way out that forgot to stop play.
+        MenuProperties.nextLevelStr = GameSettings.mainMenuSceneName;
+        Scene.Load(isThroughLoadingScene ? SceneNames.Loading : GameSettings.mainMenuSceneName);
+        run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 5);
+        MenuChecks.AssertTheMapHasComeIn(run);
+    }
+
     [Fact]
     public void HastyOpeningAndClosingLeavesEverythingInItsPlace()
     {

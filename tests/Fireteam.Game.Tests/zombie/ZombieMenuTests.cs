@@ -147,6 +147,31 @@ public sealed class ZombieMenuTests : ZombieTest
     }
 
     [Fact]
+    public void NoPauseTakenBetweenAnAbortAndTheMenusReachesTheMenus()
+    {
+        Open();
+        Run.WaitUntil(() => Level.waveIndex == 1);
+        Press("ZombiePauseButton");
+
+        // Escape in the frame in which the abort is asked for closes the menu under the question.
+        Run.Wait(1);
+        Run.MoveMouse(GameRun.ScreenPointOf(Scene.FindNamed("AbortButton")!)!.Value);
+        Run.Hold(Key.MouseLeft);
+        Run.Step(2);
+        Run.Release(Key.MouseLeft);
+        Run.Press(Key.Escape);
+        Assert.Equal((InGameButtonsNew.InGameButtonState.ButtonsOnly, false), (InGameButtonsNew.Find()!.GetCurrentState(),
+            PauseGame.gamePaused));
+
+        Answer("YES");
+        Run.Press(Key.Escape);
+        Assert.Equal((InGameButtonsNew.InGameButtonState.ShowNothing, false), (InGameButtonsNew.Find()!.GetCurrentState(),
+            PauseGame.gamePaused));
+        Run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName);
+        MenuChecks.AssertTheMapHasComeIn(Run);
+    }
+
+    [Fact]
     public void TheStandAlonePausePanelShowsTheRunAndGoesWithTheReplayThatItAsksFor()
     {
         Open();

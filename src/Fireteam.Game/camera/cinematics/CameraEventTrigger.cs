@@ -35,8 +35,6 @@ public sealed class CameraEventTrigger : Component
     private bool useFade;
     private int eventPointIndex;
 
-    private static bool HasLevelEnded => LevelEndCheck.Find() is { isEnded: true };
-
     private SceneObject Eye => myEventCamera!.Owner;
 
     private SceneObject Point => eventPoints[eventPointIndex];
@@ -46,7 +44,8 @@ public sealed class CameraEventTrigger : Component
     /// <summary>Stops play and runs the fly-by, unless it has run or the level's outcome is decided.</summary>
     public void StartEvent()
     {
-        if (isActive || HasLevelEnded || myEventCamera is null || eventPoints is [] || Camera.Main is not { } mainCamera)
+        if (isActive || LevelFinale.HasLevelEnded || myEventCamera is null || eventPoints is []
+            || Camera.Main is not { } mainCamera)
             return;
 
         (isActive, myMainCamera) = (true, mainCamera);
@@ -144,7 +143,7 @@ public sealed class CameraEventTrigger : Component
 
     private void StopCameraRun()
     {
-        if (!HasLevelEnded)
+        if (!LevelFinale.HasLevelEnded)
         {
             InGameButtonsNew.Find()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ButtonsOnly);
             LevelStatics.isLevelGameOn = true;

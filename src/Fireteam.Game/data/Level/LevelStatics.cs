@@ -47,6 +47,22 @@ public static partial class LevelStatics
         mainCameraClippinPlanesFar = 0;
     }
 
+    /// <summary>
+    /// Lets nothing of a level that has been left reach the scene that follows it: no pause, no time scale of its own, no play
+    /// or start that goes on. A level that was left in any other state is named in the log.
+    /// </summary>
+    public static void LeaveLevelBehind()
+    {
+        if (PauseGame.gamePaused || Clock.Scale != 1 || isLevelGameOn || isLevelStarted)
+        {
+            Log.Warning($"{Scene.Name} opened on a level's leftovers: paused {PauseGame.gamePaused}, time scale {Clock.Scale}, "
+                + $"play on {isLevelGameOn}, started {isLevelStarted}");
+        }
+
+        PauseGame.Forget();
+        isLevelGameOn = isLevelStarted = false;
+    }
+
     /// <summary>Finds the services of the level that has just started.</summary>
     public static void SetScripts()
     {

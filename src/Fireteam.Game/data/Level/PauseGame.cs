@@ -36,6 +36,19 @@ public static class PauseGame
         Camera.Main?.Owner.HoldTweens(false);
     }
 
+    /// <summary>
+    /// Drops a pause that a scene left behind, with the sounds and bodies that it stopped, which are gone with their scene, and
+    /// lets time run at its own pace again, after a skip's fast-forward too.
+    /// </summary>
+    public static void Forget()
+    {
+        gamePaused = false;
+        audioSourceComponents = [];
+        rigidbodyComponents = [];
+        rigidbodyVelocitys = [];
+        Clock.Scale = 1;
+    }
+
     /// <summary>Pauses every sound but the music and the clicks of buttons.</summary>
     public static void PauseAudioSources()
     {

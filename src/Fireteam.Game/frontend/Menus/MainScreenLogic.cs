@@ -84,6 +84,7 @@ public class MainScreenLogic : Component
 
     protected override void OnStart()
     {
+        LevelStatics.LeaveLevelBehind();
         topBarLogic = topBar.Require<TopBarLogic>();
         if (MenuProperties.mainMenuLoaded)
             SkipToMap();

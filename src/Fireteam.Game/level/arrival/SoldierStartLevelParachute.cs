@@ -56,7 +56,10 @@ public sealed class SoldierStartLevelParachute : Component
         if (soldierToCameraTarget.Exists())
             spawner?.SetMainCameraTarget(soldierToCameraTarget);
         soldierStartPointToDestroy?.Destroy();
-        LevelStatics.isLevelGameOn = true;
+
+        // Each landing would start it, and a soldier may still be in the air when the level is given up.
+        if (!LevelFinale.HasLevelEnded)
+            LevelStatics.isLevelGameOn = true;
     }
 
     private void SetDown(SceneObject soldier)

@@ -13,6 +13,8 @@ public sealed class LevelLoadLogic : Component
 
     protected override void OnStart()
     {
+        // Its wait runs in game time, so that a level's pause would keep it here for good.
+        LevelStatics.LeaveLevelBehind();
         var tipToShow =
             TextManager.GetText(MenuProperties.nextMissionIsZombie ? zombieTipFetchString : tipFetchString + DrawTip());
         if (tipToShow.Length >= ShortestTip)

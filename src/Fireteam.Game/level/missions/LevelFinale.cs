@@ -7,6 +7,12 @@ public static class LevelFinale
     private const float LongestCheerDelay = 1.5f;
     private const int TurnSteps = 5;
 
+    /// <summary>
+    /// Whether the running level's outcome is decided, or the level is abandoned: whatever is still on its way, an arrival or
+    /// a camera, must not start play again.
+    /// </summary>
+    public static bool HasLevelEnded => LevelEndCheck.Find() is { isEnded: true } || ZombieEndCheck.Find() is { isEnded: true };
+
     public static void HideHud() => InGameButtonsNew.Find()?.ChangeStateTo(InGameButtonsNew.InGameButtonState.ShowNothing);
 
     /// <summary>Lets no more enemies out of any barrack.</summary>

@@ -142,6 +142,8 @@ public sealed partial class PopupController
 
     private void AbortMission()
     {
+        // Play is over in every kind of level: a menu that opened before the next scene would hand its pause on to it.
+        HideHud();
         PauseGame.Unpause();
         if (isBootCampLevel)
         {
@@ -184,7 +186,6 @@ public sealed partial class PopupController
         Close();
         PlayerInventory.ResetMissionItemsToDefault();
         ShopInventory.Restock();
-        HideHud();
         Scene.Find<LevelEndCheck>(Tags.LevelEnd)!.AbortMission();
     }
 
