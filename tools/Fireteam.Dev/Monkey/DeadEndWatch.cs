@@ -24,6 +24,14 @@ internal sealed class DeadEndWatch
 
     public void Look()
     {
+        // The menus clean up what they inherit before their first frame, so it is seen only in the frame in which they come.
+        if (Scene.Name != scene.Name)
+        {
+            if (Scene.Find(Tags.LevelEnd) is null)
+                NoteLeftover();
+            scene = (Scene.Name, Minutes);
+        }
+
         if (++frames % 20 != 0)
             return;
 
@@ -40,9 +48,14 @@ internal sealed class DeadEndWatch
         };
         if (!state.Equals(screen.State))
             screen = (state, Minutes);
-        if (state.Menu is not null && (LevelStatics.isLevelGameOn || PauseGame.gamePaused || Clock.Scale != 1))
-            leftover ??= $"{new { LevelStatics.isLevelGameOn, PauseGame.gamePaused, Clock.Scale, From = scene.Name }}";
-        if (Scene.Name != scene.Name)
-            scene = (Scene.Name, Minutes);
+        if (state.Menu is not null)
+            NoteLeftover();
+    }
+
+    private void NoteLeftover()
+    {
+        var (isOn, isStarted, isPaused) = (LevelStatics.isLevelGameOn, LevelStatics.isLevelStarted, PauseGame.gamePaused);
+        if (isOn || isStarted || isPaused || Clock.Scale != 1)
+            leftover ??= $"play on {isOn}, started {isStarted}, paused {isPaused} at time scale {Clock.Scale}, from {scene.Name}";
     }
 }

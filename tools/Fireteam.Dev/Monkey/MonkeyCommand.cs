@@ -25,7 +25,7 @@ internal sealed class MonkeyCommand : Command
     };
 
     public MonkeyCommand()
-        : base("monkey", "Random clicks, drags and keys. Fails on a logged error or a dead end.")
+        : base("monkey", "Random clicks, drags and keys. Fails on a logged error or a dead end, and prints the steps to it.")
     {
         foreach (var option in (Option[])[minutes, seed, picture])
             Add(option);
@@ -46,6 +46,10 @@ internal sealed class MonkeyCommand : Command
         var (watch, travelogue) = (new DeadEndWatch(), new Travelogue());
         run.Stepped += watch.Look;
         run.Stepped += travelogue.Look;
+        var trail = new Trail();
+        run.Stepped += trail.Look;
+        run.Posted += trail.Input;
+        Log.Written += trail.Logged;
         run.Stepped += () =>
         {
             if (Clock.Frame % FramesBetweenDrawings == 0)
@@ -58,6 +62,8 @@ internal sealed class MonkeyCommand : Command
 
         if (studio is not null)
             File.WriteAllBytes(given.GetValue(picture)!, studio.Renderer.Snapshot(new WindowSize(1280, 720)).EncodePng());
+        if (watch.DeadEnd is not null || run.Errors.Count > 0)
+            trail.Print();
         Console.WriteLine($"Reached: {travelogue}");
         Console.WriteLine($"{watch.Minutes:0.0} game minutes: {watch.DeadEnd ?? $"{run.Errors.Count} errors"}");
         return run.PrintErrors() || watch.DeadEnd is not null ? 1 : 0;

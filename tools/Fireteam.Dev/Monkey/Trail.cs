@@ -1,0 +1,42 @@
+namespace Fireteam.Dev;
+
+/// <summary>What the monkey did and what the game said just before the end, so that a dead end can be followed back.</summary>
+internal sealed class Trail
+{
+    private const int Kept = 400;
+
+    private readonly Queue<string> lines = new();
+    private string? lastState;
+
+    public void Input(InputEvent happening)
+    {
+        if (happening is not InputEvent.MouseMoved)
+            Note($"input {happening}");
+    }
+
+    public void Logged(LogEntry entry) => Note($"log {entry.Level}: {entry.Message}");
+
+    /// <summary>Notes each change of what the watch looks at.</summary>
+    public void Look()
+    {
+        var state = $"{Scene.Name} hud={InGameButtonsNew.Find()?.GetCurrentState()} "
+            + $"menu={Scene.FindComponent<TopBarLogic>()?.GetState()} popup={PopupFactory.Visible?.topicText} "
+            + $"paused={PauseGame.gamePaused} scale={Clock.Scale} on={LevelStatics.isLevelGameOn} "
+            + $"started={LevelStatics.isLevelStarted} loading={Scene.IsLoading}";
+        if (state != lastState)
+            Note($"state {lastState = state}");
+    }
+
+    public void Print()
+    {
+        foreach (var line in lines)
+            Console.WriteLine(line);
+    }
+
+    private void Note(string line)
+    {
+        lines.Enqueue($"{Clock.Frame,8} {line}");
+        if (lines.Count > Kept)
+            lines.Dequeue();
+    }
+}
