@@ -84,10 +84,7 @@ public sealed class ZombieMenuTests : ZombieTest
     [Fact]
     public void EscapeClosesTheLeaderboardOverTheDebrief()
     {
-        Open();
-        Run.WaitUntil(() => Level.isWaveStarted);
-        Kill(Soldier);
-        Run.WaitUntil(() => !LevelStatics.isLevelStarted);
+        LoseARun();
         Press("LeaderboardButton");
         Press("ExitButton");
         Assert.NotNull(Scene.FindComponent<RecordScreen>());
@@ -172,6 +169,21 @@ public sealed class ZombieMenuTests : ZombieTest
     }
 
     [Fact]
+    public void AClickInTheFirstFrameOfALevelMeetsNoExitOfTheHiddenDebrief()
+    {
+        LoseARun();
+        Run.Wait(1);
+        var exit = GameRun.ScreenPointOf(Scene.FindNamed("ExitButton")!)!.Value;
+
+        Run.PrepareLevel("Level8");
+        Scene.Load("Level8");
+        Run.Step();
+        Run.MoveMouse(exit);
+        Run.Press(Key.MouseLeft);
+        Assert.False(Scene.IsLoading);
+    }
+
+    [Fact]
     public void TheStandAlonePausePanelShowsTheRunAndGoesWithTheReplayThatItAsksFor()
     {
         Open();
@@ -195,5 +207,14 @@ public sealed class ZombieMenuTests : ZombieTest
         Run.Step(2);
 
         Assert.Equal((false, 0), (panel.Exists(), ZombieScore.score));
+    }
+
+    /// <summary>Loses the first wave, and waits for the debrief.</summary>
+    private void LoseARun()
+    {
+        Open();
+        Run.WaitUntil(() => Level.isWaveStarted);
+        Kill(Soldier);
+        Run.WaitUntil(() => !LevelStatics.isLevelStarted);
     }
 }

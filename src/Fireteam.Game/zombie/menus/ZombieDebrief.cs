@@ -95,6 +95,9 @@ public sealed class ZombieDebrief : Component
         scoreMessage4Localized = TextManager.GetText("ZOMBIE_SCORE_MESSAGE4");
         scoreText.Text = scoreMessage1Localized;
         shareButton?.LocalScale = Vector3.Zero;
+
+        // Parked only after its first frame, its buttons would take a click in that frame, unseen.
+        (Dialog.LocalPosition, isMoved) = (ParkingSpot, true);
     }
 
     protected override void OnLateFrame()
