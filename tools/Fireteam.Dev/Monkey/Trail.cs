@@ -7,11 +7,25 @@ internal sealed class Trail
 
     private readonly Queue<string> lines = new();
     private string? lastState;
+    private Vector2 pointer;
+    private SceneObject? lastPressed;
 
     public void Input(InputEvent happening)
     {
-        if (happening is not InputEvent.MouseMoved)
-            Note($"input {happening}");
+        switch (happening)
+        {
+            case InputEvent.MouseMoved moved:
+                pointer = moved.Position;
+                break;
+            case InputEvent.KeyChanged { Key: Key.MouseLeft, IsDown: true }:
+                Note($"press at {pointer:0}");
+                break;
+            case InputEvent.KeyChanged { Key: Key.MouseLeft }:
+                break;
+            default:
+                Note($"input {happening}");
+                break;
+        }
     }
 
     public void Logged(LogEntry entry) => Note($"log {entry.Level}: {entry.Message}");
@@ -25,6 +39,9 @@ internal sealed class Trail
             + $"started={LevelStatics.isLevelStarted} loading={Scene.IsLoading}";
         if (state != lastState)
             Note($"state {lastState = state}");
+        if (World.Use<InterfaceInput>().pressedObject is { } pressed && pressed != lastPressed)
+            Note($"presses {PathOf(pressed)}");
+        lastPressed = World.Use<InterfaceInput>().pressedObject;
     }
 
     public void Print()
@@ -32,6 +49,8 @@ internal sealed class Trail
         foreach (var line in lines)
             Console.WriteLine(line);
     }
+
+    private static string PathOf(SceneObject? item) => item is null ? "" : $"{PathOf(item.Parent)}/{item.Name}";
 
     private void Note(string line)
     {
