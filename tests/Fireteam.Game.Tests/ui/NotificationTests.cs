@@ -69,6 +69,52 @@ public sealed class NotificationTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(0, 40), risen) < 2, $"It rose by {risen}");
     }
 
+    /// <summary>Two kills side by side, and two dog tags picked up at once where the squad stands.</summary>
+    [Fact]
+    public void ScoresShownTogetherStandApartThroughoutTheirRise()
+    {
+        var show = Scene.Find<ShowCommandPoints>(Tags.Features)!;
+        show.InstantiateCommandPointsText(40, new Vector3(10, 0, 5), 0, CommandPoints.CommandPointsType.Soldier);
+        show.InstantiateCommandPointsText(400, new Vector3(11.5f, 0, 5), 0, CommandPoints.CommandPointsType.Soldier);
+        foreach (int _ in Enumerable.Range(0, 2))
+            show.InstantiateCommandPointsText(500, new Vector3(-5, 0, 0), 0, CommandPoints.CommandPointsType.SmallDogTags);
+        run.Step(2);
+
+        var shown = Scene.FindComponents<NotificationProperties>();
+        Assert.Equal(["40", "400", "500", "Dog tag found", "500", "Dog tag found"],
+            shown.Select(notice => notice.notificationText));
+        while (shown.Any(notice => notice.Exists()))
+        {
+            var areas = shown.Where(notice => notice.Exists())
+                .Select(notice => (notice.notificationText, Area: AreaOf(notice))).ToList();
+            foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(a.Area.Overlaps(b.Area), $"\"{a.notificationText}\" runs into \"{b.notificationText}\"");
+            run.Wait(0.25f);
+        }
+    }
+
+    [Theory]
+    [InlineData("MapButton"), InlineData("HqButton"), InlineData("GrenadeButton"), InlineData("AirStrikeButton")]
+    public void AScoreEarnedUnderAHudButtonIsNeverDrawnUnderIt(string name)
+    {
+        var button = Scene.FindNamed(name)!.Require<Collider>().Bounds;
+        var ray = Camera.Main!.ScreenRay(InterfaceCamera.First!.WorldToScreen(button.Center).XY);
+        var ground = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        Scene.Find<ShowCommandPoints>(Tags.Features)!.InstantiateCommandPointsText(1200, ground, 0,
+            CommandPoints.CommandPointsType.Intelligence);
+        run.Step(2);
+
+        var shown = Scene.FindComponents<NotificationProperties>();
+        Assert.Equal(["1 200", "Intel found"], shown.Select(notice => notice.notificationText));
+        var area = Rect.Between(button.Min.XY, button.Max.XY);
+        while (shown.Any(notice => notice.Exists()))
+        {
+            foreach (var notice in shown.Where(notice => notice.Exists()))
+                Assert.False(area.Overlaps(AreaOf(notice)), $"\"{notice.notificationText}\" is under {name}");
+            run.Wait(0.25f);
+        }
+    }
+
     [Fact]
     public void AQueueGivesTheOldestOfTheMostUrgentFirst()
     {
@@ -80,6 +126,10 @@ public sealed class NotificationTests : IDisposable
             .Select(_ => queue.GetHighestPriorityNotificationMessage()!.GetText()));
         Assert.Single(run.TakeErrors(() => Assert.Null(queue.GetHighestPriorityNotificationMessage())));
     }
+
+    /// <summary>What the notice's text covers of the interface.</summary>
+    private static Rect AreaOf(NotificationProperties notice) =>
+        Rect.Between(notice.Owner.Require<Label>().Bounds.Min.XY, notice.Owner.Require<Label>().Bounds.Max.XY);
 
     private static void Send(string queue, params string[] texts)
     {

@@ -29,6 +29,12 @@ public sealed class NotificationAnimation : Component
     private const float LeftMargin = 2;
     private const float FarPlaneMargin = 10;
 
+    /// <summary>
+    /// The room, in interface units, between texts that rise together, above and below; and how near two may come side by
+    /// side before they would read as one number.
+    /// </summary>
+    private const float SpreadGap = 0.8f, SideGap = 8;
+
     public FadeType fadeEffect;
     public float fadeInTime = 0.3f;
     public float fadeOutTime = 1.3f;
@@ -40,7 +46,10 @@ public sealed class NotificationAnimation : Component
     private Vector3 targetPosition, originalScale, targetScale;
     private Vector3 SideMovement = Vector3.UnitX, TopMovement = Vector3.UnitY;
     private List<Renderer> childs = [];
-    private bool is2D;
+    private bool is2D, followsBattlefield;
+
+    /// <summary>How far a text that follows the battlefield stands above or below its point, clear of the others.</summary>
+    private Vector3 spread;
     private float zPosition;
     private Camera? uiCamera;
 
@@ -52,6 +61,9 @@ public sealed class NotificationAnimation : Component
         Begin(duration, position);
         uiCamera = Scene.Find<Camera>(Tags.UICamera)!;
         zPosition += uiCamera.Owner.Position.Z + uiCamera.Far - FarPlaneMargin;
+        StandOverTarget();
+        followsBattlefield = true;
+        SpreadFromOthers();
         StandOverTarget();
     }
 
@@ -146,10 +158,47 @@ public sealed class NotificationAnimation : Component
         Owner.LocalPosition = targetPosition + offset;
     }
 
+    /// <summary>Over its point of the battlefield, as far from it as the others and the HUD's buttons want.</summary>
     private void StandOverTarget()
     {
-        if (LevelStatics.myMainCamera.OrNull() is { } level && uiCamera.Exists())
-            Owner.Position = uiCamera.ScreenToWorld(level.WorldToScreen(targetPosition)).WithZ(zPosition);
+        if (LevelStatics.myMainCamera.OrNull() is not { } level || !uiCamera.Exists())
+            return;
+
+        Owner.Position = uiCamera.ScreenToWorld(level.WorldToScreen(targetPosition)).WithZ(zPosition) + spread;
+        if (InGameButtonsNew.Find() is { } hud && Extent() is { } area)
+            Owner.Position += new Vector3(hud.ClearOfPanels(area), 0);
+    }
+
+    /// <summary>
+    /// Moves this text up or down, as little as it takes, out of the way of those that already rise where it would stand.
+    /// Side by side, two numbers would read as one.
+    /// </summary>
+    private void SpreadFromOthers()
+    {
+        List<Rect> others = [];
+        foreach (var other in Scene.FindAll(Tags.Notification))
+        {
+            if (other.Get<NotificationAnimation>() is { followsBattlefield: true } rising && rising != this
+                && rising.Extent() is { } area)
+                others.Add(area with { X = area.X - SideGap, Width = area.Width + 2 * SideGap });
+        }
+
+        if (Extent() is not { } mine)
+            return;
+
+        bool IsClear(float rise) => !others.Exists(other => other.Overlaps(mine with { Y = mine.Y + rise }));
+        var rises =
+            others.SelectMany(other => (float[])[other.Max.Y + SpreadGap - mine.Y, other.Y - SpreadGap - mine.Max.Y]);
+        spread.Y = rises.Prepend(0).Where(IsClear).OrderBy(MathF.Abs).FirstOrDefault();
+    }
+
+    /// <summary>What the text covers of the interface, if it shows.</summary>
+    private Rect? Extent()
+    {
+        Bounds? extent = null;
+        foreach (var renderer in childs)
+            extent = extent?.Including(renderer.Bounds) ?? renderer.Bounds;
+        return extent is { } covered ? Rect.Between(covered.Min.XY, covered.Max.XY) : null;
     }
 
     private void RaiseTarget()
