@@ -27,10 +27,7 @@ internal sealed class MachineGun(Component owner, SceneObject barrel, float spre
     {
         var spread = shootingShuffleBag.Next();
         barrel.LookAt(point);
-        barrel.Turn(0, spread, 0);
-        var bullet = bulletStorage?.GetBullet(pool)?.Get<BulletHit>();
-        bullet?.Launch(owner.Owner, barrel, speed, lifeTime, canHitWounded);
-        barrel.Turn(0, -spread, 0);
+        var bullet = bulletStorage?.Fire(pool, owner.Owner, barrel, spread, speed, lifeTime, canHitWounded);
 
         bulletShellParticle?.Get<ParticleEmitter>()?.Play();
         muzzleFlame.Emit(true);

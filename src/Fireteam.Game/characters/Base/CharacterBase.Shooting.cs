@@ -97,10 +97,7 @@ public partial class CharacterBase
         Owner.FaceTowards(shootingTarget.Position);
         barrel.LookAt(AimPointOn(shootingTarget, barrel));
 
-        var spread = shootingShuffleBag.Next();
-        barrel.Turn(0, spread, 0);
-        LaunchBullet(barrel);
-        barrel.Turn(0, -spread, 0);
+        LaunchBullet(barrel, shootingShuffleBag.Next());
         canHitWounded = false;
 
         animator?.CrossFade(isHigh ? Clips.ShootHigh : Clips.Shoot, RecoilFadeSeconds);
@@ -165,12 +162,12 @@ public partial class CharacterBase
         }
     }
 
-    private void LaunchBullet(SceneObject from)
+    private void LaunchBullet(SceneObject from, float spread)
     {
-        if (bulletStorage.OrNull()?.GetBullet(bulletShooterType).Get<BulletHit>() is not { } bullet)
+        if (bulletStorage.OrNull()?.Fire(
+                bulletShooterType, Owner, from, spread, shootingBulletSpeed, shootingDestroyBullet, canHitWounded) is not { } bullet)
             return;
 
-        bullet.Launch(Owner, from, shootingBulletSpeed, shootingDestroyBullet, canHitWounded);
         if (IsRookie && !MenuProperties.nextMissionIsZombie)
         {
             const PlayerPurchasedStuff.UpgradeType Damage = PlayerPurchasedStuff.UpgradeType.ShootingDamage;

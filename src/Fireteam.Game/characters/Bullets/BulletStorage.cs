@@ -73,6 +73,17 @@ public class BulletStorage : Component
         return bullet;
     }
 
+    /// <summary>Launches the next bullet of a pool from a barrel turned aside by the shot's spread, and turns the barrel back.</summary>
+    public BulletHit? Fire(BulletShooterType type, SceneObject shooter, SceneObject barrel, float spread, float speed,
+        float lifeSeconds, bool mayHitWounded = false)
+    {
+        barrel.Turn(0, spread, 0);
+        var bullet = GetBullet(type).Get<BulletHit>();
+        bullet?.Launch(shooter, barrel, speed, lifeSeconds, mayHitWounded);
+        barrel.Turn(0, -spread, 0);
+        return bullet;
+    }
+
     /// <summary>Parks a bullet, ending whatever flight it was on.</summary>
     public void SetBulletToStorage(SceneObject bullet)
     {

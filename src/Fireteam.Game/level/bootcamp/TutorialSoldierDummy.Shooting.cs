@@ -95,10 +95,7 @@ public sealed partial class TutorialSoldierDummy
     {
         var spread = shootingShuffleBag.Next();
         gun.LookAt(target.Position + Vector3.Up * (target.Get<Collider>()?.Bounds.HalfSize.Y ?? 1));
-        gun.Turn(0, spread, 0);
-        bulletStorage?.GetBullet(bulletShooterType)
-            .Get<BulletHit>()?.Launch(Owner, gun, shootingBulletSpeed, shootingDestroyBullet);
-        gun.Turn(0, -spread, 0);
+        bulletStorage?.Fire(bulletShooterType, Owner, gun, spread, shootingBulletSpeed, shootingDestroyBullet);
 
         animator?.CrossFade(Clips.Shoot, RecoilFadeTime);
         PlayShot(gun.Get<AudioSource>());
