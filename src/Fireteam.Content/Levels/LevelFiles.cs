@@ -30,8 +30,8 @@ public static class LevelFiles
     {
         // A level asks for its map as it starts. The scene's builder leaves it ready, which saves reading the file twice.
         catalog.AddScene(name, root => latestMap = new(text, MapPicture.Draw(LevelLoader.Build(name, text(), root))));
-        string map = SceneNames.NumberOf(name) is { } number ? $"level{number}" : name.Replace("_", "");
-        catalog.AddUnkept($"Maps/map_{map}", () =>
+        string map = SceneNames.NumberOf(name) is { } number ? InGameMapMenu.MapPath(number) : InGameMapMenu.MapPath(name);
+        catalog.AddUnkept(map, () =>
             latestMap is { } ready && ready.Source == text ? ready.Picture : MapPicture.Draw(LevelLoader.Survey(name, text())));
     }
 

@@ -33,7 +33,7 @@ public sealed partial class InGameButtonsNew : Component
     private SoldierMove? soldierMove;
 
     /// <summary>Whether the squad rides a vehicle in this level, where the map and the store are of no use.</summary>
-    public static bool IsDrivingScene => Scene.Name is "Level4" or "Level12" or "Level29";
+    public static bool IsDrivingScene => SceneNames.NumberOf(Scene.Name) is { } level && MenuProperties.IsDrivingLevel(level);
 
     /// <summary>Whether the squad rides the truck or flies the gunship here, so that nothing in the HQ store has a user.</summary>
     public static bool IsStoreClosedScene => IsDrivingScene || IsFlownScene;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Fireteam.Game.ItemBase;
 
 namespace Fireteam.Game;
@@ -5,6 +6,8 @@ namespace Fireteam.Game;
 /// <summary>The map menu: the level's picture under the tactical overlay, the objectives, and the intel pack.</summary>
 public sealed partial class InGameMapMenu : InGamePanel
 {
+    private const string MapPathPrefix = "Maps/map_";
+
     private static readonly Color disableColor = Color.Grey;
 
     /// <summary>The map picture. Its collider gives the overlay its rectangle.</summary>
@@ -145,6 +148,12 @@ public sealed partial class InGameMapMenu : InGamePanel
         intelPackPrice.Text = Functions.GetSpaceToCPAmount(PriceOf(ItemName.Intelpack));
     }
 
+    /// <summary>The picture of a campaign level's map.</summary>
+    public static string MapPath(int level) => MapPathPrefix + "level" + level.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The picture of the map of a scene outside the campaign, named without underscores: "Maps/map_bootcamp".</summary>
+    public static string MapPath(string scene) => MapPathPrefix + scene.Replace("_", "", StringComparison.Ordinal);
+
     private void LoadMapTexture()
     {
         if (levelNumber is 4 or 12)
@@ -158,7 +167,7 @@ public sealed partial class InGameMapMenu : InGamePanel
         }
 
         if ((isBootCampLevel || levelNumber >= 0)
-            && Assets.Load<Texture>(isBootCampLevel ? "Maps/map_bootcamp" : "Maps/map_level" + levelNumber) is { } picture)
+            && Assets.Load<Texture>(isBootCampLevel ? MapPath(Scene.Name) : MapPath(levelNumber)) is { } picture)
         {
             mapTextureTransform.Material.Texture = picture;
         }
