@@ -22,6 +22,21 @@ public class WorldMapTests : MenuTest
         Assert.Equal(offered, WorldMap.NonLockedSection.Active ? WorldMap.currentMission : Locked);
     }
 
+    [Theory]
+    [InlineData(2), InlineData(3), InlineData(9)]
+    public void ALevelsObjectivesReadOnItsTacticalMapAsOnTheWorldMap(int level)
+    {
+        OpenMap(level);
+        WorldMap.ChangeLevel(WorldMap.currentMission = level);
+        string[] listed = [.. new[] { WorldMap.primaryObjectivesList, WorldMap.secondaryObjectivesList }
+            .Select(list => list.Text.Split('\n')[0])];
+
+        var tacticalMap = run.OpenBareHud(level).mapMenu!;
+        Click("MapButton");
+
+        Assert.Equal(listed, (string[])[tacticalMap.firstMainObjectiveText.Text, tacticalMap.firstBonusObjectiveText.Text]);
+    }
+
     [Fact]
     public void AfterARestartTheMapOpensOnTheLevelLastPickedAndMovesOutToWhatItShows()
     {

@@ -42,6 +42,15 @@ public sealed class DebriefTests : IDisposable
     }
 
     [Fact]
+    public void TheSquadIsNamedInCapitalsAsOnTheSquadScreen()
+    {
+        var debrief = Finish(1, true, () => { });
+
+        var names = new[] { debrief.soldier1Bar, debrief.soldier2Bar }.Select(bar => bar.Child("SoldierNameText")!);
+        Assert.Equal(["REYES", "OKAFOR"], names.Select(name => name.Require<Label>().Text));
+    }
+
+    [Fact]
     public void AResurrectionCostsOneMedalHoweverOftenItIsConfirmed()
     {
         var debrief = Finish(1, true, () => DogTags.AddDogTags(5));

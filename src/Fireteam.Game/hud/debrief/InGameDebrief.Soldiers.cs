@@ -92,7 +92,8 @@ public sealed partial class InGameDebrief
     private void UpdateSoldierBar(SceneObject bar, SoldierRanks oldRank, SoldierRanks newRank, string name, bool isDead)
     {
         ShowRank(bar, oldRank);
-        bar.Child("SoldierNameText")!.Require<Label>().Text = name;
+        // In capitals, as the squad screen and the list of top soldiers write it.
+        bar.Child("SoldierNameText")!.Require<Label>().Text = name.InCapitals();
         var button = bar.Child("ButtonResurrect")!;
         if (isDead)
         {

@@ -66,16 +66,17 @@ public sealed partial class InGameMapMenu
             return;
         }
 
+        // As the world map lists them, and as the boot camp's objective reads here.
         if (GetLevelPrimaryMissionTexts(levelNumber) is [var main, ..])
         {
-            firstMainObjectiveText.Text = TextManager.GetUpperText(main);
+            firstMainObjectiveText.Text = TextManager.GetText(main);
             if (!PrimaryMissions.DoWeShowMarker(levelEndModes[0]))
                 HideIndicator(firstMainObjectiveText);
         }
 
         if (GetLevelSecondaryMissionTexts(levelNumber) is [var bonus, ..]
             && secondaryLevelEndModes[0] != SecondaryLevelEndModes.NONE)
-            firstBonusObjectiveText.Text = TextManager.GetUpperText(bonus);
+            firstBonusObjectiveText.Text = TextManager.GetText(bonus);
         else
             firstBonusObjectiveText.Text = bonusObjectiveText.Text = "";
     }
