@@ -47,6 +47,16 @@ internal static class DisplayTools
     /// <summary>Answers a message box with Return, as the player would once it has the keyboard.</summary>
     public static void Answer(this VirtualDisplay display, string box) => display.Run("xdotool", $"key --window {box} Return");
 
+    /// <summary>Where a window stands on the screen, and its size, in pixels.</summary>
+    public static (int X, int Y, int Width, int Height) Geometry(this VirtualDisplay display, string window)
+    {
+        var values = Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry --shell {window}"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
+        return (values.GetValueOrDefault("X"), values.GetValueOrDefault("Y"), values.GetValueOrDefault("WIDTH"),
+            values.GetValueOrDefault("HEIGHT"));
+    }
+
     /// <summary>What the window shows now.</summary>
     public static PixelTexture Picture(this VirtualDisplay display, string window) =>
         PixelTexture.Decode(display.Run("import", $"-silent -window {window} png24:-"));

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>The real program in a real window, worked from outside.</summary>
@@ -96,22 +94,22 @@ public sealed class WindowTests : IDisposable
         Play(folder, "--window 640x360", (game, window) =>
         {
             display.Run("xdotool", $"windowsize {window} {left.Width} {left.Height} windowmove {window} {left.X} {left.Y}");
-            game.WaitUntil(() => Geometry(window) == left, "the window to move");
+            game.WaitUntil(() => display.Geometry(window) == left, "the window to move");
         });
         Play(folder, "", (game, window) =>
         {
-            game.WaitUntil(() => Geometry(window) == left, "the place it was left in");
+            game.WaitUntil(() => display.Geometry(window) == left, "the place it was left in");
             display.Run("xdotool", "key alt+Return");
-            game.WaitUntil(() => Geometry(window).Width == 1920, "full screen");
+            game.WaitUntil(() => display.Geometry(window).Width == 1920, "full screen");
         });
         Play(folder, "", (game, window) =>
         {
-            game.WaitUntil(() => Geometry(window).Width == 1920, "full screen once more");
+            game.WaitUntil(() => display.Geometry(window).Width == 1920, "full screen once more");
             display.Run("xdotool", "key alt+Return");
-            game.WaitUntil(() => Geometry(window) == left, "the place it had before full screen");
+            game.WaitUntil(() => display.Geometry(window) == left, "the place it had before full screen");
         });
         Play(folder, "--window 640x360", (game, window) =>
-            game.WaitUntil(() => Geometry(window) is { Width: 640, Height: 360 }, "the size that it was given"));
+            game.WaitUntil(() => display.Geometry(window) is { Width: 640, Height: 360 }, "the size that it was given"));
         folder.Delete(recursive: true);
     }
 
@@ -125,7 +123,7 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, WindowPlace.FileName), kept);
 
         Play(folder, "", (game, window) => game.WaitUntil(
-            () => Geometry(window) is var place && place.Width == width && place.Height == height
+            () => display.Geometry(window) is var place && place.Width == width && place.Height == height
                 && (width == 1280 || (place.X, place.Y) == (x, y)), "a place on the display"));
         Assert.Equal(width == 1280, File.ReadAllText(Path.Combine(folder.FullName, "fireteam.log")).Contains(WindowPlace.FileName));
         folder.Delete(recursive: true);
@@ -219,14 +217,5 @@ public sealed class WindowTests : IDisposable
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Complaints);
-    }
-
-    private (int X, int Y, int Width, int Height) Geometry(string window)
-    {
-        var values = Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry --shell {window}"))
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
-        return (values.GetValueOrDefault("X"), values.GetValueOrDefault("Y"), values.GetValueOrDefault("WIDTH"),
-            values.GetValueOrDefault("HEIGHT"));
     }
 }

@@ -52,7 +52,7 @@ internal sealed class GameLoop(
             owed = Math.Min(owed + elapsed, LongestCatchUp);
             for (; owed >= Step - Jitter; owed -= Step)
                 Advance();
-            if (window.IsMinimised)
+            if (window.IsMinimised || world.IsSceneSettingUp)
                 continue;
 
             var drawStart = clock.Elapsed.TotalSeconds;

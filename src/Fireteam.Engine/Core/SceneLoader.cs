@@ -12,6 +12,9 @@ internal sealed class SceneLoader(World world)
     public double LoadedAt { get; private set; }
     public bool IsLoading => pending is not null;
 
+    /// <summary>The frame at whose end the scene came in; none before the first.</summary>
+    public int CameAtFrame { get; private set; } = -1;
+
     /// <summary>Whether the next frame would have to wait for the worker.</summary>
     public bool WouldBlock => pending is { Holder.IsCompleted: false } next && next.Frame <= world.Frame + 1;
 
@@ -63,7 +66,7 @@ internal sealed class SceneLoader(World world)
     private void Swap(string name, SceneObject holder)
     {
         DestroyAll(keepSurvivors: true);
-        (Name, LoadedAt) = (name, world.Time);
+        (Name, LoadedAt, CameAtFrame) = (name, world.Time, world.Frame);
         world.TellSystems(static system => system.OnSceneCleared());
 
         var roots = holder.Children.ToList();

@@ -43,6 +43,12 @@ public sealed class World : IDisposable
     /// <summary>Whether the next frame would stall on a scene that is still being built. A window keeps drawing instead.</summary>
     public bool IsWaitingForScene => Scenes.WouldBlock;
 
+    /// <summary>
+    /// Whether the scene came in at the end of the last frame and has not had a frame of its own: its objects stand as they
+    /// were built, before their start steps have set them up. A window keeps the picture it has.
+    /// </summary>
+    public bool IsSceneSettingUp => Scenes.CameAtFrame == Frame;
+
     /// <summary>How far time has gone from the last physics step to the next, 0..1.</summary>
     public float PhysicsStepProgress => (float)timeSincePhysicsStep / Clock.FramesPerSecond;
 
