@@ -74,6 +74,24 @@ public sealed class ScreenShapeTests
         static Vector3[] SquadPlaces() => [.. Scene.FindAll(Tags.Soldier).Select(soldier => soldier.Position.Flat)];
     }
 
+    [Fact]
+    public void AGunshipHeldBelowTheMiddleOfANewlyNarrowScreenBacksAwayWithoutTurning()
+    {
+        using var run = new GameRun(new RunOptions { Aspect = Wide });
+        run.OpenLevel("Level20", "size: 300 400\narrival: {gunship: 150 200}\nextraction: 150 380").WaitForPlay();
+        run.Reshape(Narrow);
+        var gunship = Scene.FindComponent<SoldierHelicopter>()!.Owner;
+        var heading = gunship.Forward.Flat;
+
+        run.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height * 0.1f));
+        run.Step();
+        run.Hold(Key.MouseLeft);
+        run.Wait(1);
+        run.Release(Key.MouseLeft);
+
+        Assert.True(Vector3.Distance(heading, gunship.Forward.Flat) < 0.01f, $"It turned to {gunship.Forward.Flat}");
+    }
+
     /// <summary>Opens a screen at one shape, and after a while reshapes it, or lets the same frame go by.</summary>
     private static Dictionary<string, Rect> LayoutOf(string screen, float aspect, float? reshapedTo)
     {

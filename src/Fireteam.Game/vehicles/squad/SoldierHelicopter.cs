@@ -43,8 +43,10 @@ public sealed partial class SoldierHelicopter : Component
     {
         Hover(1);
         MountGun();
-        zeroMovePosition = Screen.Size * new Vector2(0.5f, 0.25f);
+        PlaceSteeringCentre();
     }
+
+    protected override void OnScreenReshaped() => PlaceSteeringCentre();
 
     protected override void OnFrame()
     {
@@ -130,4 +132,7 @@ public sealed partial class SoldierHelicopter : Component
             : 1 - squaredDistance / backwardTiltDistance;
         return Maths.Lerp(backwardTiltLookAtPoint, normalTiltLookAtPoint, levelness);
     }
+
+    /// <summary>The finger steers from the middle of the screen, a quarter of its height up.</summary>
+    private void PlaceSteeringCentre() => zeroMovePosition = Screen.Size * new Vector2(0.5f, 0.25f);
 }
