@@ -19,8 +19,6 @@ public abstract partial class Component
     /// <summary>Cancels all of this component's pending routines.</summary>
     public void CancelRoutines() => World.Current.Routines.Cancel(this, null);
 
-    public bool HasRoutine(string kind) => World.Current.Routines.IsPending(this, kind);
-
     private static IEnumerator<Wait> Later(Wait wait, Action action)
     {
         yield return wait;

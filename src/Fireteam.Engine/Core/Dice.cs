@@ -16,16 +16,4 @@ public static class Dice
     public static bool Chance(float probability) => Value < probability;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static Vector2 InCircle() => Rotations.Yaw(Range(0f, 360f)).Turn(Vector3.UnitZ).XZ * MathF.Sqrt(Value);
-
-    public static Vector3 InSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
 }

@@ -31,15 +31,4 @@ internal sealed class RoutineRunner(World world)
                 routine.Cancel();
         }
     }
-
-    public bool IsPending(Component owner, string kind)
-    {
-        foreach (var routine in routines)
-        {
-            if (routine.Owner == owner && routine.Kind == kind && routine.IsPending)
-                return true;
-        }
-
-        return false;
-    }
 }

@@ -137,13 +137,6 @@ public sealed partial class SceneObject
     /// <summary>Turns on the spot about an axis of the world.</summary>
     public void TurnAround(Vector3 axis, float degrees) => Rotation = Rotations.Around(axis, degrees) * Rotation;
 
-    /// <summary>Swings round a point of the world.</summary>
-    public void Orbit(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        Position = pivot + Rotations.Around(axis, degrees).Turn(Position - pivot);
-        TurnAround(axis, degrees);
-    }
-
     /// <summary>Points +z at a point; the object's own position changes nothing.</summary>
     public void LookAt(Vector3 point, Vector3? up = null)
     {

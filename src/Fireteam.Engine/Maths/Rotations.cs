@@ -63,9 +63,6 @@ public static class Rotations
 
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(rotation, other)))) * Maths.RadiansToDegrees;
-
-        public Quaternion TurnedTowards(Quaternion goal, float maxDegrees) =>
-            rotation.AngleTo(goal) is var angle and > 0 ? Maths.Lerp(rotation, goal, maxDegrees / angle) : goal;
     }
 
     // Rounding leaves angles a hair below zero, which must not read as a full turn.

@@ -31,19 +31,6 @@ public static class Physics
     public static bool CastLine(Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null) =>
         Cast(from, to - from, out hit, from.DistanceTo(to), mask);
 
-    /// <summary>Fills a list with every hit along a ray, nearest first.</summary>
-    public static void CastAll(Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
-    {
-        hits.Clear();
-        foreach (var proxy in World.Use<PhysicsSystem>().Colliders.Along(ray, maxDistance, mask ?? DefaultMask))
-        {
-            if (((ColliderProxy)proxy).Collider.Cast(ray, out var hit, maxDistance))
-                hits.Add(hit);
-        }
-
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
     /// <summary>Fills a list with the colliders whose bounds overlap a box.</summary>
     public static void Gather(Bounds box, List<Collider> found, LayerMask? mask = null)
     {

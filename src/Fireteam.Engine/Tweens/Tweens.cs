@@ -59,21 +59,6 @@ public static partial class Tweens
     public static Tween TweenScale(this SceneObject target, float to, float seconds = 0) =>
         target.TweenScale(new Vector3(to), seconds);
 
-    /// <summary>Turns the short way to a rotation in the world.</summary>
-    public static Tween TweenRotate(this SceneObject target, Quaternion to, float seconds = 0) =>
-        Turn(target, seconds, () => target.Rotation, to, value => target.Rotation = value);
-
-    public static Tween TweenLocalRotate(this SceneObject target, Quaternion to, float seconds = 0) =>
-        Turn(target, seconds, () => target.LocalRotation, to, value => target.LocalRotation = value);
-
-    /// <summary>Turns about the object's own axes by any angles, whole turns included.</summary>
-    public static Tween TweenRotateBy(this SceneObject target, Vector3 degrees, float seconds = 0) =>
-        Start(target, TweenChannels.Rotation, seconds, () =>
-        {
-            var from = target.LocalRotation;
-            return new(degrees.Length(), share => target.LocalRotation = from * Rotations.Euler(degrees * share));
-        });
-
     /// <summary>Any number. The object only lends the tween its lifetime and, if given, its channels.</summary>
     public static Tween TweenValue(this SceneObject target, float from, float to, float seconds, Action<float> set,
         TweenChannels channels = TweenChannels.None) =>
@@ -93,11 +78,4 @@ public static partial class Tweens
         var to = goal(from);
         return new(from.DistanceTo(to), share => set(Vector3.Lerp(from, to, share)));
     });
-
-    private static Tween Turn(SceneObject target, float seconds, Func<Quaternion> get, Quaternion to, Action<Quaternion> set) =>
-        Start(target, TweenChannels.Rotation, seconds, () =>
-        {
-            var from = get();
-            return new(from.AngleTo(to), share => set(Maths.Lerp(from, to, share)));
-        });
 }
