@@ -9,11 +9,8 @@ public class CSVdownloadTest : Component
 
     protected override void OnFrame()
     {
-        if (!IsFetchAndParseDone())
-        {
-            DebugPanel.Label(new Rect(10, 10, 200, 20), "Still parsing/fetching!");
+        if (!DebugPanel.IsSheetReady())
             return;
-        }
 
         Line(10, $"Price of grenade is: {GetInt("items", "grenade", "pricecp")}");
         Line(70, $"Bazooka is consumable: {GetBool("items", "bazooka", "consumable")}");

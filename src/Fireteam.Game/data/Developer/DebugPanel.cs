@@ -17,6 +17,16 @@ public static class DebugPanel
         Label(area, text);
     }
 
+    /// <summary>Whether the tuning sheet has been read; until it has, the corner says so.</summary>
+    public static bool IsSheetReady()
+    {
+        if (CSVvalueGetter.IsFetchAndParseDone())
+            return true;
+
+        Label(new Rect(10, 10, 200, 20), "Still parsing/fetching!");
+        return false;
+    }
+
     /// <summary>Draws a button and answers whether it was clicked in this frame.</summary>
     public static bool Button(Rect area, string text, Color? colour = null)
     {

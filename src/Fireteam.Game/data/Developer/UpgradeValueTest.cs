@@ -19,11 +19,8 @@ public class UpgradeValueTest : Component
 
     protected override void OnFrame()
     {
-        if (!CSVvalueGetter.IsFetchAndParseDone())
-        {
-            DebugPanel.Label(new Rect(10, 10, 200, 20), "Still parsing/fetching!");
+        if (!DebugPanel.IsSheetReady())
             return;
-        }
 
         float barrel = DrawTrack(0, nameof(Barrel), ref barrelRank);
         float armor = DrawTrack(1, nameof(Armor), ref armorRank);
