@@ -98,7 +98,7 @@ public class CharacterSoldierFlamer : CharacterSoldier
             return;
 
         isExploded = true;
-        Scene.Find<CountAreaDamage>(Tags.Features)?.AreaDamage(
+        CountAreaDamage.Find()?.AreaDamage(
             Owner, null, explosionDamageRadius, explosionDamage, explosionDamageReductionDistance,
             explosionPhysicalForceForward, explosionPhysicalForceUp, false, CountAreaDamage.DamageType.FlamethrowerExplosion);
         if (LevelStatics.myMainCamera.OrNull()?.Owner.Position is { } ear)
