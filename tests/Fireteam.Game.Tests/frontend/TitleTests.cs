@@ -19,6 +19,20 @@ public class TitleTests : MenuTest
     }
 
     [Fact]
+    public void CancelReadsTheSameOnTheQuitQuestionAndInTheCodeDialog()
+    {
+        OpenTitle();
+        Press(Key.Escape);
+        string onTheQuestion = PopupFactory.Visible!.button2.Child("Text")!.Require<Label>().Text;
+        Press(Key.Escape);
+
+        Click("TitleOptions", "Redeem");
+        string inTheDialog = Scene.FindNamed("CancelCode/Text")!.Require<Label>().Text;
+
+        Assert.Equal([TextManager.GetText("CODE_CANCEL"), TextManager.GetText("CODE_CANCEL")], (string[])[onTheQuestion, inTheDialog]);
+    }
+
+    [Fact]
     public void ComingBackFromTheMapBringsTheSceneBackAndAsksNothing()
     {
         OpenTitle();

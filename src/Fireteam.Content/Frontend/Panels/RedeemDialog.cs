@@ -17,7 +17,7 @@ public static class RedeemDialog
         code.Owner.Add(new TextField { Committed = logic.ButtonActivate, Caret = caret });
         logic.code = code;
 
-        window.TextButton("CancelCode", -35, -26, 66, 18, logic.CancelButton).Caption.Localized("CODE_CANCEL", inCapitals: true);
+        window.TextButton("CancelCode", -35, -26, 66, 18, logic.CancelButton).Caption.Localized("CODE_CANCEL");
         window.TextButton("ActivateCode", 35, -26, 66, 18, logic.ButtonActivate, ButtonLook.Primary).Caption.Localized("OK");
     });
 }
