@@ -90,14 +90,14 @@ public static class DebriefScreen
     {
         var bar = window.Panel($"Soldier{number}", BarX, (2 - number) * (BarHeight + 3), BarWidth, BarHeight, PanelLook.Well);
         bar.Picture("Portrait", Pictures.Basic, -43, 0, 21);
-        bar.Picture("Rank", null, -23, 0, 16);
-        bar.Text("SoldierNameText", TextStyle.Strong with { Size = 7.4f }, -13, 0, 42, 22, TextAnchor.MiddleLeft);
+        bar.Picture(ScreenParts.Rank, null, -23, 0, 16);
+        bar.Text(ScreenParts.SoldierName, TextStyle.Strong with { Size = 7.4f }, -13, 0, 42, 22, TextAnchor.MiddleLeft);
 
-        var stamp = bar.Panel("KIAicon", -43, -3, 25, 11, PanelLook.Glass);
+        var stamp = bar.Panel(ScreenParts.KilledMark, -43, -3, 25, 11, PanelLook.Glass);
         stamp.Text("Text", TextStyle.Caption with { Size = 7.5f, Color = KitColors.Danger.Shaded(1.15f) }, 0, 0, 21)
             .Localized("INGAME_DEBRIEF_KIA");
         (stamp.LocalPosition, stamp.LocalAngles) = (stamp.LocalPosition.WithZ(-6), new Vector3(0, 0, 14));
-        bar.IconButton("ButtonResurrect", 42, 0, 21, Icons.Heart, resurrect, ButtonLook.Danger);
+        bar.IconButton(ScreenParts.ResurrectButton, 42, 0, 21, Icons.Heart, resurrect, ButtonLook.Danger);
         return bar;
     }
 }

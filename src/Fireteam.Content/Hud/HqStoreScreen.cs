@@ -17,7 +17,8 @@ internal static class HqStoreScreen
     {
         var store = hud.Group("InGameMenu", z: InGameMenuFrame.Z)
             .Add(new InGameMenuNew { planeFlybyAudio = Sounds.PlaneFlyby, soundCashier = Sounds.Cashier });
-        store.hqStoreText = InGameMenuFrame.AddTopBar(store.Owner, "OptionsButton", store.CloseHqButton, store.OpenOptions)
+        store.hqStoreText = InGameMenuFrame
+            .AddTopBar(store.Owner, ScreenParts.OptionsButton, store.CloseHqButton, store.OpenOptions)
             .Text("Title", TextStyle.Title, InGameMenuFrame.TitleX, InGameMenuFrame.BarY, InGameMenuFrame.TitleWidth,
                 anchor: TextAnchor.MiddleLeft);
 

@@ -40,7 +40,7 @@ public static class HudButtons
             Weapon(weapons, "AirStrikeButton", 0, Pictures.AirStrike, AmmunitionType.AirStrike, hud.AirStrikeButtonClicked);
 
         hud.commandPointsArea = CommandPointsArea.AddTo(root.Edge("TopRight", 1, 1), isZombieLevel);
-        hud.markersParent = root.Group("ObjectMarkers").With(isZombieLevel
+        hud.markersParent = root.Group(ScreenParts.Markers).With(isZombieLevel
             ? new MapMarkerSpawnerZombie { markerGO = ObjectiveMarker.Template }
             : new MapMarkerSpawner { markerGO = ObjectiveMarker.Template });
         foreach (var corner in root.Children.Where(child => child.Has<ScreenPlacement>()))

@@ -11,7 +11,7 @@ internal static class MapScreen
     {
         var menu = hud.Group("InGameMapMenu", z: InGameMenuFrame.Z).Add<InGameMapMenu>();
         menu.Owner.Tag = Tags.MapMenu;
-        var corner = InGameMenuFrame.AddTopBar(menu.Owner, "OptionsMapButton", menu.CloseMapButton, menu.OpenOptions);
+        var corner = InGameMenuFrame.AddTopBar(menu.Owner, ScreenParts.OptionsMapButton, menu.CloseMapButton, menu.OpenOptions);
         menu.missionNumberText = Title("MissionNumber", TextStyle.Small, 5.5f);
         menu.missionNameText = Title("MissionName", TextStyle.Title with { Size = 10.5f }, -3.2f);
 

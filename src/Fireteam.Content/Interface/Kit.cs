@@ -55,7 +55,7 @@ public static partial class Kit
         parent.Picture("Rule", null, x, y, width, 0.5f, KitColors.Line);
 
     /// <summary>Darkens the whole screen behind its siblings and takes every click. The black is its texture's.</summary>
-    public static Sprite Dimmer(this SceneObject parent, string name = "BlackPlane", float alpha = 0.7f) =>
+    public static Sprite Dimmer(this SceneObject parent, string name = ScreenParts.Dimmer, float alpha = 0.7f) =>
         parent.Picture(name, KitArt.Tinted(Texture.White, Color.Black), 0, 0, FullWidth, FullHeight + 20,
             Color.White.WithAlpha(alpha))
             .Behind(DimmerDepth).Blocking();

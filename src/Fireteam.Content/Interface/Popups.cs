@@ -20,7 +20,7 @@ public static class Popups
     {
         var popup = root.Add<PopupController>();
         root.Dimmer();
-        var part = root.Group("Popup");
+        var part = root.Group(ScreenParts.Popup);
         AddBackground(popup, part);
 
         popup.popupImage = part.Picture("Image", null, 0, 0, Sprite.StandardSide);
@@ -45,7 +45,7 @@ public static class Popups
         const float rollOffset = 2 * PhotoScale + 5;
         var popup = root.Add<PopupCamera>();
         root.Dimmer(alpha: 0.8f);
-        var part = root.Group("Popup");
+        var part = root.Group(ScreenParts.Popup);
         popup.photoImage = Quad(part, "Photo", null, PhotoY, PhotoScale, PhotoScale);
         popup.rollTop = Quad(part, "RollTop", FilmStrip, PhotoY + rollOffset, PhotoScale, 2.5f);
         popup.rollBot = Quad(part, "RollBottom", FilmStrip, PhotoY - rollOffset, PhotoScale, 2.5f);

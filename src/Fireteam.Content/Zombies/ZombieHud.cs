@@ -22,7 +22,7 @@ public static class ZombieHud
     {
         const float RowWidth = 134, RowX = 27, ButtonWidth = 92, ButtonY = -34;
         var menu = root.Add<ZombiePauseMenuNew>();
-        menu.pauseText = InGameMenuFrame.AddTopBar(root, "OptionsButton", menu.BackButton, menu.OpenOptions)
+        menu.pauseText = InGameMenuFrame.AddTopBar(root, ScreenParts.OptionsButton, menu.BackButton, menu.OpenOptions)
             .Text("Title", TextStyle.Title, InGameMenuFrame.TitleX, InGameMenuFrame.BarY, InGameMenuFrame.TitleWidth,
                 anchor: TextAnchor.MiddleLeft);
 

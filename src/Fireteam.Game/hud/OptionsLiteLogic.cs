@@ -60,8 +60,8 @@ public sealed class OptionsLiteLogic : MuteSwitches
     private static SceneObject? FindAnchor() => InGameButtonsNew.Find()?.GetCurrentState() switch
     {
         null => null,
-        InGameButtonState.PauseMenu or InGameButtonState.ZombiePauseMenu => Scene.FindNamed("OptionsButton"),
-        _ => Scene.FindNamed("OptionsMapButton"),
+        InGameButtonState.PauseMenu or InGameButtonState.ZombiePauseMenu => Scene.FindNamed(ScreenParts.OptionsButton),
+        _ => Scene.FindNamed(ScreenParts.OptionsMapButton),
     };
 
     private void Show()

@@ -42,7 +42,7 @@ public sealed class SwapPoint : Component
         if (!ObjectiveMarkerTracker.Exists())
         {
             ObjectiveMarkerTracker = Owner.AddChild(Airdrop.TrackerName);
-            Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawnerZombie>()?.SpawnSoldierMarker(
+            MapMarkerSpawnerBase.Find<MapMarkerSpawnerZombie>()?.SpawnSoldierMarker(
                 ObjectiveMarkerTracker);
         }
 

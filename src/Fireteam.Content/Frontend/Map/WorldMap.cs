@@ -99,7 +99,7 @@ internal static partial class WorldMap
         SceneObject window = logic.infoWindow = map.Group("InfoWindow", z: InfoDepth);
 
         // Twice the screen's size, since the window grows from half of its own.
-        logic.blackBackgroundForInfoWindow = window.Group("BlackPlane").With(new Button
+        logic.blackBackgroundForInfoWindow = window.Group(ScreenParts.Dimmer).With(new Button
         {
             Size = 2 * new Vector2(Kit.FullWidth, Kit.FullHeight),
             Tint = Color.Black.WithAlpha(0.7f),

@@ -97,7 +97,7 @@ public static class OptionsPanel
         (logic.topSoldierElements, logic.topSoldiersScrollList) = AddList(window, "TopSoldierElements");
         (logic.statisticsElements, logic.statisticsScrollList) = AddList(window, "StatisticsElements");
 
-        window.Text("SignoutText", TextStyle.Small with { Size = 4.6f }, 72, -77, 60, anchor: TextAnchor.MiddleRight);
+        window.Text(ScreenParts.SignOutText, TextStyle.Small with { Size = 4.6f }, 72, -77, 60, anchor: TextAnchor.MiddleRight);
         window.IconButton("GPGSButtonAchievements", 79, -77, 8, Icons.Close, logic.SignOutGooglePlayGames);
     }
 

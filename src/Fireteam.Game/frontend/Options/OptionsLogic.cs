@@ -83,7 +83,7 @@ public partial class OptionsLogic : MuteSwitches
         Owner.Destroy(hideDuration + 0.25f);
     }
 
-    protected override void OnCreate() => blackBackGroundPart = Owner.Child("BlackPlane")!;
+    protected override void OnCreate() => blackBackGroundPart = Owner.Child(ScreenParts.Dimmer)!;
 
     protected override void OnStart()
     {
@@ -91,7 +91,7 @@ public partial class OptionsLogic : MuteSwitches
         HideDeadLinks();
         ListTopSoldiers();
         ListStatistics();
-        leftSide.Position = (Scene.FindNamed("OptionsButton")?.Position ?? DefaultAnchor) + anchorOffset;
+        leftSide.Position = (Scene.FindNamed(ScreenParts.OptionsButton)?.Position ?? DefaultAnchor) + anchorOffset;
         rightSide.Position = leftSide.Position + RightSideOffset;
         PrepareTabs();
         ShowWhatIsMuted();
@@ -118,7 +118,7 @@ public partial class OptionsLogic : MuteSwitches
         topSoldiersText.Text = GetUpperText("OPTIONS_TOP_SOLDIERS");
         statisticsText.Text = GetUpperText("OPTIONS_STATISTICS");
         redeemText.Text = GetUpperText("CODE_REDEEM");
-        soldiersButton.Parent?.Child("SignoutText")?.Get<Label>()?.Text = GetUpperText("GOOGLE_PLUS_SIGN_OUT");
+        soldiersButton.Parent?.Child(ScreenParts.SignOutText)?.Get<Label>()?.Text = GetUpperText("GOOGLE_PLUS_SIGN_OUT");
     }
 
     /// <summary>Each link's label is a child of its button.</summary>
@@ -134,7 +134,7 @@ public partial class OptionsLogic : MuteSwitches
 
     private void HideSignOut()
     {
-        soldiersButton.Parent?.Child("SignoutText")?.Active = false;
+        soldiersButton.Parent?.Child(ScreenParts.SignOutText)?.Active = false;
         soldiersButton.Parent?.Child("GPGSButtonAchievements")?.Active = false;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class InGameDebrief
     private const string GlowName = "redGlow";
     private const float ReviveDelay = 0.3f, ReviveTime = 0.7f;
 
-    /// <summary>Each has the children "Rank", "SoldierNameText", "KIAicon" and "ButtonResurrect".</summary>
+    /// <summary>Each has the four parts of a soldier's bar in <see cref="ScreenParts"/>.</summary>
     public SceneObject soldier1Bar = null!, soldier2Bar = null!, soldier3Bar = null!;
 
     public Template? promoteRankParticle;
@@ -93,8 +93,8 @@ public sealed partial class InGameDebrief
     {
         ShowRank(bar, oldRank);
         // In capitals, as the squad screen and the list of top soldiers write it.
-        bar.Child("SoldierNameText")!.Require<Label>().Text = name.InCapitals();
-        var button = bar.Child("ButtonResurrect")!;
+        bar.Child(ScreenParts.SoldierName)!.Require<Label>().Text = name.InCapitals();
+        var button = bar.Child(ScreenParts.ResurrectButton)!;
         if (isDead)
         {
             var glow = Assets.Load<Template>(RedGlowPath)!.Create(parent: button);
@@ -103,7 +103,7 @@ public sealed partial class InGameDebrief
         }
         else
         {
-            bar.Child("KIAicon")!.LocalScale = button.LocalScale = Vector3.Zero;
+            bar.Child(ScreenParts.KilledMark)!.LocalScale = button.LocalScale = Vector3.Zero;
             bar.Child(GlowName)?.Destroy();
         }
 
@@ -112,7 +112,7 @@ public sealed partial class InGameDebrief
     }
 
     private static void ShowRank(SceneObject bar, SoldierRanks rank) =>
-        bar.Child("Rank")!.Require<Renderer>().Material.Texture = RankTextureFetcher.GetTexture(rank);
+        bar.Child(ScreenParts.Rank)!.Require<Renderer>().Material.Texture = RankTextureFetcher.GetTexture(rank);
 
     private void DoPromotionEffects()
     {
@@ -121,7 +121,7 @@ public sealed partial class InGameDebrief
 
         foreach (var (bar, rank) in promoDict)
         {
-            promoteRankParticle?.Create(bar.Child("Rank")!.Position + 2 * Vector3.Back);
+            promoteRankParticle?.Create(bar.Child(ScreenParts.Rank)!.Position + 2 * Vector3.Back);
             ShowRank(bar, rank);
         }
 
@@ -131,7 +131,7 @@ public sealed partial class InGameDebrief
 
     private void RemoveKiaAndResurrectionButtonWithAnimation(SceneObject bar)
     {
-        SceneObject mark = bar.Child("KIAicon")!, button = bar.Child("ButtonResurrect")!;
+        SceneObject mark = bar.Child(ScreenParts.KilledMark)!, button = bar.Child(ScreenParts.ResurrectButton)!;
         button.Child(GlowName)?.Destroy();
         mark.TweenScale(3 * mark.LocalScale, ReviveTime).Delayed(ReviveDelay);
         mark.TweenAlpha(0, ReviveTime).Delayed(ReviveDelay);

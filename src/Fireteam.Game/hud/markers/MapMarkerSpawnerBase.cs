@@ -7,6 +7,10 @@ public abstract class MapMarkerSpawnerBase : Component
 
     private Vector3 camBottomLeft, camTopRight;
 
+    /// <summary>The HUD's spawner of markers: the campaign's or a zombie level's.</summary>
+    public static T? Find<T>() where T : MapMarkerSpawnerBase =>
+        Scene.Find(Tags.InGameButtons)?.Child(ScreenParts.Markers)?.Get<T>();
+
     protected override void OnStart() => Find2DCameraCorners();
 
     /// <summary>The markers' arrows keep to the screen's new edges.</summary>

@@ -15,7 +15,7 @@ public static class LandingZone
     public static void PointAt(SceneObject? target)
     {
         if (target.Exists())
-            Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawner>()?.SpawnExtractionMarker(target);
+            MapMarkerSpawnerBase.Find<MapMarkerSpawner>()?.SpawnExtractionMarker(target);
     }
 
     public static void StopRings(SceneObject? zone) => zone.OrNull()?.Child(RingsName)?.Get<ParticleEmitter>()?.Stop();

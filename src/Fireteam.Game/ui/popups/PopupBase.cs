@@ -1,7 +1,7 @@
 namespace Fireteam.Game;
 
 /// <summary>
-/// The pop-in and fade-out that all popups share: a part named "Popup" in front of a dimmer named "BlackPlane".
+/// The pop-in and fade-out of every popup: a <see cref="ScreenParts.Popup"/> in front of a <see cref="ScreenParts.Dimmer"/>.
 /// </summary>
 public abstract class PopupBase : Component
 {
@@ -60,8 +60,8 @@ public abstract class PopupBase : Component
     protected void FindParts()
     {
         meshRenderers = Owner.GetAllInTree<Renderer>();
-        popupPart = Owner.Child("Popup")!;
-        blackBackGroundPart = Owner.Child("BlackPlane")!.Require<Renderer>();
+        popupPart = Owner.Child(ScreenParts.Popup)!;
+        blackBackGroundPart = Owner.Child(ScreenParts.Dimmer)!.Require<Renderer>();
         blackBackGroundStartAlpha = blackBackGroundPart.Material.Opacity;
     }
 

@@ -37,7 +37,7 @@ public sealed class Airdrop : ParachuteLoad
         parachuteGO = parachutePrefab?.Create(Owner.Position + Owner.Up * parachuteOffsetToItem, Owner.Rotation, Owner);
         itemGO = collectibleItemPrefab?.Create(Owner.Position, Owner.Rotation, Owner);
         if (MenuProperties.nextMissionIsZombie && itemGO?.Child(TrackerName) is { } tracker)
-            Scene.Find(Tags.InGameButtons)?.Child("ObjectMarkers")?.Get<MapMarkerSpawnerZombie>()?.SpawnAirDropMarker(tracker);
+            MapMarkerSpawnerBase.Find<MapMarkerSpawnerZombie>()?.SpawnAirDropMarker(tracker);
         itemGO?.Get<Drop>()?.isPurchased = true;
         itemGO.Emit(false);
         base.OnStart();

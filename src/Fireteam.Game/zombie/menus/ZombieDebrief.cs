@@ -122,7 +122,7 @@ public sealed class ZombieDebrief : Component
 
     private void SlideIn(bool isRecord)
     {
-        var background = Dialog.Child("BlackPlane")?.Get<Renderer>();
+        var background = Dialog.Child(ScreenParts.Dimmer)?.Get<Renderer>();
         var (colour, panelY, crossScale, textScale) = rest ??=
             (background?.Material.Color ?? Color.Black, Panel.LocalPosition.Y, crossImage.Owner.LocalScale,
                 newHighScoreText.Owner.LocalScale);
