@@ -19,14 +19,18 @@ internal static class DisplayDrivers
     }
 
     /// <summary>
-    /// Whether a Wayland display could be reached at all. Without a runtime folder for its socket, the Wayland library would
-    /// only complain on the console before the game could say that there is no display.
+    /// Whether a Wayland display could be reached at all: it is handed over, or its socket is there. Without one, the Wayland
+    /// library would only complain on the console before the game could say that there is no display, and SDL would look for a
+    /// helper program to show a message box with, which cannot reach a display either.
     /// </summary>
     private static bool MayHaveWayland()
     {
-        static bool IsAbsolute(string? path) => path?.StartsWith('/') == true;
-        return Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
-            || IsAbsolute(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-            || IsAbsolute(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+        if (Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null)
+            return true;
+
+        var name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } given ? given : "wayland-0";
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var socket = name.StartsWith('/') ? name : folder?.StartsWith('/') == true ? Path.Combine(folder, name) : null;
+        return socket is not null && Path.Exists(socket);
     }
 }
