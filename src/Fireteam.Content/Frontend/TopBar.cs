@@ -13,7 +13,7 @@ internal static class TopBar
 
     public static TopBarLogic AddTo(SceneObject scene)
     {
-        SceneObject bar = scene.Group("TopBar", z: Depth);
+        SceneObject bar = scene.Group(ScreenParts.TopBar, z: Depth);
         TopBarLogic logic = bar.Add(new TopBarLogic { plusParticles = Effects.UiTwinkle });
         bar.Picture("Strip", null, 0, Row + 1, Kit.FullWidth, 26, KitColors.Panel).Behind().Blocking();
         bar.Picture("Trim", null, 0, Bottom, Kit.FullWidth, 0.8f, KitColors.Line).Behind();

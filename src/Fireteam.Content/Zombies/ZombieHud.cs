@@ -11,7 +11,7 @@ public static class ZombieHud
     public static Template Template => field ??= new("InGameButtons", root =>
     {
         HudButtons.AddTo(root, isZombieLevel: true);
-        AddPauseMenu(root.Group("ZombiPauseMenu", z: InGameMenuFrame.Z));
+        AddPauseMenu(root.Group(ScreenParts.ZombiePauseMenu, z: InGameMenuFrame.Z));
         AddDebrief(root.Group("ZombieDebriefDialog"));
     });
 

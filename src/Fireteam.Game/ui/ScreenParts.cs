@@ -9,6 +9,18 @@ public static class ScreenParts
     /// <summary>The part of a popup that pops in, in front of its dimmer.</summary>
     public const string Popup = "Popup";
 
+    /// <summary>The front end's top bar, which carries its logic.</summary>
+    public const string TopBar = "TopBar";
+
+    /// <summary>The squad screen, which carries its logic.</summary>
+    public const string SquadScreen = "SquadUI";
+
+    /// <summary>An entry of a list of the squad screen, and the button inside it that carries the entry's logic.</summary>
+    public const string Entry = "Item", EntryButton = "itemLogic", EntryButtonPath = Entry + "/" + EntryButton;
+
+    /// <summary>The zombie level's pause menu, a child of its HUD.</summary>
+    public const string ZombiePauseMenu = "ZombiPauseMenu";
+
     /// <summary>The HUD's holder of the map markers, which carries their spawner.</summary>
     public const string Markers = "ObjectMarkers";
 

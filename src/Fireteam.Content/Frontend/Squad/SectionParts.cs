@@ -36,8 +36,8 @@ internal static class SectionParts
     {
         SceneObject entry = list.AddItem(new SceneObject(name) { Layer = Layers.Gui });
         entry.LocalScale = Vector3.Zero;
-        SceneObject item = entry.Group("Item");
-        item.Button("itemLogic", 0, 0, EntryWidth, EntryHeight, click).Owner.Add(itemButton);
+        SceneObject item = entry.Group(ScreenParts.Entry);
+        item.Button(ScreenParts.EntryButton, 0, 0, EntryWidth, EntryHeight, click).Owner.Add(itemButton);
         Sprite selection = item.Highlight("selection", EntryWidth, EntryHeight);
         (selection.Enabled, selection.Owner.Active) = (true, false);
         return entry;

@@ -14,7 +14,7 @@ internal static class SquadScreen
 
     public static SquadLogic AddTo(SceneObject scene, TopBarLogic topBar, SceneObject camera)
     {
-        SceneObject screen = scene.AddChild("SquadUI");
+        SceneObject screen = scene.AddChild(ScreenParts.SquadScreen);
         SquadLogic logic = screen.Add(new SquadLogic
         {
             topBar = topBar.Owner,

@@ -43,7 +43,7 @@ public partial class OptionsLogic : MuteSwitches
 
     public void CreditsButton()
     {
-        Scene.FindNamed("SquadUI")?.Get<SquadLogic>()?.ResetToHiddenState(didMissionStart: false);
+        Scene.FindNamed(ScreenParts.SquadScreen)?.Get<SquadLogic>()?.ResetToHiddenState(didMissionStart: false);
         Scene.Load(SceneNames.Credits);
     }
 
@@ -62,7 +62,7 @@ public partial class OptionsLogic : MuteSwitches
     /// <summary>The panel's own way out, for the title screen, where there is no top bar.</summary>
     public void CloseButton()
     {
-        if (Scene.FindNamed("TopBar")?.Get<TopBarLogic>() is { } topBar && topBar.optionsLogic == this)
+        if (Scene.FindNamed(ScreenParts.TopBar)?.Get<TopBarLogic>() is { } topBar && topBar.optionsLogic == this)
             topBar.OptionsButton();
     }
 

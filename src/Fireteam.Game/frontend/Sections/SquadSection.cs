@@ -100,7 +100,7 @@ public abstract partial class SquadSection : Component
     protected int IndexOf<TButton>(Predicate<TButton> matches)
         where TButton : Component =>
         Math.Max(0, Entries.ToList()
-            .FindIndex(entry => entry.Child("Item/itemLogic")?.Get<TButton>() is { } button && matches(button)));
+            .FindIndex(entry => entry.Child(ScreenParts.EntryButtonPath)?.Get<TButton>() is { } button && matches(button)));
 
     /// <summary>Ignores the list while the preview changes.</summary>
     protected void LockButtonsFor(float seconds)

@@ -98,7 +98,7 @@ public class UpgradeLogic : SquadSection
         foreach (SceneObject entry in Entries)
         {
             ProgressBarSize bar = entry.Child("BarCurrent")!.Require<ProgressBarSize>();
-            bar.barSize = PlayerUpgrades.GetLevel(entry.Child("Item/itemLogic")!.Require<UpgradeItemButton>().itemId);
+            bar.barSize = PlayerUpgrades.GetLevel(entry.Child(ScreenParts.EntryButtonPath)!.Require<UpgradeItemButton>().itemId);
             bar.ForceUpdate();
         }
 

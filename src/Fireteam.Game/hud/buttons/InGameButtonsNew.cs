@@ -43,7 +43,7 @@ public sealed partial class InGameButtonsNew : Component
 
     private bool IsZombieLevel => pauseMenu == null;
 
-    private ZombiePauseMenuNew ZombieMenu => Owner.Child("ZombiPauseMenu")!.Require<ZombiePauseMenuNew>();
+    private ZombiePauseMenuNew ZombieMenu => Owner.Child(ScreenParts.ZombiePauseMenu)!.Require<ZombiePauseMenuNew>();
 
     public static InGameButtonsNew? Find() => Scene.Find(Tags.InGameButtons)?.GetInTree<InGameButtonsNew>();
 

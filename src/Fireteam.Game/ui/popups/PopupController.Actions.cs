@@ -70,7 +70,7 @@ public sealed partial class PopupController
                 Device.OpenLink(urlToOpen);
                 break;
             case ButtonActionType.OpenRealMoneyMenu when Scene.Name == GameSettings.mainMenuSceneName:
-                Named<TopBarLogic>("TopBar")?.ShopButton();
+                Named<TopBarLogic>(ScreenParts.TopBar)?.ShopButton();
                 break;
             case ButtonActionType.OpenRealMoneyMenu:
                 Scene.Find(Tags.InGameButtons)?.Child("InGameMenu")?.Get<InGameMenuNew>()?.OpenRealMoney();
@@ -79,13 +79,13 @@ public sealed partial class PopupController
                 Named<InGameDebrief>("InGameDebrief" + Template.CopySuffix)?.ResurrectSelectedSoldier();
                 break;
             case ButtonActionType.OpenUpgrades:
-                Named<SquadLogic>("SquadUI")?.GunButton();
+                Named<SquadLogic>(ScreenParts.SquadScreen)?.GunButton();
                 break;
             case ButtonActionType.OpenUniforms:
-                Named<SquadLogic>("SquadUI")?.UniformButton();
+                Named<SquadLogic>(ScreenParts.SquadScreen)?.UniformButton();
                 break;
             case ButtonActionType.OpenSpeacialists:
-                Named<SquadLogic>("SquadUI")?.ArmorButton();
+                Named<SquadLogic>(ScreenParts.SquadScreen)?.ArmorButton();
                 break;
             case ButtonActionType.Exit:
                 Log.Info("Exit from PopupController");
