@@ -7,9 +7,9 @@ public static partial class Effects
     private const float FlameReach = 22;
     private const float FlameSpeed = 32;
 
-    /// <summary>A barrel's child "particle_shoot": one flash each time it is played.</summary>
+    /// <summary>A barrel's child <see cref="BodyParts.MuzzleFlame"/>: one flash each time it is played.</summary>
     public static Template MuzzleFlash => field ??= Effect(
-        "particle_shoot",
+        BodyParts.MuzzleFlame,
         Start.OnCue,
         Dust(Steam.Shaded(0.95f), 1, 1.1f, 7).Forward(15) with { Lifetime = 0.3f },
         Flash(2.6f, 0.07f) with { FollowsEmitter = true, Offset = new Vector3(0, 0, 0.7f) },
@@ -29,7 +29,7 @@ public static partial class Effects
 
     /// <summary>The same for a tank's gun or a howitzer.</summary>
     public static Template CannonFlash => field ??= Effect(
-        "particle_shoot",
+        BodyParts.MuzzleFlame,
         Start.OnCue,
         Billows(Steam, Ash, 9, 2.6f, 22).Forward(35) with { Lifetime = (0.6f, 1.1f), Radius = 0.5f, Drag = 4, Gravity = -7 },
         Fireballs(7, 2.6f, 48).Forward(12) with { Lifetime = (0.15f, 0.28f), Gravity = 0, Radius = 0.3f },

@@ -5,7 +5,7 @@ internal sealed class MachineGun(Component owner, SceneObject barrel, float spre
 {
     private readonly ShuffleBag shootingShuffleBag = SpreadBag.Create(spreadAngle);
     private readonly BulletStorage? bulletStorage = Scene.Find<BulletStorage>(Tags.Features);
-    private readonly SceneObject? muzzleFlame = barrel.Child("particle_shoot");
+    private readonly SceneObject? muzzleFlame = barrel.Child(BodyParts.MuzzleFlame);
     private SceneObject? bulletShellParticle;
 
     public SceneObject Barrel => barrel;
