@@ -16,6 +16,9 @@ internal enum MarkerKind
     Supply,
 }
 
+/// <summary>The boot camp's pointing hand: where its fingertip shows, and whether it drags a trail behind it.</summary>
+internal readonly record struct HandSighting(Vector2 Point, bool IsStroke);
+
 /// <summary>One glance at the screen.</summary>
 internal sealed record View(
     Vector2 SquadPoint,
@@ -28,7 +31,8 @@ internal sealed record View(
     IReadOnlyList<Sighting> Mines,
     IReadOnlyList<Beacon> Beacons,
     Sighting? Exit,
-    bool IsOnFoot);
+    bool IsOnFoot,
+    IReadOnlyList<Sighting> Lit);
 
 /// <summary>
 /// What a player can see: what is drawn inside the screen and clear of the HUD, and the HUD's own markers and counters. Kinds are told apart by their look, which the tags stand for; nothing hidden, no hit points, no aim of a
@@ -71,8 +75,29 @@ internal static class Eyes
             SeenAmong(Scene.FindAll(Tags.Mine)),
             Beacons(),
             Exit(),
-            Scene.Find<CharacterSoldier>(Tags.Soldier) is not null);
+            Scene.Find<CharacterSoldier>(Tags.Soldier) is not null,
+            Lit());
     }
+
+    /// <summary>The pointing hand of a lesson, while it shows.</summary>
+    public static HandSighting? Hand() =>
+        Scene.Find<TutorialHand>(Tags.TutorialHand) is { } hint && hint.hand.Get<Renderer>() is { IsRunning: true }
+        && GameRun.ScreenPointOf(hint.hand) is { } point
+            ? new HandSighting(point, hint.swipeTrail?.Get<Renderer>() is { IsRunning: true })
+            : null;
+
+    /// <summary>
+    /// On a screen that covers the boot camp, the button that a lesson makes pulse; it fades in and out. The store
+    /// button's glow now and then is only there to draw the eye.
+    /// </summary>
+    public static Vector2? Pulsing() => !BootCamp.IsCurrentScene ? null
+        : InGameButtonsNew.Find()?.Owner.GetAllInTree<Renderer>()
+            .Where(frame => frame.Owner.Name == BootCamp.HighlightName && frame.IsRunning && frame.Material.Opacity > 0.05f)
+            .Select(frame => frame.Owner.Parent)
+            .OfType<SceneObject>()
+            .Where(button => button.Has<Button>() && !button.Has<ShoppingCartButtonAnimation>())
+            .Select(GameRun.ScreenPointOf)
+            .FirstOrDefault(point => point is not null);
 
     /// <summary>Where a thing shows now, if it is still drawn.</summary>
     public static Vector2? PointOf(SceneObject thing) => thing.Exists() && IsDrawn(thing) ? OnScreen(Middle(thing)) : null;
@@ -151,6 +176,17 @@ internal static class Eyes
         .. Scene.FindComponents<ParticleEmitter>()
             .Where(ring => ring.IsEmitting && ring.Owner.Name.StartsWith(Effects.ImpactMarker.Name, StringComparison.Ordinal))
             .Select(ring => OnScreen(ring.Owner.Position) is { } point ? new Sighting(ring.Owner, point, ring.Owner.Position) : (Sighting?)null)
+            .OfType<Sighting>(),
+    ];
+
+    /// <summary>What a lesson points at glows gold: a spot on the ground to go to, or a target to knock down.</summary>
+    private static List<Sighting> Lit() =>
+    [
+        .. Scene.FindComponents<ParticleEmitter>()
+            .Where(glow => glow.IsEmitting && glow.Owner.Name == BootCamp.HighlightName && glow.Owner.Parent is not null)
+            .Select(glow => glow.Owner.Parent!)
+            .Select(thing => thing.Has<Health>() ? (IsUp(thing) ? Seen(thing) : null)
+                : OnScreen(thing.Position) is { } point ? new Sighting(thing, point, thing.Position) : (Sighting?)null)
             .OfType<Sighting>(),
     ];
 

@@ -62,7 +62,7 @@ public sealed partial class HumanPilot
     private Outcome AwaitOutcome()
     {
         if (LevelEndCheck.Find() is not { } mission)
-            return Outcome.Lost;
+            return BootCamp.Find() is not null && Field.Squad.Count > 0 ? Outcome.Won : Outcome.Lost;
 
         return !run.TryWaitUntil(() => mission.isLevelEndLaunched, 60) ? Outcome.Timeout
             : LevelStatics.isMissionPlayedSuccessfully ? Outcome.Won
@@ -74,6 +74,13 @@ public sealed partial class HumanPilot
     {
         if (PopupFactory.Visible is not null || InGameButtonsNew.Find()?.GetCurrentState() > InGameButtonsNew.InGameButtonState.ButtonsOnly)
         {
+            ForgetHand();
+            if (Eyes.Pulsing() is { } next)
+            {
+                intent = "press the button that pulses";
+                return () => hand.Click(next);
+            }
+
             intent = "close what covers the screen";
             return () => hand.Press(Key.Escape);
         }
@@ -84,12 +91,13 @@ public sealed partial class HumanPilot
         explorer.Note(view.SquadPlace);
         NoteShots();
         NoteProgress(view);
+        NoteHand();
         return ZombieEndCheck.Find() is not null ? Survive(view) : Campaign(view);
     }
 
-    /// <summary>A mission: keep out of blasts, fight what shows, pick up what lies near, then follow the markers.</summary>
+    /// <summary>A mission: keep out of blasts, fight what shows, do as a lesson shows, pick up what lies near, then follow the markers.</summary>
     private Action? Campaign(View view) =>
-        Dodge(view) ?? Fight(view) ?? Free(view) ?? PickUp(view) ?? FollowMarkers(view) ?? Explore(view);
+        Dodge(view) ?? Fight(view) ?? CopyHand() ?? Free(view) ?? PickUp(view) ?? FollowMarkers(view) ?? Lesson(view) ?? Explore(view);
 
     /// <summary>Against the dead: keep away from them, shoot the nearest, and fetch what the drops bring.</summary>
     private Action? Survive(View view)
