@@ -1,18 +1,9 @@
 namespace Fireteam.Desktop.Tests;
 
 /// <summary>A new player's first evening in the real window, cut short: he gives up both missions.</summary>
-public sealed class NewPlayerTests : IDisposable
+public sealed class NewPlayerTests : DisplayAndFolder
 {
     private const string Forward = "NonLocked/ArrowForward";
-
-    private readonly VirtualDisplay display = new();
-    private readonly string dataFolder = Directory.CreateTempSubdirectory("fireteam-").FullName;
-
-    public void Dispose()
-    {
-        display.Dispose();
-        Directory.Delete(dataFolder, recursive: true);
-    }
 
     [Fact]
     public void What_he_buys_and_whom_he_recruits_is_still_there_after_a_restart()
@@ -80,7 +71,7 @@ public sealed class NewPlayerTests : IDisposable
     /// <summary>Starts the program, goes from the splash to the map, plays until he is back on the map, and quits.</summary>
     private void Play(Action<Player> play)
     {
-        using var player = new Player(display, dataFolder);
+        using var player = new Player(Display, DataFolder);
         player.Click("Play");
         play(player);
         player.Find(Forward);
@@ -90,7 +81,7 @@ public sealed class NewPlayerTests : IDisposable
 
     private void InSave(Action action)
     {
-        using var run = new GameRun(new RunOptions { DataFolder = dataFolder });
+        using var run = new GameRun(new RunOptions { DataFolder = DataFolder });
         MainScreenLogic.StartGame();
         action();
     }
