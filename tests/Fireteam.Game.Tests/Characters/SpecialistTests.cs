@@ -29,25 +29,30 @@ public sealed class SpecialistTests : SkirmishTest
         Assert.Equal((2, stand), (PlayerInventory.GetAmount(ItemBase.ItemName.Grenade), Squad[0].Owner.Position));
     }
 
-    // A depot 22.5 wide and 15 deep, square to the squad 30 to its south: its near corners at the foot and at the eaves.
+    // A depot 22.5 wide, 15 deep and 10 high, square to the squad 30 to its south: its near corners at the foot and eaves.
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(-1, 1)]
     [InlineData(1, 1)]
     public void AGrenadeDraggedToABuildingsCornerLandsByIt(float east, float up)
     {
-        Start("{depot: 100 130 0}");
-        MakeSquadTough();
-        PlayerInventory.AddAmount(ItemBase.ItemName.Grenade, 1);
-        var depot = First<BuildingState>().Owner;
-        var aim = depot.Position + new Vector3(east * 11.25f, up * 10, -7.5f);
-        Run.Wait(1);
+        var aim = new Vector3(east * 11.25f, up * 10, -7.5f);
+        Assert.InRange(ThrowAtDepot(aim).Flat.DistanceTo(aim.Flat), 0, 3);
+    }
 
-        Run.Drag(GameRun.ScreenPointOf(Scene.FindNamed("GrenadeButton")!)!.Value, Camera.Main!.WorldToScreen(aim).XY);
-        var grenade = First<AreaDamage>();
-        Run.WaitUntil(() => grenade.isExploded, 7);
+    // Spots on the far half of the depot's roof. The grenade is thrown at the point touched on the click box, a little above
+    // the roof, and comes down on the roof itself.
+    [Theory]
+    [InlineData(-10, 2)]
+    [InlineData(-3.5f, 4)]
+    [InlineData(3.5f, 6)]
+    public void AGrenadeDraggedOntoABuildingsRoofGoesOffOnTheRoofByTheAim(float east, float north)
+    {
+        var aim = new Vector3(east, 10, north);
+        var blast = ThrowAtDepot(aim);
 
-        Assert.InRange(grenade.Owner.Position.Flat.DistanceTo(aim.Flat), 0, 3);
+        Assert.InRange(blast.Y, 10, 11);
+        Assert.InRange(blast.DistanceTo(aim), 0, 8);
     }
 
     // The click box stands clear of what is drawn, and what is drawn of a roof, a turret or an aerial clear of the thing's
@@ -92,6 +97,21 @@ public sealed class SpecialistTests : SkirmishTest
     }
 
     /// <summary>The pixel at which a special weapon's ray meets the thing's click box farthest from the thing's body.</summary>
+    /// <summary>Drags a grenade from its button to a point off the depot's foot; where it went off, from there.</summary>
+    private Vector3 ThrowAtDepot(Vector3 aim)
+    {
+        Start("{depot: 100 130 0}");
+        MakeSquadTough();
+        PlayerInventory.AddAmount(ItemBase.ItemName.Grenade, 1);
+        var depot = First<BuildingState>().Owner.Position;
+        Run.Wait(1);
+
+        Run.Drag(GameRun.ScreenPointOf(Scene.FindNamed("GrenadeButton")!)!.Value, Camera.Main!.WorldToScreen(depot + aim).XY);
+        var grenade = First<AreaDamage>();
+        Run.WaitUntil(() => grenade.isExploded, 7);
+        return grenade.Owner.Position - depot;
+    }
+
     private static Vector2 OutermostTouch(SceneObject thing)
     {
         var camera = Camera.Main!;

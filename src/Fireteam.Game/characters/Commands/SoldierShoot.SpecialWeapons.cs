@@ -69,12 +69,8 @@ public partial class SoldierShoot
             AchievementAgent.IncreaseAndCheck(AchievementAgent.AchievementType.DIVERSE_TACTICS);
     }
 
-    // A touch on a tree's crown means the tree, not the ground far behind it. A structure's click box stands clear of what
-    // is drawn, so a point on it hangs in the air beside the walls: the touch means the ground under that point.
-    private static Vector3 GrenadeTarget(RayHit hit) =>
-        hit.Object.Layer == Layers.Vegetation ? hit.Object.Position
-        : StructureTouched(hit) != null ? Ground.Below(hit.Point) ?? hit.Point
-        : hit.Point;
+    // A touch on a tree's crown means the tree, not the ground far behind it.
+    private static Vector3 GrenadeTarget(RayHit hit) => hit.Object.Layer == Layers.Vegetation ? hit.Object.Position : hit.Point;
 
     // A rocket flies straight at its target, so on a structure it is sent at the thing itself: a point on the box that
     // reaches round an aerial or a turret's every turn may be well clear of it.
