@@ -69,14 +69,17 @@ public class SpecialWeaponTests : FiringRange
     }
 
     [Fact]
-    public void AnAirStrikeWithNoGroundUnderItIsNotSpent()
+    public void AnAirStrikeWithNoGroundUnderItIsSpentAndSendsNothing()
     {
         var ledge = new Vector3(0, 0, HalfSide + 30);
         Open(furnish: field => field.AddChild("Ledge", ledge).Add(new BoxCollider { Size = new Vector3(10, 1, 10) }));
         Camera.Main!.Owner.Position += ledge;
         Stock(0, 0, 1);
         Fire(AirStrike, ledge);
+        Run.Wait(2);
 
-        Assert.Equal(1, PlayerInventory.GetAmount(ItemBase.ItemName.AirStrike));
+        Assert.Equal(0, PlayerInventory.GetAmount(ItemBase.ItemName.AirStrike));
+        Assert.Null(Scene.FindComponent<AreaDamage>());
+        Assert.All(FireCommand.airStrikeHitPositionIndicators, marker => Assert.Equal(Vector3.Zero, marker.Position));
     }
 }

@@ -26,7 +26,8 @@ public partial class SoldierShoot
     /// <summary>Marks five spots around a point and sends a rocket down on each.</summary>
     public void CallAirStrike(Vector3 target, SceneObject? shooter)
     {
-        if (!FindAirStrikeGround(target, out var centre))
+        // The item is spent by now: a strike called where there is no ground is lost.
+        if (!Surfaces.FindGround(target, above: 3, length: 100, out var centre))
             return;
 
         foreach (var (marker, angle) in airStrikeHitPositionIndicators.Zip(Ring.LooseAngles(RocketsInAirStrike)))
@@ -51,9 +52,6 @@ public partial class SoldierShoot
         foreach (var marker in airStrikeHitPositionIndicators)
             marker.Position = Vector3.Zero;
     }
-
-    private static bool FindAirStrikeGround(Vector3 target, out RayHit ground) =>
-        Surfaces.FindGround(target, above: 3, length: 100, out ground);
 
     private static IEnumerator<Wait> WaitToPlayAudio(float seconds, SceneObject rocket)
     {

@@ -51,7 +51,7 @@ public partial class SoldierShoot
                 vehicle?.FireBazooka(shooter, shooter, RocketTarget(hit));
                 bazookaUsedAtThisLevel = true;
                 break;
-            case AmmunitionType.AirStrike when FindAirStrikeGround(hit.Point, out _) && UseAirStrike():
+            case AmmunitionType.AirStrike when UseAirStrike():
                 CallAirStrike(hit.Point, shooter);
                 airstrikeUsedAtThisLevel = true;
                 break;
