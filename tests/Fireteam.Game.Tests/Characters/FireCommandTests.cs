@@ -40,8 +40,9 @@ public class FireCommandTests : FiringRange
         Assert.False(Squad[0].isCover);
     }
 
+    // Nothing gets a soldier up from cover but an order: the step aside waits for that.
     [Fact]
-    public void SoldiersLyingCloseInCoverAreLeftWhereTheyLieAndAPairStandingCloseIsSpread()
+    public void OfTwoSoldiersLyingCloseInCoverOneIsSentAsideButStaysDownTillAnOrderGetsHimUp()
     {
         Open(furnish: field =>
         {
@@ -52,16 +53,15 @@ public class FireCommandTests : FiringRange
         Run.Wait(1);
         var lying = Squad.Select(soldier => soldier.Owner.Position).ToList();
         Run.Wait(3);
-        Assert.All(Squad, soldier => Assert.Equal((true, false), (soldier.isCover, soldier.isMoving)));
+        Assert.All(Squad, soldier => Assert.True(soldier.isCover));
         Assert.Equal(lying, Squad.Select(soldier => soldier.Owner.Position));
-
-        // Two more join, standing close: they come after the lying pair in the squad's order, and one of them steps aside.
-        var standing = new[] { Soldiers.Rookie.Create(new Vector3(20, 0, 0)), Soldiers.Rookie.Create(new Vector3(22.5f, 0, 0)) };
-        Run.WaitUntil(() => standing[0].Position.DistanceTo(standing[1].Position) > 4, 2);
-        Assert.Equal(lying, Squad.Take(2).Select(soldier => soldier.Owner.Position));
+        var sent = Assert.Single(Squad, soldier => soldier.isMoving);
+        var spacing = Scene.Find<SoldierSeparator>(Tags.Features)!.minDistance;
+        Assert.Equal(2 * spacing, sent.movementTarget.DistanceTo(sent.Owner.Position), 0.01f);
 
         Run.Click(enemy.Owner);
         Run.WaitUntil(() => enemy.hitPoints < 100, 2);
+        Run.WaitUntil(() => Squad[0].Owner.Position.DistanceTo(Squad[1].Owner.Position) > spacing, 4);
     }
 
     [Fact]

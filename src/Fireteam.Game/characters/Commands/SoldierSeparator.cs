@@ -13,20 +13,16 @@ public class SoldierSeparator : Component
 
     private CameraFollowTarget? followTarget;
 
-    /// <summary>
-    /// Moves one soldier of the first pair found too close together, but never the one the camera follows. A soldier who
-    /// lies in cover or is still coming down stays where he is, and the check goes on to the next pair.
-    /// </summary>
+    /// <summary>Moves one soldier of the first pair found too close together, but never the one the camera follows.</summary>
     public void DoSeparation()
     {
         var soldiers = CharacterSoldierGroup.FindSoldiers();
         for (var i = 0; i < soldiers.Length - 1; i++)
         {
             var nearest = NearestAfter(soldiers, i);
-            var mover = followTarget.OrNull()?.target == soldiers[i] ? nearest : soldiers[i];
-            if (nearest.SquaredDistanceTo(soldiers[i]) < minDistance.Squared() && CanStepAside(mover))
+            if (nearest.SquaredDistanceTo(soldiers[i]) < minDistance.Squared())
             {
-                AddWayPointFor(mover);
+                AddWayPointFor(followTarget.OrNull()?.target == soldiers[i] ? nearest : soldiers[i]);
                 return;
             }
         }
@@ -76,10 +72,6 @@ public class SoldierSeparator : Component
         followTarget = CameraFollowTarget.Find();
         Run(WaitToSeparate());
     }
-
-    // A soldier in cover would get up and give the cover away; one under his parachute would walk off in the air.
-    private static bool CanStepAside(SceneObject soldier) =>
-        soldier.Get<CharacterSoldier>() is { isCover: false, isLanding: false };
 
     private static SceneObject NearestAfter(ImmutableArray<SceneObject> soldiers, int index)
     {
