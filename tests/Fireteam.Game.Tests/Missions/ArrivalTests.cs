@@ -33,6 +33,20 @@ public class ArrivalTests : MissionTest
         WalkTo(100, 90);
     }
 
+    // The squad rides the boat in a bunch: a step aside ordered on board would be taken after the landing, into the sea.
+    [Theory]
+    [InlineData("Level3")]
+    [InlineData("Level9")]
+    [InlineData("Level15")]
+    [InlineData("Level25")]
+    public void ASquadLandedByBoatStaysOnTheShore(string level)
+    {
+        Run.OpenLevel(level).WaitForPlay();
+        Run.Wait(4);
+
+        Assert.All(Scene.FindAll(Tags.Soldier), soldier => Assert.False(soldier.Require<CharacterBase>().isWaterWalking));
+    }
+
     [Fact]
     public void UpgradesAndDifficultyEquipTheRosterButNotTheSpecialist()
     {
