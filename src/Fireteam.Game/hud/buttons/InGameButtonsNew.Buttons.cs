@@ -19,7 +19,7 @@ public sealed partial class InGameButtonsNew
     /// <summary>How far an objective arrow on the screen's edge keeps from the panels in the corners.</summary>
     private const float ArrowClearance = 8;
 
-    /// <summary>How far a text over the battlefield keeps from them.</summary>
+    /// <summary>How far a text over the battlefield keeps from them, and from the arrows.</summary>
     private const float TextClearance = 1;
 
     public SceneObject commandPointsArea = null!;
@@ -88,29 +88,25 @@ public sealed partial class InGameButtonsNew
     }
 
     /// <summary>
-    /// The least move, towards the middle of the screen, that takes an area of the interface clear of the panels in the
-    /// corners: sideways, or down from those at the top and up from those at the bottom.
+    /// Adds what a text over the battlefield keeps clear of, with room around each: the panels in the corners and the arrows
+    /// of the objective markers on the screen's edge.
     /// </summary>
-    public Vector2 ClearOfPanels(Rect area)
+    public void AddKeptClear(List<Rect> areas)
     {
-        float middle = CameraSelector.GetOrtho()?.Owner.Position.X ?? 0;
-        var shift = Vector2.Zero;
-        foreach (var (parts, isOnTop) in cornerPanels)
+        foreach (var (parts, _) in cornerPanels)
         {
-            if (ExtentOf(parts) is not { } extent)
-                continue;
-
-            var panel = Rect.Between(extent.Min.XY, extent.Max.XY).Grown(TextClearance);
-            var moved = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
-            if (!panel.Overlaps(moved))
-                continue;
-
-            float sideways = extent.Center.X < middle ? panel.Max.X - moved.X : panel.X - moved.Max.X;
-            float upright = isOnTop ? panel.Y - moved.Max.Y : panel.Max.Y - moved.Y;
-            shift += MathF.Abs(sideways) < MathF.Abs(upright) ? new Vector2(sideways, 0) : new Vector2(0, upright);
+            if (ExtentOf(parts) is { } extent)
+                areas.Add(Rect.Between(extent.Min.XY, extent.Max.XY).Grown(TextClearance));
         }
 
-        return shift;
+        if (!AreMapMarkersShown)
+            return;
+
+        foreach (var marker in markersParent.Children)
+        {
+            if (marker.Get<MapMarkerController>()?.ArrowArea is { } arrow)
+                areas.Add(arrow.Grown(TextClearance));
+        }
     }
 
     private static Bounds? ExtentOf(List<Sprite> parts)

@@ -43,6 +43,8 @@ public sealed partial class InGameButtonsNew : Component
 
     private bool IsZombieLevel => pauseMenu == null;
 
+    private bool AreMapMarkersShown => markersParent.LocalScale == Vector3.One;
+
     private ZombiePauseMenuNew ZombieMenu => Owner.Child(ScreenParts.ZombiePauseMenu)!.Require<ZombiePauseMenuNew>();
 
     public static InGameButtonsNew? Find() => Scene.Find(Tags.InGameButtons)?.GetInTree<InGameButtonsNew>();

@@ -40,6 +40,11 @@ public sealed partial class MapMarkerController : Component
 
     private Renderer Arrow => field ??= Owner.Require<Renderer>();
 
+    /// <summary>What the arrow covers of the interface, while it points from the screen's edge.</summary>
+    public Rect? ArrowArea => Owner.IsActiveInScene && Arrow.Enabled
+        ? Rect.Between(Arrow.Bounds.Min.XY, Arrow.Bounds.Max.XY)
+        : null;
+
     /// <summary>Takes the corners of what the interface camera sees.</summary>
     public void SetLimits(Vector3 bottomLeft, Vector3 topRight)
     {

@@ -35,6 +35,9 @@ public sealed class NotificationAnimation : Component
     /// </summary>
     private const float SpreadGap = 0.8f, SideGap = 8;
 
+    /// <summary>How far, in interface units, a text over the battlefield keeps inside the screen's edges.</summary>
+    private const float ScreenMargin = 1;
+
     public FadeType fadeEffect;
     public float fadeInTime = 0.3f;
     public float fadeOutTime = 1.3f;
@@ -48,8 +51,11 @@ public sealed class NotificationAnimation : Component
     private List<Renderer> childs = [];
     private bool is2D, followsBattlefield;
 
-    /// <summary>How far a text that follows the battlefield stands above or below its point, clear of the others.</summary>
-    private Vector3 spread;
+    /// <summary>What a text over the battlefield keeps clear of, gathered afresh each time that it is placed.</summary>
+    private readonly List<Rect> keptClear = [];
+
+    /// <summary>How far from its point the text last stood to keep clear.</summary>
+    private Vector2 madeWay;
     private float zPosition;
     private Camera? uiCamera;
 
@@ -61,9 +67,7 @@ public sealed class NotificationAnimation : Component
         Begin(duration, position);
         uiCamera = Scene.Find<Camera>(Tags.UICamera)!;
         zPosition += uiCamera.Owner.Position.Z + uiCamera.Far - FarPlaneMargin;
-        StandOverTarget();
         followsBattlefield = true;
-        SpreadFromOthers();
         StandOverTarget();
     }
 
@@ -158,38 +162,42 @@ public sealed class NotificationAnimation : Component
         Owner.LocalPosition = targetPosition + offset;
     }
 
-    /// <summary>Over its point of the battlefield, as far from it as the others and the HUD's buttons want.</summary>
+    /// <summary>
+    /// Over its point of the battlefield; or, where it would run off the screen or cover one of the HUD's panels and arrows or
+    /// a text shown before it, at a free place close by, on the side to which it made way before.
+    /// </summary>
     private void StandOverTarget()
     {
         if (LevelStatics.myMainCamera.OrNull() is not { } level || !uiCamera.Exists())
             return;
 
-        Owner.Position = uiCamera.ScreenToWorld(level.WorldToScreen(targetPosition)).WithZ(zPosition) + spread;
-        if (InGameButtonsNew.Find() is { } hud && Extent() is { } area)
-            Owner.Position += new Vector3(hud.ClearOfPanels(area), 0);
+        Owner.Position = uiCamera.ScreenToWorld(level.WorldToScreen(targetPosition)).WithZ(zPosition);
+        if (Extent() is not { } area)
+            return;
+
+        keptClear.Clear();
+        InGameButtonsNew.Find()?.AddKeptClear(keptClear);
+        AddEarlierTexts();
+        var screen = Rect.Around(uiCamera.Owner.Position.XY, 2 * uiCamera.HalfViewAt(0, Screen.Aspect)).Grown(-ScreenMargin);
+        madeWay = FreeSpot.Move(area, screen, keptClear, madeWay);
+        Owner.Position += new Vector3(madeWay, 0);
     }
 
     /// <summary>
-    /// Moves this text up or down, as little as it takes, out of the way of those that already rise where it would stand.
-    /// Side by side, two numbers would read as one.
+    /// The texts over the battlefield shown before this one, which it makes way for, with room around them: side by side,
+    /// two numbers would read as one.
     /// </summary>
-    private void SpreadFromOthers()
+    private void AddEarlierTexts()
     {
-        List<Rect> others = [];
         foreach (var other in Scene.FindAll(Tags.Notification))
         {
-            if (other.Get<NotificationAnimation>() is { followsBattlefield: true } rising && rising != this
-                && rising.Extent() is { } area)
-                others.Add(area with { X = area.X - SideGap, Width = area.Width + 2 * SideGap });
+            if (other == Owner)
+                return;
+
+            if (other.Get<NotificationAnimation>() is { followsBattlefield: true } rising && rising.Extent() is { } area)
+                keptClear.Add(new Rect(area.X - SideGap, area.Y - SpreadGap, area.Width + 2 * SideGap,
+                    area.Height + 2 * SpreadGap));
         }
-
-        if (Extent() is not { } mine)
-            return;
-
-        bool IsClear(float rise) => !others.Exists(other => other.Overlaps(mine with { Y = mine.Y + rise }));
-        var rises =
-            others.SelectMany(other => (float[])[other.Max.Y + SpreadGap - mine.Y, other.Y - SpreadGap - mine.Max.Y]);
-        spread.Y = rises.Prepend(0).Where(IsClear).OrderBy(MathF.Abs).FirstOrDefault();
     }
 
     /// <summary>What the text covers of the interface, if it shows.</summary>
