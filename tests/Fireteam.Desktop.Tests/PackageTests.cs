@@ -22,6 +22,12 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     /// <summary>Where the install script puts the menu entry, under the user's data folder.</summary>
     private const string MenuEntry = "applications/fireteam.desktop";
 
+    /// <summary>Where the player's own programs are, in the test's folder, before the system's.</summary>
+    private const string PlayerTools = "bin";
+
+    /// <summary>The program that rebuilds the desktop's index of menu entries, where a system has it.</summary>
+    private const string MenuTool = "update-desktop-database";
+
     /// <summary>The notices' file at the top of each package's folder.</summary>
     private const string Notices = "THIRD-PARTY-NOTICES.txt";
 
@@ -67,9 +73,37 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         string[] installed = [MenuEntry, "icons/hicolor/256x256/apps/fireteam.png", "icons/hicolor/scalable/apps/fireteam.svg"];
         Assert.All(installed, file => Assert.True(File.Exists(Path.Combine(home.FullName, file)), $"{file} was not installed."));
 
+        // As after moving the folder: the second install takes the first one's place, and knows what that one made.
+        Install(folder);
         Install(folder, "--uninstall");
         Assert.All(installed, file => Assert.False(File.Exists(Path.Combine(home.FullName, file)), $"{file} is left."));
         Assert.True(File.Exists(program), "Uninstalling took the game's own folder.");
+        Assert.False(Directory.Exists(Path.Combine(home.FullName, "icons")), "The folders made for the icons are left.");
+    }
+
+    [Fact]
+    public void Uninstalling_on_linux_keeps_what_was_there_before_and_refreshes_the_menu_where_the_tool_is()
+    {
+        var folder = Unpacked(downloads.Linux);
+        string[] others = ["applications/other.desktop", "icons/hicolor/scalable/apps/other.svg"];
+        foreach (var other in others)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home.FullName, other))!);
+            File.WriteAllText(Path.Combine(home.FullName, other), "");
+        }
+
+        // A stand-in for the tool that notes each time that it is asked to rebuild the index, and of which folder.
+        var refreshes = Path.Combine(home.FullName, "refreshes");
+        var tool = Path.Combine(Directory.CreateDirectory(Path.Combine(home.FullName, PlayerTools)).FullName, MenuTool);
+        File.WriteAllText(tool, $"#!/bin/sh\necho \"$@\" >>'{refreshes}'\n");
+        Run("chmod", "+x", tool);
+
+        Install(folder);
+        Install(folder, "--uninstall");
+        Assert.All(others, other => Assert.True(File.Exists(Path.Combine(home.FullName, other)), $"{other} was taken."));
+        Assert.False(Directory.Exists(Path.Combine(home.FullName, "icons/hicolor/256x256")), "The install's folder is left.");
+        Assert.Equal(["-q " + Path.Combine(home.FullName, "applications")], File.ReadLines(refreshes).Distinct());
+        Assert.Equal(2, File.ReadLines(refreshes).Count());
     }
 
     [Fact]
@@ -190,7 +224,11 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         var start = new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments)
         {
             RedirectStandardOutput = true,
-            Environment = { ["XDG_DATA_HOME"] = home.FullName },
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["PATH"] = $"{Path.Combine(home.FullName, PlayerTools)}:{Environment.GetEnvironmentVariable("PATH")}",
+            },
         };
         using var installing = Process.Start(start)!;
         installing.StandardOutput.ReadToEnd();

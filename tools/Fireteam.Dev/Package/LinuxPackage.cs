@@ -22,6 +22,9 @@ internal static class LinuxPackage
         StartupWMClass={Packing.Program}
         """;
 
+    /// <summary>The key of the menu entry's line that names the folders that the install made, which it later takes out.</summary>
+    private const string MadeFolders = "X-Fireteam-Made-Folders";
+
     private const string InstallScript = $$"""
         #!/bin/sh
         # Puts Fireteam among this user's programs, started from this folder. Run it again after moving the folder, or with
@@ -34,16 +37,35 @@ internal static class LinuxPackage
         png=$icons/256x256/apps/{{Packing.Program}}.png
         svg=$icons/scalable/apps/{{Packing.Program}}.svg
 
+        # The folders that the install makes where they are missing, deepest first. The menu entry names those that it
+        # made, and taking the game out takes them out again once they are empty.
+        folders="icons/hicolor/256x256/apps icons/hicolor/256x256 icons/hicolor/scalable/apps icons/hicolor/scalable \
+          icons/hicolor icons applications"
+
         refresh() {
-          if command -v update-desktop-database >/dev/null 2>&1; then
+          if [ -d "$data/applications" ] && command -v update-desktop-database >/dev/null 2>&1; then
             update-desktop-database -q "$data/applications" || true
           fi
+        }
+
+        # Those of the folders that the entry in place names as made by an install; nothing else that it says is used.
+        made_before() {
+          named=$(sed -n 's/^{{MadeFolders}}=//p' "$entry" 2>/dev/null || true)
+          for folder in $folders; do
+            case " $named " in
+              *" $folder "*) printf '%s ' "$folder" ;;
+            esac
+          done
         }
 
         case ${1-} in
           "") ;;
           {{UninstallOption}})
+            made=$(made_before)
             rm -f "$entry" "$png" "$svg"
+            for folder in $made; do
+              rmdir "$data/$folder" 2>/dev/null || true
+            done
             refresh
             echo "Fireteam is no longer among your programs. To remove the game itself, delete this folder."
             exit 0
@@ -54,6 +76,13 @@ internal static class LinuxPackage
             ;;
         esac
 
+        made=$(made_before)
+        for folder in $folders; do
+          case " $made " in
+            *" $folder "*) ;;
+            *) [ -d "$data/$folder" ] || made="$made$folder " ;;
+          esac
+        done
         mkdir -p "$data/applications" "${png%/*}" "${svg%/*}"
         cp "$here/{{Packing.Program}}.png" "$png"
         cp "$here/{{Packing.Program}}.svg" "$svg"
@@ -65,6 +94,7 @@ internal static class LinuxPackage
         {{DesktopEntry}}
         ENTRY
           printf 'Exec="%s"\n' "$program"
+          printf '{{MadeFolders}}=%s\n' "${made% }"
         } >"$entry"
         refresh
         echo "Fireteam is now among your programs."
