@@ -125,6 +125,7 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         Assert.Equal("PerMonitorV2", settings.GetValueOrDefault(since2016 + "dpiAwareness"));
         Assert.Equal("true/pm", settings.GetValueOrDefault(since2005 + "dpiAware"));
         Assert.Contains("Fireteam", program.VersionText("LegalCopyright"));
+        Assert.All((string[])["OriginalFilename", "InternalName"], key => Assert.Equal("fireteam.exe", program.VersionText(key)));
     }
 
     [Fact]

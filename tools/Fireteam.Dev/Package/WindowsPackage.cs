@@ -9,6 +9,7 @@ internal static class WindowsPackage
         File.WriteAllBytes(icon, packing.Icon.Ico());
         var folder = Path.Combine(packing.Work, packing.BaseName);
         packing.Publish(folder, $"WindowsIcon={icon}");
+        ProgramVersionNames.Write(Path.Combine(folder, $"{Packing.Program}.exe"));
         LicenceNotices.Write(folder, Packing.Program, Path.Combine(folder, LicenceNotices.FileName));
 
         var file = packing.Output(".zip");
