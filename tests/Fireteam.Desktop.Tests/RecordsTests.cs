@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Fireteam.Desktop.Tests;
@@ -30,6 +31,20 @@ public sealed class RecordsTests : IDisposable
             Assert.Equal(laid, File.ReadAllBytes(aside));
         Assert.Equal([500], ScoresInFile());
         Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(FileName));
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task APipeThatTheFolderWillNotLetBeMovedStaysAndNoRecordIsKeptOverIt()
+    {
+        Lay("pipe");
+        bool kept;
+        using (new FrozenFolder(run.DataFolder))
+            kept = await Task.Run(() => Report(new LocalGameServices(), 500)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.False(kept);
+        Assert.True(Path.Exists(PathOfFile));
+        Assert.Empty(Directory.GetFileSystemEntries(run.DataFolder, "*.unreadable*"));
+        Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("cannot be moved aside"));
     }
 
     [Fact]

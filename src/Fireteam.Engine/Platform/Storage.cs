@@ -137,7 +137,8 @@ public static partial class Storage
 
     /// <summary>
     /// Moves whatever stands at the name out of the way, to the first of name.unreadable1, name.unreadable2... that is
-    /// free, and gives that path; a link is moved and not what it points to. Nothing is moved when nothing is there.
+    /// free, and gives that path; a link is moved and not what it points to. Nothing is moved when nothing is there, and
+    /// nothing is ever opened: where the folder refuses the rename, this throws and the thing stays where it is.
     /// </summary>
     public static string? SetAside(string name)
     {
@@ -146,10 +147,7 @@ public static partial class Storage
             return null;
 
         string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(free => !Path.Exists(free));
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
+        Rename(path, aside);
         return aside;
     }
 
@@ -157,6 +155,27 @@ public static partial class Storage
     {
         if (Exists(name))
             File.Delete(PathOf(name));
+    }
+
+    /// <summary>
+    /// Gives whatever stands at a path another name in the same folder, or throws. .NET's moves copy where the system
+    /// refuses to rename, as in a folder that may be read but not changed, and a copy of a pipe waits for its writer for ever.
+    /// </summary>
+    private static void Rename(string path, string newPath)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Within one volume Windows renames, and it has no pipes among the files.
+            if (Directory.Exists(path))
+                Directory.Move(path, newPath);
+            else
+                File.Move(path, newPath);
+        }
+        else if (Posix.Rename(path, newPath) != 0)
+        {
+            string reason = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
+            throw new IOException($"{path} cannot be renamed to {Path.GetFileName(newPath)}: {reason}");
+        }
     }
 
     /// <summary>Where a file's draft is written, beside it.</summary>
@@ -231,6 +250,9 @@ public static partial class Storage
 
         [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
         public static partial int Open(string path, int flags);
+
+        [LibraryImport("libc", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial int Rename(string path, string newPath);
 
         [LibraryImport("libc", EntryPoint = "fsync")]
         public static partial int Fsync(int descriptor);

@@ -210,33 +210,4 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
     }
-
-    /// <summary>
-    /// Keeps a folder from any change until disposed. Its mode does not stop root, whom the immutable flag does.
-    /// </summary>
-    [UnsupportedOSPlatform("windows")]
-    private sealed class FrozenFolder : IDisposable
-    {
-        private readonly string folder;
-        private readonly UnixFileMode mode;
-
-        public FrozenFolder(string folder)
-        {
-            this.folder = folder;
-            mode = File.GetUnixFileMode(folder);
-            if (Environment.IsPrivilegedProcess)
-                Run("chattr", "+i", folder);
-            else
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            Assert.ThrowsAny<Exception>(() => File.WriteAllBytes(Path.Join(folder, "probe"), []));
-        }
-
-        public void Dispose()
-        {
-            if (Environment.IsPrivilegedProcess)
-                Run("chattr", "-i", folder);
-            else
-                File.SetUnixFileMode(folder, mode);
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Fireteam.Game.Tests;
 
@@ -45,6 +46,33 @@ public class SpecialFileTests : SaveTest
         SerializableDictionary.Read(SaveSystem.ReadFile(name));
     }
 
+    [Theory, InlineData(Main), InlineData(Soldiers), UnsupportedOSPlatform("windows")]
+    public void APipeThatTheFolderWillNotLetBeMovedStaysWhereItIsAndIsSetAsideOnceItCanBe(string name)
+    {
+        string path = Storage.PathOf(name);
+        File.Delete(path);
+        using var pipe = new Pipe(path);
+        List<string> errors;
+        using (new FrozenFolder(run.DataFolder))
+        {
+            errors = run.TakeErrors(() =>
+            {
+                Restart();
+                SaveSystem.SaveBoth(useCloud: false);
+            });
+        }
+
+        Assert.False(pipe.HeldTheGameUp, "The pipe held the game up.");
+        Assert.True(SaveSystem.gameLoaded);
+        Assert.Contains(errors, error => error.Contains($"Could not move {name} aside"));
+        Assert.True(Path.Exists(path));
+        Assert.Empty(SetAside);
+
+        SaveSystem.SaveBoth(useCloud: false);
+        Assert.Equal(path + ".unreadable1", Assert.Single(SetAside));
+        SerializableDictionary.Read(SaveSystem.ReadFile(name));
+    }
+
     [Fact]
     public void ALinkToASaveIsReadThrough()
     {
@@ -61,8 +89,8 @@ public class SpecialFileTests : SaveTest
     }
 
     /// <summary>
-    /// A pipe that nobody writes to. Should a reader wait on it for longer than any read takes, its other end is opened, once,
-    /// so that the test fails rather than hangs.
+    /// A pipe that nobody writes to. Should a reader wait on it for longer than any read takes, its other end is opened, and
+    /// again as often as a reader waits, so that the test fails rather than hangs.
     /// </summary>
     private sealed class Pipe : IDisposable
     {
@@ -77,7 +105,7 @@ public class SpecialFileTests : SaveTest
             otherName = path + ".other";
             Run("mkfifo", path);
             Run("ln", path, otherName);
-            watch = new Timer(_ => OpenTheOtherEnd(), null, Patience, Timeout.InfiniteTimeSpan);
+            watch = new Timer(_ => OpenTheOtherEnd(), null, Patience, Patience);
         }
 
         public bool HeldTheGameUp { get; private set; }
