@@ -36,7 +36,8 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
             TheoryData<string, string> drafts = [];
             foreach (string name in (string[])[Main, Soldiers])
             {
-                foreach (string kind in (string[])["empty", "cut short", "not a save", "a link to a good one", "a folder"])
+                foreach (string kind in (string[])["empty", "cut short", "not a save", "an empty save", "the other file's", "a link to a good one",
+                    "a folder"])
                     drafts.Add(name, kind);
             }
 
@@ -94,6 +95,12 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
                 break;
             case "not a save":
                 File.WriteAllBytes(draft, Sealed("<html/>"));
+                break;
+            case "an empty save":
+                File.WriteAllBytes(draft, Sealed(Xml()));
+                break;
+            case "the other file's":
+                File.Copy(Storage.PathOf((damaged == Main ? Soldiers : Main) + ".tmp"), draft);
                 break;
             case "a link to a good one":
                 File.WriteAllBytes(Path.Join(outside, "good"), good);

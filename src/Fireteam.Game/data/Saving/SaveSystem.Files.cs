@@ -155,7 +155,7 @@ public static partial class SaveSystem
             try
             {
                 if (Storage.ReadDraft(name) is { } envelope)
-                    drafts[name] = SerializableDictionary.Read(Unseal(envelope));
+                    drafts[name] = OfItsKind(name, SerializableDictionary.Read(Unseal(envelope)));
             }
             catch (Exception exception) when (IsDamage(exception) || Storage.IsFailure(exception))
             {
@@ -166,6 +166,38 @@ public static partial class SaveSystem
         }
 
         return drafts;
+    }
+
+    /// <summary>
+    /// A draft as it was read, when it holds every key that its own file's walk stores. The other file's bytes, or an empty
+    /// dictionary, would read as a save too, and load as a game without progress or without soldiers.
+    /// </summary>
+    private static SerializableDictionary OfItsKind(string fileName, SerializableDictionary draft)
+    {
+        string[] keys = fileName == GetCurrentSaveFileName() ? MainKeys : SoldierKeys;
+        return keys.FirstOrDefault(key => !draft.ContainsKey(key)) is { } missing
+            ? throw new InvalidDataException($"it lacks the key {missing}, which every {fileName} holds")
+            : draft;
+    }
+
+    private static string[] MainKeys => field ??= KeysStoredBy(DoDataOperations);
+
+    private static string[] SoldierKeys => field ??= KeysStoredBy(DoSoldierDataOperations);
+
+    /// <summary>The keys that a walk stores, found by a walk into dictionaries of its own, which leaves the game's alone.</summary>
+    private static string[] KeysStoredBy(Action walk)
+    {
+        (SerializableDictionary main, SerializableDictionary soldiers, bool direction) = (_dict, _dictSoldier, saveOperation);
+        (_dict, _dictSoldier, saveOperation) = ([], [], true);
+        try
+        {
+            walk();
+            return [.. _dict.Keys, .. _dictSoldier.Keys];
+        }
+        finally
+        {
+            (_dict, _dictSoldier, saveOperation) = (main, soldiers, direction);
+        }
     }
 
     /// <summary>
