@@ -141,6 +141,41 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
         Assert.Equal((2, 2), Counts);
     }
 
+    [Theory, InlineData(false), InlineData(true), UnsupportedOSPlatform("windows")]
+    public void AfterASaveOfBothFilesFailedNoFileIsSavedAloneUntilOneSucceeds(bool journalAtStart)
+    {
+        (byte[] Main, byte[] Soldiers) old = SavedPair(1);
+        if (journalAtStart)
+            LayCutShort(old, SavedPair(2));
+        List<string> errors;
+        using (new FrozenFolder(run.DataFolder))
+        {
+            errors = run.TakeErrors(() =>
+            {
+                Restart();
+                (CommandPoints.commandPoints, GameSettings.faceIdCurrent) = (3, 3);
+                SaveSystem.SaveBoth(useCloud: false);
+            });
+        }
+
+        // The folder takes writes again, and the sound switch, a purchase or an achievement would save one file alone.
+        CommandPoints.SetCommandPoints(4);
+        SaveSystem.SaveVolumes();
+        SaveSystem.Save(useCloud: false);
+        SaveSystem.SaveSoldiers(useCloud: false);
+
+        Assert.Contains(errors, error => error.StartsWith("Could not", StringComparison.Ordinal));
+        Assert.Equal(old.Main, Storage.Read(Main));
+        Assert.Equal(old.Soldiers, Storage.Read(Soldiers));
+        Assert.Equal(3, run.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("alone until")));
+
+        SaveSystem.SaveBoth(useCloud: false);
+        CommandPoints.SetCommandPoints(5);
+        SaveSystem.Save(useCloud: false);
+        Restart();
+        Assert.Equal((5, 3), Counts);
+    }
+
     [Fact]
     public void ASaveOfOneFileDropsASaveOfBothThatTheGameDidNotLoadFrom()
     {

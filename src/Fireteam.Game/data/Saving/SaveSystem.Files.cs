@@ -32,6 +32,12 @@ public static partial class SaveSystem
     /// </summary>
     private static Dictionary<string, SerializableDictionary>? journalPair;
 
+    /// <summary>
+    /// Whether a save of both files failed, and none has succeeded since: the files then hold less than the game does, and
+    /// either of them written alone would go in beside the other's older state.
+    /// </summary>
+    private static bool pairIsBehind;
+
     private static string[] PairNames => [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
 
     public static string platformSavePath => Storage.Folder + "/";
@@ -68,28 +74,34 @@ public static partial class SaveSystem
     /// Replaces both files together, so that a death at any moment leaves either both old files or both new ones. A
     /// failure is logged and leaves both old files.
     /// </summary>
-    private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)
+    private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud) =>
+        pairIsBehind = !TryWriteBothFiles(mainXml, soldierXml, useCloud);
+
+    /// <summary>Whether both files are written, or at least vouched for by a journal that the next save completes.</summary>
+    private static bool TryWriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)
     {
         if (!CheckKey())
         {
             SaveFailureNotice.Raise();
-            return;
+            return false;
         }
 
         byte[] main = Envelope(mainXml, saveSlotNumber, useCloud);
         byte[] soldiers = Envelope(soldierXml, soldiersSaveSlotNumber, useCloud);
         string[] names = PairNames;
         if (!names.All(CanWriteOver) || !SettleJournal($"{names[0]} and {names[1]}"))
-            return;
+            return false;
         try
         {
             Storage.WriteTogether(PairJournal, (names[0], main), (names[1], soldiers));
+            return true;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
             // Once its journal is in place, this save is what the folder holds, though not yet where it belongs.
             journalHoldsGame = Storage.Exists(PairJournal);
             Fail($"Could not write {names[0]} and {names[1]}", exception);
+            return journalHoldsGame;
         }
     }
 
@@ -242,6 +254,13 @@ public static partial class SaveSystem
 
     private static bool Replace(string fileName, byte[] envelope)
     {
+        if (pairIsBehind)
+        {
+            Log.Warning($"Nothing is saved to {fileName} alone until a save of both files succeeds, since the last one failed.");
+            SaveFailureNotice.Raise();
+            return false;
+        }
+
         if (!CanWriteOver(fileName) || !SettleJournal(fileName))
             return false;
         if (Storage.TryWrite(fileName, envelope))
