@@ -190,15 +190,20 @@ public static partial class Storage
         Directory.CreateDirectory(Folder);
         string draft = DraftOf(name);
         Clear(draft);
-        using var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+        // Unbuffered, so that a full disk fails the write and not a close that would fail again.
+        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            file.Dispose();
+            // On a disk that is nearly full, a draft cut short would take the room that the next save needs.
             File.Delete(draft);
             throw;
         }
