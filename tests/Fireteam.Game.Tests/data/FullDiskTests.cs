@@ -16,13 +16,16 @@ public sealed class FullDiskTests : SaveTest
             Run("mkfs.ext4", "-q", "-m", "0", image);
 
             // A mount namespace of the saver's own: the disk is mounted for it alone, and goes with it.
-            const string Script = """mount -o loop "$0" "$1" && mkdir "$1/saves" && dotnet "$2" "$1/saves" "$3" "$4"; status=$?; umount "$1"; exit $status""";
+            const string Script = """
+                mount -o loop "$0" "$1" && mkdir "$1/saves" && dotnet "$2" "$1/saves" "$3" "$4"
+                status=$?; umount "$1"; exit $status
+                """;
             string[] lines = Run("unshare", "--mount", "--propagation", "private", "sh", "-c", Script, image, mount,
                 typeof(SaveLoop).Assembly.Location, Key, SaveLoop.OnANearlyFullDisk);
 
-            Assert.Equal(
-                ["drafts after a save on a full disk: []", "drafts after a save of both on a nearly full disk: []", "found: 12345 12345"],
-                lines);
+            string[] expected =
+                ["drafts after a save on a full disk: []", "drafts after a save of both on a nearly full disk: []", "found: 12345 12345"];
+            Assert.Equal(expected, lines);
         }
         finally
         {

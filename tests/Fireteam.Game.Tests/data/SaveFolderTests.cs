@@ -36,8 +36,9 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
             TheoryData<string, string> drafts = [];
             foreach (string name in (string[])[Main, Soldiers])
             {
-                foreach (string kind in (string[])["empty", "cut short", "not a save", "an empty save", "the other file's", "a link to a good one",
-                    "a folder"])
+                string[] kinds = ["empty", "cut short", "not a save", "an empty save", "the other file's", "a link to a good one",
+                    "a folder"];
+                foreach (string kind in kinds)
                     drafts.Add(name, kind);
             }
 

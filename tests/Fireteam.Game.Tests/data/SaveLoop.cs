@@ -47,17 +47,20 @@ public static class SaveLoop
     /// </summary>
     private static void NearlyFullDisk(string folder, string key)
     {
-        using var run = new GameRun(new RunOptions { DataFolder = folder, Settings = { ["SAVEKEY"] = key }, FailsOnError = false });
+        var options = new RunOptions { DataFolder = folder, Settings = { ["SAVEKEY"] = key }, FailsOnError = false };
+        using var run = new GameRun(options);
         MainScreenLogic.StartGame();
 
         // Soldiers with names of their own, so that their file packs to more than the room left.
         var random = new Random(7);
+        char[] letters = [.. "abcdefghijklmnopqrstuvwxyz"];
         for (int id = 1; id <= 2000; id++)
-            SoldierStorage.AddLivingSoldier(new() { id = id, name = new string(random.GetItems("abcdefghijklmnopqrstuvwxyz".ToCharArray(), 12)) });
+            SoldierStorage.AddLivingSoldier(new() { id = id, name = new string(random.GetItems(letters, 12)) });
         Count(12345);
         SaveSystem.SaveBoth(useCloud: false);
 
-        using var filler = new FileStream(Path.Join(folder, "..", "filler"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1);
+        using var filler = new FileStream(Path.Join(folder, "..", "filler"), FileMode.CreateNew, FileAccess.Write, FileShare.None,
+            bufferSize: 0);
         Fill(filler);
         Count(12346);
         SaveSystem.Save(useCloud: false);

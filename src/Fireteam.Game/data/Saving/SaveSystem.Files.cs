@@ -196,7 +196,7 @@ public static partial class SaveSystem
 
     private static string[] SoldierKeys => field ??= KeysStoredBy(DoSoldierDataOperations);
 
-    /// <summary>The keys that a walk stores, found by a walk into dictionaries of its own, which leaves the game's alone.</summary>
+    /// <summary>The keys that a walk stores, found by walking into dictionaries of its own: the game's are left alone.</summary>
     private static string[] KeysStoredBy(Action walk)
     {
         (SerializableDictionary main, SerializableDictionary soldiers, bool direction) = (_dict, _dictSoldier, saveOperation);
