@@ -24,7 +24,11 @@ public sealed class FullDiskTests : SaveTest
                 typeof(SaveLoop).Assembly.Location, Key, SaveLoop.OnANearlyFullDisk);
 
             string[] expected =
-                ["drafts after a save on a full disk: []", "drafts after a save of both on a nearly full disk: []", "found: 12345 12345"];
+            [
+                "drafts after a save on a full disk: []",
+                "drafts after a save of both on a nearly full disk: []",
+                "found: 12345 12345",
+            ];
             Assert.Equal(expected, lines);
         }
         finally

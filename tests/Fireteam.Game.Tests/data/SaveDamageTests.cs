@@ -113,19 +113,22 @@ public class SaveDamageTests : SaveTest
         Assert.Equal(999, CommandPoints.GetCommandPoints());
     }
 
-    /// <summary>Where a save of both files can be cut short, and whether the new pair counts from there.</summary>
-    public static TheoryData<string, bool> CutShort => new()
+    /// <summary>
+    /// Where a save of both files can be cut short, whether the new pair counts from there, and whether the start says that
+    /// it completes it.
+    /// </summary>
+    public static TheoryData<string, bool, bool> CutShort => new()
     {
-        { "drafting the main file", false },
-        { "drafting the soldier file", false },
-        { "drafting the journal", false },
-        { "journal in place", true },
-        { "main file moved", true },
-        { "both files moved", true },
+        { "drafting the main file", false, false },
+        { "drafting the soldier file", false, false },
+        { "drafting the journal", false, false },
+        { "journal in place", true, true },
+        { "main file moved", true, true },
+        { "both files moved", true, false },
     };
 
     [Theory, MemberData(nameof(CutShort))]
-    public void StartingAgainFinishesOrForgetsASaveOfBothFilesThatWasCutShort(string where, bool counts)
+    public void StartingAgainFinishesOrForgetsASaveOfBothFilesThatWasCutShort(string where, bool counts, bool told)
     {
         (byte[] Main, byte[] Soldiers) old = SavedPair(1), saved = SavedPair(2);
         Lay(Main, old.Main);
@@ -168,6 +171,7 @@ public class SaveDamageTests : SaveTest
         Assert.Equal(expected.Soldiers, Storage.Read(Soldiers));
         Assert.Equal((counts ? 2 : 1, counts ? 2 : 1), (CommandPoints.GetCommandPoints(), GameSettings.faceIdCurrent));
         Assert.Empty(Directory.GetFiles(run.DataFolder, "*.tmp").Concat(Directory.GetFiles(run.DataFolder, Journal)));
+        Assert.Equal(told, run.Lines.Any(line => line.Message.Contains("completed now")));
     }
 
     [Fact]

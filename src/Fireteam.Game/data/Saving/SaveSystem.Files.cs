@@ -141,7 +141,9 @@ public static partial class SaveSystem
             return true;
         }
 
-        Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short; it is completed now.");
+        // Where both drafts are in place already, only the journal's removal was cut short.
+        if (drafts.Count > 0)
+            Log.Warning($"The last save of both {names[0]} and {names[1]} was cut short; it is completed now.");
         try
         {
             Storage.FinishWriteTogether(PairJournal, names);
