@@ -16,6 +16,8 @@ public class LabelTests
     [InlineData("모든 적을 제거", 4, "모든\n적을\n제거")]
     [InlineData("敵のミサイルだ", 5, "敵の\nミサイルだ")]
     [InlineData("[#FF0000]red RGBA(0,1,0,1)green", 5, "red\ngreen")]
+    [InlineData("/home/someone/fireteam", 10, "/home/\nsomeone/\nfireteam")]
+    [InlineData("C:\\Users\\Ann\\fireteam", 10, "C:\\Users\\\nAnn\\\nfireteam")]
     public void WrapsWhereAReaderExpects(string text, float width, string shown)
     {
         var label = new Label { Format = Squares with { MaxWidth = width, MinScale = 1 }, Text = text };

@@ -47,7 +47,7 @@ internal sealed partial class ScreenTour
         }
 
         // As the game raises it, with the data folder in its text.
-        Raise(Text(SaveFailureNotice.TopicKey), SaveFailureNotice.Text, [Text("OK")]);
+        SaveFailureNotice.Create();
         StopAtPopup(SaveFailureNotice.TextKey);
 
         foreach (var supply in InGameMenuNew.Supplies)

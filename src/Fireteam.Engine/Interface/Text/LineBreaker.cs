@@ -12,7 +12,10 @@ internal static class LineBreaker
 
     public static float Width(List<Letter> line, TextFormat format) => line.Sum(letter => Advance(letter, format));
 
-    /// <summary>Wraps at blanks and between ideographs; a word too long for a line of its own is split.</summary>
+    /// <summary>
+    /// Wraps at blanks, between ideographs and after the separators of a path; a word too long for a line of its own is
+    /// split.
+    /// </summary>
     public static List<List<Letter>> Wrap(List<Letter> letters, TextFormat format, float limit, out bool splitWord)
     {
         var lines = new List<List<Letter>>();
@@ -71,8 +74,14 @@ internal static class LineBreaker
         if (IsKatakana(before) && IsKatakana(after))
             return false;
 
+        if (IsPathSeparator(before))
+            return !IsPathSeparator(after);
+
         return before == ' ' || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    /// <summary>A folder's path is one long word, which would shrink a whole text to fit a line.</summary>
+    private static bool IsPathSeparator(int character) => character is '/' or '\\';
 
     private static bool IsKatakana(int character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 

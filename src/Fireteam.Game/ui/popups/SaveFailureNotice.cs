@@ -11,6 +11,11 @@ public static class SaveFailureNotice
     /// <summary>"{0}" is a line break and "{1}" the folder.</summary>
     public const string TextKey = "POPUP_SAVE_FAILED_BODY";
 
+    /// <summary>
+    /// Wider and taller than other notices: the body has room for a folder of two or three lines at its full size.
+    /// </summary>
+    private const float Width = 60, Height = 30;
+
     private static bool hasFailed;
 
     /// <summary>The notice last raised. It counts as told once the player has closed it.</summary>
@@ -35,8 +40,12 @@ public static class SaveFailureNotice
         if (!hasFailed || notice is { IsClosed: true } || notice.Exists() || Scene.IsLoading)
             return;
 
-        PopupFactory.CreateSingleButton(PopupController.PopupImage.Basic, TextManager.GetText(TopicKey), Text,
-            TextManager.GetText("OK"));
+        Create();
         notice = PopupFactory.popupQueue.Last();
     }
+
+    /// <summary>Puts the notice up, whether or not a save has failed.</summary>
+    public static void Create() =>
+        PopupFactory.Create(PopupController.PopupType.OneButtonCloseNotification, PopupController.PopupImage.Basic, Width, Height,
+            [PopupController.ButtonActionType.Close], [TextManager.GetText("OK")], TextManager.GetText(TopicKey), Text, "", "");
 }
