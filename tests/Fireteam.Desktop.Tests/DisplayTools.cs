@@ -27,18 +27,22 @@ internal static class DisplayTools
     {
         var games = Encoding.ASCII.GetString(display.Run("xdotool", "search --onlyvisible --name Fireteam"))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse).ToHashSet();
+        return display.FrontToBack().FirstOrDefault(games.Contains) is var front and not 0 ? front.ToString() : "";
+    }
 
-        // The display lists the windows from the one in front to the one at the back.
-        var stacked = Encoding.ASCII.GetString(display.Run("xwininfo", "-root -children")).Split('\n')
-            .Select(line => line.Trim().Split(' ')[0]).Where(id => id.StartsWith("0x", StringComparison.Ordinal))
-            .Select(id => Convert.ToInt64(id, 16));
-        return stacked.FirstOrDefault(games.Contains) is var front and not 0 ? front.ToString() : "";
+    /// <summary>Whether one window lies in front of another, each given by its id in decimal or in hexadecimal.</summary>
+    public static bool IsInFrontOf(this VirtualDisplay display, string upper, string lower)
+    {
+        var stacked = display.FrontToBack().ToList();
+        int above = stacked.IndexOf(Id(upper)), below = stacked.IndexOf(Id(lower));
+        return above >= 0 && below >= 0 && above < below;
     }
 
     /// <summary>The id of the message box that the game has opened; empty while there is none.</summary>
     public static string FindBox(this VirtualDisplay display)
     {
-        var windows = Encoding.ASCII.GetString(display.Run("xwininfo", "-root -children")).Split('\n');
+        // A window manager takes each window into a frame of its own, so the box is looked for among all of them.
+        var windows = Encoding.ASCII.GetString(display.Run("xwininfo", "-root -tree")).Split('\n');
         var named = windows.Where(line => line.Contains("\"Fireteam\"")).Select(line => line.Trim().Split(' ')[0]);
         return named.FirstOrDefault(window =>
             Encoding.ASCII.GetString(display.Run("xprop", $"-id {window} _NET_WM_WINDOW_TYPE")).Contains("DIALOG")) ?? "";
@@ -71,4 +75,22 @@ internal static class DisplayTools
         var area = PixelArea.Fit(picture.Width, picture.Height, screenAspect);
         return (area.X + (int)(point.X * area.Width), area.Y + (int)(point.Y * area.Height));
     }
+
+    /// <summary>
+    /// The programs' windows from the one in front to the one at the back: as the window manager stacks them, where there is
+    /// one, which keeps the windows that it manages inside frames of its own.
+    /// </summary>
+    private static IEnumerable<long> FrontToBack(this VirtualDisplay display)
+    {
+        var managed = Encoding.ASCII.GetString(display.Run("xprop", "-root _NET_CLIENT_LIST_STACKING"));
+        if (managed.Split('#') is [_, var bottomToTop])
+            return bottomToTop.Split(',').Select(id => Id(id.Trim())).Reverse();
+
+        // Without one, the display lists the windows from the one in front to the one at the back.
+        return Encoding.ASCII.GetString(display.Run("xwininfo", "-root -children")).Split('\n')
+            .Select(line => line.Trim().Split(' ')[0]).Where(id => id.StartsWith("0x", StringComparison.Ordinal)).Select(Id);
+    }
+
+    private static long Id(string window) =>
+        window.StartsWith("0x", StringComparison.Ordinal) ? Convert.ToInt64(window, 16) : long.Parse(window);
 }

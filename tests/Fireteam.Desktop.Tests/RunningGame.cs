@@ -146,7 +146,12 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>Asks it to end, as closing its window would.</summary>
-    public void AskToEnd() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+    public void AskToEnd() => Signal("TERM");
+
+    /// <summary>Stops it where it is, as a game that is busy for a while stands still, until it is thawed.</summary>
+    public void Freeze() => Signal("STOP");
+
+    public void Thaw() => Signal("CONT");
 
     /// <summary>Ends it at once, as a crash would.</summary>
     public void Kill()
@@ -154,6 +159,8 @@ internal sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
     }
+
+    private void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     public void Dispose()
     {
