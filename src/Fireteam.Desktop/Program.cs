@@ -37,8 +37,8 @@ internal static class Program
             using var folderLock = FolderLock.Take(settings.DataFolder);
             crashFolder = settings.DataFolder;
             log = new LogFile(settings.DataFolder);
-            if (folderLock.Trouble is { } trouble)
-                Log.Warning($"The data folder cannot be locked, so a second copy of the game would not be kept off it: {trouble}");
+            foreach (var warning in folderLock.Warnings)
+                Log.Warning(warning);
             Play(settings, size, fullscreen, folderLock);
             return 0;
         }
@@ -46,7 +46,7 @@ internal static class Program
         {
             // Before the data folder is known there is no log, and the message names the setting to mend.
             log?.WriteFailure(reason.Message);
-            StopMessage.Tell(reason.Message, log?.FilePath);
+            StopMessage.Tell(reason.Message, log?.FilePath, reason.IsSeenOtherwise);
             return CannotStart;
         }
         catch (Exception error)

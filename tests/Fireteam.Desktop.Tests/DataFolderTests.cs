@@ -24,30 +24,51 @@ public sealed class DataFolderTests : DisplayAndFolder
             name => Assert.True(Path.Exists(Path.Combine(DataFolder, $"{name}.unreadable1")), $"{name} was set aside."));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_folder_brings_the_first_forward_and_ends_until_the_first_has_gone_however()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to a file outside")]
+    [InlineData("hard link to a file outside")]
+    public void What_stands_at_the_lock_file_s_name_is_set_aside_untouched_and_a_second_copy_is_still_kept_off(string kind)
     {
-        var log = Path.Combine(DataFolder, "fireteam.log");
-        using var first = Start();
-        var window = "";
-        first.WaitUntil(() => (window = Display.FindWindow()) != "" && first.Sight?.Button("Play") is not null, "the title");
-        using var other = new RunningGame("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest", Lookout.Aboard);
-        other.WaitUntil(() => Display.FrontWindow() is var front && front != "" && front != window, "another game in front");
-        var firstLog = File.ReadAllText(log);
-
-        using (var second = Start())
+        const string Untouched = "the player's own";
+        var longAgo = new DateTime(2001, 2, 3, 4, 5, 6, DateTimeKind.Utc);
+        var outside = Directory.CreateTempSubdirectory("fireteam-outside-").FullName;
+        try
         {
+            var file = Path.Combine(outside, "notes.txt");
+            File.WriteAllText(file, Untouched);
+            File.SetLastWriteTimeUtc(file, longAgo);
+            var lockFile = Path.Combine(DataFolder, "fireteam.lock");
+            if (kind == "link to a file outside")
+                File.CreateSymbolicLink(lockFile, file);
+            else if (kind == "hard link to a file outside")
+                Run("ln", file, lockFile);
+            else
+                Lay(kind, lockFile);
+
+            using var first = Start();
+            first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+
+            // Frozen, the first cannot answer the second copy's knock by putting the time back, which would hide the knock.
+            first.Freeze();
+            using var second = Start();
+            SpinWait.SpinUntil(
+                () => second.HasExited || second.Sight is not null || Display.FindBox() != "", TimeSpan.FromMinutes(2));
+            Assert.True(second.Sight is null, "A second copy plays beside the first.");
+            Assert.Equal(longAgo, File.GetLastWriteTimeUtc(file));
             second.AnswerBox(Display);
             Assert.NotEqual(0, second.WaitForExit());
-            Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+            Assert.Contains("running already", Assert.Single(second.Complaints));
+
+            first.Kill();
+            Assert.Equal(Untouched, File.ReadAllText(file));
+            Assert.True(Path.Exists($"{lockFile}.unreadable1"), "What stood there was set aside.");
         }
-
-        first.WaitUntil(() => Display.FrontWindow() == window, "the first to come forward");
-        Assert.StartsWith(firstLog, File.ReadAllText(log));
-        first.Kill();
-
-        using var third = Start();
-        third.WaitUntil(() => third.Sight?.Button("Play") is not null, "the title after the first was killed");
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Theory]

@@ -1,76 +1,155 @@
+using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
+
 namespace Fireteam.Desktop;
 
 /// <summary>
 /// Keeps a second copy of the game off the data folder that one is playing on, where each would save over the other's
 /// progress. The lock is the system's own on an open file, so it goes with the process, however that ends. The second copy
-/// knocks on the way out, by setting the file's time, which needs no opening of it; the copy that holds it then comes forward.
+/// knocks by setting the file's time; the copy that holds it answers by setting the time back, and comes forward. A second
+/// copy that has its answer ends without a word, since the player sees the game that was asked for; without one, its message
+/// is the player's only answer.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
     private const string FileName = "fireteam.lock";
 
-    /// <summary>The answer of each system when another process holds the file: the error number that it gives.</summary>
-    private static readonly int HeldElsewhere =
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+    /// <summary>How long a second copy waits for its answer, once it has knocked.</summary>
+    private static readonly TimeSpan LongestWaitForAnswer = TimeSpan.FromSeconds(3);
 
-    private readonly FileStream? file;
-    private DateTime lastKnock;
+    /// <summary>
+    /// The copy that holds the lock answers only a knock that it knows to be younger than this: a window brought forward after
+    /// the second copy has stopped waiting would cover its message.
+    /// </summary>
+    private static readonly TimeSpan OldestKnockAnswered = LongestWaitForAnswer - TimeSpan.FromSeconds(1);
 
-    private FolderLock(FileStream? file, string? trouble)
+    private static readonly TimeSpan BetweenLooksForAnswer = TimeSpan.FromMilliseconds(20);
+
+    private readonly SafeFileHandle? file;
+    private readonly Stopwatch sinceLastLook = Stopwatch.StartNew();
+    private DateTime lockTime;
+
+    private FolderLock(SafeFileHandle? file, IReadOnlyList<string> warnings)
     {
         this.file = file;
-        Trouble = trouble;
-        lastKnock = KnockTime;
+        Warnings = warnings;
+        lockTime = file is null ? default : File.GetLastWriteTimeUtc(file);
     }
 
-    /// <summary>Why the folder could not be locked, on a disk that does not let it be; null when it is held.</summary>
-    public string? Trouble { get; }
+    /// <summary>What the log is to say about the lock: something set aside, or why the folder is not locked.</summary>
+    public IReadOnlyList<string> Warnings { get; }
 
+    /// <summary>Takes the lock; something else at its name, as a folder or a link, is set aside first.</summary>
     /// <exception cref="StartupException">Another copy of the game holds the folder.</exception>
     public static FolderLock Take(string folder)
     {
         string path = Path.Combine(folder, FileName);
+        List<string> warnings = [];
         try
         {
-            // A link would have the lock made wherever it points.
-            if (new FileInfo(path).LinkTarget is not null)
-                File.Delete(path);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), null);
+            var file = OpenOwn(path, warnings);
+            bool isLocked = false;
+            try
+            {
+                isLocked = LockFile.TryLock(file);
+                if (!isLocked)
+                    throw RunningAlready(folder, isAnswered: KnockAndWaitForAnswer(file));
+            }
+            finally
+            {
+                if (!isLocked)
+                    file.Dispose();
+            }
+
+            return new(file, warnings);
         }
-        catch (IOException error) when (error.HResult == HeldElsewhere)
+        catch (IOException error) when (LockFile.IsHeldElsewhere(error))
         {
-            Knock(path);
-            throw new StartupException($"Fireteam is running already, with its saves in {folder}.");
+            throw RunningAlready(folder, isAnswered: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(null, error.Message);
+            warnings.Add($"The data folder cannot be locked, so a second copy of the game would not be kept off it: {error.Message}");
+            return new(null, warnings);
         }
     }
 
-    /// <summary>Whether a second copy has knocked since the last time this was asked.</summary>
-    public bool WasKnocked()
+    /// <summary>
+    /// Whether a second copy has knocked since the last look, early enough to be answered; it then ends without a word, and
+    /// this copy is to come forward.
+    /// </summary>
+    public bool AnswerKnock()
     {
-        var knock = KnockTime;
-        if (knock == lastKnock)
+        var sinceLook = sinceLastLook.Elapsed;
+        sinceLastLook.Restart();
+        if (file is null)
             return false;
-        lastKnock = knock;
-        return true;
+
+        try
+        {
+            var knock = File.GetLastWriteTimeUtc(file);
+            if (knock == lockTime)
+                return false;
+
+            if (sinceLook > OldestKnockAnswered)
+            {
+                // The knock may be that old; its copy may be showing its message by now.
+                lockTime = knock;
+                return false;
+            }
+
+            File.SetLastWriteTimeUtc(file, lockTime);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public void Dispose() => file?.Dispose();
 
-    private DateTime KnockTime => file is null ? default : File.GetLastWriteTimeUtc(file.Name);
+    private static StartupException RunningAlready(string folder, bool isAnswered) =>
+        new($"Fireteam is running already, with its saves in {folder}.") { IsSeenOtherwise = isAnswered };
 
-    /// <summary>Where the system does not let the time be set on a file held open, there is no knock, only the message.</summary>
-    private static void Knock(string path)
+    /// <summary>Where the time cannot be set, as on a file of another user's, there is no answer, only the message.</summary>
+    private static bool KnockAndWaitForAnswer(SafeFileHandle file)
     {
         try
         {
-            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+            var knock = File.GetLastWriteTimeUtc(file);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < LongestWaitForAnswer; Thread.Sleep(BetweenLooksForAnswer))
+            {
+                if (File.GetLastWriteTimeUtc(file) != knock)
+                    return true;
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
         }
+
+        return false;
+    }
+
+    /// <summary>The lock file, once whatever else stood at its name is set aside.</summary>
+    private static SafeFileHandle OpenOwn(string path, List<string> warnings)
+    {
+        if (LockFile.Open(path) is { } file)
+            return file;
+
+        warnings.Add($"{path} was not the game's lock file, and is set aside as {SetAside(path)}.");
+        return LockFile.Open(path) ?? throw new IOException($"Something stays in the way at {path}.");
+    }
+
+    /// <summary>As an unreadable save is: moved to the first free name.unreadableN, by a rename, which opens nothing.</summary>
+    private static string SetAside(string path)
+    {
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(free => !Path.Exists(free));
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside, overwrite: true);
+        return Path.GetFileName(aside);
     }
 }

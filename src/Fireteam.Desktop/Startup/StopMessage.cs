@@ -15,13 +15,15 @@ internal static unsafe class StopMessage
     private static bool IsConsoleUnseen => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || Console.IsErrorRedirected;
 
     /// <summary>
-    /// On the console; and where it may go unseen, in a box as well, which also says where the log is. SDL shows one without a
-    /// window, and before it is started. Without any display there is only the console.
+    /// On the console; and where it may go unseen, in a box as well, which also says where the log is, unless the player sees
+    /// the reason otherwise. SDL shows one without a window, and before it is started. Without any display there is only the
+    /// console.
     /// </summary>
-    public static void Tell(string message, string? logPath = null)
+    public static void Tell(string message, string? logPath = null, bool isSeenOtherwise = false)
     {
         Console.Error.WriteLine(message);
-        ShowBox(logPath is null ? message : $"{message}\n\nThe log is {logPath}");
+        if (!isSeenOtherwise)
+            ShowBox(logPath is null ? message : $"{message}\n\nThe log is {logPath}");
     }
 
     /// <summary>Only the box, for what the console hears by another way.</summary>

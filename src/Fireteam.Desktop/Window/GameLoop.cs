@@ -9,7 +9,7 @@ internal sealed class GameLoop(
 {
     private const double Step = 1.0 / Clock.FramesPerSecond;
 
-    /// <summary>How often the game looks whether a second copy has knocked: often enough to seem to answer at once.</summary>
+    /// <summary>How often the game looks whether a second copy has knocked: often enough to seem to come forward at once.</summary>
     private const double SecondsBetweenLooksForKnocks = 0.5;
 
     /// <summary>Time lost in a longer stall is not made up.</summary>
@@ -36,7 +36,7 @@ internal sealed class GameLoop(
             if (start >= nextLookForKnocks)
             {
                 nextLookForKnocks = start + SecondsBetweenLooksForKnocks;
-                if (folderLock.WasKnocked())
+                if (folderLock.AnswerKnock())
                     window.BringForward();
             }
 

@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Fireteam.Desktop;
+
+/// <summary>
+/// Opens and locks the file that keeps a second copy of the game off its data folder. Since the copies set its time, it is
+/// taken only for a file of the game's own: a link there is not followed, and a folder, a pipe, or a file that has another
+/// name as well, perhaps outside the folder, is not opened as it.
+/// </summary>
+internal static partial class LockFile
+{
+    /// <summary>Windows's answer when another process holds the file: it locks a file by the way that it is opened.</summary>
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    /// <summary>The lock file, made where nothing stands; null where something else stands at the path.</summary>
+    /// <exception cref="IOException">It cannot be opened; on Windows also when another process holds it.</exception>
+    public static SafeFileHandle? Open(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            return Unix.Open(path);
+
+        return Directory.Exists(path) || new FileInfo(path).LinkTarget is not null
+            ? null
+            : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>Takes the system's lock on the file, which goes with the process however that ends; false where another holds it.</summary>
+    /// <exception cref="IOException">The system cannot lock a file there.</exception>
+    public static bool TryLock(SafeFileHandle file) => OperatingSystem.IsWindows() || Unix.TryLock(file);
+
+    /// <summary>Whether opening failed because another process holds the file, as only Windows says on opening.</summary>
+    public static bool IsHeldElsewhere(IOException error) => error.HResult == SharingViolation;
+
+    /// <summary>
+    /// .NET follows a link when it opens a file, and its lock can be switched off from the environment, so on Linux and macOS
+    /// the game makes the calls itself.
+    /// </summary>
+    private static partial class Unix
+    {
+        private const int ReadWrite = 0x2, TypeBits = 0xF000, RegularType = 0x8000, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
+        private const int NothingThere = 2;
+
+        private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+        // O_NOFOLLOW | O_NONBLOCK | O_NOCTTY | O_CLOEXEC: a pipe cannot hold the start up, nor a terminal be taken.
+        private static readonly int OpenFlags = ReadWrite | (IsMac ? 0x100 | 0x4 | 0x20000 | 0x1000000
+            : (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000) | 0x800 | 0x100 | 0x80000);
+
+        private static readonly int WouldWait = IsMac ? 35 : 11;
+
+        /// <summary>What opening says of a link (ELOOP), a folder (EISDIR) or a socket (ENXIO, or EOPNOTSUPP on macOS).</summary>
+        private static readonly int[] SomethingElseThere = IsMac ? [62, 21, 102] : [40, 21, 6];
+
+        public static SafeFileHandle? Open(string path)
+        {
+            var file = OpenAt(path);
+            if (file.IsInvalid && Marshal.GetLastPInvokeError() == NothingThere)
+            {
+                Make(path);
+                file = OpenAt(path);
+            }
+
+            if (file.IsInvalid)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                return SomethingElseThere.Contains(error)
+                    ? null
+                    : throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
+            }
+
+            if (IsOwnRegularFile(file))
+                return file;
+            file.Dispose();
+            return null;
+        }
+
+        public static bool TryLock(SafeFileHandle file)
+        {
+            if (flock(file, ExclusiveLock | WithoutWaiting) == 0)
+                return true;
+            int error = Marshal.GetLastPInvokeError();
+            if (error != WouldWait)
+                throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+            return false;
+        }
+
+        private static SafeFileHandle OpenAt(string path) => new(open(path, OpenFlags), ownsHandle: true);
+
+        /// <summary>
+        /// .NET makes the file, since open's mode is passed as a C variadic argument, which a call from .NET cannot give on
+        /// every processor. Making it new follows no link.
+        /// </summary>
+        private static void Make(string path)
+        {
+            try
+            {
+                File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (IOException) when (Path.Exists(path))
+            {
+                // Another copy, started at the same moment, made it first; which of the two locks it decides.
+            }
+        }
+
+        /// <summary>
+        /// A regular file with no other name. Where the system cannot say, as a C library or a kernel without statx, or a
+        /// sandbox that forbids it, the file is taken as it is.
+        /// </summary>
+        private static bool IsOwnRegularFile(SafeFileHandle file)
+        {
+            // Both answers are laid out alike on every processor: statx's by Linux, and the Mac's stat with 64-bit inodes.
+            var answer = new byte[256];
+            const int EmptyPathMeansTheFile = 0x1000, TypeAndLinksWanted = 0x1 | 0x4;
+            try
+            {
+                int failed = IsMac
+                    ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(file, answer) : fstat(file, answer)
+                    : statx(file, "", EmptyPathMeansTheFile, TypeAndLinksWanted, answer);
+                if (failed != 0)
+                    return true;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return true;
+            }
+
+            int type = BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits;
+            uint links = IsMac ? BitConverter.ToUInt16(answer, 6) : BitConverter.ToUInt32(answer, 16);
+            return type == RegularType && links == 1;
+        }
+
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int open(string path, int flags);
+
+        [LibraryImport("libc", SetLastError = true)]
+        private static partial int flock(SafeFileHandle file, int operation);
+
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int statx(SafeFileHandle file, string path, int flags, uint mask, byte[] answer);
+
+        [LibraryImport("libc", SetLastError = true)]
+        private static partial int fstat(SafeFileHandle file, byte[] answer);
+
+        [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        private static partial int fstatIntel(SafeFileHandle file, byte[] answer);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Fireteam.Desktop.Tests;
+
+/// <summary>
+/// The real program started a second time on the folder that it plays on, as a player who double-clicks its icon again does:
+/// from a launcher, whose console nobody reads, and on a bare display or under a window manager.
+/// </summary>
+public sealed class SecondCopyTests : DisplayAndFolder
+{
+    private const string WithWindowManager = "under a window manager";
+
+    /// <summary>Far more than a second copy needs to start, knock and hear its answer.</summary>
+    private static readonly TimeSpan Soon = TimeSpan.FromSeconds(30);
+
+    [Theory]
+    [InlineData("on a bare display")]
+    [InlineData(WithWindowManager)]
+    public void It_brings_the_running_game_forward_and_ends_at_once_without_a_box(string desktop)
+    {
+        using var manager = desktop == WithWindowManager ? new WindowManager(Display) : null;
+        var log = Path.Combine(DataFolder, "fireteam.log");
+        using var first = Start();
+        var window = "";
+        first.WaitUntil(() => (window = Display.FindWindow()) != "" && first.Sight?.Button("Play") is not null, "the title");
+        using var other = new RunningGame("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest", Lookout.Aboard);
+        other.WaitUntil(() => Display.FrontWindow() is var front && front != "" && front != window, "another game in front");
+        var firstLog = File.ReadAllText(log);
+
+        using (var second = Start())
+        {
+            for (var clock = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(50))
+            {
+                Assert.True(clock.Elapsed < Soon, "The second copy is still there.");
+                Assert.True(Display.FindBox() == "", "The second copy opened a box.");
+            }
+
+            Assert.NotEqual(0, second.WaitForExit());
+            Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+        }
+
+        first.WaitUntil(() => Display.FrontWindow() == window, "the first to come forward");
+        Assert.StartsWith(firstLog, File.ReadAllText(log));
+        first.Kill();
+
+        using var third = Start();
+        third.WaitUntil(() => third.Sight?.Button("Play") is not null, "the title after the first was killed");
+    }
+
+    [Theory]
+    [InlineData("on a bare display")]
+    [InlineData(WithWindowManager)]
+    public void Where_the_running_game_does_not_answer_the_box_comes_on_top_and_stays_there(string desktop)
+    {
+        using var manager = desktop == WithWindowManager ? new WindowManager(Display) : null;
+        using var first = Start();
+        var window = "";
+        first.WaitUntil(() => (window = Display.FindWindow()) != "" && first.Sight?.Button("Play") is not null, "the title");
+
+        // A game busy for longer than the second copy waits, as a level that loads on a slow disk may keep it.
+        first.Freeze();
+        using var second = Start();
+        var box = "";
+        second.WaitUntil(() => (box = Display.FindBox()) != "", "the message box");
+        Assert.True(Display.IsInFrontOf(box, window), "The box opened under the game.");
+
+        // Come back to life, the game has several looks for knocks, and must not come forward over the box at any.
+        first.Thaw();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.True(Display.IsInFrontOf(box, window), "The game came forward over the box.");
+
+        Display.Answer(box);
+        Assert.NotEqual(0, second.WaitForExit());
+        Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+    }
+
+    private RunningGame Start() => new("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest",
+        $"FIRETEAM_DATADIR={DataFolder}", Lookout.Aboard);
+}
