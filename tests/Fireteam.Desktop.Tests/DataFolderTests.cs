@@ -29,7 +29,7 @@ public sealed class DataFolderTests : DisplayAndFolder
     [InlineData("pipe")]
     [InlineData("link to a file outside")]
     [InlineData("hard link to a file outside")]
-    public void What_stands_at_the_lock_file_s_name_is_set_aside_untouched_and_a_second_copy_is_still_kept_off(string kind)
+    public void Something_else_at_the_lock_file_name_is_set_aside_untouched_and_a_second_copy_is_still_kept_off(string kind)
     {
         const string Untouched = "the player's own";
         var longAgo = new DateTime(2001, 2, 3, 4, 5, 6, DateTimeKind.Utc);
