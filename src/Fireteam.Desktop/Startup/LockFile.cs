@@ -43,7 +43,8 @@ internal static partial class LockFile
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
-        // O_NOFOLLOW | O_NONBLOCK | O_NOCTTY | O_CLOEXEC: a pipe cannot hold the start up, nor a terminal be taken.
+        // O_NOFOLLOW | O_NONBLOCK | O_NOCTTY | O_CLOEXEC: no link is followed, no pipe holds the start up, and no terminal is
+        // taken. Linux on ARM numbers O_NOFOLLOW apart.
         private static readonly int OpenFlags = ReadWrite | (IsMac ? 0x100 | 0x4 | 0x20000 | 0x1000000
             : (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000) | 0x800 | 0x100 | 0x80000);
 
@@ -54,11 +55,11 @@ internal static partial class LockFile
 
         public static SafeFileHandle? Open(string path)
         {
-            var file = OpenAt(path);
+            var file = OpenWithoutFollowing(path);
             if (file.IsInvalid && Marshal.GetLastPInvokeError() == NothingThere)
             {
                 Make(path);
-                file = OpenAt(path);
+                file = OpenWithoutFollowing(path);
             }
 
             if (file.IsInvalid)
@@ -85,7 +86,7 @@ internal static partial class LockFile
             return false;
         }
 
-        private static SafeFileHandle OpenAt(string path) => new(open(path, OpenFlags), ownsHandle: true);
+        private static SafeFileHandle OpenWithoutFollowing(string path) => new(open(path, OpenFlags), ownsHandle: true);
 
         /// <summary>
         /// .NET makes the file, since open's mode is passed as a C variadic argument, which a call from .NET cannot give on
