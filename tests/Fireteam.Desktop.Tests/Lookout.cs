@@ -30,7 +30,10 @@ internal sealed class Lookout : Component
                 return;
 
             Log.Written -= Listen;
-            new SceneObject(nameof(Lookout)) { SurvivesSceneLoads = true }.Spawn().Add<Lookout>();
+            var rider = new SceneObject(nameof(Lookout)) { SurvivesSceneLoads = true }.Spawn();
+            rider.Add<Lookout>();
+            if (Stall.IsAboard)
+                rider.Add<Stall>();
         }
     }
 

@@ -9,6 +9,9 @@ internal sealed class GameLoop(
 {
     private const double Step = 1.0 / Clock.FramesPerSecond;
 
+    /// <summary>What a shell reports of a program that a signal ended, as the second signal would have.</summary>
+    private const int EndedBySignal = 128 + 15;
+
     /// <summary>How often the game looks whether a second copy has knocked: often enough to seem to come forward at once.</summary>
     private const double SecondsBetweenLooksForKnocks = 0.5;
 
@@ -18,9 +21,17 @@ internal sealed class GameLoop(
     /// <summary>A step may run this early, or a 60 Hz monitor would now and then get none and then two.</summary>
     private const double Jitter = 0.002;
 
+    /// <summary>
+    /// How long the game has to end after it was told to, which a save takes a small part of. One that is held up past it, as
+    /// by a file that never answers, is ended without its rules, or a signal would be the one thing that could not end it.
+    /// </summary>
+    private static readonly TimeSpan TimeToEnd = TimeSpan.FromSeconds(5);
+
     private readonly WindowEvents events = new(window, world.Input);
     private volatile bool isToldToEnd;
     private string shownScene = "";
+    /// <summary>Held, or the collector could take it before it fires.</summary>
+    private Timer? lastCall;
 
     public void Run()
     {
@@ -68,8 +79,16 @@ internal sealed class GameLoop(
         }
     }
 
-    /// <summary>A second signal ends the program at once.</summary>
-    private void EndAfterThisFrame(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
+    /// <summary>A second signal ends the program at once, and the first does once the game has had its time to end.</summary>
+    private void EndAfterThisFrame(PosixSignalContext signal)
+    {
+        signal.Cancel = !isToldToEnd;
+        if (isToldToEnd)
+            return;
+
+        isToldToEnd = true;
+        lastCall = new Timer(_ => Environment.Exit(EndedBySignal), null, TimeToEnd, Timeout.InfiniteTimeSpan);
+    }
 
     /// <summary>
     /// The last scene and the building of this one have left some hundred megabytes behind. Collected now, while nothing moves
