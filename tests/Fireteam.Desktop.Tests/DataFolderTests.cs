@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Fireteam.Desktop.Tests;
 
@@ -76,9 +77,7 @@ public sealed class DataFolderTests : DisplayAndFolder
     [InlineData("link to a device without end")]
     public void A_settings_file_that_cannot_be_read_stops_the_start_and_is_named(string kind)
     {
-        // A copy of the program, whose settings file beside it can be laid without touching the one that the other tests use.
-        var program = Path.Combine(DataFolder, "program");
-        Run("cp", "-r", AppContext.BaseDirectory, program);
+        var program = CopyOfProgram();
         var settings = Path.Combine(program, "appsettings.json");
         File.Delete(settings);
         Lay(kind, settings);
@@ -88,6 +87,48 @@ public sealed class DataFolderTests : DisplayAndFolder
         game.AnswerBox(Display);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(settings, Assert.Single(game.Complaints));
+    }
+
+    /// <summary>A file that a player edits by hand and gets wrong: not JSON at all, or JSON but no object of settings.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" \n\t ", false)]
+    [InlineData("{", false)]
+    [InlineData("this is not json", false)]
+    [InlineData("[]", false)]
+    [InlineData("", true)]
+    [InlineData("this is not json", true)]
+    public void A_settings_file_that_is_not_json_stops_the_start_and_is_named(string text, bool onATerminal)
+    {
+        var program = CopyOfProgram();
+        var settings = Path.Combine(program, "appsettings.json");
+        File.WriteAllText(settings, text);
+        string[] environment = [$"DISPLAY={Display.Name}", $"FIRETEAM_DATADIR={DataFolder}", $"XDG_DATA_HOME={UsualFolders}"];
+
+        using var game = onATerminal
+            ? RunningGame.OnATerminalFrom(program, "", environment)
+            : RunningGame.From(program, "", environment);
+
+        // Where nobody may read the console, a box says it; a box on a terminal would hold the game up unseen.
+        if (!onATerminal)
+            game.AnswerBox(Display);
+        Assert.Equal(2, game.WaitForExit());
+        // The terminal's line begins with what the console says to the terminal itself.
+        var said = onATerminal ? game.LastLine : Assert.Single(game.Complaints);
+        Assert.Matches($"^(\\e.*)?{Regex.Escape(settings)} is malformed: ", said);
+        Assert.False(File.Exists(Path.Combine(DataFolder, "crash.log")), "It was taken for a crash.");
+        Assert.Empty(Directory.GetFileSystemEntries(UsualFolders));
+    }
+
+    /// <summary>Stands in for the player's own folders, where the system's usual data folder is.</summary>
+    private string UsualFolders => Directory.CreateDirectory(Path.Combine(DataFolder, "home")).FullName;
+
+    /// <summary>A copy of the program, whose files can be laid without touching those that the other tests use.</summary>
+    private string CopyOfProgram()
+    {
+        var program = Path.Combine(DataFolder, "program");
+        Run("cp", "-r", AppContext.BaseDirectory, program);
+        return program;
     }
 
     private RunningGame Start() => new("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest",

@@ -6,7 +6,7 @@ public sealed class EndingTests : DisplayAndFolder
     /// <summary>What a shell reports of a program that SIGTERM ended.</summary>
     private const int EndedByTheSignal = 143;
 
-    /// <summary>Far more than the game takes to end when it is told to, far less than the system's patience at a log-out.</summary>
+    /// <summary>Far more than the game takes to end when told to, far less than the system's patience at a log-out.</summary>
     private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(30);
 
     [Fact]

@@ -77,9 +77,17 @@ internal sealed class RunningGame : IDisposable
     /// </summary>
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
-    public static RunningGame OnATerminal(string arguments, params string[] environment)
+    public static RunningGame OnATerminal(string arguments, params string[] environment) =>
+        OnATerminalFrom(AppContext.BaseDirectory, arguments, environment);
+
+    /// <summary>The program in another folder, which holds a copy of it, with a terminal for its console.</summary>
+    /// <param name="folder">Where its files are.</param>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Variables as NAME=VALUE. There is no display and no sound device unless they give one.</param>
+    public static RunningGame OnATerminalFrom(string folder, string arguments, params string[] environment)
     {
-        var line = string.Join(' ', ((string[])["exec", "dotnet", GameFile, .. Split(arguments)]).Select(Quoted));
+        var program = Path.Combine(folder, "fireteam.dll");
+        var line = string.Join(' ', ((string[])["exec", "dotnet", program, .. Split(arguments)]).Select(Quoted));
         return new(["script", "--quiet", "--return", "--command", line, "/dev/null"], environment, findsDotnet: true);
 
         static string Quoted(string part) => $"'{part.Replace("'", @"'\''")}'";

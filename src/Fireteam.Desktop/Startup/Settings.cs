@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Configuration.EnvironmentVariables;
 
@@ -67,7 +68,8 @@ public sealed class Settings
         {
             throw new StartupException(error.Message);
         }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
+        // A file that is not JSON at all fails in the parser itself; one that is JSON but not an object of settings, after it.
+        catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
             throw new StartupException($"{path} is malformed: {error.GetBaseException().Message}");
         }
