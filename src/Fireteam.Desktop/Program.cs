@@ -8,7 +8,8 @@ internal static class Program
     private const int Crashed = 3;
     private const int IconSide = 128;
 
-    private static string crashFolder = Settings.UsualDataFolder;
+    /// <summary>Where the logs go, once the settings have been read.</summary>
+    private static string? crashFolder;
 
     private static int Main(string[] arguments)
     {
@@ -31,11 +32,11 @@ internal static class Program
         try
         {
             var settings = Settings.Load();
+            crashFolder = settings.DataFolder;
             settings.PrepareDataFolder();
 
             // Before the log, which would otherwise be started afresh under the running copy.
             using var folderLock = FolderLock.Take(settings.DataFolder);
-            crashFolder = settings.DataFolder;
             log = new LogFile(settings.DataFolder);
             foreach (var warning in folderLock.Warnings)
                 Log.Warning(warning);
@@ -96,7 +97,7 @@ internal static class Program
 
     private static int ReportCrash(Exception error)
     {
-        StopMessage.Tell(CrashLog.Write(crashFolder, error));
+        StopMessage.Tell(CrashLog.Write(crashFolder ?? Settings.DataFolderOfEnvironment, error));
         return Crashed;
     }
 }

@@ -120,6 +120,23 @@ public sealed class DataFolderTests : DisplayAndFolder
         Assert.Empty(Directory.GetFileSystemEntries(UsualFolders));
     }
 
+    [Fact]
+    public void A_crash_before_the_settings_are_read_is_reported_in_the_data_folder_that_the_environment_names()
+    {
+        var crashLog = Path.Combine(DataFolder, "crash.log");
+        File.WriteAllText(crashLog, "An earlier crash\n");
+
+        using (var game = Crashing())
+        {
+            Assert.Equal(3, game.WaitForExit());
+            Assert.Contains($"The details are in {crashLog}", string.Join('\n', game.Complaints));
+        }
+
+        Assert.StartsWith("An earlier crash\n", File.ReadAllText(crashLog));
+        Assert.Contains("Microsoft.Extensions.Configuration.Json", File.ReadAllText(crashLog));
+        Assert.Empty(Directory.GetFileSystemEntries(UsualFolders));
+    }
+
     /// <summary>Stands in for the player's own folders, where the system's usual data folder is.</summary>
     private string UsualFolders => Directory.CreateDirectory(Path.Combine(DataFolder, "home")).FullName;
 
@@ -129,6 +146,14 @@ public sealed class DataFolderTests : DisplayAndFolder
         var program = Path.Combine(DataFolder, "program");
         Run("cp", "-r", AppContext.BaseDirectory, program);
         return program;
+    }
+
+    /// <summary>The program as a damaged install has it, which crashes as it reads the settings.</summary>
+    private RunningGame Crashing()
+    {
+        var program = CopyOfProgram();
+        File.WriteAllText(Path.Combine(program, "Microsoft.Extensions.Configuration.Json.dll"), "Not a library");
+        return RunningGame.From(program, "", $"FIRETEAM_DATADIR={DataFolder}", $"XDG_DATA_HOME={UsualFolders}");
     }
 
     private RunningGame Start() => new("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest",

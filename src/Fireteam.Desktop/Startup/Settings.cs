@@ -36,11 +36,14 @@ public sealed class Settings
     }
 
     /// <summary>The system's place for this user's game data.</summary>
-    public static string UsualDataFolder => Path.Combine(
+    private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "fireteam");
 
-    public string DataFolder => this["DATADIR"] is { Length: > 0 } folder ? Path.GetFullPath(folder) : UsualDataFolder;
+    public string DataFolder => DataFolderNamed(this["DATADIR"]);
+
+    /// <summary>The data folder as far as it is known before the file is read: the environment's setting wins over the file's.</summary>
+    public static string DataFolderOfEnvironment => DataFolderNamed(Environment.GetEnvironmentVariable(Prefix + "DATADIR"));
 
     /// <summary>Null leaves the choice to the game.</summary>
     public Quality? Quality { get; }
@@ -92,6 +95,9 @@ public sealed class Settings
             }
         }
     }
+
+    private static string DataFolderNamed(string? setting) =>
+        setting is { Length: > 0 } folder ? Path.GetFullPath(folder) : UsualDataFolder;
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
