@@ -85,7 +85,7 @@ internal static class Program
         Scene.Load(Scene.NameAt(0));
         var governor = settings.Quality is null ? new QualityGovernor(quality) : null;
         new GameLoop(window, renderer, world, sound?.Mixer, governor, folderLock).Run();
-        window.LastPlace().Write(settings.DataFolder);
+        window.LastPlace().Write();
     }
 
     /// <summary>Without a font for them, a language's letters would be blank, and nobody would know why.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Fireteam.Desktop.Tests;
@@ -6,6 +7,8 @@ namespace Fireteam.Desktop.Tests;
 /// <summary>The real program, started on files that an attacker or an unlucky player has left in its way.</summary>
 public sealed class DataFolderTests : DisplayAndFolder
 {
+    private const string LogName = "fireteam.log", CrashName = "crash.log";
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device without end")]
@@ -137,6 +140,78 @@ public sealed class DataFolderTests : DisplayAndFolder
         Assert.Empty(Directory.GetFileSystemEntries(UsualFolders));
     }
 
+    /// <summary>
+    /// Each file that the game writes in its folder beside the saves, with something laid at its name (or its draft's) by an
+    /// attacker of the folder: a link must lead the writing to no file elsewhere, and a pipe must not hold the game up.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FilesAndWhatIsLaidThere))]
+    public void What_is_laid_at_a_file_that_the_game_writes_takes_the_writing_nowhere_else(string name, string kind)
+    {
+        var outside = Directory.CreateTempSubdirectory("fireteam-outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "the player's own");
+            var path = Path.Combine(DataFolder, name);
+            File.WriteAllText(target, "Not the game's");
+            LayLink(kind, path, target);
+
+            var (file, part) = RunUntilWritten(name);
+            Assert.Contains(part, ReadOwn(file));
+            Assert.Equal(["the player's own"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal("Not the game's", File.ReadAllText(target));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    public static TheoryData<string, string> FilesAndWhatIsLaidThere()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var name in (string[])[LogName, CrashName, WindowPlace.FileName + ".tmp"])
+        {
+            foreach (var kind in (string[])["link", "hard link", "dangling link", "pipe"])
+                data.Add(name, kind);
+        }
+
+        return data;
+    }
+
+    /// <summary>Runs the game as far as it writes the file (or the draft of one), and gives that file and a part of it.</summary>
+    private (string File, string Part) RunUntilWritten(string name)
+    {
+        switch (name)
+        {
+            case LogName:
+                using (var game = new RunningGame("", $"FIRETEAM_DATADIR={DataFolder}"))
+                    Assert.Equal(2, game.WaitForExit());
+                return (name, "needs a display");
+            case CrashName:
+                using (var game = Crashing())
+                    Assert.Equal(3, game.WaitForExit());
+                return (name, "Microsoft.Extensions.Configuration.Json");
+            default:
+                using (var game = Start())
+                {
+                    game.WaitUntil(() => game.Sight?.Button("Play") is not null, "the title");
+                    game.AskToEnd();
+                    Assert.Equal(0, game.WaitForExit());
+                }
+
+                return (WindowPlace.FileName, "\"Width\"");
+        }
+    }
+
+    /// <summary>A file in the data folder that must be the game's own: a pipe left there fails here, and holds nothing up.</summary>
+    private string ReadOwn(string name)
+    {
+        var path = Path.Combine(DataFolder, name);
+        Assert.Null(new FileInfo(path).LinkTarget);
+        return Encoding.UTF8.GetString(RegularFile.Read(path, Storage.LargestFile));
+    }
+
     /// <summary>Stands in for the player's own folders, where the system's usual data folder is.</summary>
     private string UsualFolders => Directory.CreateDirectory(Path.Combine(DataFolder, "home")).FullName;
 
@@ -171,6 +246,28 @@ public sealed class DataFolderTests : DisplayAndFolder
                 break;
             default:
                 Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    /// <param name="kind">A link, a hard link or a dangling link to the target, or a pipe in its place.</param>
+    /// <param name="path">Where to lay it.</param>
+    /// <param name="target">A file outside the game's folder.</param>
+    private static void LayLink(string kind, string path, string target)
+    {
+        switch (kind)
+        {
+            case "link":
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "hard link":
+                Run("ln", target, path);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(target)!, "nothing yet"));
+                break;
+            default:
+                Lay(kind, path);
                 break;
         }
     }

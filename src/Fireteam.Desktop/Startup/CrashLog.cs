@@ -7,6 +7,9 @@ public static class CrashLog
 {
     private const string FileName = "crash.log";
 
+    /// <summary>A crash that comes back at every start must not fill the disk: past this the reports start afresh.</summary>
+    private const int KeptBytes = 1 << 20;
+
     /// <summary>Writes the error into a folder and returns what to tell the player.</summary>
     public static string Write(string folder, Exception error)
     {
@@ -15,8 +18,8 @@ public static class CrashLog
         try
         {
             Directory.CreateDirectory(folder);
-            File.AppendAllText(
-                path, $"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
+            using (var file = new StreamWriter(OwnFile.Append(path, KeptBytes)))
+                file.Write($"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
             return $"Fireteam stopped because of an error: {error.Message} The details are in {path}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

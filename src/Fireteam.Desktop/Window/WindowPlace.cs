@@ -38,16 +38,14 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool Fulls
         return null;
     }
 
-    /// <summary>Replaces the kept place in one step. A failure is logged and costs only the place.</summary>
-    public void Write(string folder)
+    /// <summary>Replaces the place kept in the running world's data folder. A failure is logged and costs only the place.</summary>
+    public void Write()
     {
-        string path = Path.Combine(folder, FileName), draft = path + ".tmp";
         try
         {
-            File.WriteAllText(draft, JsonSerializer.Serialize(this, Json));
-            File.Move(draft, path, overwrite: true);
+            Storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Json));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Storage.IsFailure(error))
         {
             Log.Warning($"The window's place could not be kept in {FileName} ({error.Message}).");
         }
