@@ -35,14 +35,9 @@ public sealed class Settings
             Quality = Quality.Named(this["QUALITY"]) ?? throw Malformed("QUALITY", "auto, high, medium, fair, low or lowest");
     }
 
-    /// <summary>The system's place for this user's game data.</summary>
-    private static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "fireteam");
-
     public string DataFolder => DataFolderNamed(this["DATADIR"]);
 
-    /// <summary>The data folder as far as it is known before the file is read: the environment's setting wins over the file's.</summary>
+    /// <summary>The data folder as far as it is known before the file is read, since the environment's setting wins.</summary>
     public static string DataFolderOfEnvironment => DataFolderNamed(Environment.GetEnvironmentVariable(Prefix + "DATADIR"));
 
     /// <summary>Null leaves the choice to the game.</summary>
@@ -95,6 +90,11 @@ public sealed class Settings
             }
         }
     }
+
+    /// <summary>The system's place for this user's game data.</summary>
+    private static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "fireteam");
 
     private static string DataFolderNamed(string? setting) =>
         setting is { Length: > 0 } folder ? Path.GetFullPath(folder) : UsualDataFolder;

@@ -9,9 +9,6 @@ internal sealed class GameLoop(
 {
     private const double Step = 1.0 / Clock.FramesPerSecond;
 
-    /// <summary>What a shell reports of a program that a signal ended, as the second signal would have.</summary>
-    private const int EndedBySignal = 128 + 15;
-
     /// <summary>How often the game looks whether a second copy has knocked: often enough to seem to come forward at once.</summary>
     private const double SecondsBetweenLooksForKnocks = 0.5;
 
@@ -30,6 +27,7 @@ internal sealed class GameLoop(
     private readonly WindowEvents events = new(window, world.Input);
     private volatile bool isToldToEnd;
     private string shownScene = "";
+
     /// <summary>Held, or the collector could take it before it fires.</summary>
     private Timer? lastCall;
 
@@ -87,8 +85,12 @@ internal sealed class GameLoop(
             return;
 
         isToldToEnd = true;
-        lastCall = new Timer(_ => Environment.Exit(EndedBySignal), null, TimeToEnd, Timeout.InfiniteTimeSpan);
+        int exitCode = EndedBy(signal.Signal);
+        lastCall = new Timer(_ => Environment.Exit(exitCode), null, TimeToEnd, Timeout.InfiniteTimeSpan);
     }
+
+    /// <summary>What a shell reports of a program that the signal ended, as a second one would: 128 and its number.</summary>
+    private static int EndedBy(PosixSignal signal) => 128 + (signal == PosixSignal.SIGINT ? 2 : 15);
 
     /// <summary>
     /// The last scene and the building of this one have left some hundred megabytes behind. Collected now, while nothing moves

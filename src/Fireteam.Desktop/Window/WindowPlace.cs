@@ -38,7 +38,7 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool Fulls
         return null;
     }
 
-    /// <summary>Replaces the place kept in the running world's data folder. A failure is logged and costs only the place.</summary>
+    /// <summary>Replaces the place kept in the world's data folder. A failure is logged and costs only the place.</summary>
     public void Write()
     {
         try
