@@ -7,9 +7,6 @@ internal sealed class MonkeyCommand : Command
 {
     private const int FramesBetweenDrawings = 97;
 
-    private static readonly float[] Aspects = [16f / 9, 4f / 3, 16f / 10];
-    private static readonly string[] Locales = ["en_US", "de_DE", "tr_TR", "ja_JP", "ko_KR"];
-
     private readonly Option<int> minutes =
         new("--minutes") { Description = "Game minutes to go on for.", DefaultValueFactory = _ => 10 };
     private readonly Option<int> seed = new("--seed")
@@ -25,7 +22,8 @@ internal sealed class MonkeyCommand : Command
     };
 
     public MonkeyCommand()
-        : base("monkey", "Random clicks, drags and keys. Fails on a logged error or a dead end, and prints the steps to it.")
+        : base("monkey", "Random clicks, drags and keys. Fails on a logged error, a dead end or a level's leftovers, and prints "
+            + "the steps to it.")
     {
         foreach (var option in (Option[])[minutes, seed, picture])
             Add(option);
@@ -34,38 +32,27 @@ internal sealed class MonkeyCommand : Command
 
     private int Run(ParseResult given)
     {
-        var roll = Math.Abs(given.GetValue(seed));
         using var studio = given.GetValue(picture) is null ? null : new Studio();
-        using var run = new GameRun(new RunOptions
-        {
-            Seed = roll,
-            Aspect = Aspects[roll % Aspects.Length],
-            Locale = Locales[roll % Locales.Length],
-            FailsOnError = false,
-        });
-        var (watch, travelogue) = (new DeadEndWatch(), new Travelogue());
-        run.Stepped += watch.Look;
-        run.Stepped += travelogue.Look;
-        var trail = new Trail();
-        run.Stepped += trail.Look;
-        run.Posted += trail.Input;
-        Log.Written += trail.Logged;
-        run.Stepped += () =>
+        using var monkey = new MonkeyRun(Math.Abs(given.GetValue(seed)));
+        monkey.Game.Stepped += () =>
         {
             if (Clock.Frame % FramesBetweenDrawings == 0)
                 studio?.Renderer.Snapshot(new WindowSize(320, 180));
         };
 
-        var monkey = new Monkey(run, roll, isVeteran: roll % 2 == 0);
-        while (watch.Minutes < given.GetValue(minutes) && watch.DeadEnd is null && run.Errors.Count == 0)
-            monkey.Act();
+        monkey.Play(given.GetValue(minutes));
 
         if (studio is not null)
             File.WriteAllBytes(given.GetValue(picture)!, studio.Renderer.Snapshot(new WindowSize(1280, 720)).EncodePng());
-        if (watch.DeadEnd is not null || run.Errors.Count > 0)
-            trail.Print();
-        Console.WriteLine($"Reached: {travelogue}");
-        Console.WriteLine($"{watch.Minutes:0.0} game minutes: {watch.DeadEnd ?? $"{run.Errors.Count} errors"}");
-        return run.PrintErrors() || watch.DeadEnd is not null ? 1 : 0;
+        if (!monkey.IsClean)
+            monkey.PrintTrail();
+        Console.WriteLine($"Reached: {monkey.Reached}");
+        foreach (var (message, count) in monkey.Warnings)
+            Console.WriteLine($"warning, {count} times: {message}");
+        foreach (var fault in monkey.Faults)
+            Console.WriteLine(fault);
+        Console.WriteLine($"{monkey.Minutes:0.0} game minutes, at most {monkey.LongestWithoutPlay:0.0} without a level: "
+            + $"{monkey.Faults.Count} faults, {monkey.Game.Errors.Count} errors");
+        return monkey.Game.PrintErrors() || monkey.Faults.Count > 0 ? 1 : 0;
     }
 }

@@ -1,4 +1,4 @@
-namespace Fireteam.Dev;
+namespace Fireteam.Harness;
 
 /// <summary>Notes where the monkey has been, since a clean run says nothing of what it never reached.</summary>
 internal sealed class Travelogue

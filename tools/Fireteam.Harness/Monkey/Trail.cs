@@ -1,4 +1,4 @@
-namespace Fireteam.Dev;
+namespace Fireteam.Harness;
 
 /// <summary>What the monkey did and what the game said just before the end, so that a dead end can be followed back.</summary>
 internal sealed class Trail

@@ -1,4 +1,4 @@
-namespace Fireteam.Dev;
+namespace Fireteam.Harness;
 
 /// <summary>
 /// Does whatever comes into its head. Left to pure chance it would never get far, so it favours the buttons that it has
