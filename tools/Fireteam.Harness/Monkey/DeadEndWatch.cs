@@ -7,7 +7,7 @@ namespace Fireteam.Harness;
 internal sealed class DeadEndWatch
 {
     /// <summary>
-    /// Far beyond the longest stretch without a level in ordinary runs, 7.4 game minutes in 73 runs of up to an hour, and
+    /// Far beyond the longest stretch without a level in ordinary runs, 7.4 game minutes in 75 runs of up to an hour, and
     /// short enough for a run of a quarter of an hour to catch menus that lead nowhere.
     /// </summary>
     public const float MinutesWithoutPlay = 12;
