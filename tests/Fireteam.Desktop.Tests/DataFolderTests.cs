@@ -97,7 +97,7 @@ public sealed class DataFolderTests : DisplayAndFolder
     [InlineData("", false)]
     [InlineData(" \n\t ", false)]
     [InlineData("{", false)]
-    [InlineData("this is not json", false)]
+    [InlineData("this is not json\n", false)]
     [InlineData("[]", false)]
     [InlineData("", true)]
     [InlineData("this is not json", true)]

@@ -69,9 +69,13 @@ public sealed class Settings
         // A file that is not JSON at all fails in the parser itself; one that is JSON but not an object of settings, after it.
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
-            throw new StartupException($"{path} is malformed: {error.GetBaseException().Message}");
+            throw new StartupException($"{path} is malformed: {OneLine(error.GetBaseException().Message)}");
         }
     }
+
+    // The parser quotes what it could not read, line breaks and all, and the complaint is one line.
+    private static string OneLine(string message) =>
+        string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     /// <summary>Makes the data folder. On a full or read-only disk the game does without, and logs each save that fails.</summary>
     /// <exception cref="StartupException">A file stands where the folder should.</exception>
