@@ -53,6 +53,8 @@ public sealed class SkipCinematicCamera : Component
     {
         canTakeSkip = false;
         CancelRoutines();
+
+        // Faded out as well, or the dead button would stay on the screen for the rest of the level.
         Withdraw();
         isActive = false;
         Clock.Scale = 1;
@@ -118,9 +120,6 @@ public sealed class SkipCinematicCamera : Component
     private void ShowPicture(float alpha)
     {
         mySkipButtonRendererTransformFadeAlpha = alpha;
-
-        // Switched off while unseen, or it would swallow the orders given in its corner of the screen.
-        mySkipButtonRendererTransform?.Active = alpha > 0;
         foreach (var part in pictureParts)
             part.Material.Opacity = alpha;
     }
@@ -139,7 +138,7 @@ public sealed class SkipCinematicCamera : Component
     {
         yield return Wait.Seconds(seconds);
         Scene.Find<AudioSource>(Tags.SoldierBoat)?.Stop();
-        Withdraw();
+        mySkipButtonUIActionBtn?.SetState(ControlState.Disabled);
         isActive = true;
     }
 }

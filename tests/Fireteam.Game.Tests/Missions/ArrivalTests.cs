@@ -133,15 +133,25 @@ public class ArrivalTests : MissionTest
     public void SkipButtonShowsAfterAClickAndFastForwardsTheArrivalOnly()
     {
         Run.OpenLevel("Level1", Level + "arrival: {helicopter: 100 60}").Wait(0.3f);
-        Assert.Null(Scene.FindNamed(SkipCinematicCamera.PictureName));
+        var picture = Scene.Find(Tags.SkipCinematicCamera)!.Child(SkipCinematicCamera.PictureName)!;
+        float Opacity() => picture.GetAllInTree<Renderer>().Max(part => part.Material.Opacity);
+        Assert.Equal(0, Opacity());
         Run.Click(Screen.Size / 2);
         Run.Wait(0.6f);
-        Run.Click(SkipCinematicCamera.PictureName);
+        Assert.Equal(1, Opacity());
+        Run.Click(picture);
 
         Run.WaitUntil(() => Clock.Scale == 5, 0.8f);
         Run.WaitUntil(() => LevelStatics.isLevelGameOn, 2.5f);
         Assert.Equal(1, Clock.Scale);
-        Assert.NotEmpty(Scene.FindAll(Tags.Soldier));
-        Assert.Null(Scene.FindNamed(SkipCinematicCamera.PictureName));
+        Run.Wait(0.5f);
+        Assert.Equal(0, Opacity());
+
+        // The button's corner of the screen is the battlefield's again.
+        var squad = Scene.FindAll(Tags.Soldier);
+        var before = squad.Select(soldier => soldier.Position).ToArray();
+        Run.Click(GameRun.ScreenPointOf(picture)!.Value);
+        Run.Wait(1);
+        Assert.All(squad.Zip(before), pair => Assert.InRange(pair.First.Position.DistanceTo(pair.Second), 5, 30));
     }
 }
