@@ -38,7 +38,7 @@ internal static partial class LockFile
     /// </summary>
     private static partial class Unix
     {
-        private const int ReadWrite = 0x2, TypeBits = 0xF000, RegularType = 0x8000, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
+        private const int ReadWrite = 0x2, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
         private const int NothingThere = 2;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
@@ -70,7 +70,8 @@ internal static partial class LockFile
                     : throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
             }
 
-            if (IsOwnRegularFile(file))
+            // Only a regular file with no other name; where the system cannot say, the file is taken as it is.
+            if (RegularFile.Is(file, withNoOtherName: true))
                 return file;
             file.Dispose();
             return null;
@@ -104,46 +105,10 @@ internal static partial class LockFile
             }
         }
 
-        /// <summary>
-        /// A regular file with no other name. Where the system cannot say, as a C library or a kernel without statx, or a
-        /// sandbox that forbids it, the file is taken as it is.
-        /// </summary>
-        private static bool IsOwnRegularFile(SafeFileHandle file)
-        {
-            // Both answers are laid out alike on every processor: statx's by Linux, and the Mac's stat with 64-bit inodes.
-            var answer = new byte[256];
-            const int EmptyPathMeansTheFile = 0x1000, TypeAndLinksWanted = 0x1 | 0x4;
-            try
-            {
-                int failed = IsMac
-                    ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(file, answer) : fstat(file, answer)
-                    : statx(file, "", EmptyPathMeansTheFile, TypeAndLinksWanted, answer);
-                if (failed != 0)
-                    return true;
-            }
-            catch (EntryPointNotFoundException)
-            {
-                return true;
-            }
-
-            int type = BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits;
-            uint links = IsMac ? BitConverter.ToUInt16(answer, 6) : BitConverter.ToUInt32(answer, 16);
-            return type == RegularType && links == 1;
-        }
-
         [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int open(string path, int flags);
 
         [LibraryImport("libc", SetLastError = true)]
         private static partial int flock(SafeFileHandle file, int operation);
-
-        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int statx(SafeFileHandle file, string path, int flags, uint mask, byte[] answer);
-
-        [LibraryImport("libc", SetLastError = true)]
-        private static partial int fstat(SafeFileHandle file, byte[] answer);
-
-        [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-        private static partial int fstatIntel(SafeFileHandle file, byte[] answer);
     }
 }

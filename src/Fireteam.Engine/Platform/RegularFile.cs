@@ -15,9 +15,20 @@ public static class RegularFile
     /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
     /// <exception cref="IOException">It is not a regular file, it is larger than the limit, or it cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The system forbids reading it.</exception>
-    public static byte[] Read(string path, int limit)
+    public static byte[] Read(string path, int limit) => Read(path, limit, withNoOtherName: false);
+
+    /// <summary>
+    /// The file's bytes; with no other name, a file that has a second name too, perhaps outside the folder, is not read, as
+    /// far as the system can say (see <see cref="Is"/>).
+    /// </summary>
+    internal static byte[] Read(string path, int limit, bool withNoOtherName)
     {
-        using SafeFileHandle file = OperatingSystem.IsWindows() ? OpenOnWindows(path) : Unix.Open(path);
+        using SafeFileHandle file = OperatingSystem.IsWindows()
+            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
+            : Unix.Open(path);
+        if (!Is(file, withNoOtherName))
+            throw new IOException($"{path} is not a regular file{(withNoOtherName ? " with no other name" : "")}.");
+
         using var bytes = new MemoryStream();
         var chunk = new byte[Chunk];
         for (int read; (read = RandomAccess.Read(file, chunk, bytes.Length)) > 0;)
@@ -30,24 +41,26 @@ public static class RegularFile
         return bytes.ToArray();
     }
 
-    private static SafeFileHandle OpenOnWindows(string path)
+    /// <summary>
+    /// Whether an open file is a regular one, and with no other name, one that has no second name, as a hard link would give
+    /// it. The system is asked of what was opened: asking of the path first would leave a moment in which the file could be
+    /// swapped. Where it cannot say, as a C library or a kernel without statx, or a sandbox that forbids it, the file is
+    /// taken as it is; then a read is only bounded, and a pipe, opened without waiting, reads as empty or fails. Windows,
+    /// which has no pipes among the files, is asked only whether it is a folder or a device.
+    /// </summary>
+    public static bool Is(SafeFileHandle file, bool withNoOtherName)
     {
-        SafeFileHandle file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if ((File.GetAttributes(file) & (FileAttributes.Directory | FileAttributes.Device)) == 0)
-            return file;
-        file.Dispose();
-        throw NotRegular(path);
+        if (OperatingSystem.IsWindows())
+            return (File.GetAttributes(file) & (FileAttributes.Directory | FileAttributes.Device)) == 0;
+        return Unix.Lookup(file, withNoOtherName) is not { } found
+            || (found.Type == Unix.RegularType && (!withNoOtherName || found.Links == 1));
     }
 
-    private static IOException NotRegular(string path) => new($"{path} is not a regular file.");
-
-    /// <summary>
-    /// Opens without waiting, so that a pipe with nobody at its other end cannot hold the game up, then asks the system
-    /// what was opened. Asking first would leave a moment in which the file could be swapped for a pipe.
-    /// </summary>
+    /// <summary>Opens without waiting, so that a pipe with nobody at its other end cannot hold the game up.</summary>
     private static class Unix
     {
-        private const int TypeBits = 0xF000, RegularType = 0x8000;
+        public const int RegularType = 0x8000;
+        private const int TypeBits = 0xF000;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
         private static readonly int OpenFlags = IsMac
@@ -57,43 +70,33 @@ public static class RegularFile
         public static SafeFileHandle Open(string path)
         {
             int descriptor = open(path, OpenFlags);
-            if (descriptor < 0)
-                throw Failure(path, Marshal.GetLastPInvokeError());
-
-            var file = new SafeFileHandle(descriptor, ownsHandle: true);
-            try
-            {
-                if (TypeOf(file) is { } type && type != RegularType)
-                    throw NotRegular(path);
-                return file;
-            }
-            catch
-            {
-                file.Dispose();
-                throw;
-            }
+            return descriptor < 0
+                ? throw Failure(path, Marshal.GetLastPInvokeError())
+                : new SafeFileHandle(descriptor, ownsHandle: true);
         }
 
-        /// <summary>
-        /// What was opened; nothing where the system cannot say, as a C library or a kernel without statx, or a sandbox that
-        /// forbids it. Then the read is only bounded, and a pipe, opened without waiting, reads as empty or fails.
-        /// </summary>
-        private static int? TypeOf(SafeFileHandle file)
+        /// <summary>What was opened, and how many names it has; nothing where the system cannot say.</summary>
+        public static (int Type, uint Links)? Lookup(SafeFileHandle file, bool linksWanted)
         {
             // Both answers are laid out alike on every processor: statx's by Linux, and the Mac's stat with 64-bit inodes.
             var answer = new byte[256];
-            const int EmptyPathMeansTheFile = 0x1000, TypeWanted = 0x1;
+            const int EmptyPathMeansTheFile = 0x1000, TypeWanted = 0x1, LinksWanted = 0x4;
             try
             {
                 int failed = IsMac
                     ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstatIntel(file, answer) : fstat(file, answer)
-                    : statx(file, "", EmptyPathMeansTheFile, TypeWanted, answer);
-                return failed == 0 ? BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits : null;
+                    : statx(file, "", EmptyPathMeansTheFile, TypeWanted | (linksWanted ? LinksWanted : 0u), answer);
+                if (failed != 0)
+                    return null;
             }
             catch (EntryPointNotFoundException)
             {
                 return null;
             }
+
+            int type = BitConverter.ToUInt16(answer, IsMac ? 4 : 28) & TypeBits;
+            uint links = IsMac ? BitConverter.ToUInt16(answer, 6) : BitConverter.ToUInt32(answer, 16);
+            return (type, links);
         }
 
         private static Exception Failure(string path, int error) => error switch
