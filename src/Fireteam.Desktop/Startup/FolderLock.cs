@@ -47,7 +47,7 @@ internal sealed class FolderLock : IDisposable
         List<string> warnings = [];
         try
         {
-            var file = OpenOwn(path, warnings);
+            var file = OpenOwn(folder, path, warnings);
             bool isLocked = false;
             try
             {
@@ -132,24 +132,17 @@ internal sealed class FolderLock : IDisposable
         return false;
     }
 
-    /// <summary>The lock file, once whatever else stood at its name is set aside.</summary>
-    private static SafeFileHandle OpenOwn(string path, List<string> warnings)
+    /// <summary>
+    /// The lock file, once whatever else stood at its name is set aside as an unreadable save is. The world that knows the
+    /// saves' folder is not made yet, so the folder is given.
+    /// </summary>
+    private static SafeFileHandle OpenOwn(string folder, string path, List<string> warnings)
     {
         if (LockFile.Open(path) is { } file)
             return file;
 
-        warnings.Add($"{path} was not the game's lock file, and is set aside as {SetAside(path)}.");
+        if (Storage.SetAside(folder, FileName) is { } aside)
+            warnings.Add($"{path} was not the game's lock file, and is set aside as {Path.GetFileName(aside)}.");
         return LockFile.Open(path) ?? throw new IOException($"Something stays in the way at {path}.");
-    }
-
-    /// <summary>As an unreadable save is: moved to the first free name.unreadableN, by a rename, which opens nothing.</summary>
-    private static string SetAside(string path)
-    {
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(free => !Path.Exists(free));
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside, overwrite: true);
-        return Path.GetFileName(aside);
     }
 }

@@ -140,9 +140,12 @@ public static partial class Storage
     /// free, and gives that path; a link is moved and not what it points to. Nothing is moved when nothing is there, and
     /// nothing is ever opened: where the folder refuses the rename, this throws and the thing stays where it is.
     /// </summary>
-    public static string? SetAside(string name)
+    public static string? SetAside(string name) => SetAside(Folder, name);
+
+    /// <summary>Like <see cref="SetAside(string)"/>, in a folder given, for a file that is needed before the world is.</summary>
+    public static string? SetAside(string folder, string name)
     {
-        string path = PathOf(name);
+        string path = Path.Join(folder, name);
         if (!Path.Exists(path))
             return null;
 
