@@ -142,7 +142,9 @@ public sealed class DataFolderTests : DisplayAndFolder
 
     /// <summary>
     /// Each file that the game writes in its folder beside the saves, with something laid at its name (or its draft's) by an
-    /// attacker of the folder: a link must lead the writing to no file elsewhere, and a pipe must not hold the game up.
+    /// attacker of the folder: a link must lead the writing to no file elsewhere, nor bring that file's content in (as the
+    /// crash report, which keeps what the file before it held, would take over a second name of a file elsewhere), and a pipe
+    /// must not hold the game up.
     /// </summary>
     [Theory]
     [MemberData(nameof(FilesAndWhatIsLaidThere))]
@@ -157,7 +159,9 @@ public sealed class DataFolderTests : DisplayAndFolder
             LayLink(kind, path, target);
 
             var (file, part) = RunUntilWritten(name);
-            Assert.Contains(part, ReadOwn(file));
+            string written = ReadOwn(file);
+            Assert.Contains(part, written);
+            Assert.DoesNotContain("Not the game's", written);
             Assert.Equal(["the player's own"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
             Assert.Equal("Not the game's", File.ReadAllText(target));
         }

@@ -17,7 +17,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             // Unbuffered, or a line that a full disk refused would be tried again, and fail again, as the file closes.
-            var file = OwnFile.Create(FilePath, bufferSize: 0);
+            var file = OwnFile.Create(FilePath, FileShare.Read);
             writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

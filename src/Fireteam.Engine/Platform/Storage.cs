@@ -94,7 +94,7 @@ public static partial class Storage
     public static void DropWriteTogether(string journal, params string[] names)
     {
         // The journal goes first: drafts without one count for nothing.
-        Clear(PathOf(journal));
+        OwnFile.Clear(PathOf(journal));
         DeleteDrafts(names);
     }
 
@@ -117,7 +117,7 @@ public static partial class Storage
     public static void DeleteDrafts(params string[] names)
     {
         foreach (string name in names)
-            Clear(DraftOf(name));
+            OwnFile.Clear(DraftOf(name));
     }
 
     /// <summary>Like <see cref="Write"/>, but logs a failure and returns false.</summary>
@@ -184,18 +184,12 @@ public static partial class Storage
     /// <summary>Where a file's draft is written, beside it.</summary>
     private static string DraftOf(string name) => PathOf(name + ".tmp");
 
-    /// <summary>
-    /// Writes a file's draft and waits until it is on the disk. The draft is a new file of our own: whatever stood at
-    /// its name is removed first, and it is created only where nothing stands, so no link there is ever followed.
-    /// </summary>
+    /// <summary>Writes a file's draft, a new file of our own (see <see cref="OwnFile"/>), and waits until it is on the disk.</summary>
     private static void Draft(string name, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Folder);
         string draft = DraftOf(name);
-        Clear(draft);
-
-        // Unbuffered, so that a full disk fails the write and not a close that would fail again.
-        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var file = OwnFile.Create(draft, FileShare.None);
         try
         {
             using (file)
@@ -209,23 +203,6 @@ public static partial class Storage
             // On a disk that is nearly full, a draft cut short would take the room that the next save needs.
             File.Delete(draft);
             throw;
-        }
-    }
-
-    /// <summary>Removes a file, a link or anything else at a path but a folder, which may hold what is not ours.</summary>
-    private static void Clear(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (UnauthorizedAccessException) when (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
-        {
-            // Writing a draft there will fail, and say why.
-        }
-        catch (DirectoryNotFoundException)
-        {
-            // Without the folder, nothing stands there.
         }
     }
 

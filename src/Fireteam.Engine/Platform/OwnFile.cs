@@ -1,0 +1,65 @@
+namespace Fireteam.Engine;
+
+/// <summary>
+/// Makes a file of the game's own, in a folder where anyone may have laid something at its name: a link would have the writing
+/// go wherever it points, a second name of a file elsewhere would have that file overwritten, and a pipe would hold the game up.
+/// So what is written is always a new file: whatever stood at the name is removed first (a link, never what it points to), and
+/// the file is created only where nothing stands. A folder at the name stays, and the making fails.
+/// </summary>
+public static class OwnFile
+{
+    /// <summary>
+    /// A new, empty file at the path, unbuffered, so that a full disk fails the write and not a close that would fail again.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made, a folder stands at the name, or something was laid there again.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system forbids it.</exception>
+    public static FileStream Create(string path, FileShare share)
+    {
+        Clear(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
+    }
+
+    /// <summary>
+    /// A new file at the path that starts with what the regular file there held, if it held no more than the bytes to keep;
+    /// what a link points to is never taken over, nor a file with another name as well, which may be one outside the folder.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made, a folder stands at the name, or something was laid there again.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system forbids it.</exception>
+    public static FileStream Append(string path, int keep)
+    {
+        byte[] before = Held(path, keep);
+        var file = Create(path, FileShare.Read);
+        file.Write(before);
+        return file;
+    }
+
+    /// <summary>Removes a file, a link or anything else at a path but a folder, which may hold what is not ours.</summary>
+    internal static void Clear(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+        {
+            // Making a file there will fail, and say why.
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Without the folder, nothing stands there.
+        }
+    }
+
+    private static byte[] Held(string path, int keep)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is null ? RegularFile.Read(path, keep, withNoOtherName: true) : [];
+        }
+        catch (Exception error) when (Storage.IsFailure(error))
+        {
+            // Nothing at all, a pipe, a folder, a second name, or more than is kept: the file starts afresh.
+            return [];
+        }
+    }
+}
