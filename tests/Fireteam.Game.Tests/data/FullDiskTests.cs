@@ -49,13 +49,27 @@ public sealed class FullDiskTests : SaveTest
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    /// <summary>A test that only root can run: it mounts a disk.</summary>
+    /// <summary>A test that only root can run, where the system lets it mount a disk of its own: a container may not.</summary>
     private sealed class AsRootFactAttribute : FactAttribute
     {
-        public AsRootFactAttribute()
+        public AsRootFactAttribute() =>
+            Skip = !Environment.IsPrivilegedProcess ? "Only root can mount the small disk that this fills."
+                : !File.Exists("/dev/loop-control") ? "This system has no loop devices to mount the small disk on."
+                : !CanMountPrivately() ? "This system gives no process a mount namespace of its own."
+                : null;
+
+        private static bool CanMountPrivately()
         {
-            if (!Environment.IsPrivilegedProcess)
-                Skip = "Only root can mount the small disk that this fills.";
+            try
+            {
+                using var probe = Process.Start("unshare", ["--mount", "--propagation", "private", "true"]);
+                return probe.WaitForExit(TimeSpan.FromSeconds(10)) && probe.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                // No unshare at all.
+                return false;
+            }
         }
     }
 }
