@@ -28,6 +28,10 @@ public sealed class FullDiskTests : SaveTest
                 "drafts after a save on a full disk: []",
                 "drafts after a save of both on a nearly full disk: []",
                 "found: 12345 12345",
+                "the map before its sound switch: unchanged",
+                "found after the map's sound switch: 14345 14345 muted True",
+                "the zombie level before its end: unchanged",
+                $"found after the zombie debrief: {15345 + ZombieDebrief.AwardFor(12345)} 15345 record 12345",
             ];
             Assert.Equal(expected, lines);
         }

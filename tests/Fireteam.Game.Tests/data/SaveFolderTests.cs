@@ -143,7 +143,7 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
     }
 
     [Theory, InlineData(false), InlineData(true), UnsupportedOSPlatform("windows")]
-    public void AfterASaveOfBothFilesFailedNoFileIsSavedAloneUntilOneSucceeds(bool journalAtStart)
+    public void AfterASaveOfBothFilesFailedNoFileIsSavedAloneWhileTheSquadIsOutAndWhatWaitsIsSavedWithItBack(bool journalAtStart)
     {
         (byte[] Main, byte[] Soldiers) old = SavedPair(1);
         if (journalAtStart)
@@ -159,7 +159,9 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
             });
         }
 
-        // The folder takes writes again, and the sound switch, a purchase or an achievement would save one file alone.
+        // The folder takes writes again, but the squad is picked: the sound switch, a purchase or an achievement would
+        // save one file beside the other's older state, and both would lose the squad.
+        SoldierStorage.activeSoldiers = [new() { id = 99 }];
         CommandPoints.SetCommandPoints(4);
         SaveSystem.SaveVolumes();
         SaveSystem.Save(useCloud: false);
@@ -168,13 +170,15 @@ public sealed partial class SaveFolderTests : SaveTest, IDisposable
         Assert.Contains(errors, error => error.StartsWith("Could not", StringComparison.Ordinal));
         Assert.Equal(old.Main, Storage.Read(Main));
         Assert.Equal(old.Soldiers, Storage.Read(Soldiers));
-        Assert.Equal(3, run.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("alone until")));
+        Assert.Equal(3, run.Lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("waits to be saved")));
 
-        SaveSystem.SaveBoth(useCloud: false);
+        // Back in the barracks, the squad and what waited are saved with the next save of either file.
+        SoldierStorage.MoveActiveSoldiersToLiving();
         CommandPoints.SetCommandPoints(5);
         SaveSystem.Save(useCloud: false);
         Restart();
         Assert.Equal((5, 3), Counts);
+        Assert.Contains(SoldierStorage.GetLivingSoldierList(), soldier => soldier.id == 99);
     }
 
     [Fact]

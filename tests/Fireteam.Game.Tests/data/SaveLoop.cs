@@ -43,13 +43,19 @@ public static class SaveLoop
     /// <summary>
     /// Saves into a folder that is alone on a small disk, which it fills: the main file alone when no room is left, both
     /// files when there is room for the main file's draft but not the soldiers', then the sound switch. It writes what
-    /// drafts each failure left, and what the next start finds: the CP and the face id, which each save sets alike.
+    /// drafts each failure left, and what the next start finds: the CP and the face id, which each save sets alike. Then,
+    /// twice, a save of both fails on the soldiers' draft and the room is given back at once, and the player flips the
+    /// map's sound switch, or ends a zombie level: it writes whether the files stood still until then, and what the next
+    /// start finds.
     /// </summary>
     private static void NearlyFullDisk(string folder, string key)
     {
         var options = new RunOptions { DataFolder = folder, Settings = { ["SAVEKEY"] = key }, FailsOnError = false };
         using var run = new GameRun(options);
         MainScreenLogic.StartGame();
+
+        // The menu's gift for a new player would come on top of the counts.
+        MenuProperties.isFirstCPAndMedalReceived = true;
 
         // Soldiers with names of their own, so that their file packs to more than the room left.
         var random = new Random(7);
@@ -75,7 +81,57 @@ public static class SaveLoop
         run.Restart();
         MainScreenLogic.StartGame();
         Console.WriteLine($"found: {CommandPoints.GetCommandPoints()} {GameSettings.faceIdCurrent}");
+
+        (byte[], byte[]) old = FailASaveOfBoth(filler, 14345);
+        run.Open(GameSettings.mainMenuSceneName).Wait(0.6f);
+        run.Click(PopupFactory.Visible!.Owner.GetAllInTree<Label>()
+            .Single(label => label.Owner.Parent!.Has<Button>() && label.Text == TextManager.GetText("OK")).Owner.Parent!);
+        run.Wait(2);
+        Console.WriteLine($"the map before its sound switch: {Told(old)}");
+        run.Click("Options");
+        run.Wait(1.6f);
+        run.Click("Sound");
+        run.Restart();
+        MainScreenLogic.StartGame();
+        Console.WriteLine($"found after the map's sound switch: {CommandPoints.GetCommandPoints()} {GameSettings.faceIdCurrent} "
+            + $"muted {GameSettings.AreAudioEffectsMuted()}");
+
+        old = FailASaveOfBoth(filler, 15345);
+        run.OpenLevel("Level8").WaitForPlay();
+        run.WaitUntil(() => ZombieEndCheck.Find()!.isWaveStarted);
+        ZombieScore.AddScore(12345);
+        Console.WriteLine($"the zombie level before its end: {Told(old)}");
+        var soldier = Scene.Find(Tags.Soldier)!;
+        soldier.Require<CharacterBase>().HitCharacter(
+            1000, null, true, soldier.Position, 0, 0, true, CountAreaDamage.DamageType.Bullet);
+        run.WaitUntil(() => !LevelStatics.isLevelStarted);
+        run.Wait(1);
+        run.Restart();
+        MainScreenLogic.StartGame();
+        Console.WriteLine($"found after the zombie debrief: {CommandPoints.GetCommandPoints()} {GameSettings.faceIdCurrent} "
+            + $"record {ZombieScore.highScore[0]}");
     }
+
+    /// <summary>
+    /// Fills the disk but for room for the main file's draft, fails a save of both at this count, and frees the room. Gives
+    /// the two files as they were before it.
+    /// </summary>
+    private static (byte[] Main, byte[] Soldiers) FailASaveOfBoth(FileStream filler, int count)
+    {
+        (byte[], byte[]) old = Pair;
+        Fill(filler);
+        filler.SetLength(filler.Length - 8192);
+        Count(count);
+        SaveSystem.SaveBoth(useCloud: false);
+        filler.SetLength(0);
+        return old;
+    }
+
+    private static (byte[] Main, byte[] Soldiers) Pair =>
+        (Storage.Read(SaveSystem.GetCurrentSaveFileName()), Storage.Read(SaveSystem.GetCurrentSoldiersSaveFileName()));
+
+    private static string Told((byte[] Main, byte[] Soldiers) old) =>
+        Pair.Main.AsSpan().SequenceEqual(old.Main) && Pair.Soldiers.AsSpan().SequenceEqual(old.Soldiers) ? "unchanged" : "saved";
 
     private static void Count(int count) => (CommandPoints.commandPoints, GameSettings.faceIdCurrent) = (count, count);
 

@@ -38,6 +38,18 @@ public static partial class SaveSystem
     /// </summary>
     private static bool pairIsBehind;
 
+    /// <summary>
+    /// Whether a save of one file was asked while the pair was behind, at a moment when the game could not be saved whole.
+    /// What it would have saved is still in memory, and the next save of both keeps it.
+    /// </summary>
+    private static bool changeWaits;
+
+    /// <summary>
+    /// Whether the squad is in the barracks, so that the soldier file may be written: not out on a campaign level, nor
+    /// picked on the squad screen, when the roster lacks it.
+    /// </summary>
+    private static bool IsSquadInBarracks => SoldierStorage.activeSoldiers.Length == 0;
+
     private static string[] PairNames => [GetCurrentSaveFileName(), GetCurrentSoldiersSaveFileName()];
 
     public static string platformSavePath => Storage.Folder + "/";
@@ -74,8 +86,35 @@ public static partial class SaveSystem
     /// Replaces both files together, so that a death at any moment leaves either both old files or both new ones. A
     /// failure is logged and leaves both old files.
     /// </summary>
-    private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud) =>
+    private static void WriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)
+    {
+        // A change that waited is in this save, and is told with it if it fails.
+        changeWaits = false;
         pairIsBehind = !TryWriteBothFiles(mainXml, soldierXml, useCloud);
+    }
+
+    /// <summary>
+    /// Where the last save of both files failed, a save of one file would go in beside the other's older state. It saves
+    /// both files instead when the game may be saved whole, which brings the pair up to date, and otherwise leaves its
+    /// change to wait for the next save of both. False when the pair is not behind, and the one file is saved as usual.
+    /// </summary>
+    private static bool CatchesUp(string fileName, bool useCloud, bool mayBeSavedWhole)
+    {
+        if (!pairIsBehind)
+            return false;
+
+        if (mayBeSavedWhole)
+        {
+            Log.Info($"The last save of both files failed, so {fileName} is saved with the other file.");
+            SaveBoth(useCloud);
+            return true;
+        }
+
+        Log.Warning($"The last save of both files failed, so {fileName} waits to be saved with the other file, at the next "
+            + "moment when the whole game may be.");
+        changeWaits = true;
+        return true;
+    }
 
     /// <summary>Whether both files are written, or at least vouched for by a journal that the next save completes.</summary>
     private static bool TryWriteBothFiles(MemoryStream mainXml, MemoryStream soldierXml, bool useCloud)

@@ -18,8 +18,11 @@ public static partial class SaveSystem
     public static void ClearDictionary() => _dict.Clear();
     public static void ClearSoldierDictionary() => _dictSoldier.Clear();
 
-    public static void Save(bool useCloud) =>
-        WriteFile(GetCurrentSaveFileName(), StoreMain(), saveSlotNumber, useCloud);
+    public static void Save(bool useCloud)
+    {
+        if (!CatchesUp(GetCurrentSaveFileName(), useCloud, IsSquadInBarracks))
+            WriteFile(GetCurrentSaveFileName(), StoreMain(), saveSlotNumber, useCloud);
+    }
 
     /// <summary>
     /// Keeps the sound and music switches the moment they change. Only their two keys are written over the last saved
@@ -27,7 +30,8 @@ public static partial class SaveSystem
     /// </summary>
     public static void SaveVolumes()
     {
-        if (!gameLoaded)
+        if (!gameLoaded || CatchesUp(GetCurrentSaveFileName(), useCloud: false,
+            IsSquadInBarracks && !LevelStatics.isLevelStarted))
             return;
 
         SerializableDictionary lastSaved = _dict;
@@ -41,14 +45,27 @@ public static partial class SaveSystem
     }
 
     /// <summary>Writes the barracks and the graveyard. Return the squad to them first, or it is lost.</summary>
-    public static void SaveSoldiers(bool useCloud) =>
-        WriteFile(GetCurrentSoldiersSaveFileName(), StoreSoldiers(), soldiersSaveSlotNumber, useCloud);
+    public static void SaveSoldiers(bool useCloud)
+    {
+        if (!CatchesUp(GetCurrentSoldiersSaveFileName(), useCloud, IsSquadInBarracks))
+            WriteFile(GetCurrentSoldiersSaveFileName(), StoreSoldiers(), soldiersSaveSlotNumber, useCloud);
+    }
 
     /// <summary>
     /// <see cref="Save"/> and <see cref="SaveSoldiers"/> in one: what a mission did to the campaign and to the soldiers
     /// is then never kept without the other.
     /// </summary>
     public static void SaveBoth(bool useCloud) => WriteBothFiles(StoreMain(), StoreSoldiers(), useCloud);
+
+    /// <summary>
+    /// Saves both files where a save of one had to wait for the squad to be back in the barracks, or for a level to end.
+    /// The menus call this as they open, for a level that ends without a save of its own, as an aborted boot camp does.
+    /// </summary>
+    public static void SaveWhatWaits()
+    {
+        if (changeWaits && IsSquadInBarracks)
+            SaveBoth(useCloud: true);
+    }
 
     /// <summary>Restores the main file. When there is none to read, one is written from the values in memory.</summary>
     public static void Load(bool useCloud)

@@ -97,6 +97,7 @@ public class MainScreenLogic : Component
         GameSettings.updateLookAtSkipCount = GameSettings.updateLookAtSkipCountHighIPhone;
         menuPlayTime = Clock.Time;
         RepairCampaign();
+        SaveSystem.SaveWhatWaits();
         SaveFailureNotice.ShowIfDue();
     }
 
