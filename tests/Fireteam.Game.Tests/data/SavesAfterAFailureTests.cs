@@ -65,6 +65,28 @@ public sealed class SavesAfterAFailureTests : MenuTest
             GameSettings.AreAudioEffectsMuted()));
     }
 
+    [Fact]
+    public void AnUpgradeOnTheSquadScreenWaitsForTheMapAndIsSavedThereWithTheSquad()
+    {
+        OpenMap(progress: 2);
+        (byte[] Main, byte[] Soldiers) old = FailASaveOfBoth();
+        Answer("OK");
+        CommandPoints.SetCommandPoints(100_000);
+        Click("NonLocked/ArrowForward", "Upgrades", "Boots", "BuyButtonCP");
+        Assert.Equal(1, PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots));
+        Assert.NotEmpty(SoldierStorage.activeSoldiers);
+        AssertUnchanged(old);
+
+        Click("CloseSection");
+        Press(Key.Escape);
+        (int commandPoints, int soldiers) = (CommandPoints.GetCommandPoints(), SoldierStorage.GetLivingSoldierCount());
+
+        AssertBothReplaced(old);
+        Restart();
+        Assert.Equal((1, commandPoints, soldiers), (PlayerUpgrades.GetLevel(PlayerUpgrades.Type.Boots),
+            CommandPoints.GetCommandPoints(), SoldierStorage.GetLivingSoldierCount()));
+    }
+
     /// <summary>
     /// Saves both files at count 1, then fails a save of both at count 2 on the soldiers' draft and clears the way. Gives
     /// the pair that the files still hold.
