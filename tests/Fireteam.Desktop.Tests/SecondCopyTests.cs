@@ -27,18 +27,7 @@ public sealed class SecondCopyTests : DisplayAndFolder
         other.WaitUntil(() => Display.FrontWindow() is var front && front != "" && front != window, "another game in front");
         var firstLog = File.ReadAllText(log);
 
-        using (var second = Start())
-        {
-            for (var clock = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(50))
-            {
-                Assert.True(clock.Elapsed < Soon, "The second copy is still there.");
-                Assert.True(Display.FindBox() == "", "The second copy opened a box.");
-            }
-
-            Assert.NotEqual(0, second.WaitForExit());
-            Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
-        }
-
+        EndsAtOnceWithoutABox(Start);
         first.WaitUntil(() => Display.FrontWindow() == window, "the first to come forward");
         Assert.StartsWith(firstLog, File.ReadAllText(log));
         first.Kill();
@@ -70,6 +59,49 @@ public sealed class SecondCopyTests : DisplayAndFolder
         Assert.True(Display.IsInFrontOf(box, window), "The game came forward over the box.");
 
         Display.Answer(box);
+        Assert.NotEqual(0, second.WaitForExit());
+        Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+    }
+
+    /// <summary>
+    /// A snapshot of the saves made of hard links, as `cp -al` makes one, gives the running game's lock file a second name too.
+    /// </summary>
+    [Fact]
+    public void A_snapshot_of_the_folder_in_hard_links_leaves_the_running_game_holding_it()
+    {
+        var snapshot = Directory.CreateTempSubdirectory("fireteam-snapshot-").FullName;
+        try
+        {
+            using var first = Start();
+            first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+            var log = File.ReadAllText(Path.Combine(DataFolder, "fireteam.log"));
+            using (var copy = Process.Start("cp", ["-al", DataFolder, Path.Combine(snapshot, "saves")]))
+            {
+                copy.WaitForExit();
+                Assert.Equal(0, copy.ExitCode);
+            }
+
+            EndsAtOnceWithoutABox(Start);
+            Assert.StartsWith(log, File.ReadAllText(Path.Combine(DataFolder, "fireteam.log")));
+            Assert.DoesNotContain(Directory.GetFiles(DataFolder), name => name.Contains(".unreadable"));
+        }
+        finally
+        {
+            Directory.Delete(snapshot, recursive: true);
+        }
+    }
+
+    /// <summary>Starts a second copy on the folder, which the running game answers: it ends at once, without a box.</summary>
+    private void EndsAtOnceWithoutABox(Func<RunningGame> start)
+    {
+        using var second = start();
+        for (var clock = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(50))
+        {
+            Assert.True(clock.Elapsed < Soon, "The second copy is still there.");
+            Assert.True(Display.FindBox() == "", "The second copy opened a box.");
+            Assert.True(second.Sight is null, "The second copy plays beside the first.");
+        }
+
         Assert.NotEqual(0, second.WaitForExit());
         Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
     }
