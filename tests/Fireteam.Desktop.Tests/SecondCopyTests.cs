@@ -91,6 +91,60 @@ public sealed class SecondCopyTests : DisplayAndFolder
         }
     }
 
+    /// <summary>
+    /// A lock file that the player may not write, as one made read-only or one that root made when the game was once started
+    /// as root, whether it was so before the game started or became so while it plays. Where the file is no longer the
+    /// player's, the running game cannot answer the knock, and the second copy can only say so.
+    /// </summary>
+    [AsRootTheory("start the game as a player without root's rights, and give a file to another")]
+    [InlineData("made read-only", true)]
+    [InlineData("made read-only", false)]
+    [InlineData("given to root", true)]
+    public void A_lock_file_that_the_player_may_not_write_still_keeps_a_second_copy_off(string change, bool whilePlaying)
+    {
+        var player = new OrdinaryUser(DataFolder);
+        var lockFile = Path.Combine(DataFolder, "fireteam.lock");
+        if (!whilePlaying)
+        {
+            File.WriteAllBytes(lockFile, []);
+            player.Give(lockFile);
+            Change(lockFile);
+        }
+
+        using var first = Start();
+        first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+        var log = File.ReadAllText(Path.Combine(DataFolder, "fireteam.log"));
+        if (whilePlaying)
+            Change(lockFile);
+
+        if (change == "given to root")
+        {
+            using var second = Start();
+            SpinWait.SpinUntil(() => second.HasExited || second.Sight is not null || Display.FindBox() != "", Soon);
+            Assert.True(second.Sight is null, "The second copy plays beside the first.");
+            second.AnswerBox(Display);
+            Assert.NotEqual(0, second.WaitForExit());
+            Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+        }
+        else
+        {
+            EndsAtOnceWithoutABox(Start);
+        }
+
+        Assert.StartsWith(log, File.ReadAllText(Path.Combine(DataFolder, "fireteam.log")));
+
+        void Change(string file)
+        {
+            if (change == "given to root")
+                OrdinaryUser.GiveToRoot(file);
+            else
+                OrdinaryUser.MakeReadOnly(file);
+        }
+
+        RunningGame Start() => new(player.Launcher, "--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest",
+            $"FIRETEAM_DATADIR={DataFolder}", player.HomeVariable, Lookout.Aboard);
+    }
+
     /// <summary>Starts a second copy on the folder, which the running game answers: it ends at once, without a box.</summary>
     private void EndsAtOnceWithoutABox(Func<RunningGame> start)
     {
