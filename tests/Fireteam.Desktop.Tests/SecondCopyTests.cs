@@ -27,7 +27,7 @@ public sealed class SecondCopyTests : DisplayAndFolder
         other.WaitUntil(() => Display.FrontWindow() is var front && front != "" && front != window, "another game in front");
         var firstLog = File.ReadAllText(log);
 
-        EndsAtOnceWithoutABox(Start);
+        EndsAtOnceWithoutABox(Start, DataFolder);
         first.WaitUntil(() => Display.FrontWindow() == window, "the first to come forward");
         Assert.StartsWith(firstLog, File.ReadAllText(log));
         first.Kill();
@@ -81,7 +81,7 @@ public sealed class SecondCopyTests : DisplayAndFolder
                 Assert.Equal(0, copy.ExitCode);
             }
 
-            EndsAtOnceWithoutABox(Start);
+            EndsAtOnceWithoutABox(Start, DataFolder);
             Assert.StartsWith(log, File.ReadAllText(Path.Combine(DataFolder, "fireteam.log")));
             Assert.DoesNotContain(Directory.GetFiles(DataFolder), name => name.Contains(".unreadable"));
         }
@@ -128,7 +128,7 @@ public sealed class SecondCopyTests : DisplayAndFolder
         }
         else
         {
-            EndsAtOnceWithoutABox(Start);
+            EndsAtOnceWithoutABox(Start, DataFolder);
         }
 
         Assert.StartsWith(log, File.ReadAllText(Path.Combine(DataFolder, "fireteam.log")));
@@ -145,8 +145,31 @@ public sealed class SecondCopyTests : DisplayAndFolder
             $"FIRETEAM_DATADIR={DataFolder}", player.HomeVariable, Lookout.Aboard);
     }
 
+    /// <summary>
+    /// A data folder on a USB stick, whose FAT keeps a file's times only to 2 s: a second copy can knock within the same 2 s as
+    /// the time that the running game's lock has, as a double start does just after the game has made its lock.
+    /// </summary>
+    [OnFatFact]
+    public void On_a_fat_disk_a_knock_within_the_two_seconds_of_the_lock_s_time_is_answered()
+    {
+        using var disk = new FatFolder(DataFolder);
+        using var first = StartOn(disk);
+        first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
+
+        // The game, frozen for longer than it answers a knock, takes the time given to its lock meanwhile for one that came
+        // while it was busy, and keeps it as its lock's: the start of two seconds, in which the second copy then knocks.
+        var lockTime = DateTime.UnixEpoch.AddSeconds(((DateTime.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond + 5) & ~1);
+        first.Freeze();
+        disk.Run("touch", "-d", $"@{(lockTime - DateTime.UnixEpoch).TotalSeconds}", Path.Combine(disk.Folder, "fireteam.lock"));
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        first.Thaw();
+        Thread.Sleep(lockTime - DateTime.UtcNow);
+
+        EndsAtOnceWithoutABox(() => StartOn(disk), disk.Folder);
+    }
+
     /// <summary>Starts a second copy on the folder, which the running game answers: it ends at once, without a box.</summary>
-    private void EndsAtOnceWithoutABox(Func<RunningGame> start)
+    private void EndsAtOnceWithoutABox(Func<RunningGame> start, string folder)
     {
         using var second = start();
         for (var clock = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(50))
@@ -157,8 +180,11 @@ public sealed class SecondCopyTests : DisplayAndFolder
         }
 
         Assert.NotEqual(0, second.WaitForExit());
-        Assert.Contains($"running already, with its saves in {DataFolder}", Assert.Single(second.Complaints));
+        Assert.Contains($"running already, with its saves in {folder}", Assert.Single(second.Complaints));
     }
+
+    private RunningGame StartOn(FatFolder disk) => new(disk.Launcher, "--window 320x180", $"DISPLAY={Display.Name}",
+        "FIRETEAM_QUALITY=lowest", $"FIRETEAM_DATADIR={disk.Folder}", Lookout.Aboard);
 
     private RunningGame Start() => new("--window 320x180", $"DISPLAY={Display.Name}", "FIRETEAM_QUALITY=lowest",
         $"FIRETEAM_DATADIR={DataFolder}", Lookout.Aboard);

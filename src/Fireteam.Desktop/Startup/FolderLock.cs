@@ -6,9 +6,9 @@ namespace Fireteam.Desktop;
 /// <summary>
 /// Keeps a second copy of the game off the data folder that one is playing on, where each would save over the other's
 /// progress. The lock is the system's own on an open file, so it goes with the process, however that ends. The second copy
-/// knocks by setting the file's time; the copy that holds it answers by setting the time back, and comes forward. A second
-/// copy that has its answer ends without a word, since the player sees the game that was asked for; without one, its message
-/// is the player's only answer.
+/// knocks by moving the file's time earlier; the copy that holds it answers by putting the time as it was, and comes forward.
+/// A second copy that has its answer ends without a word, since the player sees the game that was asked for; without one, its
+/// message is the player's only answer.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -24,6 +24,12 @@ internal sealed class FolderLock : IDisposable
     private static readonly TimeSpan OldestKnockAnswered = LongestWaitForAnswer - TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan BetweenLooksForAnswer = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// How far a knock moves the lock's time earlier: far more than any disk rounds a file's time to, as FAT keeps it only to
+    /// 2 s, so that a knock never leaves the time as it was, however soon after the lock's time it comes.
+    /// </summary>
+    private static readonly TimeSpan KnockStep = TimeSpan.FromMinutes(1);
 
     private readonly SafeFileHandle? file;
     private readonly Stopwatch sinceLastLook = Stopwatch.StartNew();
@@ -105,7 +111,7 @@ internal sealed class FolderLock : IDisposable
     {
         try
         {
-            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+            File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(file) - KnockStep);
             var knock = File.GetLastWriteTimeUtc(file);
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < LongestWaitForAnswer; Thread.Sleep(BetweenLooksForAnswer))
             {
