@@ -157,13 +157,15 @@ public sealed class SecondCopyTests : DisplayAndFolder
         first.WaitUntil(() => first.Sight?.Button("Play") is not null, "the title");
 
         // The game, frozen for longer than it answers a knock, takes the time given to its lock meanwhile for one that came
-        // while it was busy, and keeps it as its lock's: the start of two seconds, in which the second copy then knocks.
-        var lockTime = DateTime.UnixEpoch.AddSeconds(((DateTime.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond + 5) & ~1);
+        // while it was busy, and keeps it as its lock's: the start of two seconds on FAT's even ones, far enough ahead for the
+        // freeze and a look after it, in which the second copy then knocks.
+        long lockTime = (DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 6) & ~1;
         first.Freeze();
-        disk.Run("touch", "-d", $"@{(lockTime - DateTime.UnixEpoch).TotalSeconds}", Path.Combine(disk.Folder, "fireteam.lock"));
+        disk.Run("touch", "-d", $"@{lockTime}", Path.Combine(disk.Folder, "fireteam.lock"));
         Thread.Sleep(TimeSpan.FromSeconds(2.5));
         first.Thaw();
-        Thread.Sleep(lockTime - DateTime.UtcNow);
+        var untilLockTime = DateTimeOffset.FromUnixTimeSeconds(lockTime) - DateTimeOffset.UtcNow;
+        Thread.Sleep(untilLockTime > TimeSpan.Zero ? untilLockTime : TimeSpan.Zero);
 
         EndsAtOnceWithoutABox(() => StartOn(disk), disk.Folder);
     }
