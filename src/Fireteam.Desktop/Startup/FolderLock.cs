@@ -6,9 +6,9 @@ namespace Fireteam.Desktop;
 /// <summary>
 /// Keeps a second copy of the game off the data folder that one is playing on, where each would save over the other's
 /// progress. The lock is the system's own on an open file, so it goes with the process, however that ends. The second copy
-/// knocks by setting the file's time; the copy that holds it answers by setting the time back, and comes forward. A second
-/// copy that has its answer ends without a word, since the player sees the game that was asked for; without one, its message
-/// is the player's only answer.
+/// knocks by moving the file's time earlier; the copy that holds it answers by putting the time as it was, and comes forward.
+/// A second copy that has its answer ends without a word, since the player sees the game that was asked for; without one, its
+/// message is the player's only answer.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -25,6 +25,12 @@ internal sealed class FolderLock : IDisposable
 
     private static readonly TimeSpan BetweenLooksForAnswer = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>
+    /// How far a knock moves the lock's time earlier: far more than any disk rounds a file's time to, as FAT keeps it only to
+    /// 2 s, so that a knock never leaves the time as it was, however soon after the lock's time it comes.
+    /// </summary>
+    private static readonly TimeSpan KnockStep = TimeSpan.FromMinutes(1);
+
     private readonly SafeFileHandle? file;
     private readonly Stopwatch sinceLastLook = Stopwatch.StartNew();
     private DateTime lockTime;
@@ -39,29 +45,17 @@ internal sealed class FolderLock : IDisposable
     /// <summary>What the log is to say about the lock: something set aside, or why the folder is not locked.</summary>
     public IReadOnlyList<string> Warnings { get; }
 
-    /// <summary>Takes the lock; something else at its name, as a folder or a link, is set aside first.</summary>
+    /// <summary>
+    /// Takes the lock; something else at its name, as a folder, a link or a file that it may not write, is set aside first,
+    /// unless another copy holds it.
+    /// </summary>
     /// <exception cref="StartupException">Another copy of the game holds the folder.</exception>
     public static FolderLock Take(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         List<string> warnings = [];
         try
         {
-            var file = OpenOwn(folder, path, warnings);
-            bool isLocked = false;
-            try
-            {
-                isLocked = LockFile.TryLock(file);
-                if (!isLocked)
-                    throw RunningAlready(folder, isAnswered: KnockAndWaitForAnswer(file));
-            }
-            finally
-            {
-                if (!isLocked)
-                    file.Dispose();
-            }
-
-            return new(file, warnings);
+            return new(LockOwn(folder, warnings), warnings);
         }
         catch (IOException error) when (LockFile.IsHeldElsewhere(error))
         {
@@ -117,7 +111,7 @@ internal sealed class FolderLock : IDisposable
     {
         try
         {
-            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+            File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(file) - KnockStep);
             var knock = File.GetLastWriteTimeUtc(file);
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < LongestWaitForAnswer; Thread.Sleep(BetweenLooksForAnswer))
             {
@@ -133,16 +127,49 @@ internal sealed class FolderLock : IDisposable
     }
 
     /// <summary>
-    /// The lock file, once whatever else stood at its name is set aside as an unreadable save is. The world that knows the
-    /// saves' folder is not made yet, so the folder is given.
+    /// The game's own lock file, locked, once whatever else stood at its name is set aside as an unreadable save is. A file
+    /// there that another copy holds is that copy's lock, whatever names it has been given since and whoever may write it,
+    /// so it is knocked on; only one that no copy holds is set aside, untouched. The world that knows the saves' folder is
+    /// not made yet, so the folder is given.
     /// </summary>
-    private static SafeFileHandle OpenOwn(string folder, string path, List<string> warnings)
+    private static SafeFileHandle LockOwn(string folder, List<string> warnings)
     {
-        if (LockFile.Open(path) is { } file)
-            return file;
+        string path = Path.Combine(folder, FileName);
+        var found = LockFile.Open(path);
+        if (found is (var own, true))
+            return LockOrKnock(folder, own);
 
-        if (Storage.SetAside(folder, FileName) is { } aside)
-            warnings.Add($"{path} was not the game's lock file, and is set aside as {Path.GetFileName(aside)}.");
-        return LockFile.Open(path) ?? throw new IOException($"Something stays in the way at {path}.");
+        // Held while it is set aside: a copy started meanwhile finds it held, rather than setting aside the lock made here.
+        using (found is (var other, false) ? LockOrKnock(folder, other) : null)
+        {
+            if (Storage.SetAside(folder, FileName) is { } aside)
+                warnings.Add($"{path} was not the game's lock file, and is set aside as {Path.GetFileName(aside)}.");
+        }
+
+        if (LockFile.Open(path) is not (var made, var isOwn))
+            throw new IOException($"Something stays in the way at {path}.");
+        if (!isOwn)
+        {
+            made.Dispose();
+            throw new IOException($"{path} is made, but not as a file that the game may lock.");
+        }
+
+        return LockOrKnock(folder, made);
+    }
+
+    /// <summary>The file locked; where another copy holds it, that copy is knocked on, and this one is not to start.</summary>
+    private static SafeFileHandle LockOrKnock(string folder, SafeFileHandle file)
+    {
+        bool isLocked = false;
+        try
+        {
+            isLocked = LockFile.TryLock(file);
+            return isLocked ? file : throw RunningAlready(folder, isAnswered: KnockAndWaitForAnswer(file));
+        }
+        finally
+        {
+            if (!isLocked)
+                file.Dispose();
+        }
     }
 }

@@ -4,25 +4,28 @@ using Microsoft.Win32.SafeHandles;
 namespace Fireteam.Desktop;
 
 /// <summary>
-/// Opens and locks the file that keeps a second copy of the game off its data folder. Since the copies set its time, it is
-/// taken only for a file of the game's own: a link there is not followed, and a folder, a pipe, or a file that has another
-/// name as well, perhaps outside the folder, is not opened as it.
+/// Opens and locks the file that keeps a second copy of the game off its data folder. Since the copies set its time, a file
+/// is taken for the game's own only where it may write it and it has no other name, perhaps outside the folder; a link there
+/// is not followed, and a folder or a pipe is not opened as it.
 /// </summary>
 internal static partial class LockFile
 {
     /// <summary>Windows's answer when another process holds the file: it locks a file by the way that it is opened.</summary>
     private const int SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>The lock file, made where nothing stands; null where something else stands at the path.</summary>
+    /// <summary>
+    /// The regular file at the path, made where nothing stands, and whether it is the game's own; null where something else
+    /// stands there. One that is not its own may still be a running game's lock, given a second name or made read-only since.
+    /// </summary>
     /// <exception cref="IOException">It cannot be opened; on Windows also when another process holds it.</exception>
-    public static SafeFileHandle? Open(string path)
+    public static (SafeFileHandle File, bool IsOwn)? Open(string path)
     {
         if (!OperatingSystem.IsWindows())
             return Unix.Open(path);
 
         return Directory.Exists(path) || new FileInfo(path).LinkTarget is not null
             ? null
-            : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            : (File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), true);
     }
 
     /// <summary>Takes the system's lock on the file, which goes with the process however that ends; false where another holds it.</summary>
@@ -38,41 +41,50 @@ internal static partial class LockFile
     /// </summary>
     private static partial class Unix
     {
-        private const int ReadWrite = 0x2, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
+        private const int ReadOnly = 0x0, ReadWrite = 0x2, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
         private const int NothingThere = 2;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
         // O_NOFOLLOW | O_NONBLOCK | O_NOCTTY | O_CLOEXEC: no link is followed, no pipe holds the start up, and no terminal is
         // taken. Linux on ARM numbers O_NOFOLLOW apart.
-        private static readonly int OpenFlags = ReadWrite | (IsMac ? 0x100 | 0x4 | 0x20000 | 0x1000000
-            : (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000) | 0x800 | 0x100 | 0x80000);
+        private static readonly int OpenFlags = IsMac ? 0x100 | 0x4 | 0x20000 | 0x1000000
+            : (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000) | 0x800 | 0x100 | 0x80000;
 
         private static readonly int WouldWait = IsMac ? 35 : 11;
+
+        /// <summary>What opening says of a file that may not be opened so (EACCES, or EPERM), alike on Linux and macOS.</summary>
+        private static readonly int[] Refused = [13, 1];
 
         /// <summary>What opening says of a link (ELOOP), a folder (EISDIR) or a socket (ENXIO, or EOPNOTSUPP on macOS).</summary>
         private static readonly int[] SomethingElseThere = IsMac ? [62, 21, 102] : [40, 21, 6];
 
-        public static SafeFileHandle? Open(string path)
+        public static (SafeFileHandle File, bool IsOwn)? Open(string path)
         {
-            var file = OpenWithoutFollowing(path);
+            var file = OpenWithoutFollowing(path, ReadWrite);
             if (file.IsInvalid && Marshal.GetLastPInvokeError() == NothingThere)
             {
                 Make(path);
-                file = OpenWithoutFollowing(path);
+                file = OpenWithoutFollowing(path, ReadWrite);
             }
+
+            // A file that may be read but not written can still be locked, to learn whether a running game holds it.
+            bool mayWrite = !file.IsInvalid || !Refused.Contains(Marshal.GetLastPInvokeError());
+            if (!mayWrite)
+                file = OpenWithoutFollowing(path, ReadOnly);
 
             if (file.IsInvalid)
             {
+                // One that may not even be read cannot be asked whether a game holds it, and is set aside.
                 int error = Marshal.GetLastPInvokeError();
-                return SomethingElseThere.Contains(error)
+                return SomethingElseThere.Contains(error) || Refused.Contains(error)
                     ? null
                     : throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
             }
 
-            // Only a regular file with no other name; where the system cannot say, the file is taken as it is.
-            if (RegularFile.Is(file, withNoOtherName: true))
-                return file;
+            // Only a regular file; where the system cannot say, the file is taken as it is.
+            if (RegularFile.Is(file, withNoOtherName: false))
+                return (file, mayWrite && RegularFile.Is(file, withNoOtherName: true));
             file.Dispose();
             return null;
         }
@@ -87,7 +99,8 @@ internal static partial class LockFile
             return false;
         }
 
-        private static SafeFileHandle OpenWithoutFollowing(string path) => new(open(path, OpenFlags), ownsHandle: true);
+        private static SafeFileHandle OpenWithoutFollowing(string path, int access) =>
+            new(open(path, access | OpenFlags), ownsHandle: true);
 
         /// <summary>
         /// .NET makes the file, since open's mode is passed as a C variadic argument, which a call from .NET cannot give on
