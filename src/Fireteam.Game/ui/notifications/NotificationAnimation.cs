@@ -59,8 +59,11 @@ public sealed class NotificationAnimation : Component
     private List<Renderer> childs = [];
     private bool is2D, followsBattlefield;
 
-    /// <summary>What a text over the battlefield keeps clear of, gathered afresh each time that it is placed.</summary>
-    private readonly List<Rect> keptClear = [];
+    /// <summary>
+    /// What a text over the battlefield keeps clear of, gathered afresh each time that it is placed. Texts are placed one at a
+    /// time, so they share the list, which then grows once rather than for every text.
+    /// </summary>
+    private static readonly List<Rect> keptClear = [];
 
     /// <summary>How far from its point the text last stood to keep clear.</summary>
     private Vector2 madeWay;
