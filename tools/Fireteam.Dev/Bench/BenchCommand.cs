@@ -35,7 +35,7 @@ internal sealed class BenchCommand : Command
     public BenchCommand()
         : base("bench", "Measures speed and memory, which takes some minutes and wants an idle machine. The last line is JSON.")
     {
-        only.AcceptOnlyFromAmong("logic", "drawing", "engine", "start", "loads");
+        only.AcceptOnlyFromAmong("logic", "drawing", "engine", "scores", "start", "loads");
         quality.AcceptOnlyFromAmong([.. Quality.All.Select(level => level.Name)]);
         foreach (var option in (Option[])[only, mission, quality, survey])
             Add(option);
@@ -85,6 +85,9 @@ internal sealed class BenchCommand : Command
             Note("path_ms", Proofs.PathMilliseconds());
             Note("empty_frame_bytes", Proofs.EmptyFrameBytes());
         }
+
+        if (Wants("scores"))
+            Note("crowd_scores_ms", Proofs.CrowdScoresMilliseconds(Console.Out));
 
         Console.WriteLine(figures.ToJsonString());
     }

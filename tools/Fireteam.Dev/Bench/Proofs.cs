@@ -9,6 +9,9 @@ internal static class Proofs
     private const int PathRequests = 201;
     private const int EmptyFrames = 1000;
 
+    /// <summary>Enemies killed at one point in one frame, a zombie wave's or an air strike's worth, and how often.</summary>
+    private const int CrowdKills = 60, CrowdRounds = 3;
+
     private static readonly string[] Besiegers = ["rookie", "rifleman", "elite", "superior", "flamer"];
 
     /// <summary>How many times as long a frame takes when four times as many enemies come for the squad.</summary>
@@ -48,6 +51,57 @@ internal static class Proofs
         var before = GC.GetAllocatedBytesForCurrentThread();
         run.Step(EmptyFrames);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / EmptyFrames;
+    }
+
+    /// <summary>
+    /// In milliseconds, the logic of the frame that shows the scores of <see cref="CrowdKills"/> enemies killed together at
+    /// one point: the middling of a few rounds. Half as many are killed as well, and each crowd once before to warm up; each
+    /// round waits for the scores to go, and places the scores shown once more by themselves.
+    /// </summary>
+    public static double CrowdScoresMilliseconds(TextWriter report)
+    {
+        int[] crowds = [CrowdKills, CrowdKills / 2, CrowdKills];
+        var rookies = Enumerable.Range(0, (CrowdRounds + 1) * crowds.Sum())
+            .Select(i => $"  - rookie: {310 + i % 30 * 3} {310 + i / 30 * 5}");
+        using var run = new GameRun().OpenLevel("Level1", Field(400, string.Join('\n', rookies))).WaitForPlay();
+        var enemies = new Queue<SceneObject>(Scene.FindAll(Tags.Enemy));
+        int lifeFrames = (int)(GameSettings.notificationCommandPointsVisibleTime * Clock.FramesPerSecond);
+        double middling = 0;
+        foreach (int kills in crowds)
+        {
+            List<double> shown = [], placed = [], up = [];
+            for (int round = 0; round <= CrowdRounds; round++)
+            {
+                var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
+                for (int i = 0; i < kills; i++)
+                {
+                    var enemy = enemies.Dequeue();
+                    enemy.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+                    enemy.Require<CharacterBase>().HitCharacter(1000, null, true, default, 0, 0, true,
+                        CountAreaDamage.DamageType.Bullet);
+                }
+
+                shown.Add(Timed(() => run.Step()));
+                var scores = Scene.FindComponents<NotificationProperties>();
+                placed.Add(Timed(() => scores.ForEach(score => score.AnimateNotification())));
+                up.Add(Enumerable.Range(1, lifeFrames).Average(_ => Timed(() => run.Step())));
+                run.Wait(1);
+            }
+
+            double Middling(List<double> times) => times.Skip(1).Order().ElementAt(CrowdRounds / 2);
+            middling = Middling(shown);
+            report.WriteLine($"{kills} enemies killed at one point: {middling:0.00} ms in the frame that shows their scores, "
+                + $"{Middling(placed):0.00} ms to place them once more, {Middling(up):0.00} ms a frame while they are up");
+        }
+
+        return middling;
+    }
+
+    private static double Timed(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static Bout Siege(int enemies) => Bout.OfSiege(Field(300, string.Join('\n', Enumerable.Range(0, enemies).Select(i =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fireteam.Game;
 
 /// <summary>Fades, slides, raises and grows a notice over its life, as its template says.</summary>
@@ -38,6 +40,12 @@ public sealed class NotificationAnimation : Component
     /// <summary>How far, in interface units, a text over the battlefield keeps inside the screen's edges.</summary>
     private const float ScreenMargin = 1;
 
+    /// <summary>
+    /// How far, in interface units, a text over the battlefield slides in a frame towards its point once room is made there:
+    /// two pixels or so, where a leap would lose the reader's eye.
+    /// </summary>
+    private const float Glide = 0.4f;
+
     public FadeType fadeEffect;
     public float fadeInTime = 0.3f;
     public float fadeOutTime = 1.3f;
@@ -51,11 +59,17 @@ public sealed class NotificationAnimation : Component
     private List<Renderer> childs = [];
     private bool is2D, followsBattlefield;
 
-    /// <summary>What a text over the battlefield keeps clear of, gathered afresh each time that it is placed.</summary>
-    private readonly List<Rect> keptClear = [];
+    /// <summary>
+    /// What a text over the battlefield keeps clear of, gathered afresh each time that it is placed. Texts are placed one at a
+    /// time, so they share the list, which then grows once rather than for every text.
+    /// </summary>
+    private static readonly List<Rect> keptClear = [];
 
     /// <summary>How far from its point the text last stood to keep clear.</summary>
     private Vector2 madeWay;
+
+    /// <summary>What the text last covered over the battlefield, which others keep clear of; none until it is placed.</summary>
+    private Rect? shownArea;
     private float zPosition;
     private Camera? uiCamera;
 
@@ -164,7 +178,8 @@ public sealed class NotificationAnimation : Component
 
     /// <summary>
     /// Over its point of the battlefield; or, where it would run off the screen or cover one of the HUD's panels and arrows or
-    /// a text shown before it, at a free place close by, on the side to which it made way before.
+    /// another text, at a free place close by. A text that has been placed keeps to its place while that is free and slides
+    /// back towards its point as room is made there, so that it never leaps while it is read.
     /// </summary>
     private void StandOverTarget()
     {
@@ -177,24 +192,44 @@ public sealed class NotificationAnimation : Component
 
         keptClear.Clear();
         InGameButtonsNew.Find()?.AddKeptClear(keptClear);
-        AddEarlierTexts();
+        AddOtherTexts();
         var screen = Rect.Around(uiCamera.Owner.Position.XY, 2 * uiCamera.HalfViewAt(0, Screen.Aspect)).Grown(-ScreenMargin);
-        madeWay = FreeSpot.Move(area, screen, keptClear, madeWay);
+        var kept = CollectionsMarshal.AsSpan(keptClear);
+        madeWay = shownArea is null ? FreeSpot.Nearest(area, screen, kept, FreeSpot.Into(area, screen))
+            : MadeWay(area, screen, kept);
         Owner.Position += new Vector3(madeWay, 0);
+        shownArea = area with { X = area.X + madeWay.X, Y = area.Y + madeWay.Y };
     }
 
     /// <summary>
-    /// The texts over the battlefield shown before this one, which it makes way for, with room around them: side by side,
-    /// two numbers would read as one.
+    /// Where a text that would stand <paramref name="area"/> over its point now goes: a glide towards the shortest move into
+    /// the screen, straight or along what is in the way; else where it stood, while that is still free; else the free place
+    /// nearest to where it stood, which is a small step when the rise has pressed it against the screen's edge or another
+    /// text.
     /// </summary>
-    private void AddEarlierTexts()
+    private Vector2 MadeWay(Rect area, Rect screen, ReadOnlySpan<Rect> kept)
+    {
+        var toward = FreeSpot.Into(area, screen) - madeWay;
+        if (toward.Length() > Glide)
+            toward *= Glide / toward.Length();
+        foreach (var step in (ReadOnlySpan<Vector2>)[toward, toward with { Y = 0 }, toward with { X = 0 }])
+        {
+            if (step != Vector2.Zero && FreeSpot.IsClear(area, screen, kept, madeWay + step))
+                return madeWay + step;
+        }
+
+        return FreeSpot.IsClear(area, screen, kept, madeWay) ? madeWay : FreeSpot.Nearest(area, screen, kept, madeWay);
+    }
+
+    /// <summary>
+    /// Adds the other texts over the battlefield that have been placed, with room around them: side by side, two numbers
+    /// would read as one.
+    /// </summary>
+    private void AddOtherTexts()
     {
         foreach (var other in Scene.FindAll(Tags.Notification))
         {
-            if (other == Owner)
-                return;
-
-            if (other.Get<NotificationAnimation>() is { followsBattlefield: true } rising && rising.Extent() is { } area)
+            if (other != Owner && other.Get<NotificationAnimation>() is { followsBattlefield: true, shownArea: { } area })
                 keptClear.Add(new Rect(area.X - SideGap, area.Y - SpreadGap, area.Width + 2 * SideGap,
                     area.Height + 2 * SpreadGap));
         }
