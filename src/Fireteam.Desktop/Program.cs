@@ -22,7 +22,7 @@ internal static class Program
         command.SetAction(given => Run(given.GetValue(size), given.GetValue(fullscreen)));
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)
-            StopMessage.ShowBox(string.Join('\n', parsed.Errors.Select(error => error.Message)));
+            StopMessage.ShowBox(string.Join('\n', parsed.Errors.Select(error => error.Message)), []);
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
@@ -47,7 +47,7 @@ internal static class Program
         {
             // Before the data folder is known there is no log, and the message names the setting to mend.
             log?.WriteFailure(reason.Message);
-            StopMessage.Tell(reason.Message, log?.FilePath, reason.IsSeenOtherwise);
+            StopMessage.Tell(reason.Message, reason.Places, log?.FilePath, reason.IsSeenOtherwise);
             return CannotStart;
         }
         catch (Exception error)
@@ -97,7 +97,8 @@ internal static class Program
 
     private static int ReportCrash(Exception error)
     {
-        StopMessage.Tell(CrashLog.Write(crashFolder ?? Settings.DataFolderOfEnvironment, error));
+        var (message, crashLog) = CrashLog.Write(crashFolder ?? Settings.DataFolderOfEnvironment, error);
+        StopMessage.Tell(message, [crashLog]);
         return Crashed;
     }
 }

@@ -64,12 +64,12 @@ public sealed class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(error.Message);
+            throw new StartupException(error.Message, path);
         }
         // A file that is not JSON at all fails in the parser itself; one that is JSON but not an object of settings, after it.
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
-            throw new StartupException($"{path} is malformed: {OneLine(error.GetBaseException().Message)}");
+            throw new StartupException($"{path} is malformed: {OneLine(error.GetBaseException().Message)}", path);
         }
     }
 
@@ -90,7 +90,10 @@ public sealed class Settings
             for (var path = DataFolder; path is not null; path = Path.GetDirectoryName(path))
             {
                 if (File.Exists(path))
-                    throw Malformed("DATADIR", $"a folder for the saves, and {path} is a file");
+                {
+                    throw Malformed(
+                        "DATADIR", $"a folder for the saves, and {path} is a file", places: [this["DATADIR"], path]);
+                }
             }
         }
     }
@@ -109,17 +112,20 @@ public sealed class Settings
     /// <param name="name">The setting's name without the prefix.</param>
     /// <param name="wanted">What it must be.</param>
     /// <param name="shown">What to say of its value, if not the value itself.</param>
-    private StartupException Malformed(string name, string wanted, string? shown = null) =>
-        new($"The setting {SourceOf(name)} is {shown ?? $"\"{this[name]}\""}, but it must be {wanted}.");
-
-    /// <summary>The variable that a value was taken from, or the file and the key as the file spells it.</summary>
-    private string SourceOf(string name)
+    /// <param name="places">The files and folders that the rest of the message names.</param>
+    private StartupException Malformed(string name, string wanted, string? shown = null, string[]? places = null)
     {
+        var complaint = $"is {shown ?? $"\"{this[name]}\""}, but it must be {wanted}";
         var source = (values as IConfigurationRoot)?.Providers.LastOrDefault(provider => provider.TryGet(name, out _));
-        if (source is null or EnvironmentVariablesConfigurationProvider)
-            return Prefix + name;
-
-        var key = source.GetChildKeys([], null).First(key => key.Equals(name, StringComparison.OrdinalIgnoreCase));
-        return $"\"{key}\" in {file}";
+        return source is null or EnvironmentVariablesConfigurationProvider
+            ? new($"The setting {Prefix + name} {complaint}.", places ?? [])
+            : InFile(KeyAsSpelt(source, name), complaint, places ?? []);
     }
+
+    /// <summary>What is wrong with a key of the file, named as the file spells it.</summary>
+    private StartupException InFile(string key, string complaint, string[] places) =>
+        new($"The setting \"{key}\" in {file} {complaint}.", [file, .. places]);
+
+    private static string KeyAsSpelt(IConfigurationProvider source, string name) =>
+        source.GetChildKeys([], null).First(key => key.Equals(name, StringComparison.OrdinalIgnoreCase));
 }

@@ -19,20 +19,29 @@ internal static unsafe class StopMessage
     /// the reason otherwise. SDL shows one without a window, and before it is started. Without any display there is only the
     /// console.
     /// </summary>
-    public static void Tell(string message, string? logPath = null, bool isSeenOtherwise = false)
+    /// <param name="message">One line, as the console has it.</param>
+    /// <param name="places">The files and folders that the message names, which the box shows on lines of their own.</param>
+    /// <param name="logPath">The log, if it has been started.</param>
+    /// <param name="isSeenOtherwise">Whether the player sees the reason without a box.</param>
+    public static void Tell(string message, IReadOnlyList<string> places, string? logPath = null, bool isSeenOtherwise = false)
     {
         Console.Error.WriteLine(message);
-        if (!isSeenOtherwise)
-            ShowBox(logPath is null ? message : $"{message}\n\nThe log is {logPath}");
+        if (isSeenOtherwise)
+            return;
+
+        if (logPath is null)
+            ShowBox(message, places);
+        else
+            ShowBox($"{message}\n\nThe log is {logPath}", [.. places, logPath]);
     }
 
     /// <summary>Only the box, for what the console hears by another way.</summary>
-    public static void ShowBox(string message)
+    public static void ShowBox(string message, IReadOnlyList<string> places)
     {
         if (!IsConsoleUnseen)
             return;
 
         DisplayDrivers.Choose();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Of(message, places), null);
     }
 }
