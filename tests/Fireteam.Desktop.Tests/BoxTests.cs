@@ -53,6 +53,21 @@ public sealed class BoxTests : IDisposable
         Assert.Contains(Path.Combine(folder, LongFolder), Assert.Single(game.Complaints));
     }
 
+    /// <summary>The box under the C locale is the very picture of the box under a UTF-8 one, every letter drawn.</summary>
+    [Theory]
+    [InlineData("on a bare display")]
+    [InlineData(WithWindowManager)]
+    public void Under_a_C_locale_a_box_shows_every_letter(string desktop)
+    {
+        using var manager = desktop == WithWindowManager ? new WindowManager(display) : null;
+
+        var underUtf8 = PictureOfBox(["LC_ALL=C.UTF-8"]);
+        var underC = PictureOfBox(CLocale);
+
+        Assert.Equal((underUtf8.Width, underUtf8.Height), (underC.Width, underC.Height));
+        Assert.True(underUtf8.Bytes.SequenceEqual(underC.Bytes), "The box under the C locale shows another text.");
+    }
+
     public void Dispose()
     {
         display.Dispose();
@@ -61,6 +76,25 @@ public sealed class BoxTests : IDisposable
 
     /// <summary>A driver that promises OpenGL 3.3 but cannot compile its shaders.</summary>
     private static string[] Crashing => ["MESA_GL_VERSION_OVERRIDE=3.3", "MESA_GLSL_VERSION_OVERRIDE=140"];
+
+    private PixelTexture PictureOfBox(string[] locale)
+    {
+        using var game = NotJson(locale);
+        var box = Box(game);
+        PixelTexture picture = display.Picture(box), before;
+        // The box draws itself a moment after it is shown.
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            Thread.Sleep(200);
+            (before, picture) = (picture, display.Picture(box));
+        }
+        while (!before.Bytes.SequenceEqual(picture.Bytes) && clock.Elapsed < TimeSpan.FromSeconds(10));
+
+        display.Answer(box);
+        Assert.NotEqual(0, game.WaitForExit());
+        return picture;
+    }
 
     /// <summary>The program from a long folder, whose settings file is not JSON, as one that a player began to edit.</summary>
     private RunningGame NotJson(string[] locale)

@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Fireteam.Desktop;
 
 /// <summary>Tells the player why the game stops.</summary>
-internal static unsafe class StopMessage
+internal static unsafe partial class StopMessage
 {
     private const string Title = "Fireteam";
 
@@ -42,6 +43,71 @@ internal static unsafe class StopMessage
             return;
 
         DisplayDrivers.Choose();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Of(message, places), null);
+        using (Utf8Letters.ForTheBox())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Of(message, places), null);
+    }
+
+    /// <summary>
+    /// SDL's box on X11 takes the C library's locale from the environment while it is shown, and draws the text in that
+    /// locale's characters. Under a C locale, as a minimal session or a container has, there is no letter outside ASCII, and
+    /// each line stopped at its first, even in the name of a folder. Where the environment's locale does not give UTF-8, the
+    /// box has C.UTF-8, which every C library offers and which differs from C only in its characters; the environment is put
+    /// back after it.
+    /// </summary>
+    private sealed partial class Utf8Letters : IDisposable
+    {
+        private const string Variable = "LC_ALL";
+        private const string Utf8Locale = "C.UTF-8";
+
+        // The same in glibc and musl.
+        private const int AllCategories = 6;
+        private const int CharacterSet = 14;
+
+        private readonly string? before;
+
+        private Utf8Letters(string? before) => this.before = before;
+
+        /// <summary>Null where the box draws UTF-8 as it is.</summary>
+        public static Utf8Letters? ForTheBox()
+        {
+            if (!OperatingSystem.IsLinux() || IsEnvironmentUtf8())
+                return null;
+
+            var letters = new Utf8Letters(SDL_getenv_unsafe(Variable));
+            SDL_setenv_unsafe(Variable, Utf8Locale, 1);
+            return letters;
+        }
+
+        public void Dispose()
+        {
+            if (before is null)
+                SDL_unsetenv_unsafe(Variable);
+            else
+                SDL_setenv_unsafe(Variable, before, 1);
+        }
+
+        /// <summary>
+        /// Asks the C library as SDL will, and puts its locale back: a locale that the environment names but the system lacks
+        /// leaves the one before it, which is C.
+        /// </summary>
+        private static bool IsEnvironmentUtf8()
+        {
+            var current = Marshal.PtrToStringUTF8(setlocale(AllCategories, null));
+            try
+            {
+                return setlocale(AllCategories, "") != 0
+                    && Marshal.PtrToStringUTF8(nl_langinfo(CharacterSet)) is "UTF-8";
+            }
+            finally
+            {
+                setlocale(AllCategories, current);
+            }
+        }
+
+        [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+        private static partial nint setlocale(int category, string? locale);
+
+        [LibraryImport("libc")]
+        private static partial nint nl_langinfo(int item);
     }
 }
