@@ -33,12 +33,15 @@ internal static class Program
         {
             var settings = Settings.Load();
             crashFolder = settings.DataFolder;
+            // The player who edits the file hears of a misspelt key at once, as of a wrong value, though the game starts.
+            foreach (var warning in settings.Warnings)
+                Console.Error.WriteLine($"Warning: {warning}");
             settings.PrepareDataFolder();
 
             // Before the log, which would otherwise be started afresh under the running copy.
             using var folderLock = FolderLock.Take(settings.DataFolder);
             log = new LogFile(settings.DataFolder);
-            foreach (var warning in folderLock.Warnings)
+            foreach (var warning in settings.Warnings.Concat(folderLock.Warnings))
                 Log.Warning(warning);
             Play(settings, size, fullscreen, folderLock);
             return 0;
