@@ -9,6 +9,7 @@ namespace Fireteam.Desktop.Tests;
 public sealed class BoxTests : IDisposable
 {
     private const string WithWindowManager = "under a window manager";
+    private const string Unreported = "a crash that cannot be reported";
     private const int ScreenWidth = 1024;
     private const int ScreenHeight = 768;
 
@@ -33,6 +34,8 @@ public sealed class BoxTests : IDisposable
         { "an old OpenGL", WithWindowManager },
         { "a crash", "on a bare display" },
         { "a crash", WithWindowManager },
+        { Unreported, "on a bare display" },
+        { Unreported, WithWindowManager },
     };
 
     [Theory]
@@ -48,7 +51,9 @@ public sealed class BoxTests : IDisposable
                 new RunningGame("", [$"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={InsideAFile()}/saves", .. CLocale]),
             "an old OpenGL" =>
                 new RunningGame("", [$"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={saves}", OldOpenGl, .. CLocale]),
-            _ => new RunningGame("", [$"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={saves}", .. Crashing, .. CLocale]),
+            "a crash" => new RunningGame("", [$"DISPLAY={display.Name}", $"FIRETEAM_DATADIR={saves}", .. Crashing, .. CLocale]),
+            // Where no folder can be made, the message holds the whole error, and the console all its lines.
+            _ => new RunningGame("", [$"DISPLAY={display.Name}", "FIRETEAM_DATADIR=/proc/fireteam", .. Crashing, .. CLocale]),
         };
 
         var box = Box(game);
@@ -57,8 +62,9 @@ public sealed class BoxTests : IDisposable
             $"The box stands at {x}, {y} and is {width} by {height} pixels, on a screen of {ScreenWidth} by {ScreenHeight}.");
         display.Answer(box);
         Assert.NotEqual(0, game.WaitForExit());
-        // The console keeps the message in one line.
-        Assert.Single(game.Complaints);
+        // The console keeps the message in one line, save a crash that could not be reported, which it gives whole.
+        if (stop != Unreported)
+            Assert.Single(game.Complaints);
     }
 
     /// <summary>The box under the C locale is the very picture of the box under a UTF-8 one, every letter drawn.</summary>

@@ -61,4 +61,15 @@ public class BoxTextTests
 
         Assert.Equal(shown.ReplaceLineEndings("\n"), text);
     }
+
+    [Fact]
+    public void A_box_keeps_to_the_lines_that_a_screen_holds()
+    {
+        var trace = string.Join('\n', Enumerable.Range(1, 30).Select(line => $"   at Frame{line}()"));
+
+        var lines = BoxText.Of($"Fireteam stopped because of an error:\n{trace}", []).Split('\n');
+
+        Assert.Equal(20, lines.Length);
+        Assert.Equal(["at Frame18()", "..."], lines[^2..]);
+    }
 }

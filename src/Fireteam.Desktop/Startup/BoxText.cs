@@ -15,6 +15,14 @@ internal static class BoxText
     /// </summary>
     private const int LineWidth = 128;
 
+    /// <summary>
+    /// A box taller than the screen stood off it, unseen, and held the game up until answered; this many lines leave it inside
+    /// a screen 768 pixels high. The console has the rest, as the lines of a crash that could not be reported.
+    /// </summary>
+    private const int MostLines = 20;
+
+    private const string More = "...";
+
     private const int SmallLetter = 2;
 
     /// <summary>Capitals and the widest small letters take about half as much room again.</summary>
@@ -149,7 +157,8 @@ internal static class BoxText
             End();
         }
 
-        public override string ToString() => string.Join('\n', done);
+        public override string ToString() =>
+            string.Join('\n', done.Count > MostLines ? [.. done[..(MostLines - 1)], More] : done);
 
         private void Append(string text)
         {
