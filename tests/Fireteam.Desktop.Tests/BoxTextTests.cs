@@ -42,6 +42,15 @@ public class BoxTextTests
         /tmp/a/fireteam.log
         """)]
     [InlineData(
+        "/home/张伟/我的战略游戏收藏夹里面有很多很多很多很多的游戏和存档/小队游戏的存档文件夹/appsettings.json is malformed.",
+        "/home/张伟/我的战略游戏收藏夹里面有很多很多很多很多的游戏和存档/小队游戏的存档文件夹/appsettings.json",
+        """
+        /home/张伟/
+        我的战略游戏收藏夹里面有很多很多很多很多的游戏和存档/
+        小队游戏的存档文件夹/appsettings.json
+        is malformed.
+        """)]
+    [InlineData(
         "Unrecognized command or argument 'WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW'.",
         "",
         """

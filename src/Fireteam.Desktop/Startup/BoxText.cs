@@ -28,6 +28,11 @@ internal static class BoxText
     /// <summary>Capitals and the widest small letters take about half as much room again.</summary>
     private const int WideLetter = 3;
 
+    /// <summary>The signs of Chinese, Japanese and Korean, from here on, take a square each, twice a small letter's room.</summary>
+    private const char FirstSquareSign = '\u2E80';
+
+    private const int SquareSign = 4;
+
     private static readonly char[] Separators = ['/', '\\'];
 
     /// <param name="message">What the console says; a line break in it begins a paragraph of the box.</param>
@@ -84,7 +89,9 @@ internal static class BoxText
     }
 
     private static int Width(char letter) =>
-        char.IsUpper(letter) || letter is 'm' or 'w' or '@' or '%' ? WideLetter : SmallLetter;
+        letter >= FirstSquareSign ? SquareSign
+        : char.IsUpper(letter) || letter is 'm' or 'w' or '@' or '%' ? WideLetter
+        : SmallLetter;
 
     private static int Width(string text) => text.Sum(Width);
 
