@@ -10,8 +10,8 @@ namespace Fireteam.Desktop;
 internal static class BoxText
 {
     /// <summary>
-    /// How wide a line may be, in halves of a small letter's width: in the widest font that the box picks, a line this wide
-    /// leaves its box inside a screen 1024 pixels wide.
+    /// How wide a line may be, in halves of a small letter's width: in the fonts that the box picked on the displays tried, the
+    /// widest of them a broad sans serif, a line this wide leaves its box inside a screen 1024 pixels wide.
     /// </summary>
     private const int LineWidth = 128;
 
@@ -137,6 +137,9 @@ internal static class BoxText
                 int fits = 0;
                 for (int room = LineWidth; fits < text.Length && (room -= Width(text[fits])) >= 0;)
                     fits++;
+                // A sign outside the first plane of Unicode is two chars, which must stay on one line.
+                if (fits > 1 && char.IsHighSurrogate(text[fits - 1]))
+                    fits--;
                 var part = text[..fits];
                 int cut = part.LastIndexOfAny(Separators) is var separator and > 0 ? separator + 1
                     : part.LastIndexOf(' ') is var space and > 0 ? space + 1
