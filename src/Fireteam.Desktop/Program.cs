@@ -22,7 +22,7 @@ internal static class Program
         command.SetAction(given => Run(given.GetValue(size), given.GetValue(fullscreen)));
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)
-            StopMessage.ShowBox(string.Join('\n', parsed.Errors.Select(error => error.Message)));
+            StopMessage.ShowBox(string.Join('\n', parsed.Errors.Select(error => error.Message)), []);
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
@@ -33,12 +33,15 @@ internal static class Program
         {
             var settings = Settings.Load();
             crashFolder = settings.DataFolder;
+            // The player who edits the file hears of a misspelt key at once, as of a wrong value, though the game starts.
+            foreach (var warning in settings.Warnings)
+                Console.Error.WriteLine($"Warning: {warning}");
             settings.PrepareDataFolder();
 
             // Before the log, which would otherwise be started afresh under the running copy.
             using var folderLock = FolderLock.Take(settings.DataFolder);
             log = new LogFile(settings.DataFolder);
-            foreach (var warning in folderLock.Warnings)
+            foreach (var warning in settings.Warnings.Concat(folderLock.Warnings))
                 Log.Warning(warning);
             Play(settings, size, fullscreen, folderLock);
             return 0;
@@ -47,7 +50,7 @@ internal static class Program
         {
             // Before the data folder is known there is no log, and the message names the setting to mend.
             log?.WriteFailure(reason.Message);
-            StopMessage.Tell(reason.Message, log?.FilePath, reason.IsSeenOtherwise);
+            StopMessage.Tell(reason.Message, reason.Places, log?.FilePath, reason.IsSeenOtherwise);
             return CannotStart;
         }
         catch (Exception error)
@@ -97,7 +100,8 @@ internal static class Program
 
     private static int ReportCrash(Exception error)
     {
-        StopMessage.Tell(CrashLog.Write(crashFolder ?? Settings.DataFolderOfEnvironment, error));
+        var (message, crashLog) = CrashLog.Write(crashFolder ?? Settings.DataFolderOfEnvironment, error);
+        StopMessage.Tell(message, [crashLog]);
         return Crashed;
     }
 }

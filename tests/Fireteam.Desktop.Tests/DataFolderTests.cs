@@ -124,6 +124,23 @@ public sealed class DataFolderTests : DisplayAndFolder
     }
 
     [Fact]
+    public void A_key_that_this_version_does_not_know_is_named_on_the_console_and_in_the_log_and_the_start_goes_on()
+    {
+        var program = CopyOfProgram();
+        var settings = Path.Combine(program, "appsettings.json");
+        File.WriteAllText(settings, """{ "Qualty": "low" }""");
+
+        // With no display, the start goes on as far as the window.
+        using var game = RunningGame.From(program, "", $"FIRETEAM_DATADIR={DataFolder}");
+
+        Assert.Equal(2, game.WaitForExit());
+        var warning = $"The setting \"Qualty\" in {settings} is not one that this version of Fireteam knows, and is left aside.";
+        Assert.Equal($"Warning: {warning}", game.Complaints[0]);
+        Assert.Contains("needs a display", Assert.Single(game.Complaints[1..]));
+        Assert.Contains($"Warning: {warning}", File.ReadAllText(Path.Combine(DataFolder, "fireteam.log")));
+    }
+
+    [Fact]
     public void A_crash_before_the_settings_are_read_is_reported_in_the_data_folder_that_the_environment_names()
     {
         var crashLog = Path.Combine(DataFolder, "crash.log");

@@ -23,16 +23,46 @@ public class StartupTests
     [InlineData("\"Quality\": \"ultra\"", "\"Quality\" in {file} is \"ultra\", but it must be auto,")]
     [InlineData("\"DataDir\": \"\", \"quality\": \"Ultra\"", "\"quality\" in {file} is \"Ultra\"")]
     [InlineData("\"SaveKey\": \"secret\"", "\"SaveKey\" in {file} is 6 bytes long")]
+    [InlineData("\"DataDir\": {\"a\": 1}", "\"DataDir\" in {file} is a group of values, but it must be a single value.")]
+    [InlineData("\"Qualty\": 1, \"quality\": [\"low\"]", "\"quality\" in {file} is a list of values, but it must be a")]
+    [InlineData("\"SaveKey\": [\"secret\"]", "\"SaveKey\" in {file} is a list of values")]
     public void A_bad_setting_in_the_file_is_named_by_its_file_and_key(string settings, string named)
     {
-        var file = Path.Combine(Directory.CreateTempSubdirectory("fireteam-").FullName, "appsettings.json");
-        File.WriteAllText(file, $"{{ {settings} }}");
+        var file = SettingsFile($"{{ {settings} }}");
 
         var message = Assert.Throws<StartupException>(() => Settings.Load(file)).Message;
 
         Assert.Contains(named.Replace("{file}", file), message);
         Assert.DoesNotContain("secret", message);
         Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+    }
+
+    /// <summary>A misspelt key, or one that a later version reads, is named, but the game starts with the rest.</summary>
+    [Fact]
+    public void A_key_that_this_version_does_not_know_is_named_and_left_aside()
+    {
+        var file = SettingsFile("""
+            { "Qualty": "low", "quality": "Lowest", "LEADERBOARD_2": "board", "Later": { "Colour": "red" }, "LATER": 2 }
+            """);
+
+        var settings = Settings.Load(file);
+
+        Assert.Equal(Quality.Named("lowest"), settings.Quality);
+        Assert.Equal("board", settings["LEADERBOARD_2"]);
+        Assert.Equal(
+            [
+                $"The setting \"Later\" in {file} is not one that this version of Fireteam knows, and is left aside.",
+                $"The setting \"Qualty\" in {file} is not one that this version of Fireteam knows, and is left aside.",
+            ],
+            settings.Warnings);
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+    }
+
+    private static string SettingsFile(string text)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("fireteam-").FullName, "appsettings.json");
+        File.WriteAllText(file, text);
+        return file;
     }
 
     /// <summary>Whatever the session leaves behind, as a desktop, a terminal or a server would.</summary>

@@ -10,8 +10,8 @@ public static class CrashLog
     /// <summary>A crash that comes back at every start must not fill the disk: past this the reports start afresh.</summary>
     private const int KeptBytes = 1 << 20;
 
-    /// <summary>Writes the error into a folder and returns what to tell the player.</summary>
-    public static string Write(string folder, Exception error)
+    /// <summary>Writes the error into a folder and returns what to tell the player, which names the report's file.</summary>
+    public static (string Message, string File) Write(string folder, Exception error)
     {
         string path = Path.Combine(folder, FileName);
         Version? version = typeof(CrashLog).Assembly.GetName().Version;
@@ -20,11 +20,11 @@ public static class CrashLog
             Directory.CreateDirectory(folder);
             using (var file = new StreamWriter(OwnFile.Append(path, KeptBytes)))
                 file.Write($"{DateTimeOffset.Now:u} Fireteam {version} on {RuntimeInformation.OSDescription}\n{error}\n\n");
-            return $"Fireteam stopped because of an error: {error.Message} The details are in {path}";
+            return ($"Fireteam stopped because of an error: {error.Message} The details are in {path}", path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return $"Fireteam stopped because of an error, and could not write {path}:\n{error}";
+            return ($"Fireteam stopped because of an error, and could not write {path}:\n{error}", path);
         }
     }
 }

@@ -104,7 +104,7 @@ internal sealed class FolderLock : IDisposable
     public void Dispose() => file?.Dispose();
 
     private static StartupException RunningAlready(string folder, bool isAnswered) =>
-        new($"Fireteam is running already, with its saves in {folder}.") { IsSeenOtherwise = isAnswered };
+        new($"Fireteam is running already, with its saves in {folder}.", folder) { IsSeenOtherwise = isAnswered };
 
     /// <summary>Where the time cannot be set, as on a file of another user's, there is no answer, only the message.</summary>
     private static bool KnockAndWaitForAnswer(SafeFileHandle file)

@@ -12,6 +12,17 @@ public sealed class Settings
     private const string Prefix = "FIRETEAM_";
     private const int SaveKeyBytes = 32;
 
+    /// <summary>
+    /// The settings that this version reads, by their names without the prefix, each read where it is used. A file that a
+    /// later version wrote may have others, which this one leaves aside.
+    /// </summary>
+    private static readonly HashSet<string> Known = new(
+        [
+            "DATADIR", "SAVEKEY", "QUALITY", "STORE", "STOREPREFIX", "STORELINK", "EVENTSURL", "GAMEID", "TUNINGSHEETURL",
+            "FAQURL", "SOCIALURL", .. AchievementAgent.IdSettings,
+        ],
+        StringComparer.OrdinalIgnoreCase);
+
     private readonly IConfiguration values;
     private readonly string file;
 
@@ -21,6 +32,8 @@ public sealed class Settings
     public Settings(IConfiguration values, string file)
     {
         (this.values, this.file) = (values, file);
+        Warnings = CheckFileKeys();
+
         // A key is never shown, not even a wrong one.
         if (this["SAVEKEY"] is { Length: > 0 } key && Encoding.UTF8.GetByteCount(key) is var bytes and not SaveKeyBytes)
             throw Malformed("SAVEKEY", $"exactly {SaveKeyBytes} plain characters", shown: $"{bytes} bytes long");
@@ -43,6 +56,9 @@ public sealed class Settings
     /// <summary>Null leaves the choice to the game.</summary>
     public Quality? Quality { get; }
 
+    /// <summary>What the console and the log are to say about the file: the keys that this version does not know.</summary>
+    public IReadOnlyList<string> Warnings { get; }
+
     /// <summary>A setting by its name without the prefix; empty if it is not set.</summary>
     public string this[string name] => values[name] ?? "";
 
@@ -64,12 +80,12 @@ public sealed class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(error.Message);
+            throw new StartupException(error.Message, path);
         }
         // A file that is not JSON at all fails in the parser itself; one that is JSON but not an object of settings, after it.
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
-            throw new StartupException($"{path} is malformed: {OneLine(error.GetBaseException().Message)}");
+            throw new StartupException($"{path} is malformed: {OneLine(error.GetBaseException().Message)}", path);
         }
     }
 
@@ -90,7 +106,10 @@ public sealed class Settings
             for (var path = DataFolder; path is not null; path = Path.GetDirectoryName(path))
             {
                 if (File.Exists(path))
-                    throw Malformed("DATADIR", $"a folder for the saves, and {path} is a file");
+                {
+                    throw Malformed(
+                        "DATADIR", $"a folder for the saves, and {path} is a file", places: [this["DATADIR"], path]);
+                }
             }
         }
     }
@@ -109,17 +128,48 @@ public sealed class Settings
     /// <param name="name">The setting's name without the prefix.</param>
     /// <param name="wanted">What it must be.</param>
     /// <param name="shown">What to say of its value, if not the value itself.</param>
-    private StartupException Malformed(string name, string wanted, string? shown = null) =>
-        new($"The setting {SourceOf(name)} is {shown ?? $"\"{this[name]}\""}, but it must be {wanted}.");
-
-    /// <summary>The variable that a value was taken from, or the file and the key as the file spells it.</summary>
-    private string SourceOf(string name)
+    /// <param name="places">The files and folders that the rest of the message names.</param>
+    private StartupException Malformed(string name, string wanted, string? shown = null, string[]? places = null)
     {
+        var complaint = $"is {shown ?? $"\"{this[name]}\""}, but it must be {wanted}";
         var source = (values as IConfigurationRoot)?.Providers.LastOrDefault(provider => provider.TryGet(name, out _));
-        if (source is null or EnvironmentVariablesConfigurationProvider)
-            return Prefix + name;
-
-        var key = source.GetChildKeys([], null).First(key => key.Equals(name, StringComparison.OrdinalIgnoreCase));
-        return $"\"{key}\" in {file}";
+        return source is null or EnvironmentVariablesConfigurationProvider
+            ? new($"The setting {Prefix + name} {complaint}.", places ?? [])
+            : InFile(KeyAsSpelt(source, name), complaint, places ?? []);
     }
+
+    /// <summary>
+    /// A key that this version does not know is named, as a misspelt one would be, but does not stop the start. A known one
+    /// with a group or a list of values would otherwise read as missing.
+    /// </summary>
+    /// <exception cref="StartupException">A known key has no single value.</exception>
+    private List<string> CheckFileKeys()
+    {
+        List<string> warnings = [];
+        var fromFile = (values as IConfigurationRoot)?.Providers.FirstOrDefault(
+            provider => provider is not EnvironmentVariablesConfigurationProvider);
+        foreach (var key in fromFile?.GetChildKeys([], null).Distinct(StringComparer.OrdinalIgnoreCase) ?? [])
+        {
+            var inside = fromFile!.GetChildKeys([], key).ToList();
+            if (!Known.Contains(key))
+            {
+                warnings.Add(
+                    $"The setting \"{key}\" in {file} is not one that this version of Fireteam knows, and is left aside.");
+            }
+            else if (inside.Count > 0)
+            {
+                var shape = inside.All(item => int.TryParse(item, out _)) ? "a list" : "a group";
+                throw InFile(key, $"is {shape} of values, but it must be a single value", []);
+            }
+        }
+
+        return warnings;
+    }
+
+    /// <summary>What is wrong with a key of the file, named as the file spells it.</summary>
+    private StartupException InFile(string key, string complaint, string[] places) =>
+        new($"The setting \"{key}\" in {file} {complaint}.", [file, .. places]);
+
+    private static string KeyAsSpelt(IConfigurationProvider source, string name) =>
+        source.GetChildKeys([], null).First(key => key.Equals(name, StringComparison.OrdinalIgnoreCase));
 }

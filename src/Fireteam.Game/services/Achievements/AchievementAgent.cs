@@ -63,8 +63,8 @@ public static partial class AchievementAgent
             return;
 
         isInited = true;
-        achievementStringID = [.. Enum.GetValues<AchievementType>().Select(kind => kind <= AchievementType.UPDATE01ACHIEVEMENT ? ServiceId($"ACHIEVEMENT_{kind}") : "")];
-        leaderboardStringID = [.. Enumerable.Range(1, LeaderboardCount).Select(level => ServiceId($"LEADERBOARD_{level}"))];
+        achievementStringID = [.. AchievementIdSettings.Select(name => name == "" ? "" : ServiceId(name))];
+        leaderboardStringID = [.. LeaderboardIdSettings.Select(ServiceId)];
         platform = Device.Service<IGameServices>();
     }
 
@@ -114,6 +114,16 @@ public static partial class AchievementAgent
         Array.Clear(achievementQueue);
         Array.Clear(currentNumberCount);
     }
+
+    /// <summary>The settings that give the game services' own ids of the achievements and the leaderboards.</summary>
+    public static IEnumerable<string> IdSettings => [.. AchievementIdSettings.Where(name => name != ""), .. LeaderboardIdSettings];
+
+    /// <summary>One for each kind: empty for the kinds that the services do not know.</summary>
+    private static IEnumerable<string> AchievementIdSettings => Enum.GetValues<AchievementType>()
+        .Select(kind => kind <= AchievementType.UPDATE01ACHIEVEMENT ? $"ACHIEVEMENT_{kind}" : "");
+
+    private static IEnumerable<string> LeaderboardIdSettings =>
+        Enumerable.Range(1, LeaderboardCount).Select(level => $"LEADERBOARD_{level}");
 
     /// <summary>The id that the setting of that name gives, or else the name itself.</summary>
     private static string ServiceId(string name) => Device.Setting(name) is { Length: > 0 } id ? id : name;
