@@ -28,6 +28,9 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     /// <summary>The program that rebuilds the desktop's index of menu entries, where a system has it.</summary>
     private const string MenuTool = "update-desktop-database";
 
+    /// <summary>The index that the program keeps beside the menu entries, under the user's data folder.</summary>
+    private const string MenuIndex = "applications/mimeinfo.cache";
+
     /// <summary>The notices' file at the top of each package's folder.</summary>
     private const string Notices = "THIRD-PARTY-NOTICES.txt";
 
@@ -69,23 +72,26 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         var runtime = Assert.Single(game.LoadedLibraries, library => Path.GetFileName(library) == "libcoreclr.so");
         Assert.StartsWith(folder + "/", runtime);
 
+        var before = HomeBesideTheGame();
         Assert.Equal(program, InstalledProgram(folder));
         string[] installed = [MenuEntry, "icons/hicolor/256x256/apps/fireteam.png", "icons/hicolor/scalable/apps/fireteam.svg"];
         Assert.All(installed, file => Assert.True(File.Exists(Path.Combine(home.FullName, file)), $"{file} was not installed."));
+        Assert.True(File.Exists(Path.Combine(home.FullName, MenuIndex)), $"The system's {MenuTool} made no index.");
 
         // As after moving the folder: the second install takes the first one's place, and knows what that one made.
-        Install(folder);
+        InstallFromParent(folder);
+        Assert.Equal(program, DesktopEntryArgument(ExecOf(File.ReadAllLines(Path.Combine(home.FullName, MenuEntry)))));
         Install(folder, "--uninstall");
-        Assert.All(installed, file => Assert.False(File.Exists(Path.Combine(home.FullName, file)), $"{file} is left."));
         Assert.True(File.Exists(program), "Uninstalling took the game's own folder.");
-        Assert.False(Directory.Exists(Path.Combine(home.FullName, "icons")), "The folders made for the icons are left.");
+        // The index too, which the install's refresh made in the folder that the install made for the entry.
+        Assert.Equal(before, HomeBesideTheGame());
     }
 
     [Fact]
     public void Uninstalling_on_linux_keeps_what_was_there_before_and_refreshes_the_menu_where_the_tool_is()
     {
         var folder = Unpacked(downloads.Linux);
-        string[] others = ["applications/other.desktop", "icons/hicolor/scalable/apps/other.svg"];
+        string[] others = ["applications/other.desktop", MenuIndex, "icons/hicolor/scalable/apps/other.svg"];
         foreach (var other in others)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home.FullName, other))!);
@@ -214,23 +220,50 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     private string InstalledProgram(string folder)
     {
         Install(folder);
-        var entry = File.ReadAllLines(Path.Combine(home.FullName, MenuEntry));
-        var exec = Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
-        return DesktopEntryArgument(exec);
+        return DesktopEntryArgument(ExecOf(File.ReadAllLines(Path.Combine(home.FullName, MenuEntry))));
     }
 
+    private static string ExecOf(string[] entry) =>
+        Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
+
+    /// <summary>Every file and folder in the test's folder, by its path there, but the unpacked game's.</summary>
+    private string[] HomeBesideTheGame() =>
+    [
+        .. Directory.GetFileSystemEntries(home.FullName, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(home.FullName, path))
+            .Where(path => path.Split('/')[0] != AwkwardName).Order(),
+    ];
+
     /// <summary>Runs the package's install script for a user whose data is in the test's folder.</summary>
-    private void Install(string folder, params string[] arguments)
+    private void Install(string folder, params string[] arguments) =>
+        Install(new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments));
+
+    /// <summary>
+    /// Runs the install script as "sh FOLDER/install.sh" from the folder's parent, in a shell that exports a CDPATH, which
+    /// leads first to a folder of the same name elsewhere.
+    /// </summary>
+    private void InstallFromParent(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments)
+        var name = Path.GetFileName(folder);
+        var elsewhere = Directory.CreateTempSubdirectory("fireteam-elsewhere-");
+        try
         {
-            RedirectStandardOutput = true,
-            Environment =
-            {
-                ["XDG_DATA_HOME"] = home.FullName,
-                ["PATH"] = $"{Path.Combine(home.FullName, PlayerTools)}:{Environment.GetEnvironmentVariable("PATH")}",
-            },
-        };
+            elsewhere.CreateSubdirectory(name);
+            var start = new ProcessStartInfo("sh", [$"{name}/install.sh"]) { WorkingDirectory = Path.GetDirectoryName(folder) };
+            start.Environment["CDPATH"] = $"{elsewhere.FullName}:.";
+            Install(start);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    private void Install(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.Environment["XDG_DATA_HOME"] = home.FullName;
+        start.Environment["PATH"] = $"{Path.Combine(home.FullName, PlayerTools)}:{Environment.GetEnvironmentVariable("PATH")}";
         using var installing = Process.Start(start)!;
         installing.StandardOutput.ReadToEnd();
         installing.WaitForExit();

@@ -25,20 +25,29 @@ internal static class LinuxPackage
     /// <summary>The key of the menu entry's line that names the folders that the install made, which it later takes out.</summary>
     private const string MadeFolders = "X-Fireteam-Made-Folders";
 
+    /// <summary>The key of the menu entry's line that names the files that the install made, which it later takes out.</summary>
+    private const string MadeFiles = "X-Fireteam-Made-Files";
+
+    /// <summary>The index of the menu entries' file types that the desktop's tool keeps beside them.</summary>
+    private const string Index = "applications/mimeinfo.cache";
+
     private const string InstallScript = $$"""
         #!/bin/sh
         # Puts Fireteam among this user's programs, started from this folder. Run it again after moving the folder, or with
         # {{UninstallOption}} to take it out again; the folder and the saved games stay where they are.
         set -eu
-        here=$(cd "$(dirname "$0")" && pwd)
+        # An exported CDPATH would have cd look for a relative folder elsewhere first, and print where it went.
+        here=$(CDPATH= cd -P -- "$(dirname -- "$0")" && pwd)
         data=${XDG_DATA_HOME:-$HOME/.local/share}
         entry=$data/applications/{{Packing.Program}}.desktop
+        index=$data/{{Index}}
         icons=$data/icons/hicolor
         png=$icons/256x256/apps/{{Packing.Program}}.png
         svg=$icons/scalable/apps/{{Packing.Program}}.svg
 
-        # The folders that the install makes where they are missing, deepest first. The menu entry names those that it
-        # made, and taking the game out takes them out again once they are empty.
+        # The folders that the install makes where they are missing, deepest first, and the index that the desktop's tool
+        # makes beside the menu entries where there was none. The menu entry names those that the install made, and taking
+        # the game out takes them out again: the folders once they are empty, and the index once it indexes nothing.
         folders="icons/hicolor/256x256/apps icons/hicolor/256x256 icons/hicolor/scalable/apps icons/hicolor/scalable \
           icons/hicolor icons applications"
 
@@ -48,12 +57,13 @@ internal static class LinuxPackage
           fi
         }
 
-        # Those of the folders that the entry in place names as made by an install; nothing else that it says is used.
+        # Those of the things listed that the entry in place names, under a key, as made by an install; nothing else that it
+        # says is used.
         made_before() {
-          named=$(sed -n 's/^{{MadeFolders}}=//p' "$entry" 2>/dev/null || true)
-          for folder in $folders; do
+          named=$(sed -n "s/^$1=//p" "$entry" 2>/dev/null || true)
+          for thing in $2; do
             case " $named " in
-              *" $folder "*) printf '%s ' "$folder" ;;
+              *" $thing "*) printf '%s ' "$thing" ;;
             esac
           done
         }
@@ -61,12 +71,17 @@ internal static class LinuxPackage
         case ${1-} in
           "") ;;
           {{UninstallOption}})
-            made=$(made_before)
+            made=$(made_before {{MadeFolders}} "$folders")
+            made_index=$(made_before {{MadeFiles}} {{Index}})
             rm -f "$entry" "$png" "$svg"
+            refresh
+            # Each line of the index but its heading names a file type and the entries that open it.
+            if [ -n "$made_index" ] && ! grep -q = "$index" 2>/dev/null; then
+              rm -f "$index"
+            fi
             for folder in $made; do
               rmdir "$data/$folder" 2>/dev/null || true
             done
-            refresh
             echo "Fireteam is no longer among your programs. To remove the game itself, delete this folder."
             exit 0
             ;;
@@ -76,13 +91,15 @@ internal static class LinuxPackage
             ;;
         esac
 
-        made=$(made_before)
+        made=$(made_before {{MadeFolders}} "$folders")
         for folder in $folders; do
           case " $made " in
             *" $folder "*) ;;
             *) [ -d "$data/$folder" ] || made="$made$folder " ;;
           esac
         done
+        made_index=$(made_before {{MadeFiles}} {{Index}})
+        [ -n "$made_index" ] || [ -e "$index" ] || made_index={{Index}}
         mkdir -p "$data/applications" "${png%/*}" "${svg%/*}"
         cp "$here/{{Packing.Program}}.png" "$png"
         cp "$here/{{Packing.Program}}.svg" "$svg"
@@ -95,6 +112,7 @@ internal static class LinuxPackage
         ENTRY
           printf 'Exec="%s"\n' "$program"
           printf '{{MadeFolders}}=%s\n' "${made% }"
+          printf '{{MadeFiles}}=%s\n' "${made_index% }"
         } >"$entry"
         refresh
         echo "Fireteam is now among your programs."
