@@ -33,6 +33,17 @@ public static class OwnFile
         return file;
     }
 
+    /// <summary>
+    /// What a file of the game's own holds, which the game may quote as it complains of it: a link at the name, which may
+    /// lead outside the folder, is not read, nor a file with another name as well, nor anything but a regular file.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
+    /// <exception cref="IOException">It is no regular file of the game's own, is over the limit, or cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system forbids reading it.</exception>
+    public static byte[] Read(string path, int limit) => new FileInfo(path).LinkTarget is null
+        ? RegularFile.Read(path, limit, withNoOtherName: true)
+        : throw new IOException($"{path} is a link.");
+
     /// <summary>Removes a file, a link or anything else at a path but a folder, which may hold what is not ours.</summary>
     internal static void Clear(string path)
     {
