@@ -28,6 +28,12 @@ internal static class LinuxPackage
     /// <summary>The key of the menu entry's line that names the files that the install made, which it later takes out.</summary>
     private const string MadeFiles = "X-Fireteam-Made-Files";
 
+    /// <summary>
+    /// The key of the menu entry's line that counts the folders, from the data folder up, that the install made where a new home
+    /// had none, which it later takes out.
+    /// </summary>
+    private const string MadeDataFolders = "X-Fireteam-Made-Data-Folders";
+
     /// <summary>The index of the menu entries' file types that the desktop's tool keeps beside them.</summary>
     private const string Index = "applications/mimeinfo.cache";
 
@@ -45,9 +51,10 @@ internal static class LinuxPackage
         png=$icons/256x256/apps/{{Packing.Program}}.png
         svg=$icons/scalable/apps/{{Packing.Program}}.svg
 
-        # The folders that the install makes where they are missing, deepest first, and the index that the desktop's tool
-        # makes beside the menu entries where there was none. The menu entry names those that the install made, and taking
-        # the game out takes them out again: the folders once they are empty, and the index once it indexes nothing.
+        # The folders that the install makes in the data folder where they are missing, deepest first, and the index that the
+        # desktop's tool makes beside the menu entries where there was none. The menu entry names those that the install
+        # made, and taking the game out takes them out again: the folders once they are empty, and the index once it indexes
+        # nothing. So too the data folder and those above it, where a new home has none.
         folders="icons/hicolor/256x256/apps icons/hicolor/256x256 icons/hicolor/scalable/apps icons/hicolor/scalable \
           icons/hicolor icons applications"
 
@@ -68,11 +75,21 @@ internal static class LinuxPackage
           done
         }
 
+        # How many folders, from the data folder up, the entry in place says that an install made, as in a new home.
+        data_made_before() {
+          count=$(sed -n 's/^{{MadeDataFolders}}=//p' "$entry" 2>/dev/null || true)
+          case $count in
+            "" | *[!0-9]*) echo 0 ;;
+            *) echo "$count" ;;
+          esac
+        }
+
         case ${1-} in
           "") ;;
           {{UninstallOption}})
             made=$(made_before {{MadeFolders}} "$folders")
             made_index=$(made_before {{MadeFiles}} {{Index}})
+            made_data=$(data_made_before)
             rm -f "$entry" "$png" "$svg"
             refresh
             # Each line of the index but its heading names a file type and the entries that open it.
@@ -81,6 +98,11 @@ internal static class LinuxPackage
             fi
             for folder in $made; do
               rmdir "$data/$folder" 2>/dev/null || true
+            done
+            folder=$data
+            while [ "$made_data" -gt 0 ] && rmdir "$folder" 2>/dev/null; do
+              made_data=$((made_data - 1))
+              folder=$(dirname -- "$folder")
             done
             echo "Fireteam is no longer among your programs. To remove the game itself, delete this folder."
             exit 0
@@ -100,6 +122,14 @@ internal static class LinuxPackage
         done
         made_index=$(made_before {{MadeFiles}} {{Index}})
         [ -n "$made_index" ] || [ -e "$index" ] || made_index={{Index}}
+        made_data=$(data_made_before)
+        if [ "$made_data" -eq 0 ]; then
+          folder=$data
+          while [ ! -d "$folder" ]; do
+            made_data=$((made_data + 1))
+            folder=$(dirname -- "$folder")
+          done
+        fi
         mkdir -p "$data/applications" "${png%/*}" "${svg%/*}"
         cp "$here/{{Packing.Program}}.png" "$png"
         cp "$here/{{Packing.Program}}.svg" "$svg"
@@ -113,6 +143,7 @@ internal static class LinuxPackage
           printf 'Exec="%s"\n' "$program"
           printf '{{MadeFolders}}=%s\n' "${made% }"
           printf '{{MadeFiles}}=%s\n' "${made_index% }"
+          printf '{{MadeDataFolders}}=%s\n' "$made_data"
         } >"$entry"
         refresh
         echo "Fireteam is now among your programs."
