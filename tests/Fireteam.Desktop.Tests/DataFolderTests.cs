@@ -9,6 +9,9 @@ public sealed class DataFolderTests : DisplayAndFolder
 {
     private const string LogName = "fireteam.log", CrashName = "crash.log";
 
+    /// <summary>A file of the player's elsewhere, whose line a JSON parser's complaint would quote whole.</summary>
+    private const string NotTheGames = "not the game's";
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device without end")]
@@ -160,8 +163,8 @@ public sealed class DataFolderTests : DisplayAndFolder
     /// <summary>
     /// Each file that the game writes in its folder beside the saves, with something laid at its name (or its draft's) by an
     /// attacker of the folder: a link must lead the writing to no file elsewhere, nor bring that file's content in (as the
-    /// crash report, which keeps what the file before it held, would take over a second name of a file elsewhere), and a pipe
-    /// must not hold the game up.
+    /// crash report, which keeps what the file before it held, would take over a second name of a file elsewhere, and the
+    /// log would quote it in the complaint that the window's place does not parse), and a pipe must not hold the game up.
     /// </summary>
     [Theory]
     [MemberData(nameof(FilesAndWhatIsLaidThere))]
@@ -172,15 +175,17 @@ public sealed class DataFolderTests : DisplayAndFolder
         {
             var target = Path.Combine(outside, "the player's own");
             var path = Path.Combine(DataFolder, name);
-            File.WriteAllText(target, "Not the game's");
+            File.WriteAllText(target, NotTheGames);
             LayLink(kind, path, target);
 
             var (file, part) = RunUntilWritten(name);
             string written = ReadOwn(file);
             Assert.Contains(part, written);
-            Assert.DoesNotContain("Not the game's", written);
+            Assert.DoesNotContain(NotTheGames, written);
+            if (File.Exists(Path.Combine(DataFolder, LogName)))
+                Assert.DoesNotContain(NotTheGames, ReadOwn(LogName));
             Assert.Equal(["the player's own"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
-            Assert.Equal("Not the game's", File.ReadAllText(target));
+            Assert.Equal(NotTheGames, File.ReadAllText(target));
         }
         finally
         {
@@ -197,6 +202,9 @@ public sealed class DataFolderTests : DisplayAndFolder
                 data.Add(name, kind);
         }
 
+        // The window's place is read too, and a pipe there is no file to read (see the test of what is not a regular file).
+        data.Add(WindowPlace.FileName, "link");
+        data.Add(WindowPlace.FileName, "hard link");
         return data;
     }
 

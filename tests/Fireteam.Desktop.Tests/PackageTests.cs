@@ -28,6 +28,9 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
     /// <summary>The program that rebuilds the desktop's index of menu entries, where a system has it.</summary>
     private const string MenuTool = "update-desktop-database";
 
+    /// <summary>The index that the program keeps beside the menu entries, under the user's data folder.</summary>
+    private const string MenuIndex = "applications/mimeinfo.cache";
+
     /// <summary>The notices' file at the top of each package's folder.</summary>
     private const string Notices = "THIRD-PARTY-NOTICES.txt";
 
@@ -46,7 +49,11 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         "Special exception for LZMA compression module", "Any modifications or additions to files from the LZMA compression",
     ];
 
+    /// <summary>The player's home, where the test's own files are too.</summary>
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fireteam-player-");
+
+    /// <summary>The data folder that XDG_DATA_HOME names, where a test sets one.</summary>
+    private string? dataHome;
 
     public void Dispose() => home.Delete(recursive: true);
 
@@ -69,27 +76,32 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         var runtime = Assert.Single(game.LoadedLibraries, library => Path.GetFileName(library) == "libcoreclr.so");
         Assert.StartsWith(folder + "/", runtime);
 
+        var before = HomeBesideTheGame();
         Assert.Equal(program, InstalledProgram(folder));
         string[] installed = [MenuEntry, "icons/hicolor/256x256/apps/fireteam.png", "icons/hicolor/scalable/apps/fireteam.svg"];
-        Assert.All(installed, file => Assert.True(File.Exists(Path.Combine(home.FullName, file)), $"{file} was not installed."));
+        Assert.All(installed, file => Assert.True(File.Exists(Path.Combine(Data, file)), $"{file} was not installed."));
+        Assert.True(File.Exists(Path.Combine(Data, MenuIndex)), $"The system's {MenuTool} made no index.");
 
         // As after moving the folder: the second install takes the first one's place, and knows what that one made.
-        Install(folder);
+        InstallFromParent(folder);
+        Assert.Equal(program, DesktopEntryArgument(ExecOf(File.ReadAllLines(Path.Combine(Data, MenuEntry)))));
         Install(folder, "--uninstall");
-        Assert.All(installed, file => Assert.False(File.Exists(Path.Combine(home.FullName, file)), $"{file} is left."));
         Assert.True(File.Exists(program), "Uninstalling took the game's own folder.");
-        Assert.False(Directory.Exists(Path.Combine(home.FullName, "icons")), "The folders made for the icons are left.");
+        // The index too, which the install's refresh made in the folder that the install made for the entry, and the data
+        // folder, which a new home has not.
+        Assert.Equal(before, HomeBesideTheGame());
     }
 
     [Fact]
     public void Uninstalling_on_linux_keeps_what_was_there_before_and_refreshes_the_menu_where_the_tool_is()
     {
+        dataHome = Path.Combine(home.FullName, "data");
         var folder = Unpacked(downloads.Linux);
-        string[] others = ["applications/other.desktop", "icons/hicolor/scalable/apps/other.svg"];
+        string[] others = ["applications/other.desktop", MenuIndex, "icons/hicolor/scalable/apps/other.svg"];
         foreach (var other in others)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home.FullName, other))!);
-            File.WriteAllText(Path.Combine(home.FullName, other), "");
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Data, other))!);
+            File.WriteAllText(Path.Combine(Data, other), "");
         }
 
         // A stand-in for the tool that notes each time that it is asked to rebuild the index, and of which folder.
@@ -100,9 +112,9 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
 
         Install(folder);
         Install(folder, "--uninstall");
-        Assert.All(others, other => Assert.True(File.Exists(Path.Combine(home.FullName, other)), $"{other} was taken."));
-        Assert.False(Directory.Exists(Path.Combine(home.FullName, "icons/hicolor/256x256")), "The install's folder is left.");
-        Assert.Equal(["-q " + Path.Combine(home.FullName, "applications")], File.ReadLines(refreshes).Distinct());
+        Assert.All(others, other => Assert.True(File.Exists(Path.Combine(Data, other)), $"{other} was taken."));
+        Assert.False(Directory.Exists(Path.Combine(Data, "icons/hicolor/256x256")), "The install's folder is left.");
+        Assert.Equal(["-q " + Path.Combine(Data, "applications")], File.ReadLines(refreshes).Distinct());
         Assert.Equal(2, File.ReadLines(refreshes).Count());
     }
 
@@ -210,27 +222,61 @@ public sealed class PackageTests(PackageTests.Downloads downloads) : IClassFixtu
         return Assert.Single(Directory.GetDirectories(games));
     }
 
-    /// <summary>Installs the package for a user whose data is in the test's folder; returns what its menu entry starts.</summary>
+    /// <summary>Installs the package for the player; returns what its menu entry starts.</summary>
     private string InstalledProgram(string folder)
     {
         Install(folder);
-        var entry = File.ReadAllLines(Path.Combine(home.FullName, MenuEntry));
-        var exec = Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
-        return DesktopEntryArgument(exec);
+        return DesktopEntryArgument(ExecOf(File.ReadAllLines(Path.Combine(Data, MenuEntry))));
     }
 
-    /// <summary>Runs the package's install script for a user whose data is in the test's folder.</summary>
-    private void Install(string folder, params string[] arguments)
+    /// <summary>The player's data folder, where the install puts the game among the programs.</summary>
+    private string Data => dataHome ?? Path.Combine(home.FullName, ".local/share");
+
+    private static string ExecOf(string[] entry) =>
+        Assert.Single(entry, line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..];
+
+    /// <summary>Every file and folder in the test's folder, by its path there, but the unpacked game's.</summary>
+    private string[] HomeBesideTheGame() =>
+    [
+        .. Directory.GetFileSystemEntries(home.FullName, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(home.FullName, path))
+            .Where(path => path.Split('/')[0] != AwkwardName).Order(),
+    ];
+
+    /// <summary>Runs the package's install script for the player, whose home is the test's folder.</summary>
+    private void Install(string folder, params string[] arguments) =>
+        Install(new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments));
+
+    /// <summary>
+    /// Runs the install script as "sh FOLDER/install.sh" from the folder's parent, in a shell that exports a CDPATH, which
+    /// leads first to a folder of the same name elsewhere.
+    /// </summary>
+    private void InstallFromParent(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(folder, "install.sh"), arguments)
+        var name = Path.GetFileName(folder);
+        var elsewhere = Directory.CreateTempSubdirectory("fireteam-elsewhere-");
+        try
         {
-            RedirectStandardOutput = true,
-            Environment =
-            {
-                ["XDG_DATA_HOME"] = home.FullName,
-                ["PATH"] = $"{Path.Combine(home.FullName, PlayerTools)}:{Environment.GetEnvironmentVariable("PATH")}",
-            },
-        };
+            elsewhere.CreateSubdirectory(name);
+            var start = new ProcessStartInfo("sh", [$"{name}/install.sh"]) { WorkingDirectory = Path.GetDirectoryName(folder) };
+            start.Environment["CDPATH"] = $"{elsewhere.FullName}:.";
+            Install(start);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    private void Install(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.Environment["HOME"] = home.FullName;
+        if (dataHome is null)
+            start.Environment.Remove("XDG_DATA_HOME");
+        else
+            start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["PATH"] = $"{Path.Combine(home.FullName, PlayerTools)}:{Environment.GetEnvironmentVariable("PATH")}";
         using var installing = Process.Start(start)!;
         installing.StandardOutput.ReadToEnd();
         installing.WaitForExit();

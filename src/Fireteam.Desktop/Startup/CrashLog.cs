@@ -7,7 +7,7 @@ public static class CrashLog
 {
     private const string FileName = "crash.log";
 
-    /// <summary>A crash that comes back at every start must not fill the disk: past this the reports start afresh.</summary>
+    /// <summary>A crash that comes back at every start must not fill the disk: past this only the latest reports stay.</summary>
     private const int KeptBytes = 1 << 20;
 
     /// <summary>Writes the error into a folder and returns what to tell the player, which names the report's file.</summary>

@@ -15,7 +15,10 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool Fulls
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
-    /// <summary>The place kept in a data folder; nothing if there is none, or if it cannot be read, which is logged.</summary>
+    /// <summary>
+    /// The place kept in a data folder; nothing if there is none, or if it cannot be read, which is logged. Only a file of the
+    /// game's own is read, for the complaint may quote it: a link at the name could lead to any file of the player's.
+    /// </summary>
     public static WindowPlace? Read(string folder)
     {
         string path = Path.Combine(folder, FileName);
@@ -24,7 +27,7 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool Fulls
 
         try
         {
-            if (JsonSerializer.Deserialize<WindowPlace>(RegularFile.Read(path, Storage.LargestFile), Json) is { } place
+            if (JsonSerializer.Deserialize<WindowPlace>(OwnFile.Read(path, Storage.LargestFile), Json) is { } place
                 && Math.Min(place.Width, place.Height) >= SmallestSide)
                 return place;
         }

@@ -20,8 +20,9 @@ public static class OwnFile
     }
 
     /// <summary>
-    /// A new file at the path that starts with what the regular file there held, if it held no more than the bytes to keep;
-    /// what a link points to is never taken over, nor a file with another name as well, which may be one outside the folder.
+    /// A new file at the path that starts with what the regular file there held, or its last lines, as many as the bytes to
+    /// keep hold; what a link points to is never taken over, nor a file with another name as well, which may be one outside
+    /// the folder.
     /// </summary>
     /// <exception cref="IOException">It cannot be made, a folder stands at the name, or something was laid there again.</exception>
     /// <exception cref="UnauthorizedAccessException">The system forbids it.</exception>
@@ -32,6 +33,17 @@ public static class OwnFile
         file.Write(before);
         return file;
     }
+
+    /// <summary>
+    /// What a file of the game's own holds, which the game may quote as it complains of it: a link at the name, which may
+    /// lead outside the folder, is not read, nor a file with another name as well, nor anything but a regular file.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
+    /// <exception cref="IOException">It is no regular file of the game's own, is over the limit, or cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system forbids reading it.</exception>
+    public static byte[] Read(string path, int limit) => new FileInfo(path).LinkTarget is null
+        ? RegularFile.Read(path, limit, withNoOtherName: true)
+        : throw new IOException($"{path} is a link.");
 
     /// <summary>Removes a file, a link or anything else at a path but a folder, which may hold what is not ours.</summary>
     internal static void Clear(string path)
@@ -54,11 +66,11 @@ public static class OwnFile
     {
         try
         {
-            return new FileInfo(path).LinkTarget is null ? RegularFile.Read(path, keep, withNoOtherName: true) : [];
+            return new FileInfo(path).LinkTarget is null ? RegularFile.ReadLastLines(path, keep, withNoOtherName: true) : [];
         }
         catch (Exception error) when (Storage.IsFailure(error))
         {
-            // Nothing at all, a pipe, a folder, a second name, or more than is kept: the file starts afresh.
+            // Nothing at all, a pipe, a folder or a second name: the file starts afresh.
             return [];
         }
     }

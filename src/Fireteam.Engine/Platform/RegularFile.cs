@@ -23,12 +23,7 @@ public static class RegularFile
     /// </summary>
     internal static byte[] Read(string path, int limit, bool withNoOtherName)
     {
-        using SafeFileHandle file = OperatingSystem.IsWindows()
-            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
-            : Unix.Open(path);
-        if (!Is(file, withNoOtherName))
-            throw new IOException($"{path} is not a regular file{(withNoOtherName ? " with no other name" : "")}.");
-
+        using SafeFileHandle file = Open(path, withNoOtherName);
         using var bytes = new MemoryStream();
         var chunk = new byte[Chunk];
         for (int read; (read = RandomAccess.Read(file, chunk, bytes.Length)) > 0;)
@@ -39,6 +34,45 @@ public static class RegularFile
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// The file's last lines, as many as the limit holds: what comes before them is left out up to the start of a line. A
+    /// file within the limit comes whole, as long as it was when opened; a last line longer than the limit leaves nothing.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
+    /// <exception cref="IOException">It is not a regular file (with no other name, if asked), or it cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system forbids reading it.</exception>
+    internal static byte[] ReadLastLines(string path, int limit, bool withNoOtherName)
+    {
+        using SafeFileHandle file = Open(path, withNoOtherName);
+        long size = RandomAccess.GetLength(file);
+        long skipped = Math.Max(0, size - limit);
+
+        // Read from the byte before the part, which says whether the part begins a line.
+        long from = Math.Max(0, skipped - 1);
+        var bytes = new byte[size - from];
+        int length = 0;
+        for (int read; length < bytes.Length && (read = RandomAccess.Read(file, bytes.AsSpan(length), from + length)) > 0;)
+            length += read;
+        if (skipped == 0)
+            return bytes[..length];
+
+        int lineStart = bytes.AsSpan(0, length).IndexOf((byte)'\n') + 1;
+        return lineStart == 0 ? [] : bytes[lineStart..length];
+    }
+
+    /// <summary>Opens a regular file, with no other name if asked, or throws.</summary>
+    private static SafeFileHandle Open(string path, bool withNoOtherName)
+    {
+        SafeFileHandle file = OperatingSystem.IsWindows()
+            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
+            : Unix.Open(path);
+        if (Is(file, withNoOtherName))
+            return file;
+
+        file.Dispose();
+        throw new IOException($"{path} is not a regular file{(withNoOtherName ? " with no other name" : "")}.");
     }
 
     /// <summary>

@@ -96,7 +96,6 @@ public sealed class SpecialistTests : SkirmishTest
         Assert.True(Harm(vehicle) > 10, $"The flame did {Harm(vehicle)}.");
     }
 
-    /// <summary>The pixel at which a special weapon's ray meets the thing's click box farthest from the thing's body.</summary>
     /// <summary>Drags a grenade from its button to a point off the depot's foot; where it went off, from there.</summary>
     private Vector3 ThrowAtDepot(Vector3 aim)
     {
@@ -112,6 +111,7 @@ public sealed class SpecialistTests : SkirmishTest
         return grenade.Owner.Position - depot;
     }
 
+    /// <summary>The pixel at which a special weapon's ray meets the thing's click box farthest from the thing's body.</summary>
     private static Vector2 OutermostTouch(SceneObject thing)
     {
         var camera = Camera.Main!;
