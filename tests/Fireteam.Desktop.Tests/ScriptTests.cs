@@ -97,15 +97,18 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(1, calls.Max(call => call.AtOnce));
     }
 
-    /// <summary>Libraries that the game opens, with the Debian package that has each.</summary>
+    /// <summary>
+    /// Libraries that the game opens, with the Debian package that has each, and whether it starts without: SDL opens the X
+    /// extensions for the pointer and the displays only where it finds them.
+    /// </summary>
     [Theory]
-    [InlineData("libX11.so.6", "libx11-6")]
-    [InlineData("libXi.so.6", "libxi6")]
-    [InlineData("libXrandr.so.2", "libxrandr2")]
-    [InlineData("libGL.so.1", "libgl1")]
-    [InlineData("libfontconfig.so.1", "libfontconfig1")]
-    [InlineData("libssl.so.3", "libssl3")]
-    public void Play_names_a_library_that_the_game_needs_and_the_system_lacks(string library, string package)
+    [InlineData("libX11.so.6", "libx11-6", true)]
+    [InlineData("libGL.so.1", "libgl1", true)]
+    [InlineData("libfontconfig.so.1", "libfontconfig1", true)]
+    [InlineData("libssl.so.3", "libssl3", true)]
+    [InlineData("libXi.so.6", "libxi6", false)]
+    [InlineData("libXrandr.so.2", "libxrandr2", false)]
+    public void Play_names_a_library_that_the_game_opens_and_the_system_lacks(string library, string package, bool isNeeded)
     {
         var lines = SystemLibraries.Value.Split('\n');
         Assert.Contains(lines, line => line.StartsWith($"\t{library} (", Ordinal));
@@ -113,10 +116,10 @@ public sealed class ScriptTests : IDisposable
 
         var said = Start("play");
 
-        Assert.Equal(2, said.ExitCode);
-        var named = $"Fireteam needs {library}. On Debian or Ubuntu: sudo apt-get install {package}";
-        Assert.Matches($"^{Regex.Escape(named)}( |$)", said.Complaints);
-        Assert.Empty(Calls());
+        var named = $"Fireteam {(isNeeded ? "needs" : "goes without")} {library}. On Debian or Ubuntu: sudo apt-get install {package}";
+        Assert.Matches(new Regex($"^{Regex.Escape(named)}( |$)", RegexOptions.Multiline), said.Complaints);
+        Assert.Equal(isNeeded ? 2 : 0, said.ExitCode);
+        Assert.Equal(isNeeded ? 0 : 2, Calls().Length);
     }
 
     /// <summary>
