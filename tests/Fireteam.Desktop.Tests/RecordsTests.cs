@@ -10,12 +10,21 @@ public sealed class RecordsTests : IDisposable
     private const string Kept = """{"Achievements":{"first":100},"Leaderboards":{"zombie1":[{"Score":900,"Date":"2026-01-02"}]}}""";
 
     private readonly GameRun run = new();
+    private readonly DirectoryInfo elsewhere = Directory.CreateTempSubdirectory("fireteam-elsewhere-");
 
     private string PathOfFile => Path.Join(run.DataFolder, FileName);
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        run.Dispose();
+        elsewhere.Delete(recursive: true);
+    }
 
-    public static TheoryData<string> Unreadable => ["not JSON", "no records", "pipe", "link to a device without end", "folder"];
+    /// <summary>What a file that is not the game's may say, which the log must not quote.</summary>
+    private const string Outside = "nothing of the game's";
+
+    public static TheoryData<string> Unreadable =>
+        ["not JSON", "no records", "pipe", "link to a device without end", "link to a text elsewhere", "folder"];
 
     [Theory, MemberData(nameof(Unreadable))]
     public async Task AnUnreadableFileIsSetAsideBeforeTheNextScoreIsKept(string kind)
@@ -31,6 +40,7 @@ public sealed class RecordsTests : IDisposable
             Assert.Equal(laid, File.ReadAllBytes(aside));
         Assert.Equal([500], ScoresInFile());
         Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(FileName));
+        Assert.DoesNotContain(run.Lines, line => line.Message.Contains(Outside[..7]));
     }
 
     [Fact, UnsupportedOSPlatform("windows")]
@@ -84,6 +94,11 @@ public sealed class RecordsTests : IDisposable
                 using (var mkfifo = Process.Start("mkfifo", [PathOfFile]))
                     mkfifo.WaitForExit();
                 return null;
+            case "link to a text elsewhere":
+                string notes = Path.Join(elsewhere.FullName, "notes.txt");
+                File.WriteAllText(notes, Outside);
+                File.CreateSymbolicLink(PathOfFile, notes);
+                return File.ReadAllBytes(PathOfFile);
             case "link to a device without end":
                 File.CreateSymbolicLink(PathOfFile, "/dev/zero");
                 return null;

@@ -54,7 +54,13 @@ public sealed class LocalGameServices : IGameServices
                 return read;
             Log.Warning($"{FileName} holds no records.");
         }
-        catch (Exception failure) when (failure is JsonException || Storage.IsFailure(failure))
+        catch (JsonException failure)
+        {
+            // The parser's words quote the file, which may be another's at the end of a link: only where it stops is told.
+            Log.Warning($"{FileName} cannot be read: it is no JSON of records from line {failure.LineNumber + 1}, byte "
+                + $"{failure.BytePositionInLine + 1} on.");
+        }
+        catch (Exception failure) when (Storage.IsFailure(failure))
         {
             Log.Warning($"{FileName} cannot be read: {failure.Message}");
         }
