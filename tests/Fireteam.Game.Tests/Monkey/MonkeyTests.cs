@@ -50,15 +50,19 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(Fault.StoreStaysOpen, NewPlayer, "^unanswered, the HQ stays open after a back key with nothing over it$")]
     [InlineData(Fault.StoreStaysOpen, Veteran,
-        @"^dead end, paused for 5 game minutes in \{ Scene = Level\d+, Menu = , Hud = PauseMenu, .*, paused True at time scale 0, the level's end decided False$")]
+        @"^dead end, paused for 5 game minutes in \{ Scene = Level\d+, Menu = , Hud = PauseMenu, .*, "
+        + "paused True at time scale 0, the level's end decided False$")]
     [InlineData(Fault.SquadBackGoesNowhere, Veteran, "^unanswered, the squad screen stays after its back with no section open$")]
-    [InlineData(Fault.BriefingHearsNoClick, NewPlayer, "^unanswered, the map's briefing stays open after a click on its OK or its dimmer$")]
+    [InlineData(Fault.BriefingHearsNoClick, NewPlayer,
+        "^unanswered, the map's briefing stays open after a click on its OK or its dimmer$")]
     [InlineData(Fault.LevelNeverEnds, Veteran,
-        @"^dead end, Level\d+ plays on for 20 s with its squad wiped out, play on True, started True, paused False at time scale 1, the level's end decided False$")]
+        @"^dead end, Level\d+ plays on for 20 s with its squad wiped out, "
+        + "play on True, started True, paused False at time scale 1, the level's end decided False$")]
     [InlineData(Fault.LevelNeverEnds, OtherVeteran,
         @"^unended, 2 levels did not end in the autopilot's time: Level\d+ in 900 s, play on True, .*; Level\d+ in 900 s, .*$")]
     [InlineData(Fault.ClockStopsAtTheEnd, Veteran,
-        @"^unended, Level\d+ decided its end and did not go on to it in a minute, play on False, started True, paused False at time scale 0, the level's end decided True$")]
+        @"^unended, Level\d+ decided its end and did not go on to it in a minute, "
+        + "play on False, started True, paused False at time scale 0, the level's end decided True$")]
     public void AFaultThatLeavesAWayOnFailsTheRunByItsName(Fault fault, int seed, string named)
     {
         using var monkey = new MonkeyRun(seed);
@@ -180,7 +184,7 @@ public sealed class MonkeyTests
         protected override void OnDestroy() => LevelStatics.isLevelStarted = true;
     }
 
-    /// <summary>The HQ store, which as it closes opens again, so that neither its close button nor a back key leaves it.</summary>
+    /// <summary>The HQ store, which opens again as it closes, so that neither its close button nor a back key leaves it.</summary>
     private sealed class StoreReopens : Component
     {
         private InGameButtonState before;
@@ -205,7 +209,7 @@ public sealed class MonkeyTests
 
         protected override void OnDestroy() => Log.Written -= Heard;
 
-        /// <summary>The top bar logs its back just before it asks the squad screen; for the rest of it, it sees no squad screen.</summary>
+        /// <summary>The top bar logs its back just before it asks the squad screen; for the rest of it, it sees none.</summary>
         private void Heard(LogEntry entry)
         {
             var squad = Bar.squadLogic;

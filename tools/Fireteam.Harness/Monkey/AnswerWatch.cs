@@ -13,7 +13,9 @@ internal sealed class AnswerWatch
     /// <summary>What the top bar logs as its back goes to the squad screen, past its lock and the options.</summary>
     private const string SquadBack = $"Back pressed in{nameof(TopBarState.SquadScreen)}";
 
-    /// <summary>Twice the half second in which the HUD hears its back keys once, so that no key is judged at the lock's edge.</summary>
+    /// <summary>
+    /// Twice the half second in which the HUD hears its back keys once, so that no key is judged at the edge of that lock.
+    /// </summary>
     private const float QuietSeconds = 1;
 
     private bool isSquadBackDue, isBriefingCloseDue, isHqQuiet;
@@ -32,7 +34,8 @@ internal sealed class AnswerWatch
         if (entry.Message != SquadBack || Scene.FindComponent<TopBarLogic>()?.squadLogic is not { } squad)
             return;
 
-        isSquadBackDue = !(squad.isSpecialistSelectionVisible || squad.isUpgradeSelectionVisible || squad.isUniformSelectionVisible);
+        isSquadBackDue = !(squad.isSpecialistSelectionVisible || squad.isUpgradeSelectionVisible
+            || squad.isUniformSelectionVisible);
     }
 
     public void Look()

@@ -13,7 +13,10 @@ internal sealed class DeadEndWatch
     /// </summary>
     public const float MinutesWithoutPlay = 12;
 
-    /// <summary>Over four times the longest pause in ordinary runs, while a store that cannot be closed holds one for a quarter of an hour.</summary>
+    /// <summary>
+    /// Over four times the longest pause in ordinary runs, 1.2 game minutes in 76 runs of an hour, where a store that cannot
+    /// be closed held one for a quarter of an hour.
+    /// </summary>
     public const float MinutesPaused = 5;
 
     /// <summary>
@@ -85,7 +88,9 @@ internal sealed class DeadEndWatch
             LookAtTheScreen();
 
         // Seen in the frame in which it comes, since what the monkey does next may take the game on past it.
-        DeadEnd ??= leftover is not null ? $"leftovers, {leftover}" : Stuck() is { } stuck ? $"dead end, {stuck}, {Standing()}" : null;
+        DeadEnd ??= leftover is not null ? $"leftovers, {leftover}"
+            : Stuck() is { } stuck ? $"dead end, {stuck}, {Standing()}"
+            : null;
     }
 
     private string? Stuck() =>
@@ -116,7 +121,7 @@ internal sealed class DeadEndWatch
             NoteLeftover($"{Scene.Name} shows its menus with", "");
     }
 
-    /// <summary>What a level may leave standing: its play, its start, a pause, a time scale, and an end that has been decided.</summary>
+    /// <summary>What a level may leave standing: its play, its start, a pause, a time scale, and an end that is decided.</summary>
     public static string Standing()
     {
         var ended = LevelEndCheck.Find()?.isEnded ?? ZombieEndCheck.Find()?.isEnded;

@@ -54,7 +54,7 @@ internal sealed class Monkey
     /// <summary>The levels that the autopilot played to their end, with how each ended.</summary>
     public List<LevelResult> PlaysToTheEnd { get; } = [];
 
-    /// <summary>Each level that the autopilot was to play to its end and that did not end in its time, with how things stood.</summary>
+    /// <summary>Each level that the autopilot was to play to its end and that did not end in its time, and how it stood.</summary>
     public List<string> Timeouts { get; } = [];
 
     /// <summary>A level whose end was decided and did not come, or more timeouts than an ordinary run has.</summary>
@@ -201,7 +201,7 @@ internal sealed class Monkey
         ZombieEndCheck.Find() is null ? new LevelPilot(run) : new LevelPilot(run) { LastWave = 0, TimeLimit = ZombieSeconds },
         isToTheEnd: true);
 
-    /// <summary>A short play may leave its level running, unless the level's end was decided: then its end has a minute to come.</summary>
+    /// <summary>A short play may leave its level running, unless the level's end was decided: then the end has a minute.</summary>
     private void Play(LevelPilot pilot, bool isToTheEnd)
     {
         watch.IsPiloted = true;
@@ -219,7 +219,8 @@ internal sealed class Monkey
         }
         else if (isToTheEnd)
         {
-            Timeouts.Add($"{result.Scene} in {pilot.TimeLimit} s, {DeadEndWatch.Standing()}, the autopilot seeing {pilot.Situation}");
+            Timeouts.Add(
+                $"{result.Scene} in {pilot.TimeLimit} s, {DeadEndWatch.Standing()}, the autopilot seeing {pilot.Situation}");
         }
     }
 

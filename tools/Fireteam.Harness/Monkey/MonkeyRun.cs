@@ -70,20 +70,21 @@ public sealed class MonkeyRun : IDisposable
         }
     }
 
-    /// <summary>How long the longest pause went on, and how long a level played on at most with nobody left of its squad.</summary>
+    /// <summary>How long the longest pause went on, and the longest that a level played on with nobody left of its squad.</summary>
     public string Longest => $"{watch.LongestPause:0.00} game minutes paused and {watch.LongestWipedOut:0.0} s with the squad "
         + $"wiped out in play{(watch.WipedOutIn is { } level ? $" ({level})" : "")}";
 
-    /// <summary>How many presses that must be answered in their frame were judged, and how the plays to a level's end went.</summary>
+    /// <summary>How many of the presses that must be answered in their frame were judged, and how the plays to an end went.</summary>
     public string Checked
     {
         get
         {
             var (squadBacks, hqBackKeys, briefingClicks) = answers.Judged;
             var plays = monkey?.PlaysToTheEnd ?? [];
+            var longest = plays.Max(play => (int?)play.Seconds) ?? 0;
             return $"Judged {squadBacks} backs on the squad screen, {hqBackKeys} back keys on the HQ and {briefingClicks} clicks on "
-                + $"a briefing; the autopilot played {plays.Count} levels to their end, in {plays.Max(play => (int?)play.Seconds) ?? 0} s "
-                + $"at most, and {Timeouts.Count} did not end in its time";
+                + $"a briefing; the autopilot played {plays.Count} levels to their end, in {longest} s at most, and "
+                + $"{Timeouts.Count} did not end in its time";
         }
     }
 
