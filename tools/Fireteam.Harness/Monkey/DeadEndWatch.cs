@@ -14,15 +14,15 @@ internal sealed class DeadEndWatch
     public const float MinutesWithoutPlay = 12;
 
     /// <summary>
-    /// Over four times the longest pause in ordinary runs, 1.2 game minutes in 76 runs of an hour, where a store that cannot
-    /// be closed held one for a quarter of an hour.
+    /// Over four times the longest pause in ordinary runs, 1.2 game minutes in 102 runs of an hour, while a store that cannot
+    /// be closed keeps its pause for as long as the monkey stays in the level.
     /// </summary>
     public const float MinutesPaused = 5;
 
     /// <summary>
     /// A campaign level looks for its squad every second and gives up at once when nobody is left. A zombie level looks only
     /// while a wave is on, so a squad that falls between waves waits for the next one: 11.5 s at most, before the first wave.
-    /// In 41 ordinary runs of an hour it waited 7.5 s at the most, and a campaign level 1 s.
+    /// In 72 ordinary runs of an hour it waited 7.5 s at the most, and a campaign level 1 s.
     /// </summary>
     public const float SecondsWipedOut = 20;
 

@@ -6,12 +6,12 @@ namespace Fireteam.Harness;
 /// </summary>
 internal sealed class Monkey
 {
-    /// <summary>Twice the longest that a squad standing still held out against the dead in ordinary runs, 143 s.</summary>
+    /// <summary>Twice the longest that a squad standing still held out against the dead in 30 ordinary runs, 143 s.</summary>
     private const float ZombieSeconds = 300;
 
     /// <summary>
-    /// The autopilot sometimes finds no way on from where the monkey left a level: once in 287 plays to the end in 46 runs of
-    /// an hour, Level25 with one soldier held short of his errand. Two in one run are a level that cannot end.
+    /// The autopilot sometimes finds no way on from where the monkey left a level: once in 428 plays to the end in 74 ordinary
+    /// runs, Level25 with one soldier held short of his errand. Two in one run are a level that cannot end.
     /// </summary>
     private const int TimeoutsAllowed = 1;
 
