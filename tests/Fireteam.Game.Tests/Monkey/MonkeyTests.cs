@@ -1,3 +1,6 @@
+using static Fireteam.Game.InGameButtonsNew;
+using static Fireteam.Game.TopBarLogic;
+
 namespace Fireteam.Game.Tests;
 
 /// <summary>
@@ -6,12 +9,21 @@ namespace Fireteam.Game.Tests;
 /// </summary>
 public sealed class MonkeyTests
 {
-    private const int NewPlayer = 120001, Veteran = 120002;
+    private const int NewPlayer = 120001, Veteran = 120002, OtherVeteran = 120006;
 
     public enum Freeze
     {
         MenuButtons,
         MapSides,
+    }
+
+    public enum Fault
+    {
+        StoreStaysOpen,
+        SquadBackGoesNowhere,
+        BriefingHearsNoClick,
+        LevelNeverEnds,
+        ClockStopsAtTheEnd,
     }
 
     [Theory]
@@ -25,8 +37,39 @@ public sealed class MonkeyTests
         Plant(freeze, monkey.Game);
         monkey.Play(DeadEndWatch.MinutesWithoutPlay + 1);
 
-        Assert.Matches($@"^dead end, no level played in {DeadEndWatch.MinutesWithoutPlay}\.\d game minutes and ([2-9]|\d\d+) starts$",
+        Assert.Matches($@"^dead end, no level played in {DeadEndWatch.MinutesWithoutPlay}\.\d game minutes and ([2-9]|\d\d+) starts, "
+            + "play on False, started False, paused False at time scale 1$",
             Assert.Single(monkey.Faults));
+    }
+
+    /// <summary>
+    /// Each of these faults leaves the monkey a way on, by another button, an abort or a power cut, so that only a check made
+    /// for it sees it. A store that cannot be closed is seen by its back key, or by its pause where the monkey presses no key
+    /// in it quietly enough to be judged.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.StoreStaysOpen, NewPlayer, "^unanswered, the HQ stays open after a back key with nothing over it$")]
+    [InlineData(Fault.StoreStaysOpen, Veteran,
+        @"^dead end, paused for 5 game minutes in \{ Scene = Level\d+, Menu = , Hud = PauseMenu, .*, "
+        + "paused True at time scale 0, the level's end decided False$")]
+    [InlineData(Fault.SquadBackGoesNowhere, Veteran, "^unanswered, the squad screen stays after its back with no section open$")]
+    [InlineData(Fault.BriefingHearsNoClick, NewPlayer,
+        "^unanswered, the map's briefing stays open after a click on its OK or its dimmer$")]
+    [InlineData(Fault.LevelNeverEnds, Veteran,
+        @"^dead end, Level\d+ plays on for 20 s with its squad wiped out, "
+        + "play on True, started True, paused False at time scale 1, the level's end decided False$")]
+    [InlineData(Fault.LevelNeverEnds, OtherVeteran,
+        @"^unended, 2 levels did not end in the autopilot's time: Level\d+ in 900 s, play on True, .*; Level\d+ in 900 s, .*$")]
+    [InlineData(Fault.ClockStopsAtTheEnd, Veteran,
+        @"^unended, Level\d+ decided its end and did not go on to it in a minute, "
+        + "play on False, started True, paused False at time scale 0, the level's end decided True$")]
+    public void AFaultThatLeavesAWayOnFailsTheRunByItsName(Fault fault, int seed, string named)
+    {
+        using var monkey = new MonkeyRun(seed);
+        Plant(fault, monkey.Game);
+        monkey.Play(60);
+
+        Assert.Matches(named, monkey.Faults.FirstOrDefault() ?? "clean");
     }
 
     [Fact]
@@ -69,6 +112,38 @@ public sealed class MonkeyTests
         }
     }
 
+    private static void Plant(Fault fault, GameRun run)
+    {
+        switch (fault)
+        {
+            case Fault.StoreStaysOpen:
+                run.Stepped += () => AddOnce<StoreReopens>(InGameButtonsNew.Find()?.Owner);
+                break;
+            case Fault.SquadBackGoesNowhere:
+                run.Stepped += () => AddOnce<SquadBackGoesNowhere>(Scene.FindComponent<TopBarLogic>()?.Owner);
+                break;
+            case Fault.BriefingHearsNoClick:
+                run.Stepped += () => AddOnce<BriefingHearsNoClick>(Scene.FindComponent<MapScreenLogic>()?.Owner);
+                break;
+            case Fault.LevelNeverEnds:
+                run.Stepped += () =>
+                {
+                    if (LevelStatics.isLevelGameOn && LevelEndCheck.Find() is { Enabled: true } end)
+                        end.Enabled = false;
+                };
+                break;
+            case Fault.ClockStopsAtTheEnd:
+                run.Stepped += () => AddOnce<ClockStopsAtTheEnd>(LevelEndCheck.Find()?.Owner);
+                break;
+        }
+    }
+
+    private static void AddOnce<T>(SceneObject? owner) where T : Component, new()
+    {
+        if (owner is not null && !owner.Has<T>())
+            owner.Add<T>();
+    }
+
     /// <summary>No button of the main menu hears the pointer, as if each ignored every event.</summary>
     private static void CoverTheMenusWithGlass()
     {
@@ -107,5 +182,70 @@ public sealed class MonkeyTests
     private sealed class LeavesItsStartOn : Component
     {
         protected override void OnDestroy() => LevelStatics.isLevelStarted = true;
+    }
+
+    /// <summary>The HQ store, which opens again as it closes, so that neither its close button nor a back key leaves it.</summary>
+    private sealed class StoreReopens : Component
+    {
+        private InGameButtonState before;
+
+        protected override void OnLateFrame()
+        {
+            var hud = Owner.Require<InGameButtonsNew>();
+            if (before == InGameButtonState.PauseMenu && hud.GetCurrentState() == InGameButtonState.ButtonsOnly)
+                hud.ChangeStateTo(InGameButtonState.PauseMenu);
+            before = hud.GetCurrentState();
+        }
+    }
+
+    /// <summary>The squad screen's back, which closes an open section and otherwise does nothing.</summary>
+    private sealed class SquadBackGoesNowhere : Component
+    {
+        private bool isLookingAway;
+
+        private TopBarLogic Bar => Owner.Require<TopBarLogic>();
+
+        protected override void OnCreate() => Log.Written += Heard;
+
+        protected override void OnDestroy() => Log.Written -= Heard;
+
+        /// <summary>The top bar logs its back just before it asks the squad screen; for the rest of it, it sees none.</summary>
+        private void Heard(LogEntry entry)
+        {
+            var squad = Bar.squadLogic;
+            if (entry.Message == $"Back pressed in{nameof(TopBarState.SquadScreen)}"
+                && !(squad.isSpecialistSelectionVisible || squad.isUpgradeSelectionVisible || squad.isUniformSelectionVisible))
+            {
+                Bar.SetStatePlain(TopBarState.Options);
+                isLookingAway = true;
+            }
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (isLookingAway)
+                Bar.SetStatePlain(TopBarState.SquadScreen);
+            isLookingAway = false;
+        }
+    }
+
+    /// <summary>A briefing whose OK and dimmer do nothing when clicked. Its back key still closes it.</summary>
+    private sealed class BriefingHearsNoClick : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var button in Owner.Require<MapScreenLogic>().infoWindow.GetAllInTree<Button>(includeInactive: true))
+                button.Clicked = null;
+        }
+    }
+
+    /// <summary>A clock that stops once the level's outcome is decided, without a pause, so that its end never comes.</summary>
+    private sealed class ClockStopsAtTheEnd : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Owner.Require<LevelEndCheck>().isEnded)
+                Clock.Scale = 0;
+        }
     }
 }

@@ -49,10 +49,13 @@ internal sealed class MonkeyCommand : Command
         Console.WriteLine($"Reached: {monkey.Reached}");
         foreach (var (message, count) in monkey.Warnings)
             Console.WriteLine($"warning, {count} times: {message}");
+        foreach (var timeout in monkey.Timeouts)
+            Console.WriteLine($"timeout, {timeout}");
         foreach (var fault in monkey.Faults)
             Console.WriteLine(fault);
-        Console.WriteLine($"{monkey.Minutes:0.0} game minutes, at most {monkey.LongestWithoutPlay:0.0} without a level: "
-            + $"{monkey.Faults.Count} faults, {monkey.Game.Errors.Count} errors");
+        Console.WriteLine(monkey.Checked);
+        Console.WriteLine($"{monkey.Minutes:0.0} game minutes, at most {monkey.LongestWithoutPlay:0.0} without a level, "
+            + $"{monkey.Longest}: {monkey.Faults.Count} faults, {monkey.Game.Errors.Count} errors");
         return monkey.Game.PrintErrors() || monkey.Faults.Count > 0 ? 1 : 0;
     }
 }

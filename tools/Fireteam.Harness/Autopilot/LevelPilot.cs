@@ -69,19 +69,32 @@ public sealed partial class LevelPilot
         if (LevelEndCheck.Find() is not { } mission)
             return BootCamp.Find() is not null && Field.Squad.Count > 0 ? Outcome.Won : Outcome.Lost;
 
-        return !run.TryWaitUntil(() => mission.isLevelEndLaunched, 60) ? Outcome.Timeout
+        // A menu opened as the outcome was decided holds the end up, as it would a player's, until it is closed.
+        for (var deadline = Clock.RealTime + 60; !mission.isLevelEndLaunched && Clock.RealTime < deadline;)
+        {
+            if (!CloseWhatIsOpen())
+                run.Wait(GlanceSeconds);
+        }
+
+        return !mission.isLevelEndLaunched ? Outcome.Timeout
             : LevelStatics.isMissionPlayedSuccessfully ? Outcome.Won
             : Outcome.Lost;
+    }
+
+    /// <summary>Presses the back key on a popup or an open menu. False if none was open.</summary>
+    private bool CloseWhatIsOpen()
+    {
+        var isOpen = PopupFactory.Visible is not null || InGameButtonsNew.Find()?.GetCurrentState() > InGameButtonState.ButtonsOnly;
+        if (isOpen)
+            hands.Press(Key.Escape);
+        return isOpen;
     }
 
     /// <summary>Makes at most one gesture, the most urgent. False if there was nothing to do.</summary>
     private bool Act()
     {
-        if (PopupFactory.Visible is not null || InGameButtonsNew.Find()?.GetCurrentState() > InGameButtonState.ButtonsOnly)
-        {
-            hands.Press(Key.Escape);
+        if (CloseWhatIsOpen())
             return true;
-        }
 
         if (!LevelStatics.isLevelGameOn || Field.Squad.Count == 0)
             return false;

@@ -6,17 +6,28 @@ namespace Fireteam.Harness;
 /// </summary>
 internal sealed class Monkey
 {
+    /// <summary>Twice the longest that a squad standing still held out against the dead in 30 ordinary runs, 143 s.</summary>
+    private const float ZombieSeconds = 300;
+
+    /// <summary>
+    /// The autopilot sometimes finds no way on from where the monkey left a level: once in 428 plays to the end in 74 ordinary
+    /// runs, Level25 with one soldier held short of his errand. Two in one run are a level that cannot end.
+    /// </summary>
+    private const int TimeoutsAllowed = 1;
+
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.Escape, Key.Q, Key.E];
 
     private readonly Dictionary<string, int> presses = [];
     private readonly GameRun run;
+    private readonly DeadEndWatch watch;
     private readonly Random random;
     private readonly bool isVeteran;
     private readonly (int Weight, Action Do)[] whims;
+    private string? decidedButUnended;
 
-    public Monkey(GameRun run, int seed, bool isVeteran)
+    public Monkey(GameRun run, DeadEndWatch watch, int seed, bool isVeteran)
     {
-        (this.run, random, this.isVeteran) = (run, new Random(seed), isVeteran);
+        (this.run, this.watch, random, this.isVeteran) = (run, watch, new Random(seed), isVeteran);
         whims =
         [
             (24, () => run.Click(AnyButton())),
@@ -39,6 +50,17 @@ internal sealed class Monkey
         ];
         Start();
     }
+
+    /// <summary>The levels that the autopilot played to their end, with how each ended.</summary>
+    public List<LevelResult> PlaysToTheEnd { get; } = [];
+
+    /// <summary>Each level that the autopilot was to play to its end and that did not end in its time, and how it stood.</summary>
+    public List<string> Timeouts { get; } = [];
+
+    /// <summary>A level whose end was decided and did not come, or more timeouts than an ordinary run has.</summary>
+    public string? Unended => decidedButUnended
+        ?? (Timeouts.Count > TimeoutsAllowed ? $"unended, {Timeouts.Count} levels did not end in the autopilot's time: "
+            + string.Join("; ", Timeouts) : null);
 
     public void Act()
     {
@@ -168,7 +190,38 @@ internal sealed class Monkey
     private void PlayProperly()
     {
         if (LevelStatics.isLevelGameOn)
-            new LevelPilot(run) { TimeLimit = random.Next(5, 60) }.Play();
+            Play(new LevelPilot(run) { TimeLimit = random.Next(5, 60) }, isToTheEnd: false);
+    }
+
+    /// <summary>
+    /// A campaign level gets the time after which the autopilot counts any level as stuck. In a zombie level the squad stands
+    /// still from the first wave on, since it might otherwise hold out for hours.
+    /// </summary>
+    private void PlayToTheEnd() => Play(
+        ZombieEndCheck.Find() is null ? new LevelPilot(run) : new LevelPilot(run) { LastWave = 0, TimeLimit = ZombieSeconds },
+        isToTheEnd: true);
+
+    /// <summary>A short play may leave its level running, unless the level's end was decided: then the end has a minute.</summary>
+    private void Play(LevelPilot pilot, bool isToTheEnd)
+    {
+        watch.IsPiloted = true;
+        var result = pilot.Play();
+        watch.IsPiloted = false;
+        if (isToTheEnd)
+            PlaysToTheEnd.Add(result);
+        if (result.Result != Outcome.Timeout)
+            return;
+
+        if (LevelEndCheck.Find() is { isEnded: true, isLevelEndLaunched: false })
+        {
+            decidedButUnended ??= $"unended, {result.Scene} decided its end and did not go on to it in a minute, "
+                + DeadEndWatch.Standing();
+        }
+        else if (isToTheEnd)
+        {
+            Timeouts.Add(
+                $"{result.Scene} in {pilot.TimeLimit} s, {DeadEndWatch.Standing()}, the autopilot seeing {pilot.Situation}");
+        }
     }
 
     /// <summary>The rare things: a power cut, a level played to its end, a stray shell.</summary>
@@ -180,7 +233,7 @@ internal sealed class Monkey
                 Restart();
                 break;
             case 1 when LevelStatics.isLevelGameOn:
-                new LevelPilot(run) { TimeLimit = 150 }.Play();
+                PlayToTheEnd();
                 break;
             case > 1 when LevelStatics.isLevelGameOn && !PauseGame.gamePaused && Scene.Find(Tags.Soldier) is { } soldier:
                 soldier.Get<CharacterBase>()?.HitCharacter(

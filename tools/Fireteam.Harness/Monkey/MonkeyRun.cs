@@ -14,6 +14,7 @@ public sealed class MonkeyRun : IDisposable
 
     private readonly int seed;
     private readonly DeadEndWatch watch = new();
+    private readonly AnswerWatch answers = new();
     private readonly Travelogue travelogue = new();
     private readonly Trail trail = new();
     private readonly List<string> leaks = [];
@@ -31,6 +32,7 @@ public sealed class MonkeyRun : IDisposable
             FailsOnError = false,
         });
         Game.Stepped += watch.Look;
+        Game.Stepped += answers.Look;
         Game.Stepped += travelogue.Look;
         Game.Stepped += trail.Look;
         Game.Posted += trail.Input;
@@ -51,7 +53,7 @@ public sealed class MonkeyRun : IDisposable
         get
         {
             lock (leaks)
-                return [.. watch.DeadEnd is { } deadEnd ? [deadEnd] : Array.Empty<string>(), .. leaks];
+                return [.. new[] { watch.DeadEnd, answers.Fault, monkey?.Unended }.OfType<string>(), .. leaks];
         }
     }
 
@@ -68,6 +70,27 @@ public sealed class MonkeyRun : IDisposable
         }
     }
 
+    /// <summary>How long the longest pause went on, and the longest that a level played on with nobody left of its squad.</summary>
+    public string Longest => $"{watch.LongestPause:0.00} game minutes paused and {watch.LongestWipedOut:0.0} s with the squad "
+        + $"wiped out in play{(watch.WipedOutIn is { } level ? $" ({level})" : "")}";
+
+    /// <summary>How many of the presses that must be answered in their frame were judged, and how the plays to an end went.</summary>
+    public string Checked
+    {
+        get
+        {
+            var (squadBacks, hqBackKeys, briefingClicks) = answers.Judged;
+            var plays = monkey?.PlaysToTheEnd ?? [];
+            var longest = plays.Max(play => (int?)play.Seconds) ?? 0;
+            return $"Judged {squadBacks} backs on the squad screen, {hqBackKeys} back keys on the HQ and {briefingClicks} clicks on "
+                + $"a briefing; the autopilot played {plays.Count} levels to their end, in {longest} s at most, and "
+                + $"{Timeouts.Count} did not end in its time";
+        }
+    }
+
+    /// <inheritdoc cref="Monkey.Timeouts"/>
+    public IReadOnlyList<string> Timeouts => monkey?.Timeouts ?? [];
+
     public bool IsClean => Faults.Count == 0 && Game.Errors.Count == 0;
 
     /// <summary>The places that it has been to.</summary>
@@ -76,7 +99,7 @@ public sealed class MonkeyRun : IDisposable
     /// <summary>Acts until this many game minutes have gone by since the start, or until something goes wrong.</summary>
     public void Play(float minutes)
     {
-        monkey ??= new Monkey(Game, seed, isVeteran: seed % 2 == 0);
+        monkey ??= new Monkey(Game, watch, seed, isVeteran: seed % 2 == 0);
         while (watch.Minutes < minutes && IsClean)
             monkey.Act();
     }
@@ -93,6 +116,7 @@ public sealed class MonkeyRun : IDisposable
     private void Logged(LogEntry entry)
     {
         trail.Logged(entry);
+        answers.Logged(entry);
         if (entry.Level != LogLevel.Warning || !entry.Message.Contains(LeftoversWarning, StringComparison.Ordinal))
             return;
 
