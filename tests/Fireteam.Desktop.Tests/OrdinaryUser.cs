@@ -36,6 +36,9 @@ internal sealed class OrdinaryUser
     /// <summary>Leaves a file that nobody may write, though its owner may give the right back.</summary>
     public static void MakeReadOnly(string path) => Run("chmod", "a-w", path);
 
+    /// <summary>Leaves a file that nobody may read or write, though its owner may give the rights back.</summary>
+    public static void MakeUnreadable(string path) => Run("chmod", "000", path);
+
     private static void Run(string program, params string[] arguments)
     {
         using var process = Process.Start(program, arguments);

@@ -92,14 +92,15 @@ public sealed class SecondCopyTests : DisplayAndFolder
     }
 
     /// <summary>
-    /// A lock file that the player may not write, as one made read-only or one that root made when the game was once started
-    /// as root, whether it was so before the game started or became so while it plays. Where the file is no longer the
+    /// A lock file that the player may not write, as one made read-only or unreadable, or one that root made when the game was
+    /// once started as root, whether it was so before the game started or became so while it plays. Where the file is no longer the
     /// player's, the running game cannot answer the knock, and the second copy can only say so.
     /// </summary>
     [AsRootTheory("start the game as a player without root's rights, and give a file to another")]
     [InlineData("made read-only", true)]
     [InlineData("made read-only", false)]
     [InlineData("given to root", true)]
+    [InlineData("made unreadable", true)]
     public void A_lock_file_that_the_player_may_not_write_still_keeps_a_second_copy_off(string change, bool whilePlaying)
     {
         var player = new OrdinaryUser(DataFolder);
@@ -137,6 +138,8 @@ public sealed class SecondCopyTests : DisplayAndFolder
         {
             if (change == "given to root")
                 OrdinaryUser.GiveToRoot(file);
+            else if (change == "made unreadable")
+                OrdinaryUser.MakeUnreadable(file);
             else
                 OrdinaryUser.MakeReadOnly(file);
         }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Fireteam.Desktop;
@@ -39,6 +40,7 @@ internal static partial class LockFile
     /// .NET follows a link when it opens a file, and its lock can be switched off from the environment, so on Linux and macOS
     /// the game makes the calls itself.
     /// </summary>
+    [UnsupportedOSPlatform("windows")]
     private static partial class Unix
     {
         private const int ReadOnly = 0x0, ReadWrite = 0x2, ExclusiveLock = 0x2, WithoutWaiting = 0x4;
@@ -52,6 +54,10 @@ internal static partial class LockFile
             : (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x8000 : 0x20000) | 0x800 | 0x100 | 0x80000;
 
         private static readonly int WouldWait = IsMac ? 35 : 11;
+
+        // AT_FDCWD and AT_SYMLINK_NOFOLLOW: a path from the working folder, whose last part is not followed if it is a link.
+        private static readonly int FolderOfTheCall = IsMac ? -2 : -100;
+        private static readonly int NoFollow = IsMac ? 0x20 : 0x100;
 
         /// <summary>What opening says of a file that may not be opened so (EACCES, or EPERM), alike on Linux and macOS.</summary>
         private static readonly int[] Refused = [13, 1];
@@ -72,10 +78,12 @@ internal static partial class LockFile
             bool mayWrite = !file.IsInvalid || !Refused.Contains(Marshal.GetLastPInvokeError());
             if (!mayWrite)
                 file = OpenWithoutFollowing(path, ReadOnly);
+            if (file.IsInvalid && Refused.Contains(Marshal.GetLastPInvokeError()))
+                (file, mayWrite) = (OpenAsOwner(path), true);
 
             if (file.IsInvalid)
             {
-                // One that may not even be read cannot be asked whether a game holds it, and is set aside.
+                // One that may not even be read, and is another's, cannot be asked whether a game holds it, and is set aside.
                 int error = Marshal.GetLastPInvokeError();
                 return SomethingElseThere.Contains(error) || Refused.Contains(error)
                     ? null
@@ -103,6 +111,24 @@ internal static partial class LockFile
             new(open(path, access | OpenFlags), ownsHandle: true);
 
         /// <summary>
+        /// Opens a file of the player's that they may not even read, as a lock file made unreadable while a game holds it,
+        /// by giving them the right to read and write it for as long as it takes to open it: only an open file can be asked
+        /// whether a game holds it. The file keeps the rights that it had. Invalid where it is another's, with EPERM.
+        /// </summary>
+        private static SafeFileHandle OpenAsOwner(string path)
+        {
+            UnixFileMode before = File.GetUnixFileMode(path);
+            if (fchmodat(FolderOfTheCall, path, (uint)(before | UnixFileMode.UserRead | UnixFileMode.UserWrite), NoFollow) != 0)
+                return new(-1, ownsHandle: true);
+
+            var file = OpenWithoutFollowing(path, ReadWrite);
+            int error = Marshal.GetLastPInvokeError();
+            fchmodat(FolderOfTheCall, path, (uint)before, NoFollow);
+            Marshal.SetLastPInvokeError(error);
+            return file;
+        }
+
+        /// <summary>
         /// .NET makes the file, since open's mode is passed as a C variadic argument, which a call from .NET cannot give on
         /// every processor. Making it new follows no link.
         /// </summary>
@@ -123,5 +149,8 @@ internal static partial class LockFile
 
         [LibraryImport("libc", SetLastError = true)]
         private static partial int flock(SafeFileHandle file, int operation);
+
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int fchmodat(int folder, string path, uint mode, int flags);
     }
 }
