@@ -76,7 +76,7 @@ internal sealed class OnFatFactAttribute : FactAttribute
         Skip = !Environment.IsPrivilegedProcess ? "Only root can mount the FAT disk that this plays on."
             : !IsThere("mkfs.fat") ? "There is no mkfs.fat to make the FAT disk: tools/install-test-packages installs it."
             : !CanMountFat() ? "This system can mount no FAT disk: its kernel has no vfat, and FUSE's fusefat is missing or has no /dev/fuse."
-            : !CanMountPrivately() ? "This system gives no process a mount namespace of its own."
+            : !PrivateMounts.ArePossible() ? "This system gives no process a mount namespace of its own."
             : null;
 
     private static bool CanMountFat() =>
@@ -85,18 +85,4 @@ internal sealed class OnFatFactAttribute : FactAttribute
     private static bool IsThere(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Append("/usr/sbin").Append("/sbin")
         .Any(folder => File.Exists(Path.Combine(folder, program)));
-
-    private static bool CanMountPrivately()
-    {
-        try
-        {
-            using var probe = Process.Start("unshare", ["--mount", "--propagation", "private", "true"]);
-            return probe.WaitForExit(TimeSpan.FromSeconds(10)) && probe.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            // No unshare at all.
-            return false;
-        }
-    }
 }

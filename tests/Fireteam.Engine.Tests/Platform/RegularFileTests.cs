@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Fireteam.Engine.Tests;
 
@@ -41,6 +42,28 @@ public sealed class RegularFileTests : IDisposable
     [Fact]
     public void NothingAtThePathIsAMissingFile() =>
         Assert.Throws<FileNotFoundException>(() => RegularFile.Read(Path.Join(folder, "none"), Limit));
+
+    /// <summary>What the file held, and what of it a new file that goes on from it starts with, keeping ten bytes.</summary>
+    public static TheoryData<string, string> Kept => new()
+    {
+        { "one\ntwo\n", "one\ntwo\n" },
+        { "012345678\n", "012345678\n" },
+        { "line one\nline two\nthree\n", "three\n" },
+        { "0123456789\nabcdefghi\n", "abcdefghi\n" },
+        { "one\n" + new string('x', 30), "" },
+    };
+
+    [Theory, MemberData(nameof(Kept))]
+    public void AFileGoneOnFromKeepsItsLastWholeLinesThatFit(string before, string kept)
+    {
+        string path = Path.Join(folder, "report");
+        File.WriteAllText(path, before);
+
+        using (var file = OwnFile.Append(path, keep: 10))
+            file.Write("new\n"u8);
+
+        Assert.Equal(kept + "new\n", Encoding.UTF8.GetString(File.ReadAllBytes(path)));
+    }
 
     private void Lay(string kind, string path)
     {

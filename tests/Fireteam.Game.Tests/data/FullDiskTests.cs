@@ -59,21 +59,7 @@ public sealed class FullDiskTests : SaveTest
         public AsRootFactAttribute() =>
             Skip = !Environment.IsPrivilegedProcess ? "Only root can mount the small disk that this fills."
                 : !File.Exists("/dev/loop-control") ? "This system has no loop devices to mount the small disk on."
-                : !CanMountPrivately() ? "This system gives no process a mount namespace of its own."
+                : !PrivateMounts.ArePossible() ? "This system gives no process a mount namespace of its own."
                 : null;
-
-        private static bool CanMountPrivately()
-        {
-            try
-            {
-                using var probe = Process.Start("unshare", ["--mount", "--propagation", "private", "true"]);
-                return probe.WaitForExit(TimeSpan.FromSeconds(10)) && probe.ExitCode == 0;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                // No unshare at all.
-                return false;
-            }
-        }
     }
 }

@@ -38,10 +38,7 @@ public sealed class SavesAfterAFailureTests : MenuTest
 
         Click("Options", "Sound");
 
-        AssertBothReplaced(old);
-        Restart();
-        Assert.Equal((2, 2, true), (CommandPoints.GetCommandPoints(), GameSettings.faceIdCurrent,
-            GameSettings.AreAudioEffectsMuted()));
+        AssertTheSwitchIsKeptWithTheFailedSave(old);
     }
 
     [Fact]
@@ -59,10 +56,7 @@ public sealed class SavesAfterAFailureTests : MenuTest
         run.WaitUntil(() => Scene.Name == GameSettings.mainMenuSceneName, 3);
         run.Wait(0.6f);
 
-        AssertBothReplaced(old);
-        Restart();
-        Assert.Equal((2, 2, true), (CommandPoints.GetCommandPoints(), GameSettings.faceIdCurrent,
-            GameSettings.AreAudioEffectsMuted()));
+        AssertTheSwitchIsKeptWithTheFailedSave(old);
     }
 
     [Fact]
@@ -124,6 +118,18 @@ public sealed class SavesAfterAFailureTests : MenuTest
         Assert.NotEqual(old.Main, Storage.Read(Main));
         Assert.NotEqual(old.Soldiers, Storage.Read(Soldiers));
         Assert.Equal([Main, Soldiers], Directory.GetFiles(run.DataFolder, "*save*").Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>
+    /// Both files are replaced, and after a restart the game has the sound switched off and the CP and face id of the save
+    /// that failed, so that the pair was saved whole.
+    /// </summary>
+    private void AssertTheSwitchIsKeptWithTheFailedSave((byte[] Main, byte[] Soldiers) old)
+    {
+        AssertBothReplaced(old);
+        Restart();
+        Assert.Equal((2, 2, true), (CommandPoints.GetCommandPoints(), GameSettings.faceIdCurrent,
+            GameSettings.AreAudioEffectsMuted()));
     }
 
     private void Restart()
